@@ -1,0 +1,69 @@
+namespace Orvane;
+
+/// <summary>Owns the one player state: loads it at start and offers the main save and the backup save.</summary>
+public sealed partial class PlayerDataMgr
+{
+    private const int LastTutorialGuide = 2;
+
+    private static readonly PerRun<PlayerData?> state = new();
+
+    public static PlayerData g_playerData
+    {
+        get => state.Value ?? throw new InvalidOperationException("The player state has not been loaded.");
+        set => state.Value = value;
+    }
+
+    /// <summary>False until the load has produced a state, and for good when the load had to stop the game.</summary>
+    public static bool HasState => state.Value is not null;
+
+    /// <summary>The current chapter; the first while there is no state yet.</summary>
+    public static int ChapterInPlay => state.Value?.curChapterID ?? 1;
+
+    internal static bool IsTutorialOver =>
+        GuideMgr.Instance.curGuideId > LastTutorialGuide || GuideMgr.Instance.isCloseGuide;
+
+    // The last guide restarts from its first step, so nothing that it changes may be saved half-way.
+    private static bool MaySave =>
+        HasState
+        && g_playerData.gameComSettingSer.isSaveData
+        && GuideMgr.Instance is not { curGuideId: LastTutorialGuide, isGuideIng: true };
+
+    /// <summary>The main save. With <paramref name="isUpdatePLFTime"/>, time away is counted from now.</summary>
+    public static Task SaveData(bool isUpdatePLFTime = false)
+    {
+        if (!MaySave)
+            return Task.CompletedTask;
+        if (isUpdatePLFTime && !SceneChangeMgr.Instance.isLoading)
+            g_playerData.SaveOfflineTime();
+        return SerializHelp.SerializeFile(AB_ResFilePath.PlayerMainDataSavePath, g_playerData, OnSavedPlayerMainData);
+    }
+
+    public static void SaveBackUpdate()
+    {
+        if (MaySave)
+            _ = SerializHelp.SerializeFile(
+                AB_ResFilePath.PlayerBackUpDataSavePath,
+                g_playerData,
+                OnSavedPlayerBackUpData
+            );
+    }
+
+    public static void OnSavedPlayerMainData() =>
+        DeleteLocalCopies(AB_ResFilePath.PlayerMainDataSavePath, "删除PlayerMainData文件失败");
+
+    public static void OnSavedPlayerBackUpData() =>
+        DeleteLocalCopies(AB_ResFilePath.PlayerBackUpDataSavePath, "删除PlayerBackUpData文件失败");
+
+    private static void DeleteLocalCopies(string path, string failure)
+    {
+        try
+        {
+            File.Delete(path);
+            File.Delete(SaveFileByThread.TemporaryPathOf(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failure);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Orvane;
+
+/// <summary>A bar piece at one level, in both chapters; the price is that of reaching it.</summary>
+[Table(TableKind.Once)]
+public class BarArea_PropertyBase
+{
+    public int id { get; set; }
+    public int index { get; set; }
+    public int areaId { get; set; }
+    public string bz { get; set; } = "";
+    public int level { get; set; }
+    public float time { get; set; }
+    public int createRubbish { get; set; }
+    public long price { get; set; }
+    public float moodValue { get; set; }
+    public int needPower { get; set; }
+    public int diffObj { get; set; }
+    public int currencyType { get; set; }
+}

@@ -1,0 +1,12 @@
+namespace Orvane;
+
+/// <summary>A row of stalls with price, type and stars.</summary>
+[Table(TableKind.Unloaded)]
+public class TANWEI_PropertyBase
+{
+    public int ID { get; set; }
+    public string name { get; set; } = "";
+    public int GOLD { get; set; }
+    public int type { get; set; }
+    public int star { get; set; }
+}

@@ -1,0 +1,12 @@
+namespace Orvane;
+
+/// <summary>A row of decorations with price, type and stars.</summary>
+[Table(TableKind.Unloaded)]
+public class ZHUANGSHI_PropertyBase
+{
+    public int ID { get; set; }
+    public string name { get; set; } = "";
+    public int GOLD { get; set; }
+    public int type { get; set; }
+    public int star { get; set; }
+}
