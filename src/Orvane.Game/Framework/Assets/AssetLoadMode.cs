@@ -1,0 +1,8 @@
+namespace Orvane;
+
+/// <summary>Where assets and tables come from.</summary>
+public enum AssetLoadMode
+{
+    EditorMode,
+    AssetBundleMode,
+}

@@ -1,0 +1,24 @@
+namespace Orvane;
+
+/// <summary>Explains the double-income advert reward.</summary>
+public sealed class AdDoubleIncomePanel : UIBase
+{
+    private const int BoostSecondsSlot = 7;
+
+    public required Button Close_btn;
+    public required Button enter_btn;
+    public required List<Label> txts;
+
+    protected override void OnInit() => enter_btn.Clicked.Add(CloseSelf);
+
+    protected override void OnShow(UIDataBase? data)
+    {
+        txts[0].Text = Texts.DoubleIncome.Title.Text;
+        txts[1].Text = Texts.DoubleIncome.Description.Text;
+        txts[2].Text = Texts.DoubleIncome.Confirm.Text;
+        txts[3].Text = $"{AppConst_Data.DataArray.AdSpotTime[BoostSecondsSlot]}s {Texts.DoubleIncome.Duration.Text}";
+    }
+}
+
+/// <summary>The double-income screen needs no arguments.</summary>
+public sealed record AdDoubleIncomePanelData : UIDataBase;

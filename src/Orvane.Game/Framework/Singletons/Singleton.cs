@@ -1,0 +1,32 @@
+namespace Orvane;
+
+/// <summary>
+/// A manager that is a component: found in the loaded scenes, or else created on an object that outlives them.
+/// </summary>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>
+{
+    private static readonly PerRun<T?> instance = new();
+
+    public static T Instance => Existing ?? Create();
+
+    /// <summary>The instance if there is one, for callers that must not bring it about (during tear-down, say).</summary>
+    public static T? Existing
+    {
+        get
+        {
+            var known = instance.Value;
+            return known.IsAlive() ? known : instance.Value = SceneObject.FindComponent<T>();
+        }
+    }
+
+    private static T Create()
+    {
+        var owner = SceneObject.Create(typeof(T).ToString());
+        owner.KeepAcrossScenes();
+        var created = Activator.CreateInstance<T>();
+        instance.Value = created;
+        owner.Add(created);
+        return created;
+    }
+}
