@@ -1,0 +1,83 @@
+namespace Orvane;
+
+/// <summary>Hears that a gold bubble has been collected.</summary>
+public delegate void OnClickEvent();
+
+/// <summary>Coins that wait to be tapped: a waiter's tips or the cola machine's takings. The amount is saved.</summary>
+public class ClickGainGold : FlyBBBase
+{
+    private const float StockoutDelay = 1.2f;
+    private const float CollectedLook = 2;
+
+    public required SceneObject obtainMoney;
+
+    /// <summary>The cola machine's sold-out sign.</summary>
+    public SceneObject? stockout;
+    public required Label moneyNum;
+    public required Button button;
+    public required SceneObject btnObj;
+
+    private BigInteger goldNum;
+
+    public event OnClickEvent? click;
+
+    /// <summary>The key under which the amount is saved: a waiter's staff id, or the cola machine's facility id.</summary>
+    public int Id { get; set; }
+
+    public BigInteger GoldNum
+    {
+        get => goldNum;
+        set => SetGold(value);
+    }
+
+    protected override void OnStart() => button.Clicked.Add(() => GainGold(1));
+
+    protected override void OnEnable()
+    {
+        if (stockout is not null)
+            ShowStockout(UIPanelComMgr.Instance.colaMachineItemNum);
+    }
+
+    public bool IsGoldShown() => obtainMoney.ActiveSelf;
+
+    public virtual void GainGold(float rate)
+    {
+        var amount = MathF.Round((float)goldNum * rate);
+        ItemPropsManager.Intance.AddItem(ItemId.Coins, new BigInteger(amount), false, false);
+        if (followTf is { } source)
+            LocalCommonUtil.ShowBB(BubbleType.FlyText, source, source.Id, amount, 0, CollectedLook, "");
+        MusicMgr.Instance.PlayMusicEff(SoundName.DStaffGetMoney, MusicMgr.Instance.turntableVoiceAudioSource);
+        SetGold(0);
+        click?.Invoke();
+    }
+
+    public virtual void SetGold(BigInteger value)
+    {
+        goldNum = value;
+        obtainMoney.SetActive(value > 0);
+        if (value > 0)
+            stockout?.SetActive(false);
+        if (IsActiveAndEnabled)
+            StartRoutine(RefreshButton());
+        else
+            btnObj.SetActive(value > 0);
+        moneyNum.Text = NumberConvert.ConvertBigIntegerToFloat(value);
+        StaffController.Instance.SaveStaffData(Id, value);
+    }
+
+    /// <summary>Hears how many goods the cola machine has left.</summary>
+    public void SetBubbleStatus(object? arg)
+    {
+        if (arg is int goods && IsActiveAndEnabled)
+            After(StockoutDelay, () => ShowStockout(goods));
+    }
+
+    private void ShowStockout(int goods) => stockout?.SetActive(goods == 0 && !IsGoldShown());
+
+    /// <summary>The button outlives the tap that empties it, or that tap would fall through to the scene.</summary>
+    private IEnumerator<Wait> RefreshButton()
+    {
+        yield return Wait.EndOfFrame;
+        btnObj.SetActive(goldNum > 0);
+    }
+}
