@@ -1,0 +1,53 @@
+namespace Orvane.Art;
+
+/// <summary>Paints the light into a model's colours and drops the faces that the fixed camera can never see.</summary>
+internal static class Lighting
+{
+    private const float FloorShadeHeight = 0.6f;
+    private const float FloorShade = 0.9f;
+
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.5f, 0.8f, -0.42f));
+    private static readonly (Vector3 Shade, Vector3 Light) Noon = (new(0.70f, 0.66f, 0.80f), new(1.02f, 1.00f, 0.97f));
+    private static readonly (Vector3 Shade, Vector3 Light) Dusk = (new(0.58f, 0.54f, 0.78f), new(1.02f, 0.94f, 0.91f));
+
+    public static Triangles Apply(List<Part> parts, bool atDusk, bool keepHiddenFaces)
+    {
+        var result = new Triangles();
+        foreach (var part in parts)
+        {
+            for (int i = 0; i < part.Corners.Count; i += 3)
+            {
+                if (!IsDrawn(part.Corners[i], part.Corners[i + 1], part.Corners[i + 2], keepHiddenFaces))
+                    continue;
+
+                foreach (var corner in part.Corners.GetRange(i, 3))
+                    result.Corners.Add(
+                        (corner.Position, part.Glows ? corner.Colour : Shade(corner, atDusk ? Dusk : Noon))
+                    );
+            }
+        }
+
+        return result;
+    }
+
+    private static bool IsDrawn(Corner a, Corner b, Corner c, bool keepHiddenFaces)
+    {
+        var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        if (normal.LengthSquared() < 1e-14f)
+            return false;
+
+        // Mirrored views flip the winding, so the corners' own normals say which side is outside.
+        float outside = Vector3.Dot(normal, a.Normal + b.Normal + c.Normal);
+        return keepHiddenFaces || Vector3.Dot(normal, Plan.View) * outside < 0;
+    }
+
+    private static Rgb Shade(Corner corner, (Vector3 Shade, Vector3 Light) sky)
+    {
+        float sun = Math.Clamp(Vector3.Dot(corner.Normal, ToSun) * 0.8f + 0.38f, 0, 1);
+        float nearFloor =
+            (1 - Math.Clamp(corner.Position.Y / FloorShadeHeight, 0, 1)) * (1 - Math.Max(0, corner.Normal.Y));
+        return Rgb.FromChannels(
+            corner.Colour.Channels * Vector3.Lerp(sky.Shade, sky.Light, sun) * float.Lerp(1, FloorShade, nearFloor)
+        );
+    }
+}

@@ -1,0 +1,10 @@
+namespace Orvane.Art;
+
+/// <summary>A corner of a face, in world orientation and not yet lit.</summary>
+internal readonly record struct Corner(Vector3 Position, Vector3 Normal, Rgb Colour);
+
+/// <summary>One primitive of a model: three corners to a triangle.</summary>
+internal sealed record Part(bool Glows, bool CastsShadow)
+{
+    public List<Corner> Corners { get; } = [];
+}
