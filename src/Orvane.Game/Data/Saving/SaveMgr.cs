@@ -1,0 +1,77 @@
+namespace Orvane;
+
+/// <summary>Saves on a timer and on quit, and decides when time away opens the offline-income screen.</summary>
+public sealed class SaveMgr : Singleton<SaveMgr>
+{
+    private const float SavePeriod = 30;
+    private const float FirstBackupDelay = 140;
+    private const float BackupPeriod = 180;
+    private const float FocusDelay = 0.1f;
+    private const int OfflineRulesId = 1;
+
+    /// <summary>The minutes away from which the next check opens the screen.</summary>
+    public int offlineTime { get; private set; }
+
+    private int MinutesAway => GetPlayerOfflineSceonds() / 60;
+
+    public void AutoSaveGameData() => _ = PlayerDataMgr.SaveData();
+
+    public void SaveGameData() => AutoSaveGameData();
+
+    public void SaveBackGameData() => PlayerDataMgr.SaveBackUpdate();
+
+    public void ShowOfflinePanel() => CaculeteOfflineTime(MinutesAway);
+
+    /// <summary>Minutes that an earlier check has already settled are not paid again.</summary>
+    public void ShowOfflinePanel(int offline) => CaculeteOfflineTime(Math.Min(offline, MinutesAway));
+
+    public void CaculeteOfflineTime(int offline)
+    {
+        if (SceneChangeMgr.Instance.isLoading || !PlayerDataMgr.IsTutorialOver || MDebugMgr.OffIncomeTag)
+            return;
+        var state = PlayerDataMgr.g_playerData;
+        if (offline >= offlineTime)
+        {
+            var caps = OffLineMan_DataBase.RequireByID(OfflineRulesId).Time;
+            var cap = caps[state.GetFeatureFlagData().HasOfflineManager ? 1 : 0];
+            UIMgr.ShowPanel<OffLinePanel>(new OffLinePanelData(Math.Min(cap, offline)));
+        }
+        offlineTime = AppConst_Data.DataArray.OfflineTimeInBackGround;
+        state.playerOfflineTime = TimeHelp.GetNowTime();
+    }
+
+    /// <summary>Seconds since time away was last settled. A clock that went back earns nothing.</summary>
+    public int GetPlayerOfflineSceonds()
+    {
+        var (state, now) = (PlayerDataMgr.g_playerData, TimeHelp.GetNowTime());
+        if (state.playerOfflineTime > now)
+            state.playerOfflineTime = now;
+        var seconds = TimeHelp.DiffSecondByTwoDateTime(now, state.playerOfflineTime);
+        Log.Info("离线时间:" + seconds);
+        return seconds;
+    }
+
+    protected override void OnCreate() => offlineTime = AppConst_Data.DataArray.OfflineTimeColseGame;
+
+    protected override void OnStart()
+    {
+        Log.Info("开始游戏");
+        Schedule(SavePeriod, AutoSaveGameData, SavePeriod);
+        Schedule(FirstBackupDelay, SaveBackGameData, BackupPeriod);
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused)
+            Schedule(FocusDelay, ShowOfflinePanel);
+    }
+
+    protected override void OnQuit() => App.HoldQuitFor(SaveLast());
+
+    private static async Task SaveLast()
+    {
+        // Lets the other quit handlers run first: the gacha screen still grants its prize.
+        await Task.Yield();
+        await PlayerDataMgr.SaveData();
+    }
+}
