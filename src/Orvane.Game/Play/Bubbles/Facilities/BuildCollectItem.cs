@@ -1,0 +1,18 @@
+namespace Orvane;
+
+/// <summary>An amount on a button, which turns into a flying coin text when tapped.</summary>
+public sealed class BuildCollectItem : FlyBBBase
+{
+    public required Button collectBtn;
+    public required Label text;
+
+    protected override void OnCreate() => collectBtn.Clicked.Add(OnCollectBtnClick);
+
+    public override void UpateContent() => text.Text = FormattableString.Invariant($"{data.num}");
+
+    public void OnCollectBtnClick()
+    {
+        Recycle();
+        LocalCommonUtil.ShowBB(BubbleType.CoinText, data.tf, data.id, data.num);
+    }
+}

@@ -1,0 +1,200 @@
+namespace Orvane;
+
+/// <summary>The layer of world bubbles: it finds or loads a widget for each request, moves it, and pools it.</summary>
+public sealed class UIBBNode : Singleton<UIBBNode>
+{
+    public bool isOpenLog;
+
+    private readonly List<FlyBBBase> userBBs = [];
+    private readonly List<FlyBBBase> closeBBs = [];
+
+    // Bubbles end themselves and each other during the pass; a removal moves this back so that none is skipped.
+    private int nextInPass;
+
+    /// <summary>The live bubbles, oldest first.</summary>
+    public IReadOnlyList<FlyBBBase> Live => userBBs;
+
+    protected override void OnEnable()
+    {
+        EventManager.Instance.RegisterEvent(EventKey.SendCBBData, SendCBBDataEvent);
+        EventManager.Instance.RegisterEvent(EventKey.RecycleCBBData, RecycleFlyBBEvent);
+        EventManager.Instance.RegisterEvent(EventKey.ISShowBBData, ISShowBBDataEvent);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.Instance.RemoveListening(EventKey.SendCBBData, SendCBBDataEvent);
+        EventManager.Instance.RemoveListening(EventKey.RecycleCBBData, RecycleFlyBBEvent);
+        EventManager.Instance.RemoveListening(EventKey.ISShowBBData, ISShowBBDataEvent);
+    }
+
+    protected override void OnUpdate()
+    {
+        nextInPass = 0;
+        while (nextInPass < userBBs.Count)
+            userBBs[nextInPass++].FlyBBUpdate();
+    }
+
+    public FlyBBBase? ShowBB(
+        int type,
+        SceneObject? tf,
+        int id,
+        float num = 0,
+        float param1 = 0,
+        Vector2 offset = default
+    ) =>
+        CreateBTEle(
+            new CBBData
+            {
+                type = type,
+                tf = tf,
+                id = id,
+                num = num,
+                param1 = param1,
+                txt = "",
+                offPos = offset.ToVector3(),
+            }
+        );
+
+    public FlyBBBase? CreateBTEle(CBBData request)
+    {
+        if (GetCBBItem(request.type, request.id) is not { } bubble)
+            return null;
+
+        bubble.BindData(request);
+        if (!userBBs.Contains(bubble))
+            userBBs.Add(bubble);
+        bubble.Owner.MoveToBack();
+        return bubble;
+    }
+
+    /// <summary>The live widget of the pair, or else a spare one of the type.</summary>
+    public FlyBBBase? GetCBBItem(int type, int id)
+    {
+        FlyBBBase? bubble = GetUserBBItem(type, id) ?? TakeFromPool(type) ?? Load(type);
+        if (bubble is null)
+            Log.Error($"flyBBase == null {type} ");
+        return bubble;
+    }
+
+    public FlyBBBase? GetUserBBItem(int type, int id, bool isOpenLog = false)
+    {
+        int index = IndexOf(type, id);
+        if (index >= 0)
+            return userBBs[index];
+
+        if (isOpenLog)
+            Log.Error($"没有找到对应的泡泡 {type}  {id}");
+        return null;
+    }
+
+    /// <summary>Ends one bubble. Can-build markers are sent as a set, so they all go whatever the id.</summary>
+    public void RecycleFlyBB(int type, int id)
+    {
+        if (type is BubbleType.CanBuildFacility or BubbleType.CanBuildArea)
+            RecycleEvery(type, id);
+        else if (IndexOf(type, id) is >= 0 and int index)
+            RecycleAt(index);
+    }
+
+    public void RecycleAllBB()
+    {
+        while (userBBs.Count > 0)
+            RecycleAt(userBBs.Count - 1);
+    }
+
+    public void SendCBBDataEvent(object? payload)
+    {
+        if (payload is CBBData request)
+            CreateBTEle(request);
+    }
+
+    public void RecycleFlyBBEvent(object? payload)
+    {
+        if (payload is CBBData request)
+            RecycleFlyBB(request.type, request.id);
+    }
+
+    /// <summary>Shows or hides the first live bubble with the request's type and number.</summary>
+    public void ISShowBBDataEvent(object? payload)
+    {
+        if (payload is not CBBData request)
+            return;
+
+        foreach (FlyBBBase bubble in userBBs)
+        {
+            if (bubble.data.type == request.type && bubble.data.num == request.num)
+            {
+                bubble.SetActive(request.param1 == 1);
+                return;
+            }
+        }
+    }
+
+    private int IndexOf(int type, int id)
+    {
+        for (int i = 0; i < userBBs.Count; i++)
+        {
+            if (userBBs[i].data.id == id && userBBs[i].data.type == type)
+                return i;
+        }
+        return -1;
+    }
+
+    private FlyBBBase? TakeFromPool(int type)
+    {
+        for (int i = 0; i < closeBBs.Count; i++)
+        {
+            FlyBBBase bubble = closeBBs[i];
+            if (bubble.type != type)
+                continue;
+
+            closeBBs.RemoveAt(i);
+            return bubble;
+        }
+        return null;
+    }
+
+    private FlyBBBase? Load(int type)
+    {
+        if (BubbleType.TemplateOf(type) is not { } name || AssetMgr.Instance.LoadGameobj(name) is not { } widget)
+            return null;
+
+        widget.SetActive(false);
+        widget.SetParent(Owner, keepWorld: false);
+        widget.LocalScale = Vector3.One;
+        return widget.Get<FlyBBBase>();
+    }
+
+    private void RecycleEvery(int type, int id)
+    {
+        int index = 0;
+        while (index < userBBs.Count)
+        {
+            FlyBBBase bubble = userBBs[index];
+            if (bubble.type != type)
+            {
+                index++;
+                continue;
+            }
+
+            if (isOpenLog)
+                Log.Error(
+                    $"{index} userBBs : type = {bubble.type}  num = {bubble.data.num}  cBBData: type = {type} num = {id}  "
+                );
+            RecycleAt(index);
+        }
+    }
+
+    private void RecycleAt(int index)
+    {
+        FlyBBBase bubble = userBBs[index];
+        userBBs.RemoveAt(index);
+        if (index < nextInPass)
+            nextInPass--;
+
+        if (!closeBBs.Contains(bubble))
+            closeBBs.Add(bubble);
+        bubble.SetActive(false);
+    }
+}

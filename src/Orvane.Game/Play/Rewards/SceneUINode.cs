@@ -1,0 +1,112 @@
+namespace Orvane;
+
+/// <summary>Grants rewards with a pop in the middle of the screen, and plays the other effects that fly over it.</summary>
+public sealed class SceneUINode : Singleton<SceneUINode>
+{
+    public const string RewardPop = "ObtainEff";
+    public const string IncomePop = "LotteryIncomBuff";
+
+    /// <summary>Blocks the input while a pop plays.</summary>
+    public required SceneObject maskObj;
+    public required SceneObject starTf;
+    public required SceneObject starHome;
+
+    /// <summary>Adds the reward to the player's items at once, then pops it in the usual way.</summary>
+    public void ObtainRewardFx(int id, BigInteger num, Action? action = null) =>
+        ObtainRewardFx(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
+
+    /// <summary>Adds the reward to the player's items at once, then pops it.</summary>
+    public void ObtainRewardFx(
+        string? name,
+        int id,
+        BigInteger num,
+        Vector3 startScale,
+        Vector3 endScale,
+        float time,
+        Action? action = null
+    )
+    {
+        maskObj.SetActive(true);
+        SceneObject pop = Spawn(name ?? RewardPop, Vector3.Zero);
+        pop.Get<ObtainAward>()?.SetInfo(id, num);
+        pop.LocalScale = startScale;
+
+        ItemPropsManager.Intance.AddItem(id, num, true, false);
+
+        Tween
+            .Sequence()
+            .Then(pop.TweenScale(endScale, time).Eased(Ease.Linear))
+            .Gap(0.4f)
+            .Call(() => EndPop(pop, action));
+    }
+
+    public void PlayGetDiamondUI(int value) => ObtainRewardFx(ItemId.Diamond, value);
+
+    public void PlayerLottlyEff(int value, Action? action = null)
+    {
+        maskObj.SetActive(true);
+        SceneObject pop = Spawn(IncomePop, Vector3.Zero);
+        pop.Require<LotteryIncomBuff>().BindData(value);
+        pop.LocalScale = Vector3.Zero;
+
+        Tween.Sequence().Then(pop.TweenScale(1f, 0.5f).Eased(Ease.Linear)).Gap(1).Call(() => EndPop(pop, action));
+    }
+
+    /// <summary>Flies an effect at constant speed from a point of this node to a world position.</summary>
+    public SceneObject FlySceneEff(
+        string name,
+        Vector3 startPos,
+        Vector3 endPos,
+        float delay,
+        float time,
+        Action? action = null,
+        Ease ease = Ease.Linear
+    )
+    {
+        SceneObject effect = Spawn(name, startPos);
+        effect
+            .TweenPosition(endPos, time)
+            .Eased(Ease.Linear)
+            .Delayed(delay)
+            .OnComplete(() =>
+            {
+                PoolMgr.Instance.DespawnOne(effect);
+                action?.Invoke();
+            });
+        return effect;
+    }
+
+    /// <summary>Swings the star out to one side and back, then sends it home.</summary>
+    public void FlyStar(float power)
+    {
+        const float Swing = 100;
+        starTf.SetActive(true);
+        starTf.LocalPosition = Vector3.Zero;
+        Tweens.Kill(starTf);
+        Tween
+            .Sequence()
+            .Then(starTf.TweenLocalPositionX(-Swing * power, 1))
+            .Then(starTf.TweenLocalPositionX(Swing * power, 0.5f))
+            .With(starTf.TweenJump(starHome.Position, 0.3f, 0, 1).Eased(Ease.Linear))
+            .Call(() => starTf.SetActive(false))
+            .For(starTf);
+    }
+
+    private SceneObject Spawn(string template, Vector3 localPosition)
+    {
+        SceneObject effect = AssetMgr.Instance.LoadGameobjFromPool(template);
+        effect.SetParent(Owner, keepWorld: false);
+        effect.LocalPosition = localPosition;
+        effect.LocalScale = Vector3.One;
+        effect.SetActive(true);
+        Tweens.Kill(effect);
+        return effect;
+    }
+
+    private void EndPop(SceneObject pop, Action? action)
+    {
+        PoolMgr.Instance.DespawnOne(pop);
+        maskObj.SetActive(false);
+        action?.Invoke();
+    }
+}
