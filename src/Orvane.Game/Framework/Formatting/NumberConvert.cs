@@ -62,13 +62,13 @@ public static class NumberConvert
 
     /// <summary>Writes a price in colour <paramref name="def"/> when the coins cover it, else in <paramref name="sp"/>.</summary>
     public static string ChangeTextColor(Label text, BigInteger num, string def, string sp) =>
-        Write(text, (float)num, num <= ItemPropsManager.Intance.GetItemCountById(ItemId.Coins) ? def : sp);
+        Write(text, (float)num, num <= ItemPropsManager.Intance.GetItemNum(ItemId.Coins) ? def : sp);
 
     public static string ChangeTextColorForPower(Label text, int num, string def, string sp) =>
         Write(text, num, ItemPropsManager.Intance.GetMaxPower() - UIPanelComMgr.Instance.allUsedPower < num ? sp : def);
 
     public static string ChangeTextColorForStar(Label text, int num, string def, string sp) =>
-        Write(text, num, ItemPropsManager.Intance.GetStarNum() >= num ? def : sp);
+        Write(text, num, ItemPropsManager.Intance.StarNum() >= num ? def : sp);
 
     /// <summary>Sets a label's outline from components between 0 and 255.</summary>
     public static void ChangeOutLineColor(Label outline, Vector3 colour) =>

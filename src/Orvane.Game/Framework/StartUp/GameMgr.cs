@@ -1,0 +1,102 @@
+namespace Orvane;
+
+/// <summary>The root of the application: it starts everything up once, then enters the saved chapter.</summary>
+public sealed class GameMgr : Singleton<GameMgr>
+{
+    private const int FrameRate = 60;
+
+    private Task? startUp;
+
+    public AssetLoadMode LoadMode { get; private set; }
+
+    public Task? playerInitializationTask { get; private set; }
+
+    /// <summary>The start-up has run to its end: tables, player state, texts and sounds are there.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>The game's clock in whole seconds since 1970, local time.</summary>
+    public long CurrentDateTime => TotalSeconds(TimeHelp.GetNowTime());
+
+    public long TotalSeconds(DateTime date) =>
+        (long)Math.Round((date - DateTime.UnixEpoch).TotalSeconds, MidpointRounding.ToEven);
+
+    /// <summary>Runs the start-up; every caller shares the one run.</summary>
+    public Task Init() => startUp ??= StartUp();
+
+    public void LoadDebugPanel()
+    {
+        var canvas = BuiltIn.Template("DeBugCanvas")?.Instantiate();
+        canvas?.MoveToFront();
+        canvas?.GetInChildren<DebugTools>(includeInactive: true)?.Init();
+        canvas?.KeepAcrossScenes();
+    }
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnStart() => StartRoutine(WaitForPlayerInitializationTask());
+
+    private async Task StartUp()
+    {
+        try
+        {
+            Owner.KeepAcrossScenes();
+            InitEnvironment();
+            ThirdPartySdkMgr.Instance.InitSDK();
+            if (!await InitGame())
+                return;
+            RobotDataMgr.Instance.InitRobotNameList();
+            IsReady = true;
+        }
+        catch (Exception e)
+        {
+            // Nobody awaits the outcome, and the boot screen would stay for ever.
+            Log.Report(e.ToString());
+            App.Fail(e.Message);
+        }
+    }
+
+    private void InitEnvironment()
+    {
+        App.TargetFrameRate = FrameRate;
+        Log.Enabled = Log.KeepEnabled;
+        LoadMode = AssetLoadMode.AssetBundleMode;
+    }
+
+    /// <summary>False when the player state could not be read, in which case the app is already quitting.</summary>
+    private async Task<bool> InitGame()
+    {
+        AssetMgr.Instance.Init(LoadMode);
+        JsonDataLoaderMgr.Instance.LoadGameData();
+        playerInitializationTask = new PlayerDataMgr().InitPlayerData();
+        await playerInitializationTask;
+        if (!PlayerDataMgr.HasState)
+            return false;
+
+        LanguageMgr.InitLanguage();
+        if (!LanguageMgr.HasTexts)
+            throw AssetMgr.Missing(LanguageMgr.loadLuanguageName.ToLowerInvariant());
+        AutoMachCanvasScaler.Instance.SetScaler();
+        MusicMgr.Instance.Init();
+        _ = SaveMgr.Instance;
+        return true;
+    }
+
+    private IEnumerator<Wait> WaitForPlayerInitializationTask()
+    {
+        while (!Init().IsCompleted)
+            yield return Wait.NextFrame;
+        if (!IsReady)
+            yield break;
+
+        try
+        {
+            SceneChangeMgr.Instance.EnterLoadIng(SceneChangeMgr.CurrentChapter);
+            UIMgr.Init();
+        }
+        catch (Exception e)
+        {
+            Log.Report(e.ToString());
+            App.Fail(e.Message);
+        }
+    }
+}
