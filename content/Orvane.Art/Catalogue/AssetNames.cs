@@ -10,6 +10,7 @@ public static class AssetNames
     public const string HeadIconBundle = "HeadIcon";
     public const string StaffIconBundle = "StaffIcon";
     public const string LoveIconBundle = "loveIcon";
+    public const string MapBundle = "Map";
 
     /// <summary>Added to a sprite of <see cref="GuestIconBundle"/> for its not-yet-met silhouette.</summary>
     public const string SilhouetteSuffix = "_shadow";
@@ -25,6 +26,9 @@ public static class AssetNames
 
     /// <summary>In <see cref="CargoBundle"/>, for all 14 stall slots: "c1_cargo_12013".</summary>
     public static string Cargo(int chapter, int stallId) => $"c{chapter}_cargo_{stallId}";
+
+    /// <summary>In <see cref="MapBundle"/>: "map_1".</summary>
+    public static string MapIcon(int chapter) => $"map_{chapter}";
 
     public static string GuestTemplate(GuestDesign guest) => $"guest_{guest.Key}";
 

@@ -157,7 +157,7 @@ public static partial class Catalogue
             new(12, "teacher", "Teacher", 2, 2, 1, "big curls, teal dress, apple"),
             new(13, "guitarist", "Guitarist", 2, 1, 1, "quiff, leather jacket, guitar on his back"),
             new(14, "reporter", "Reporter", 2, 2, 1, "blonde bob, trench coat, camera"),
-            new(15, "prince", "Prince", 3, 1, 1, "small crown, white jacket, red sash"),
+            new(15, "prince", "Prince", 3, 1, 2, "small crown, white jacket, red sash"),
             new(16, "filmstar", "Film Star", 3, 2, 2, "platinum waves, sunglasses, red gown"),
             new(17, "astronaut", "Astronaut", 3, 1, 1, "white spacesuit, open helmet"),
             new(18, "ballerina", "Ballerina", 3, 2, 1, "tiara, tight bun, pink tutu"),

@@ -150,7 +150,7 @@ public static partial class Catalogue
             new(12, "singer", "Jazz Singer", 2, 2, 1, "big round hair, violet dress, microphone"),
             new(13, "poet", "Poet", 2, 1, 1, "floppy hair, long scarf, notebook"),
             new(14, "pilot", "Seaplane Pilot", 2, 2, 1, "goggles, flying jacket, white scarf"),
-            new(15, "captain", "Captain", 3, 1, 1, "peaked cap, navy coat, gold braid, white beard"),
+            new(15, "captain", "Captain", 3, 1, 2, "peaked cap, navy coat, gold braid, white beard"),
             new(16, "pearlqueen", "Pearl Queen", 3, 2, 2, "shell crown, long sea-green hair, pearls"),
             new(17, "pirate", "Retired Pirate", 3, 1, 1, "tricorn, eye patch, red coat"),
             new(18, "heiress", "Heiress", 3, 2, 1, "feathered hat, cream gown, parasol"),

@@ -67,6 +67,23 @@ public static partial class Catalogue
         new(5, "cupid", "Cupid", "golden curls, little wings, heart-tipped bow"),
     ];
 
+    /// <summary>In both restaurants, in the order they come. Every outfit of every guest is in exactly one couple.</summary>
+    public static IReadOnlyList<CoupleDesign> Couples { get; } =
+    [
+        new(1, 1, 2, 0),
+        new(2, 3, 4, 0),
+        new(3, 5, 6, 0),
+        new(4, 7, 8, 0),
+        new(5, 1, 2, 1),
+        new(6, 9, 10, 0),
+        new(7, 11, 12, 0),
+        new(8, 13, 14, 0),
+        new(9, 15, 16, 0),
+        new(10, 9, 10, 1),
+        new(11, 17, 18, 0),
+        new(12, 15, 16, 1),
+    ];
+
     public static ChapterDesign Chapter(int number) => Chapters[number - 1];
 
     private static StallDesign Stall(int id, string key, string name, Rgb colour, Rgb trim, string dishes) =>
