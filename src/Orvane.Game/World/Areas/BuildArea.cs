@@ -49,7 +49,7 @@ public sealed class BuildArea : Component
             if (id == AreaId.ColaMachine && !GuideMgr.Instance.IsEndGuide())
                 continue;
             if (GetAreaIndex(id) is >= 0 and var index)
-                LocalCommonUtil.ShowBB(BubbleKind.AreaCanUnlock, areaItems[index].GetBoxTf(), id, AreaBubbleLook, "");
+                LocalCommonUtil.ShowBB(BubbleType.CanBuildArea, areaItems[index].GetBoxTf(), id, AreaBubbleLook, "");
         }
     }
 

@@ -67,7 +67,7 @@ public sealed partial class BuildAreaMgr
     {
         if (!areaCanUnlock.TryGetValue(type, out var offered) || !offered.Remove(id))
             return;
-        LocalCommonUtil.RecycleCBBData(type == AreaKind ? BubbleKind.AreaCanUnlock : BubbleKind.StallCanUnlock, id);
+        LocalCommonUtil.RecycleCBBData(type == AreaKind ? BubbleType.CanBuildArea : BubbleType.CanBuildFacility, id);
         if (offered.Count == 0)
             SetNextOrderData(type, GetUnlockOrderByType(type), true);
     }

@@ -33,28 +33,25 @@ public sealed partial class UIPanelComMgr
             return null;
         return level < maxLevel && AtLevel(level + 1) is { } next ? [present, next] : [present];
 
-        KitchenLevel_PropertyBase? AtLevel(int wanted) =>
-            Rows.AtLevel(KitchenLevel_DataBase.GetArray(), row => row.ID == id, wanted);
+        KitchenLevel_PropertyBase? AtLevel(int wanted) => Rows.AtLevel(KitchenLevel_DataBase.RowsOf(id), wanted);
     }
 
     public static StallCapacity_PropertyBase? GetCapacity(int id, int level) =>
-        Rows.AtLevel(StallCapacity_DataBase.GetArray(), row => row.id == id, level)
+        Rows.AtLevel(StallCapacity_DataBase.RowsOf(id), level)
         ?? Absent<StallCapacity_PropertyBase>("没有找到 摊位表 数据");
 
     public static StallInventory_PropertyBase? GetStallInventory(int id, int level) =>
-        Rows.AtLevel(StallInventory_DataBase.GetArray(), row => row.id == id, level)
+        Rows.AtLevel(StallInventory_DataBase.RowsOf(id), level)
         ?? Absent<StallInventory_PropertyBase>($"没有找到 id:{id} level:{level} 摊位表 数据");
 
     public static StallTime_PropertyBase? GetStallTimeProperty(int id, int level) =>
-        Rows.AtLevel(StallTime_DataBase.GetArray(), row => row.id == id, level)
-        ?? Absent<StallTime_PropertyBase>("没有找到 摊位表 数据");
+        Rows.AtLevel(StallTime_DataBase.RowsOf(id), level) ?? Absent<StallTime_PropertyBase>("没有找到 摊位表 数据");
 
     public static BarTakeTime_PropertyBase? GetBarTakeTime(int id, int level) =>
-        Rows.AtLevel(BarTakeTime_DataBase.GetArray(), row => row.id == id, level)
-        ?? Absent<BarTakeTime_PropertyBase>("没有找到 酒吧 数据");
+        Rows.AtLevel(BarTakeTime_DataBase.RowsOf(id), level) ?? Absent<BarTakeTime_PropertyBase>("没有找到 酒吧 数据");
 
     public static ColaMachine_PropertyBase? GetColaMachine(int id, int level) =>
-        Rows.AtLevel(ColaMachine_DataBase.GetArray(), row => row.id == id, level)
+        Rows.AtLevel(ColaMachine_DataBase.RowsOf(id), level)
         ?? Rows.Missing<ColaMachine_PropertyBase>($"自动贩卖机没有id: {id}");
 
     public static ColaMachineItem_PropertyBase? GetColaMachineItem(int itemId) =>

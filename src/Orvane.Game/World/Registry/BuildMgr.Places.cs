@@ -8,9 +8,6 @@ public static partial class BuildMgr
     private const int TakenSlot = 1;
     private const int PlacesPerCouple = 2;
 
-    /// <summary>The marker of a customer who has given its place back.</summary>
-    private const int PlaceReturned = 1;
-
     /// <summary>The facilities that seat diners; the position in this list is the chair type.</summary>
     public static IReadOnlyList<int> diningAreaIds => diningFacilities;
 
@@ -53,9 +50,9 @@ public static partial class BuildMgr
     /// <summary>Gives a customer's place back, at most once for each customer.</summary>
     public static void NewRecycleDiningSeat(CustomerNor cn, int num, bool isNote)
     {
-        if (cn.IsConParam(PlaceReturned))
+        if (cn.IsConParam(APPConst.ReleaseSeatTag))
             return;
-        cn.AddComParam(PlaceReturned);
+        cn.AddComParam(APPConst.ReleaseSeatTag);
         ReturnPlaces(num, isNote);
     }
 

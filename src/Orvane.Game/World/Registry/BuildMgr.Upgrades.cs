@@ -71,7 +71,7 @@ public static partial class BuildMgr
         if (row is null || level < BuildLevel.First || level > row.AdvancedGetStars.Length)
             return;
         if (row.AdvancedGetStars[0] != NoStars && BuildAreaMgr.Instance.GetIsUnLockAreaById(row.AreaIndex))
-            ItemPropsManager.Intance.AddItem(ItemId.Stars, row.AdvancedGetStars[level - 1], false, false);
+            ItemPropsManager.Intance.AddItem(ItemId.Star, row.AdvancedGetStars[level - 1], false, false);
     }
 
     public static void AddHaveBuild(int id, int level, bool isNote = false)

@@ -58,7 +58,7 @@ public static partial class BuildMgr
         BuildDataMgr.Instance.InitData();
         if (curAddStarNum <= 0)
             return;
-        ItemPropsManager.Intance.SetNumItem(ItemId.Stars, curAddStarNum);
+        ItemPropsManager.Intance.SetNumItem(ItemId.Star, curAddStarNum);
         curAddStarNum = 0;
     }
 

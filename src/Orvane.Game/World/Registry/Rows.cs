@@ -9,12 +9,8 @@ public static class Rows
     public static bool LevelFits(int rowLevel, int level) => level == AnyLevel || rowLevel == level;
 
     /// <summary>The row of a level in a table that lists a facility's levels one after the other.</summary>
-    public static T? AtLevel<T>(T[] rows, Predicate<T> isOfFacility, int level)
-        where T : class
-    {
-        var first = Array.FindIndex(rows, isOfFacility);
-        return first < 0 ? null : rows.ElementAtOrDefault(first + Math.Max(level - 1, 0));
-    }
+    public static T? AtLevel<T>(ReadOnlySpan<T> rowsOfFacility, int level)
+        where T : class => Math.Max(level, 1) <= rowsOfFacility.Length ? rowsOfFacility[Math.Max(level, 1) - 1] : null;
 
     /// <summary>Logs a failed lookup and gives no row.</summary>
     public static T? Missing<T>(string message)

@@ -108,7 +108,7 @@ public sealed partial class BuildDataMgr : SingleClass<BuildDataMgr>
             return;
         if (id == FacilityId.TrayCounter)
             LocalCommonUtil.ShowBB(
-                BubbleKind.OutOfFood,
+                BubbleType.OutOfStock,
                 MainSpace.Instance.ModelOf(record).GetShowBuildBoxTf(index),
                 BubbleId(id, index),
                 0,
@@ -116,7 +116,7 @@ public sealed partial class BuildDataMgr : SingleClass<BuildDataMgr>
             );
         else if (record.type == FacilityType.Stall && stock <= 0)
             LocalCommonUtil.ShowBB(
-                BubbleKind.OutOfFood,
+                BubbleType.OutOfStock,
                 MainSpace.Instance.ModelOf(record).GetShowBuildBoxTf(),
                 id,
                 0,
@@ -125,7 +125,7 @@ public sealed partial class BuildDataMgr : SingleClass<BuildDataMgr>
     }
 
     public void CancelRemainBB(int id, int index = 0) =>
-        LocalCommonUtil.RecycleCBBData(BubbleKind.OutOfFood, BubbleId(id, index));
+        LocalCommonUtil.RecycleCBBData(BubbleType.OutOfStock, BubbleId(id, index));
 
     private static int BubbleId(int id, int index) => id + index * BubbleIdsPerLine;
 

@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>The model of a decoration.</summary>
+public class BuildAdorn : BuildFurniture;

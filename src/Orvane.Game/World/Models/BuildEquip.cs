@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>The model of a piece of equipment.</summary>
+public class BuildEquip : BuildFurniture;

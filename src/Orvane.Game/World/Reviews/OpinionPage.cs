@@ -1,0 +1,75 @@
+namespace Orvane;
+
+/// <summary>The page that shows the share of good reviews and the newest of them, and switches the comment bubbles.</summary>
+public sealed class OpinionPage : Component
+{
+    private const float SwitchTravel = 30;
+
+    public required Label num;
+    public required Label redText;
+    public required Label noContentText;
+
+    /// <summary>The share bar: <see cref="blue"/>, the bad reviews, fills over <see cref="red"/>, the good ones.</summary>
+    public required Image red;
+    public required Image blue;
+    public required Button switchBtn;
+    public required RectObject switchKnob;
+    public required SceneObject noContent;
+    public required ScrollViewInfinity infinity;
+
+    private List<CommentModel>? datas;
+
+    /// <summary>Whether comment bubbles show in the restaurant.</summary>
+    public bool isOpen { get; private set; } = true;
+
+    public void InitPage()
+    {
+        var numbers = UIPanelComMgr.Instance;
+        var (good, bad) = (numbers.GetGoodCommentNum(), numbers.GetBadCommentNum());
+        Log.Info($"好评 {good} 坏评价 {bad} 总评价{good + bad} ");
+        num.Text = $"{numbers.GetTotalGoodCommentNum()}";
+        red.SetActive(good + bad != 0);
+        if (good + bad != 0)
+        {
+            var percent = numbers.GetGoodCommentRate();
+            redText.Text = $"{percent}%";
+            blue.Fill = 1 - percent / 100f;
+            datas = numbers.GetCommentModelList();
+            infinity.InitScrollView(datas.Count, 1, false);
+        }
+        noContent.SetActive(datas is { Count: 0 });
+        noContentText.Text =
+            $"{Texts.Reviews.NoneYet.Text}\n<color=#736449><size=24>{Texts.Reviews.NoneYetHint.Text}</size></color>";
+    }
+
+    public void UpdateItem(int index, RectObject row)
+    {
+        if (datas is not null)
+            row.Require<CommentItem>().BindData(datas[index]);
+    }
+
+    public void OpenComment()
+    {
+        isOpen = !isOpen;
+        AnimTool.Instance.DoUIMove(switchKnob, KnobPosition);
+        UIMgr.GetUI<BubblePanel>()?.SwitchBubble(isOpen);
+    }
+
+    /// <summary>Puts the switch in its position at once, and shows the list only while it is on.</summary>
+    public void SetCommentStatus()
+    {
+        SetSwitchPosX(switchKnob, KnobPosition);
+        infinity.SetActive(isOpen);
+    }
+
+    public static void SetSwitchPosX(RectObject rect, float x) =>
+        rect.AnchoredPosition = rect.AnchoredPosition.WithX(x);
+
+    protected override void OnCreate()
+    {
+        switchBtn.Clicked.Add(OpenComment);
+        infinity.onItemRender.Add(UpdateItem);
+    }
+
+    private float KnobPosition => isOpen ? SwitchTravel : -SwitchTravel;
+}
