@@ -17,7 +17,13 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
 
     public void Build(int level)
     {
-        Action build = level switch { 1 => Cart, 2 => Kiosk, 3 => Shop, _ => Showpiece };
+        Action build = level switch
+        {
+            1 => Cart,
+            2 => Kiosk,
+            3 => Shop,
+            _ => Showpiece,
+        };
         build();
     }
 
@@ -29,7 +35,10 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
 
         m.Tube(Cream, 0.03, 0.95, 0.5, CounterZ, 1.25, 0.62, CounterZ).Box(m.Palette.Wood, 0, 0, -0.1, 1.3, 0.1, 0.7);
         Goods(count: 2, span: 1);
-        var parasol = m.At(-0.15, 0, 0.35).Drum(Slate, 0, 0, 0, 0.2, 0.12, 0.1).Tube(Cream, 0.035, 0, 0, 0, 0, Eaves, 0).At(0, Eaves - 0.15, 0);
+        var parasol = m.At(-0.15, 0, 0.35)
+            .Drum(Slate, 0, 0, 0, 0.2, 0.12, 0.1)
+            .Tube(Cream, 0.035, 0, 0, 0, 0, Eaves, 0)
+            .At(0, Eaves - 0.15, 0);
         parasol.Canopy(colour, trim, 0.92, 0.36);
         GiantDish(parasol.At(0, 0.3, 0), 0.95);
         Prop(m.At(1.1, 0, 0.35));
@@ -63,8 +72,13 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
     {
         Building();
         Goods(count: 5, span: 2.4);
-        m.Block(Gold, 0, 0, CounterZ, 3.06, 0.07, 0.6).Block(Gold, 0, Top - 0.1, CounterZ, 3.14, 0.04, 0.7).At(0, Eaves + 0.02, -0.62).Bulbs(2.9, 0.36);
-        var attic = m.At(0, Eaves + 0.35, 0.55).Box(colour, 0, 0, 0, 2.9, 0.36, 1.15).Box(Gold, 0, 0.34, 0, 3.05, 0.07, 1.3);
+        m.Block(Gold, 0, 0, CounterZ, 3.06, 0.07, 0.6)
+            .Block(Gold, 0, Top - 0.1, CounterZ, 3.14, 0.04, 0.7)
+            .At(0, Eaves + 0.02, -0.62)
+            .Bulbs(2.9, 0.36);
+        var attic = m.At(0, Eaves + 0.35, 0.55)
+            .Box(colour, 0, 0, 0, 2.9, 0.36, 1.15)
+            .Box(Gold, 0, 0.34, 0, 3.05, 0.07, 1.3);
         foreach (var (spot, i) in attic.Row(5, 2.2))
             spot.Star(i % 2 == 0 ? Gold : White, 0, 0.19, -0.59, 0.26);
 
@@ -74,7 +88,11 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
         GiantDish(plinth, 1.8);
         foreach (var side in m.Pair(1.46))
         {
-            side.At(0, 0, -0.56).Striped(colour, 8).Drum(White, 0, Top, 0, 0.085, Eaves - Top + 0.1).Drum(Gold, 0, Top, 0, 0.12, 0.1).Ball(Gold, 0, Eaves + 0.18, 0, 0.13);
+            side.At(0, 0, -0.56)
+                .Striped(colour, 8)
+                .Drum(White, 0, Top, 0, 0.085, Eaves - Top + 0.1)
+                .Drum(Gold, 0, Top, 0, 0.12, 0.1)
+                .Ball(Gold, 0, Eaves + 0.18, 0, 0.13);
             side.At(0, Eaves + 0.75, -0.05).Flag(colour);
             side.At(-0.3, Eaves - 0.42, -0.6, 0.8).PaperLantern(m.Palette.Lamp);
         }
@@ -85,10 +103,13 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
         Platform(3.15);
         Counter(width: 3, foot: 0, White);
         BackWall(width: 3, height: Eaves + 0.35, depth: 0.6);
-        m.At(0, Eaves + 0.33, 0.1).Awning(colour, trim, 3.1, 0.72, 0.3).Block(colour.Dark(0.1f), 0, -0.08, 0.48, 3.06, 0.1, 1.2);
+        m.At(0, Eaves + 0.33, 0.1).Awning(colour, trim, 3.1, 0.72, 0.3);
+        m.At(0, Eaves + 0.33, 0.1).Block(colour.Dark(0.1f), 0, -0.08, 0.48, 3.06, 0.1, 1.2);
         Prop(m.At(-1, 0.1, 0.15, 0.9));
         foreach (var side in m.Pair(1.5))
-            side.At(0, 1.35, 0.88, turn: -90).Dial(White, 0, 0, 0, 0.2, 0.03).Glow.Dial(m.IsPier ? m.Palette.Lamp : Glass, 0, 0, -0.03, 0.14);
+            side.At(0, 1.35, 0.88, turn: -90)
+                .Dial(White, 0, 0, 0, 0.2, 0.03)
+                .Glow.Dial(m.IsPier ? m.Palette.Lamp : Glass, 0, 0, -0.03, 0.14);
     }
 
     private void Platform(double width) => m.Box(colour.Light(0.6f), 0, 0, 0.25, width, 0.1, 1.8);
@@ -96,7 +117,8 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
     private void BackWall(double width, double height, double depth)
     {
         var wall = m.At(0, 0, 0.6).Box(colour.Light(0.5f), 0, 0, depth / 2, width, height, depth).Shadowless;
-        wall.Block(colour, 0, 0.1, depth / 2, width + 0.03, 0.5, depth + 0.03).Block(m.Palette.Wood, 0.1, 0.85, -0.08, 1.1, 0.04, 0.18);
+        wall.Block(colour, 0, 0.1, depth / 2, width + 0.03, 0.5, depth + 0.03)
+            .Block(m.Palette.Wood, 0.1, 0.85, -0.08, 1.1, 0.04, 0.18);
         foreach (var (jar, i) in wall.At(0.1, 0.89, -0.08).Row(4, 0.8))
             jar.Drum(i % 2 == 0 ? style.Produce : trim, 0, 0, 0, 0.07, 0.17);
 
@@ -109,5 +131,6 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
             place.Patch(trim, 0, 0.004, 0, 0.48, 0.48).At(0, 0.005, 0, 0.42).ToCamera.Dish(stall.Dishes[i].Key);
     }
 
-    private void GiantDish(Model spot, double size) => spot.At(0, 0, 0, size).ToCamera.Dish(stall.Dishes[style.Emblem].Key);
+    private void GiantDish(Model spot, double size) =>
+        spot.At(0, 0, 0, size).ToCamera.Dish(stall.Dishes[style.Emblem].Key);
 }
