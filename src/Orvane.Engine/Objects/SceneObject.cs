@@ -152,7 +152,7 @@ public partial class SceneObject(string name = "")
     /// </summary>
     public SceneObject Clone(SceneObject? parent = null)
     {
-        var copy = Cloner.Copy(this);
+        var copy = CloneInert();
         return IsLive || parent is not null ? copy.Enter(parent) : copy;
     }
 
@@ -177,6 +177,8 @@ public partial class SceneObject(string name = "")
     public void DestroyAfter(float seconds) => Host.Current.Timers.Add(this, seconds, period: 0f, Destroy);
 
     public override string ToString() => Name;
+
+    internal SceneObject CloneInert() => Cloner.Copy(this);
 
     /// <summary>Puts an inert tree under a parent, or at the top of the active scene.</summary>
     internal SceneObject Enter(SceneObject? parent)

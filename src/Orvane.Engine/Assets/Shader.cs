@@ -1,0 +1,36 @@
+namespace Orvane.Engine;
+
+/// <summary>A way of drawing that the renderer knows by name.</summary>
+public sealed class Shader(string name) : Asset(name)
+{
+    private static readonly Shader[] Known = [.. ShaderNames.All.Select(name => new Shader(name))];
+
+    public static Shader? Find(string name) => Array.Find(Known, shader => shader.Name == name);
+}
+
+/// <summary>The shaders, each with the material properties that it reads.</summary>
+public static class ShaderNames
+{
+    /// <summary>Plain colours. "_MengBai" whitens, from 0 to 1; every shader reads that one.</summary>
+    public const string Standard = "Unlit/Standard";
+
+    /// <summary>A flat shadow mesh, drawn once where several overlap.</summary>
+    public const string Shadow = "Shadow";
+
+    /// <summary>Translucent, with "_Gradient" as its opacity.</summary>
+    public const string Highlight = "Unlit/TextureAlphaColor";
+
+    /// <summary>Grey while "_IsGray" is -1.</summary>
+    public const string Grey = "UI/ImageGreyShader";
+
+    /// <summary>Plays a sheet of "_RowCount" by "_ColCount" frames at "_Speed" a second; "_Pause" holds, "_Stop" rewinds.</summary>
+    public const string Sheet = "UI/SequenceFrameAnimation";
+
+    /// <summary>Cuts a soft hole of "_Radius" around "_CenterX", "_CenterY", in canvas units from the middle.</summary>
+    public const string Hole = "UI/CircleHole";
+
+    /// <summary>A band of light that crosses the picture as "_Offset" runs from -1 to 1.</summary>
+    public const string Sweep = "UI/LightSweep";
+
+    public static IReadOnlyList<string> All { get; } = [Standard, Shadow, Highlight, Grey, Sheet, Hole, Sweep];
+}

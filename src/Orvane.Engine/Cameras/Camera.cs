@@ -1,0 +1,49 @@
+namespace Orvane.Engine;
+
+/// <summary>An orthographic view along its object's forward axis. Screen points are pixels from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    private static readonly PerRun<Camera?> main = new();
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size = 5f;
+    public float Near = 10f;
+    public float Far = 120f;
+    public Color Background = Color.Black;
+
+    /// <summary>This is the camera that shows the world, as opposed to a canvas's own.</summary>
+    public bool IsMain;
+
+    public static Camera? Main =>
+        Host.Current.Options.EditMode ? SceneObject.FindComponents<Camera>().Find(camera => camera.IsMain) : main.Value;
+
+    public float Aspect => (float)Display.Width / Display.Height;
+    public float PixelsPerUnit => Display.Height / (2f * Size);
+
+    /// <summary>The screen point, with the distance in front of the camera as Z.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point - Owner.Position, Quaternion.Conjugate(Owner.Rotation));
+        return new Vector3(Display.Size / 2f + seen.XY() * PixelsPerUnit, seen.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector3 point)
+    {
+        var seen = new Vector3((point.XY() - Display.Size / 2f) / PixelsPerUnit, point.Z);
+        return Owner.Position + Vector3.Transform(seen, Owner.Rotation);
+    }
+
+    public Ray ScreenRay(Vector2 point) => new(ScreenToWorld(point.ToVector3()), Owner.Forward);
+
+    protected override void OnEnable()
+    {
+        if (IsMain)
+            main.Value = this;
+    }
+
+    protected override void OnDisable()
+    {
+        if (main.Value == this)
+            main.Value = null;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Orvane.Engine;
+
+/// <summary>A box that rays can hit. It follows its object's position, turn and scale.</summary>
+public sealed class BoxCollider : Component
+{
+    public Vector3 Center;
+    public Vector3 Size = Vector3.One;
+
+    /// <summary>Tells its object, and the other's, when another collider comes to overlap it.</summary>
+    public bool IsTrigger;
+
+    public Bounds WorldBounds => LocalBounds.Transformed(Owner.WorldMatrix);
+
+    internal Bounds LocalBounds => new(Center, Vector3.Abs(Size) / 2f);
+
+    protected override void OnEnable() => Host.Current.Physics.Add(this);
+
+    protected override void OnDisable() => Host.Current.Physics.Remove(this);
+
+    /// <summary>How far along a ray of unit direction the box begins. A ray that starts inside does not hit it.</summary>
+    internal bool Intersect(Vector3 origin, Vector3 direction, out float distance)
+    {
+        distance = 0f;
+        if (!Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))
+            return false;
+        origin = Vector3.Transform(origin, toLocal);
+        direction = Vector3.TransformNormal(direction, toLocal);
+        Vector3 a = (LocalBounds.Min - origin) / direction, b = (LocalBounds.Max - origin) / direction;
+        Vector3 enter = Vector3.MinNumber(a, b), leave = Vector3.MaxNumber(a, b);
+        distance = MathF.Max(enter.X, MathF.Max(enter.Y, enter.Z));
+        return distance >= 0f && distance <= MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z));
+    }
+}
