@@ -9,7 +9,7 @@ public sealed record Settings
 
     /// <summary>Scrambles saves and offsets bundles. Changing it makes every existing save unreadable.</summary>
     public byte ScrambleKey { get; init; } = 83;
-    public string PreferenceKey { get; init; } = "";
+    public string PreferenceKey { get; init; } = "Kx9#Lamp/Vortex&QuietNest*Hum0ze";
     public string PrivacyUrl { get; init; } = "";
     public string RequestUrl { get; init; } = "";
 

@@ -57,7 +57,7 @@ public sealed partial class Canvas
     private static bool PassesFilters(SceneObject node, Vector2 screenPoint)
     {
         var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is IHitFilter filter && components[i].Enabled && !filter.Accepts(screenPoint))
                 return false;

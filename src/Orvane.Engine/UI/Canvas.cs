@@ -62,7 +62,7 @@ public sealed partial class Canvas : Visual
         }
 
         var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is Visual { Enabled: true } visual and not Canvas)
                 visual.Draw(list);

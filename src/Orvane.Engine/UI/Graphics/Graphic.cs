@@ -44,7 +44,7 @@ public abstract class Graphic : Visual
     private protected IVertexEffect? FindEffect()
     {
         var components = Owner.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is IVertexEffect effect && components[i].Enabled)
                 return effect;

@@ -136,7 +136,7 @@ internal sealed class PointerRouter
         for (var node = hit?.Owner; node is not null; node = node.Parent)
         {
             var components = node.Components;
-            for (var i = 0; i < components.Count; i++)
+            for (var i = 0; i < components.Length; i++)
             {
                 if (components[i] is T && components[i].Enabled)
                     return node;
@@ -150,7 +150,7 @@ internal sealed class PointerRouter
         if (target is not { IsDestroyed: false, ActiveInHierarchy: true })
             return;
         var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is not T handler || !components[i].Enabled)
                 continue;
