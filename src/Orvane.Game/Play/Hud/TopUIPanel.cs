@@ -1,0 +1,174 @@
+namespace Orvane;
+
+public sealed record TopUIPanelData : UIDataBase;
+
+/// <summary>The bar of coins, power, diamonds and stars along the top of the screen.</summary>
+public sealed partial class TopUIPanel : UIBase
+{
+    public const float StarBarLength = 221;
+
+    /// <summary>How far up, in world units, the bar is out of sight.</summary>
+    private const float HiddenHeight = 2;
+    private const float StripHiddenX = -10;
+
+    /// <summary>The whole bar. It rests at the world's origin.</summary>
+    public required RectObject group;
+    public required Image money;
+    public required Image power;
+    public required Image diamond;
+    public required Image star;
+    public required Label moneyNum_text;
+    public required Label powerNum_text;
+    public required Label diamondNum_text;
+    public required Image fill_img;
+    public required StarsView starsView;
+    public required Label buffTxt;
+    public required RectObject missionRect;
+    public required Label missionText;
+    public required Label addCount;
+
+    /// <summary>The pattern of the floating power texts.</summary>
+    public required Label addPower;
+
+    /// <summary>Moved about to turn a place in the bar into a world position.</summary>
+    public required RectObject EmptyRect;
+    public required Particles fx;
+    public required SceneObject fxParent;
+
+    private readonly List<Label> texts = [];
+
+    // Below any rating, so that the first update draws.
+    private float starNum = -0.01f;
+
+    /// <summary>Reads the fill of the star bar; takes a rating to draw.</summary>
+    public float stars
+    {
+        get => fill_img.Fill;
+        set
+        {
+            if (value == starNum)
+                return;
+
+            fill_img.Fill = StarsView.GetProgressValue(value);
+            starsView.GetStarsValue(value);
+            starNum = value;
+        }
+    }
+
+    protected override void OnInit()
+    {
+        InitTooltips();
+        EventManager.Instance.RegisterEvent(EventKey.ItemNumUpdate, UpdateData);
+        EventManager.Instance.RegisterEvent(EventKey.OnHideTopUI, HideTopUI);
+        EventManager.Instance.RegisterEvent(EventKey.CommonEvent, IncomeBuff);
+    }
+
+    protected override void OnShow(UIDataBase? data)
+    {
+        group.Position = Vector3.Zero;
+        HideTooltipAtOnce();
+        UpdateData();
+        IncomeBuff();
+    }
+
+    public void UpdateData(object? _ = null)
+    {
+        ItemPropsManager items = ItemPropsManager.Intance;
+        stars = items.StarNum();
+        moneyNum_text.Text = NumberConvert.ConvertBigIntegerToFloat(items.GetItemNum(ItemId.Coin));
+        diamondNum_text.Text = NumberConvert.ConvertToFloat((float)items.GetItemNum(ItemId.Diamond));
+        powerNum_text.Text = $"{UIPanelComMgr.Instance.allUsedPower}/{items.GetMaxPower()}";
+
+        EventManager.Instance.TriggerEvent(EventKey.RefreshBBStatus);
+        EventManager.Instance.TriggerEvent(EventKey.CloseBenefitPanel);
+    }
+
+    public void IncomeBuff(object? _ = null)
+    {
+        float boost = ItemPropsManager.Intance.GetAdIncomeBuff() - 1;
+        SetADDMoneyBuffTxt(boost <= 0.001f ? 0 : (int)((boost + 0.0001f) * 100));
+    }
+
+    public void SetADDMoneyBuffTxt(int percent) => buffTxt.Text = percent <= 0 ? "" : $"+{percent}%";
+
+    /// <summary>The icon that a flying reward aims at.</summary>
+    public SceneObject? GetFlyAniTfById(int id) =>
+        id switch
+        {
+            ItemId.Coin => money.Owner,
+            ItemId.Star => star.Owner,
+            ItemId.Power => power.Owner,
+            ItemId.Diamond => diamond.Owner,
+            _ => null,
+        };
+
+    public SceneObject GetMoneyTf() => moneyNum_text.Owner;
+
+    public Vector3 GetMoneyTfPos() => moneyNum_text.Owner.Position;
+
+    public SceneObject GetBuffTxtTf() => buffTxt.Owner;
+
+    /// <summary>Floats a change of power up from its counter.</summary>
+    public void ShowPowerCount(string text)
+    {
+        Label? label = texts.Find(spare => !spare.Owner.ActiveSelf);
+        if (label is null)
+            texts.Add(label = addPower.Owner.Clone(group).Require<Label>());
+
+        PlaceOn(powerNum_text, label, text);
+        AnimTool.Instance.TextMoveY(label, () => label.SetActive(false));
+    }
+
+    /// <summary>Floats a gain up from the coin counter; <paramref name="action"/> runs as the counter takes it in.</summary>
+    public void ShowTextAnim(int id, string text, Action? action)
+    {
+        PlaceOn(moneyNum_text, addCount, text);
+        AnimTool.Instance.TextScaleAndMoveY(addCount, moneyNum_text, action);
+    }
+
+    /// <summary>Slides the "mission complete" strip in from the left for a moment.</summary>
+    public void ShowFinishMissionTip()
+    {
+        if (MissionMgr.Instance.GetCurMissionState() != MissionState.Complete)
+            return;
+
+        missionRect.SetActive(true);
+        missionText.Text = Texts.Mission.Complete.Text;
+        Layout.Rebuild(missionRect);
+
+        Tweens.Kill(missionRect);
+        missionRect.AnchoredPosition = missionRect.AnchoredPosition.WithX(StripHiddenX);
+        missionRect.TweenAnchoredX(missionRect.Size.X - 2, 0.3f).Eased(Ease.OutBack);
+        missionRect.TweenAnchoredX(StripHiddenX, 0.3f).Delayed(2.5f).OnComplete(() => missionRect.SetActive(false));
+        MusicMgr.Instance.PlayMusicEff(SoundName.GTaskTips);
+    }
+
+    /// <summary>Where the star bar's fill ends, in the world. The star effect moves there.</summary>
+    public Vector3 ProgressPos()
+    {
+        EmptyRect.Position = fill_img.Owner.Position;
+        Vector2 start = EmptyRect.AnchoredPosition;
+        return fxParent.Position = GetWorldToScreenPosition(start.X + fill_img.Fill * StarBarLength, start.Y);
+    }
+
+    public Vector3 GetWorldToScreenPosition(float x, float y)
+    {
+        EmptyRect.AnchoredPosition = new Vector2(x, y);
+        return EmptyRect.Position;
+    }
+
+    public void PlayStarFx() => fx.Play();
+
+    public void DoMoveX(RectObject rect, float distance) => AnimTool.Instance.DoMoveX(rect, distance);
+
+    private void HideTopUI(object? payload) => AnimTool.Instance.TopUIMove(group, payload is not true, HiddenHeight);
+
+    private static void PlaceOn(Label counter, Label floating, string text)
+    {
+        floating.SetActive(true);
+        floating.Owner.Position = counter.Owner.Position;
+        floating.Owner.LocalScale = Vector3.One;
+        floating.Color = Color.White;
+        floating.Text = text;
+    }
+}
