@@ -15,7 +15,7 @@ public sealed class ButtonExtend : Button
     private bool m_isStartLongPress;
     private bool m_isLongPressIng;
 
-    public Image img => field ??= Image ?? Require<Image>();
+    public Image img => Image;
 
     /// <summary>Raised again and again while the button is held. A button repeats only once this has been asked for.</summary>
     public Signal onPress => m_onPress ??= new Signal();
@@ -23,7 +23,7 @@ public sealed class ButtonExtend : Button
     public Signal onDoubleClick { get; set; } = new();
 
     /// <summary>Whether the button answers. Setting it changes the look too.</summary>
-    public new bool Interactable
+    public override bool Interactable
     {
         get => base.Interactable;
         set => base.Interactable = canInteractable = value;
@@ -33,7 +33,7 @@ public sealed class ButtonExtend : Button
     public bool canInteractable
     {
         get => img.Sprite == normalSprite;
-        set => img.Sprite = value ? normalSprite : disableSprite;
+        set => img.Sprite = (value ? normalSprite : disableSprite) ?? img.Sprite;
     }
 
     /// <summary>True while no hold is being counted. Setting it stops a running repeat.</summary>

@@ -37,11 +37,11 @@ public sealed partial class MainPanel
         PlayerData player = PlayerDataMgr.g_playerData;
         PlayerInfo info = player.playerInfo;
         DateTime today = TimeHelp.GetNowTime();
-        long now = GameMgr.TotalSeconds(today);
+        long now = GameMgr.Instance.TotalSeconds(today);
 
         // A start in the future means that the clock was set back.
         if (info.getAwardTime == 0 || info.getAwardTime > now + 1)
-            info.getAwardTime = GameMgr.TotalSeconds(today.Date);
+            info.getAwardTime = GameMgr.Instance.TotalSeconds(today.Date);
 
         bool isDue = now - AwardPeriodSeconds >= info.getAwardTime;
         awardTip.SetActive(isDue);

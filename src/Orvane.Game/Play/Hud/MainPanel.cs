@@ -164,7 +164,7 @@ public sealed partial class MainPanel : UIBase
         if (state != MissionState.Complete || isStart || SceneChangeMgr.Instance.isLoading)
             return;
 
-        long now = GameMgr.CurrentDateTime;
+        long now = GameMgr.Instance.CurrentDateTime;
         if (now - lastShowMissTipTime < MissionTipGapSeconds || !GuideMgr.Instance.IsEndGuide())
             return;
 

@@ -17,10 +17,23 @@ public sealed class InitNamePanel : NamingPanel
     public override void RandomName()
     {
         var row = DefaultName_Data.DataArray[Rng.Range(0, DefaultName_Data.ArrayLenth)];
-        Propose((int)PlayerDataMgr.g_playerData.language switch
-        {
-            _ => row.EN,
-        });
+        Propose(
+            (int)PlayerDataMgr.g_playerData.language switch
+            {
+                LanguageId.French => row.RE,
+                LanguageId.German => row.DE,
+                LanguageId.Hindi => row.HI,
+                LanguageId.Indonesian => row.ID,
+                LanguageId.Japanese => row.JA,
+                LanguageId.Korean => row.KO,
+                LanguageId.Portuguese => row.PT,
+                LanguageId.Spanish => row.ES,
+                LanguageId.Thai => row.Thai,
+                LanguageId.ChineseSimplified => row.CN,
+                LanguageId.ChineseTraditional => row.CHT,
+                _ => row.EN,
+            }
+        );
     }
 
     protected override void Accept(string name)

@@ -115,7 +115,7 @@ public sealed partial class BattleMgr
 
     private static bool PublicizePanelClick()
     {
-        if (!Physics.Raycast(PointerRay(), out RayHit hit, float.MaxValue) || hit.Object.Tag != TapLayer.PublicityTag)
+        if (Raycast(float.MaxValue, layerMask: ~0)?.Tag != TapLayer.PublicityTag)
             return false;
 
         UIMgr.ShowPanel<PublicizePanel>();
@@ -176,15 +176,18 @@ public sealed partial class BattleMgr
         ripple.SetActive(true);
     }
 
-    private static Ray PointerRay() => CarmerMgr.Instance.MainCamera.ScreenRay(Input.PointerPosition);
+    private static SceneObject? Raycast(float length, int layerMask) =>
+        CarmerMgr.Instance.MainCamera is { } camera
+        && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out RayHit hit, length, layerMask)
+            ? hit.Object
+            : null;
 
     private SceneObject? Cast(int layer)
     {
-        if (!Physics.Raycast(PointerRay(), out RayHit hit, RayLength, 1 << layer))
-            return null;
-
-        Trace(hit.Object.Name);
-        return hit.Object;
+        SceneObject? hit = Raycast(RayLength, 1 << layer);
+        if (hit is not null)
+            Trace(hit.Name);
+        return hit;
     }
 
     private void Trace(string what)

@@ -40,7 +40,7 @@ public sealed class PublicizeNode : Component
     public void PublicizeBtnClick() => UIMgr.ShowPanel<PublicizePanel>();
 
     /// <summary>Whether a campaign is running.</summary>
-    public bool IsXCing() => GameMgr.CurrentDateTime < publicizeSerData?.endTime;
+    public bool IsXCing() => GameMgr.Instance.CurrentDateTime < publicizeSerData?.endTime;
 
     public void UpdatePublicizTip(object? _)
     {

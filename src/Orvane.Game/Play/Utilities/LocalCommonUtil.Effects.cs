@@ -137,7 +137,7 @@ public static partial class LocalCommonUtil
     public static void Move(RectObject rect, float moveValue, float fadeValue) => rect.TweenAnchoredX(moveValue, 0.4f);
 
     private static Vector3 InFrontOf(Vector3 point) =>
-        point - InFrontOfModel * CarmerMgr.Instance.MainCameraTrans.Forward;
+        point - InFrontOfModel * (CarmerMgr.Instance.MainCameraTrans?.Forward ?? Vector3.Zero);
 
     private static SceneObject Spawn(string template, Vector3 position)
     {

@@ -99,7 +99,7 @@ public static partial class LocalCommonUtil
         {
             if (
                 piece.level > 0
-                && UIPanelComMgr.Instance.GetDataModel(piece.id, piece.index, piece.level, areaId)
+                && UIPanelComMgr.GetDataModel(piece.id, piece.index, piece.level, areaId)
                     is { type: PieceKind.Timed } seat
             )
                 total += PerMinute(seat.time);
@@ -118,7 +118,7 @@ public static partial class LocalCommonUtil
                 continue;
 
             int level = UIPanelComMgr.Instance.GetData(FacilityId.TrayCounter, i, areaId, 1).curLevel;
-            total += PerMinute(BuffetUpData_DataBase.GetPropertyByIndex(level - 1).ratio);
+            total += PerMinute(BuffetUpData_DataBase.RequireByIndex(level - 1).ratio);
         }
         return total;
     }

@@ -78,7 +78,7 @@ public static partial class LocalCommonUtil
     /// <summary>Keeps the same comment from being spelled out by a whole queue at once.</summary>
     public static bool IsShowTxt(int id)
     {
-        long now = GameMgr.CurrentDateTime;
+        long now = GameMgr.Instance.CurrentDateTime;
         if (evaContentTypeDic.Value.TryGetValue(id, out long last) && now - last < CommentGapSeconds)
             return false;
 
@@ -144,7 +144,7 @@ public static partial class LocalCommonUtil
     /// <summary>How far a table's marker lies from its anchor. Only one terrace table is off centre.</summary>
     public static Vector3 GetWUIPos(int lineIndex, int posIndex, int level)
     {
-        if (lineIndex != SeatLine.Terrace)
+        if (lineIndex != DiningLine.Terrace)
             return Vector3.Zero;
 
         if (isOpenDebug)
@@ -154,7 +154,7 @@ public static partial class LocalCommonUtil
 
     public static Vector3 GetWUIPos(int buildId, int posIndex) =>
         buildId == FacilityId.TerraceSeats
-            ? GetWUIPos(SeatLine.Terrace, posIndex, BuildMgr.GetCommboBuildLevelById(buildId, posIndex))
+            ? GetWUIPos(DiningLine.Terrace, posIndex, BuildMgr.GetCommboBuildLevelById(buildId, posIndex))
             : Vector3.Zero;
 
     private static bool Roll(int percent) => Rng.Range(1, 101) <= percent;

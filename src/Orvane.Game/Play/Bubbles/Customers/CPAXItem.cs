@@ -17,15 +17,15 @@ public sealed class CPAXItem : TimedBubble
         base.UpateContent();
         switch ((int)data.param1)
         {
-            case SeatLine.SecondFloor:
+            case DiningLine.SecondFloor:
                 aniObjs.ShowOnlyAt(0);
                 secondFloorSg.Play(secondFloorAniName);
                 break;
-            case SeatLine.Terrace:
+            case DiningLine.Terrace:
                 aniObjs.ShowOnlyAt(1);
                 terraceSg.Play(terraceSgAniName);
                 break;
-            case SeatLine.GroundFloor or SeatLine.GroundFloorQueue:
+            case DiningLine.GroundFloorArea or DiningLine.GroundFloor:
                 aniObjs.ShowOnlyAt(2);
                 break;
             default:

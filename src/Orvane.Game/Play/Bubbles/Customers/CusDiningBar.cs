@@ -145,9 +145,9 @@ public sealed class CusDiningBar : FlyBBBase
         int[] losses = AppConst_Data.DataArray.MVInitParam;
         return line switch
         {
-            SeatLine.GroundFloor or SeatLine.GroundFloorQueue => losses[0],
-            SeatLine.SecondFloor => losses[1],
-            SeatLine.Terrace => losses[2],
+            DiningLine.GroundFloorArea or DiningLine.GroundFloor => losses[0],
+            DiningLine.SecondFloor => losses[1],
+            DiningLine.Terrace => losses[2],
             _ => 0,
         };
     }
