@@ -6,10 +6,13 @@ namespace Orvane.Content;
 /// Reads the texts under content/texts. English has one file a sheet, with lines such as "5 Stall.Locked = Not yet".
 /// Every other language has one file, with a "[11]" line before each sheet and lines such as "5 = Noch nicht".
 /// </summary>
-public static partial class TextSheets
+public static class TextSheets
 {
     public const string Folder = "content/texts";
     public const string English = "en";
+
+    private static readonly Regex SheetLine = new(@"^\[(\d+)\]$");
+    private static readonly Regex EntryLine = new(@"^(\d+)\s+(?:\w+\.\w+\s*)?=\s?(.*)$");
 
     /// <summary>Each language's source name, and the name of the file that the game loads.</summary>
     public static IReadOnlyList<(string Code, string File)> Languages { get; } =
@@ -46,9 +49,9 @@ public static partial class TextSheets
         {
             if (line.Length == 0 || line.StartsWith('#'))
                 continue;
-            if (SheetLine().Match(line) is { Success: true } header)
+            if (SheetLine.Match(line) is { Success: true } header)
                 sheet = int.Parse(header.Groups[1].Value);
-            else if (EntryLine().Match(line) is not { Success: true } entry)
+            else if (EntryLine.Match(line) is not { Success: true } entry)
                 throw new ContentException($"{path}, line {number + 1}: expected \"index = text\".");
             else if (
                 !texts.TryAdd((sheet, int.Parse(entry.Groups[1].Value)), entry.Groups[2].Value.Replace("\\n", "\n"))
@@ -56,10 +59,4 @@ public static partial class TextSheets
                 throw new ContentException($"{path}, line {number + 1}: that index is already taken.");
         }
     }
-
-    [GeneratedRegex(@"^\[(\d+)\]$")]
-    private static partial Regex SheetLine();
-
-    [GeneratedRegex(@"^(\d+)\s+(?:\w+\.\w+\s*)?=\s?(.*)$")]
-    private static partial Regex EntryLine();
 }

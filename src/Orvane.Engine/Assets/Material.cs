@@ -9,7 +9,10 @@ public sealed class Material(Shader? shader, string? name = null) : Asset(name ?
     [Stored]
     private Sprite? texture;
 
-    public Material(string shaderName) : this(Shader.Find(shaderName)) { }
+    private Dictionary<string, Vector4>? vectors;
+
+    public Material(string shaderName)
+        : this(Shader.Find(shaderName)) { }
 
     [Stored]
     public string ShaderName { get; private set; } = shader?.Name ?? ShaderNames.Standard;
@@ -33,6 +36,10 @@ public sealed class Material(Shader? shader, string? name = null) : Asset(name ?
             numbers.Add(new Number(property, value));
     }
 
+    public Vector4 GetVector(string property) => vectors?.GetValueOrDefault(property) ?? default;
+
+    public void SetVector(string property, Vector4 value) => (vectors ??= [])[property] = value;
+
     public int GetInt(string property) => (int)GetFloat(property);
 
     public void SetInt(string property, int value) => SetFloat(property, value);
@@ -42,7 +49,13 @@ public sealed class Material(Shader? shader, string? name = null) : Asset(name ?
 
     public void SetTexture(string property, Sprite? value) => texture = value;
 
-    public Material Copy() => new(Shader, Name) { numbers = [.. numbers], texture = texture };
+    public Material Copy() =>
+        new(Shader, Name)
+        {
+            numbers = [.. numbers],
+            texture = texture,
+            vectors = vectors?.ToDictionary(),
+        };
 
     private int IndexOf(string property)
     {

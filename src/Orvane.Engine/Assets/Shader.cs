@@ -26,11 +26,15 @@ public static class ShaderNames
     /// <summary>Plays a sheet of "_RowCount" by "_ColCount" frames at "_Speed" a second; "_Pause" holds, "_Stop" rewinds.</summary>
     public const string Sheet = "UI/SequenceFrameAnimation";
 
-    /// <summary>Cuts a soft hole of "_Radius" around "_CenterX", "_CenterY", in canvas units from the middle.</summary>
-    public const string Hole = "UI/CircleHole";
+    /// <summary>The canvas's usual look, for code that asks for it by name.</summary>
+    public const string Interface = "UI/Default";
 
-    /// <summary>A band of light that crosses the picture as "_Offset" runs from -1 to 1.</summary>
-    public const string Sweep = "UI/LightSweep";
+    /// <summary>Cuts a soft hole of radius "_Slider" around the vector "_Center", in canvas units from the middle.</summary>
+    public const string Hole = "UI/Guide/CircleGuide";
 
-    public static IReadOnlyList<string> All { get; } = [Standard, Shadow, Highlight, Grey, Sheet, Hole, Sweep];
+    /// <summary>Slides the picture sideways by "_MainTexOffset" of its width.</summary>
+    public const string Sweep = "Unlit/UIWalkLight";
+
+    public static IReadOnlyList<string> All { get; } =
+    [Standard, Shadow, Highlight, Grey, Sheet, Interface, Hole, Sweep];
 }
