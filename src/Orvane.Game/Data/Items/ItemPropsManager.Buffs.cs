@@ -33,7 +33,7 @@ public sealed partial class ItemPropsManager
     {
         if (value == turntableBuff || value <= 0 || UIMgr.GetUI<TopUIPanel>() is null)
             return;
-        TipCommonTool.PlayFX(ItemId.Coin);
+        TipCommonTool.Instance.PlayFX(ItemId.Coin);
         turntableBuff += value;
         EventManager.Instance.TriggerEvent(
             EventKey.AdSpotBufferTime,

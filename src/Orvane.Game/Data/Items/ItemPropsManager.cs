@@ -58,7 +58,7 @@ public sealed partial class ItemPropsManager
         EventManager.Instance.TriggerEvent(EventKey.ItemNumUpdate, id);
         MissionMgr.Instance.AddMissItemNum(id, num);
         if (isFlyAni && id is ItemId.Coin or ItemId.Diamond)
-            TipCommonTool.PlayFX(id);
+            TipCommonTool.Instance.PlayFX(id);
         if (id is ItemId.Star or ItemId.Power)
             ItemMilestones.Report(this, id);
         if (isOpenDebug)
@@ -118,11 +118,11 @@ public sealed partial class ItemPropsManager
     {
         MusicMgr.Instance.PlayMusicEff(SoundName.GBtnErr);
         if (useType == ItemId.Diamond)
-            TipCommonTool.ShowTip(Texts.Tip.NotEnoughDiamonds.Text);
+            TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughDiamonds.Text);
         else if (useType == ItemId.Coin && IsInvestorWaiting())
             UIMgr.ShowPanel<AdSpotPanel>(new AdSpotPanelData(InvestorOffer));
         else if (useType == ItemId.Coin)
-            TipCommonTool.ShowTip(Texts.Tip.NotEnoughCoins.Text);
+            TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins.Text);
     }
 
     private static bool IsInvestorWaiting() =>

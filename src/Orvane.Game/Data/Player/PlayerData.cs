@@ -44,7 +44,7 @@ public sealed partial class PlayerData
     public int lastRankNum;
     public bool isFirstEnterGame = true;
     public bool isFirstName = true;
-    public SystemLanguage language = GameComSetting.DeviceLanguage;
+    public int language = LanguageId.OfDevice;
     public int RBIPower;
     public int initPower;
     public float starLevelNum;
