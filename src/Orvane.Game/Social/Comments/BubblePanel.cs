@@ -1,0 +1,65 @@
+namespace Orvane;
+
+/// <summary>The comment layer takes no argument.</summary>
+public sealed record BubblePanelData : UIDataBase;
+
+/// <summary>The layer in which customers' comments float over the restaurant.</summary>
+public sealed class BubblePanel : UIBase
+{
+    private const float PictureSeconds = 3;
+    private const float TextSeconds = 5;
+
+    private readonly List<Bubble> bubbles = [];
+    private RectObject? bubblesObj;
+
+    /// <summary>Whether comments in words are shown; pictures always are.</summary>
+    public bool isShow { get; private set; } = true;
+
+    protected override void OnInit()
+    {
+        bubblesObj = RectObject.Create("BubbleParent", Owner);
+        ScreenToWorldMgr.Instance.AddChild(bubblesObj);
+        EventManager.Instance.RegisterEvent(EventKey.SendBubbleData, ShowBubble);
+        EventManager.Instance.RegisterEvent(EventKey.RecycleAllCBBData, RecycleAllCBBData);
+    }
+
+    public void ShowBubble(object? arg)
+    {
+        if (arg is not BubbleData { cs: { } anchor } comment)
+            return;
+        var isText = comment.contentType == 0;
+        if (isText && !isShow)
+            return;
+
+        var bubble = GetBubble();
+        bubble.Init(anchor);
+        if (isText)
+            bubble.ShowHappyText(comment.txt, TextSeconds);
+        else
+            bubble.StartShowTexture(comment.evaIndex, PictureSeconds);
+    }
+
+    public Bubble GetBubble()
+    {
+        if (bubbles.Find(static each => !each.isUse) is not { } bubble)
+        {
+            bubble = AssetMgr.Instance.RequireGameobj("bubble").Require<Bubble>();
+            bubble.Owner.SetParent(bubblesObj, keepWorld: false);
+            bubbles.Add(bubble);
+        }
+        bubble.SetActive(true);
+        bubble.Owner.MoveToBack();
+        return bubble;
+    }
+
+    public void SwitchBubble(bool isShow)
+    {
+        this.isShow = isShow;
+        if (!isShow)
+            RecycleBubbles();
+    }
+
+    public void RecycleBubbles() => bubbles.ForEach(bubble => bubble.Free());
+
+    public void RecycleAllCBBData(object? _) => RecycleBubbles();
+}
