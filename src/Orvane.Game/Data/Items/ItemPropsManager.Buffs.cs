@@ -15,13 +15,13 @@ public sealed partial class ItemPropsManager
         return buff;
     }
 
-    public float GetAllCoinBuff() => LoveMapAttribute.Instance.globalBuff;
+    public float GetAllCoinBuff() => LoveMapAttribute.Instance.GlobalBuff;
 
     public float GetAddCoinAllBuff() => GetAdIncomeBuff() + GetAllCoinBuff();
 
     public float GetLoveMapStllBuff(int stallId) => LoveMapAttribute.Instance.GetStallIncreaseRate(stallId);
 
-    public float GetLoveMapBtBuff() => LoveMapAttribute.Instance.barIncome;
+    public float GetLoveMapBtBuff() => LoveMapAttribute.Instance.BarIncome;
 
     /// <summary>The lottery wheel's income buff in percent. It is not saved.</summary>
     public int GetTurnTableBuff() => turntableBuff;

@@ -126,6 +126,6 @@ public sealed partial class ItemPropsManager
     }
 
     private static bool IsInvestorWaiting() =>
-        CustomerSpeMgr.Instance.GetCSById(InvestorId) is { atTarget: true }
+        CustomerSpeMgr.instance?.GetCSById(InvestorId) is { atTarget: true }
         && CustomerLogic.Instance.IsUnlock(SpecialVisitorKind, InvestorId, 0);
 }

@@ -98,7 +98,7 @@ public sealed class AnimTool : SingleClass<AnimTool>
             .OnComplete(() => onComplete?.Invoke());
 
     /// <summary>Fades a bubble in, and out again after the delay.</summary>
-    public void BubbleFade(FadeGroup canvas, float delayTime, Action? onComplete = null) =>
+    public Tween BubbleFade(FadeGroup canvas, float delayTime, Action? onComplete = null) =>
         Tween
             .Sequence()
             .Then(canvas.TweenAlpha(1, FadeSeconds))

@@ -26,6 +26,7 @@ public sealed class SceneChangeMgr : SingleClass<SceneChangeMgr>
         if (isResetData)
         {
             BuildAreaMgr.Instance.InitData(chapter);
+            LoveDataMgr.Instance.ClearLoveDataQueue();
             LeaveRunningChapter();
         }
         else

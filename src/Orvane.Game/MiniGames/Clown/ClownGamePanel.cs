@@ -59,8 +59,8 @@ public sealed class ClownGamePanel : UIBase
         clown = (data as ClownGamePanelData)?.csp ?? clown;
         prize = null;
         title_text.Text = Texts.Clown.Title.Text;
-        zjTxt.Text = Texts.Reward.Take.Text;
-        sbTxt.Text = Texts.Reward.Double.Text;
+        zjTxt.Text = Texts.Button.Take.Text;
+        sbTxt.Text = Texts.Advert.Double.Text;
         unSelectObj.SetActive(true);
         selectObj.SetActive(false);
         awardObj.SetActive(false);

@@ -31,15 +31,17 @@ public sealed class CusMapPanel : UIBase
     {
         if (data is CusMapPanelData wanted)
             lastIndex = wanted.pageIndex;
-        if (GameMgr.CurrentDateTime - lastUpdateUnlockTime > RosterRefreshSeconds)
+        if (GameMgr.Instance.CurrentDateTime - lastUpdateUnlockTime > RosterRefreshSeconds)
         {
-            lastUpdateUnlockTime = GameMgr.CurrentDateTime;
+            lastUpdateUnlockTime = GameMgr.Instance.CurrentDateTime;
             CustomerLogic.UpdateUnlockData();
         }
 
         UpdateRedPoint(null);
         titles[0].Text = Texts.Book.GuestsTab.Text;
-        titles[1].Text = (PlayerDataMgr.g_playerData.curChapterID == 1 ? Texts.Book.CouplesTab : Texts.Book.PierCouplesTab).Text;
+        titles[1].Text = (
+            PlayerDataMgr.g_playerData.curChapterID == 1 ? Texts.Book.CouplesTab : Texts.Book.PierCouplesTab
+        ).Text;
         if (toggles[lastIndex].IsOn)
             ShowPage(true, lastIndex);
         else

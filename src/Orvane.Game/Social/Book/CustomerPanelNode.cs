@@ -30,7 +30,7 @@ public sealed class CustomerPanelNode : Component
 
         var saved = PlayerDataMgr.g_playerData.GetCustomerSerData(-1);
         var met = CustomerLogic.unlockNewCNs.Count - saved.newCnIds.Count + saved.csIds.Count;
-        titleDesc.Text = $"{Texts.Book.Collected.Text}{met}/{CustomerLogic.customerModels.Count + visitors.Count}";
+        titleDesc.Text = $"{Texts.Book.Collected.Text} {met}/{CustomerLogic.customerModels.Count + visitors.Count}";
     }
 
     private CusMapEle NewSection(CusMapEle model)

@@ -37,7 +37,9 @@ public sealed class LoveMapAttribute : SingleClass<LoveMapAttribute>
 
     /// <summary>The row's <see cref="LoveBonus"/>.</summary>
     public int GetIndex(LoveMap_PropertyBase row) =>
-        NamesStall(row) ? LoveBonus.StallYield : Array.FindIndex(GetBuffs(row), LoveBonus.AllIncome, value => value > 0);
+        NamesStall(row)
+            ? LoveBonus.StallYield
+            : Array.FindIndex(GetBuffs(row), LoveBonus.AllIncome, value => value > 0);
 
     public void UpgradeAttribute(LoveMap_PropertyBase row) => InitAttribute(row, isActive: false);
 
@@ -91,7 +93,7 @@ public sealed class LoveMapAttribute : SingleClass<LoveMapAttribute>
     public void InitBuff()
     {
         buffDatas = PlayerDataMgr.g_playerData.buffDataSer.buffDatas;
-        var now = GameMgr.CurrentDateTime;
+        var now = GameMgr.Instance.CurrentDateTime;
         buffDatas.RemoveAll(buff => buff.buffEndTime <= now);
         foreach (var buff in buffDatas)
             GlobalBuff += buff.factor;
@@ -104,7 +106,7 @@ public sealed class LoveMapAttribute : SingleClass<LoveMapAttribute>
     {
         for (var i = buffDatas.Count - 1; i >= 0; i--)
         {
-            if (buffDatas[i].buffEndTime > GameMgr.CurrentDateTime)
+            if (buffDatas[i].buffEndTime > GameMgr.Instance.CurrentDateTime)
                 continue;
             GlobalBuff -= buffDatas[i].factor;
             buffDatas.RemoveAt(i);

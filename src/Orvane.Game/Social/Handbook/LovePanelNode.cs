@@ -16,7 +16,7 @@ public sealed class LovePanelNode : Component
     {
         loves = LoveDataMgr.Instance.GetOrderUnlockList();
         infinity.InitScrollView(loves.Count, Columns, true);
-        loveDesc.Text = $"{Texts.Book.Collected.Text}{loves.Count(love => love.isUnlock)}/{loves.Count}";
+        loveDesc.Text = $"{Texts.Book.Collected.Text} {loves.Count(love => love.isUnlock)}/{loves.Count}";
     }
 
     public void UpdateItem(int index, SceneObject cell) => cell.Require<LoveItem>().BindData(loves[index]);

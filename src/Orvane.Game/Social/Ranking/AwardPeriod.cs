@@ -9,7 +9,8 @@ public static class AwardPeriod
     public const long LongestWait = Days * 24 * 60 * 60 + 1;
 
     /// <summary>The second at which a period that ends right now began.</summary>
-    public static long Cutoff => GameMgr.TotalSeconds(TimeHelp.GetNowTime().AddDays(-Days));
+    public static long Cutoff => GameMgr.Instance.TotalSeconds(TimeHelp.GetNowTime().AddDays(-Days));
 
-    public static void Restart(PlayerInfo info) => info.getAwardTime = GameMgr.TotalSeconds(TimeHelp.GetNowTime().Date);
+    public static void Restart(PlayerInfo info) =>
+        info.getAwardTime = GameMgr.Instance.TotalSeconds(TimeHelp.GetNowTime().Date);
 }

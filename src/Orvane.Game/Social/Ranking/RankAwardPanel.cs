@@ -39,7 +39,11 @@ public sealed class RankAwardPanel : UIBase
         buffRate = Column("awardText3");
 
         Label[] Column(string name) =>
-            [.. (Owner.FindDescendant("wire")?.Children ?? []).Select(row => row.FindDescendant(name)?.Get<Label>()).OfType<Label>()];
+            [
+                .. (Owner.FindDescendant("wire")?.Children ?? [])
+                    .Select(row => row.FindDescendant(name)?.Get<Label>())
+                    .OfType<Label>(),
+            ];
     }
 
     public void InitAllText()
@@ -57,7 +61,7 @@ public sealed class RankAwardPanel : UIBase
             diamondNums[i].Text = $"{row.diamondAward}";
             buffTimes[i].Owner.Parent?.SetActive(row.incomeBuff[0] != RankAwardData.None);
             buffRate[i].Text = $"+{row.incomeBuff[0]}%";
-            buffTimes[i].Text = $"{row.incomeBuff[^1]}{Texts.Unit.Hours.Text}";
+            buffTimes[i].Text = $"{row.incomeBuff[^1]}{Texts.Common.Hours.Text}";
         }
     }
 }

@@ -25,7 +25,7 @@ public sealed class RankListAwardPanel : UIBase
         mPanelData = data as RankListAwardPanelData ?? mPanelData;
         title_text.Text = Texts.Ranking.Awards.Text;
         currentRank_text.Text = Texts.Ranking.YourRank.Text;
-        getAward_text.Text = Texts.Reward.Collect.Text;
+        getAward_text.Text = Texts.Button.Claim.Text;
         rank_text.Text = RankLook.Rank(Player.lastRank);
         awardDatas = RobotDataMgr.Instance.GetAwardDatas(Player.lastRank);
         SpwanAward();
@@ -68,7 +68,7 @@ public sealed class RankListAwardPanel : UIBase
         }
         else if (award.type == RankAwardData.IncomeBuff)
         {
-            var end = GameMgr.TotalSeconds(TimeHelp.GetNowTime().AddHours(award.count));
+            var end = GameMgr.Instance.TotalSeconds(TimeHelp.GetNowTime().AddHours(award.count));
             LoveMapAttribute.Instance.AddGlobeBuff(new BuffData(end, award.rate / 100f));
         }
     }

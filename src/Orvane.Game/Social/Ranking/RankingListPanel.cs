@@ -113,7 +113,8 @@ public sealed class RankingListPanel : UIBase
 
     public void ShowPlayerInfo() => UIMgr.ShowPanel<PlayerInfoPanel>(new PlayerInfoPanelData(Player));
 
-    private RobotData PlayerEntry() => new(RobotData.PlayerId, Player.roseCount) { name = Player.name, iconId = Player.iconId };
+    private RobotData PlayerEntry() =>
+        new(RobotData.PlayerId, Player.roseCount) { name = Player.name, iconId = Player.iconId };
 
     private void ShowPlayer()
     {
@@ -144,6 +145,6 @@ public sealed class RankingListPanel : UIBase
     private void ShowCountdown(long seconds)
     {
         timeCount = seconds;
-        countDown_text.Text = Texts.Ranking.NextAward.Text + NumberConvert.TimeCovertTimeSpan(seconds);
+        countDown_text.Text = $"{Texts.Ranking.NextAward.Text} {NumberConvert.TimeCovertTimeSpan(seconds)}";
     }
 }

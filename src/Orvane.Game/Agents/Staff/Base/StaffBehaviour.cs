@@ -50,13 +50,13 @@ public class StaffBehaviour : Component
             Log.Error($"空的Spine名字：{Owner.Name}");
             return;
         }
-        if (UICommonUtil.LoadSkeletonDataAsset(spineABName, assetName) is not { } front)
+        if (UICommonUtil.Instance.LoadSkeletonDataAsset(spineABName, assetName) is not { } front)
             return;
 
         sas[Facing.Front].Data = front;
         if (sas.Length > 1)
             sas[Facing.Back].Data =
-                assetName_1.Length == 0 ? front : UICommonUtil.LoadSkeletonDataAsset(spineABName, assetName_1);
+                assetName_1.Length == 0 ? front : UICommonUtil.Instance.LoadSkeletonDataAsset(spineABName, assetName_1);
     }
 
     public virtual void SetNPCDirection(Vector3 dir) =>

@@ -43,9 +43,9 @@ public class ClickGainGold : FlyBBBase
     public virtual void GainGold(float rate)
     {
         var amount = MathF.Round((float)goldNum * rate);
-        ItemPropsManager.Intance.AddItem(ItemId.Coins, new BigInteger(amount), false, false);
+        ItemPropsManager.Intance.AddItem(ItemId.Coin, new BigInteger(amount), false, false);
         if (followTf is { } source)
-            LocalCommonUtil.ShowBB(BubbleType.FlyText, source, source.Id, amount, 0, CollectedLook, "");
+            LocalCommonUtil.ShowBB(BubbleType.CoinText, source, source.Id, amount, 0, CollectedLook, "");
         MusicMgr.Instance.PlayMusicEff(SoundName.DStaffGetMoney, MusicMgr.Instance.turntableVoiceAudioSource);
         SetGold(0);
         click?.Invoke();

@@ -32,7 +32,7 @@ public sealed class StockBB : FlyBBBase
 
     /// <summary>Ends the ring of a staff member whose work is done.</summary>
     public static void EndFor(int staffId) =>
-        (UIBBNode.Instance.GetUserBBItem(BubbleType.WorkProgress, staffId, false) as StockBB)?.DelayFade(1);
+        (UIBBNode.Instance.GetUserBBItem(BubbleType.StaffWork, staffId, false) as StockBB)?.DelayFade(1);
 
     protected override void OnStart() => accelerate.Clicked.Add(Accelerate);
 

@@ -136,7 +136,7 @@ public sealed class Cleaner : WalkingStaff
         SetStatus(CleanerStatus.Work);
         if (TableAnchor() is { } table)
             LocalCommonUtil.ShowBB(
-                BubbleType.WorkProgress,
+                BubbleType.StaffWork,
                 table,
                 Id,
                 StockBB.CleaningIcon,
@@ -209,13 +209,8 @@ public sealed class Cleaner : WalkingStaff
 
     private Vector3 WorkPlace(int table) => workLine?.Child(table).Position ?? Owner.Position;
 
-    private SceneObject? TableAnchor()
-    {
-        if (BuildMgr.GetUserBuildDataById(areaId) is not { } seats)
-            return null;
-        var slot = seats.pos - 1;
-        BuildItem model =
-            areaId == FacilityId.BarSeats ? MainSpace.Instance.adornList[slot] : MainSpace.Instance.equipList[slot];
-        return model.GetShowBuildBoxTf(lastIndex);
-    }
+    private SceneObject? TableAnchor() =>
+        BuildMgr.GetUserBuildDataById(areaId) is { } seats
+            ? MainSpace.Instance.ModelOf(seats)?.GetShowBuildBoxTf(lastIndex)
+            : null;
 }

@@ -157,7 +157,7 @@ public class Cook : WalkingStaff
         SetStatus(CookStatus.Connect);
         if (connectStock is not null)
             ShowCargoTexture(connectStock);
-        LocalCommonUtil.ShowBB(BubbleType.ConnectTime, Owner, Owner.Id, connectTime, "");
+        LocalCommonUtil.ShowBB(BubbleType.CookTimer, Owner, Owner.Id, connectTime, "");
     }
 
     /// <summary>Lets the stocker go, then serves whoever else is waiting before going back to the line.</summary>

@@ -102,9 +102,7 @@ public sealed partial class StaffController : Component
 
     private SceneObject Load(string template)
     {
-        var figure =
-            AssetMgr.Instance.LoadGameobj(template)
-            ?? throw new InvalidOperationException($"The staff template \"{template}\" is missing.");
+        var figure = AssetMgr.Instance.RequireGameobj(template);
         figure.SetParent(Owner);
         return figure;
     }

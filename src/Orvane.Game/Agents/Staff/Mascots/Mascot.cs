@@ -29,7 +29,7 @@ public class Mascot : Component
     public void ClickBubble()
     {
         var bonus = GiftBag_DataBase.RequireByID(BonusGiftBag).Reward;
-        UIBBNode.Instance.ShowBB(BubbleType.Mascot, Owner, Owner.Id, BubbleSeconds, bonus, Vector2.Zero);
+        UIBBNode.Instance.ShowBB(BubbleType.MascotGift, Owner, Owner.Id, BubbleSeconds, bonus, Vector2.Zero);
     }
 
     private IEnumerator<Wait> Appear()

@@ -59,7 +59,7 @@ public sealed class Waiter : StaffBehaviour
     {
         if (gold is not null)
             return;
-        gold = UIBBNode.Instance.ShowBB(BubbleType.WaiterGold, Owner, Owner.Id, 0, 0, Vector2.Zero) as ClickGainGold;
+        gold = UIBBNode.Instance.ShowBB(BubbleType.WaiterTips, Owner, Owner.Id, 0, 0, Vector2.Zero) as ClickGainGold;
         gold?.Id = id;
         gold?.SetGold(amount);
     }
@@ -81,7 +81,7 @@ public sealed class Waiter : StaffBehaviour
     public void PlayAnim()
     {
         barServe = true;
-        var now = GameMgr.CurrentDateTime;
+        var now = GameMgr.Instance.CurrentDateTime;
         if (lastTime + ServeInterval < now)
             (timer, lastTime) = (0, now);
     }

@@ -59,7 +59,7 @@ public partial class Stock
         duration = 0;
         RefreshStatus(1);
         if (stockAccelerate is not null)
-            LocalCommonUtil.RecycleCBBData(BubbleType.StockAccelerate, Id);
+            LocalCommonUtil.RecycleCBBData(BubbleType.StockerBoost, Id);
         stockAccelerate = null;
     }
 
@@ -71,7 +71,6 @@ public partial class Stock
             stockAccelerate.SetActive(isMove);
         else
             stockAccelerate =
-                UIBBNode.Instance.ShowBB(BubbleType.StockAccelerate, Owner, Id, 0, 0, boostSignOffset)
-                as StockAccelerate;
+                UIBBNode.Instance.ShowBB(BubbleType.StockerBoost, Owner, Id, 0, 0, boostSignOffset) as StockAccelerate;
     }
 }

@@ -217,13 +217,13 @@ public partial class Stock : WalkingStaff
         SetStatus(StockStatus.PutOn);
         ShowProgress(WorkRate);
         if (targetBDM is not null)
-            LocalCommonUtil.RecycleCBBData(BubbleType.OutOfFood, targetBDM.id);
+            LocalCommonUtil.RecycleCBBData(BubbleType.OutOfStock, targetBDM.id);
     }
 
     private void ShowProgress(float rate)
     {
         if (target is { } stall)
-            LocalCommonUtil.ShowBB(BubbleType.WorkProgress, stall, Id, StockBB.RestockingIcon, TripSeconds, rate, "");
+            LocalCommonUtil.ShowBB(BubbleType.StaffWork, stall, Id, StockBB.RestockingIcon, TripSeconds, rate, "");
     }
 
     private void PutOn()
@@ -237,7 +237,7 @@ public partial class Stock : WalkingStaff
             BuildDataMgr.Instance.GetStockeNum(stall.id, 0) < UIPanelComMgr.Instance.GetStallInventory(stall.id);
         if (hadRoom)
         {
-            BuildDataMgr.Instance.AddStock(stall.id, 1, 0, false, true);
+            BuildDataMgr.Instance.AddStock(stall.id, 1, 0, BuildDataMgr.Portions, true);
             OnPortionPutOn();
         }
 

@@ -1,14 +1,14 @@
 namespace Orvane;
 
 /// <summary>How a date ended, shown for <c>num</c> seconds. Each dining line (<c>param1</c>) has its own picture.</summary>
-public sealed class CPAXItem : TimedBubble
+public class CPAXItem : TimedBubble
 {
     /// <summary>The second floor's, the terrace's and the ground floor's picture.</summary>
     public required List<SceneObject> aniObjs;
     public required ClipPlayer secondFloorSg;
     public required ClipPlayer terraceSg;
-    public required string secondFloorAniName;
-    public required string terraceSgAniName;
+    public string secondFloorAniName = "";
+    public string terraceSgAniName = "";
 
     protected override float WaitTime => data.num;
 
