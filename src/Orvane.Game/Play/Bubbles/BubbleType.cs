@@ -55,7 +55,7 @@ public static class BubbleType
             BarWait => "CusBarWaitItem",
             TestText => "BuildTest",
             CustomerDebug => "CusDebugItem",
-            WaiterTips => "WaiterTips",
+            WaiterTips => "GoldSpine",
             CookTimer => "ConnectTime",
             ColaCoins => "ColaBubble",
             StockerBoost => "StockAccelerate",

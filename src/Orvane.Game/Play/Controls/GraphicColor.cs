@@ -9,7 +9,11 @@ public sealed class GraphicColor : Component, IVertexEffect
 
     /// <summary>The vertex in black at an alpha of whole 255ths, showing a single texel.</summary>
     public static DrawVertex GetUIVertex(DrawVertex vertex, float alpha) =>
-        vertex with { Color = Color.Black.WithAlpha(Maths.RoundToInt(Maths.Clamp01(alpha) * 255) / 255f), UV = Vector2.One };
+        vertex with
+        {
+            Color = Color.Black.WithAlpha(Maths.RoundToInt(Maths.Clamp01(alpha) * 255) / 255f),
+            Uv = Vector2.One,
+        };
 
     public static DrawVertex GetMidVertex(DrawVertex left, DrawVertex right) =>
         new() { Position = left.Position.WithX((left.Position.X + right.Position.X) / 2) };

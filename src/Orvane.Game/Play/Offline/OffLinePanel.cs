@@ -7,8 +7,6 @@ public sealed record OffLinePanelData(int minute) : UIDataBase;
 /// <summary>Pays what the stalls earned while the player was away: as it is, or doubled by an advert.</summary>
 public sealed class OffLinePanel : UIBase
 {
-    private const int AdvertId = 9;
-
     public required Label title1_text;
     public required Label time_text;
     public required Label coinCount_text;
@@ -39,7 +37,8 @@ public sealed class OffLinePanel : UIBase
         if (minutes <= firstStretch)
             return Nearest(factors[0] * perMinute * gain * minutes);
 
-        return Nearest(factors[0] * (perMinute * firstStretch) * gain) + Nearest(gain * (factors[1] * (perMinute * (minutes - firstStretch))));
+        return Nearest(factors[0] * (perMinute * firstStretch) * gain)
+            + Nearest(gain * (factors[1] * (perMinute * (minutes - firstStretch))));
 
         static long Nearest(float coins) => (long)Math.Min(MathF.Round(coins), long.MaxValue / 4);
     }
@@ -84,7 +83,7 @@ public sealed class OffLinePanel : UIBase
 
     public void AdReward()
     {
-        AdSpotMgr.Instance.AddWatchAd(AdvertId);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.Offline);
         if (MDebugMgr.AdTag)
             GetCurrentry(2);
         else

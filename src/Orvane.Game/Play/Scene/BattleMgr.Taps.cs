@@ -3,7 +3,6 @@ namespace Orvane;
 public sealed partial class BattleMgr
 {
     private const float RayLength = 1000;
-    private const int CupidId = 5;
     private const int ReviewsPage = 1;
 
     private static bool IsCovered => !UIPanelManager.Instance.IsInMainUI();
@@ -62,7 +61,7 @@ public sealed partial class BattleMgr
     private bool OnClickBuild()
     {
         SceneObject? hit = Cast(TapLayer.Facilities);
-        if (hit?.GetInParents<BuildItem>()?.buildDataModel is not { } record || !AnswersTaps(record))
+        if (hit?.GetInParents<BuildItem>()?.MBuildDataModel is not { } record || !AnswersTaps(record))
             return false;
 
         if (record.id == FacilityId.ColaMachine && CollectCola())
@@ -156,8 +155,8 @@ public sealed partial class BattleMgr
             return false;
 
         AdSpotMgr.Instance.selectCsId = visitor.data.ID;
-        if (visitor.data.ID == CupidId)
-            UIMgr.ShowPanel<AdSpotPanel>(new AdSpotPanelData(CupidId));
+        if (visitor.data.ID == VisitorId.Cupid)
+            UIMgr.ShowPanel<AdSpotPanel>(new AdSpotPanelData(AdSpotId.Cupid));
         else
             UIMgr.ShowPanel<RoleDialoguePanel>(new RoleDialoguePanelData(visitor));
         return true;
