@@ -4,7 +4,6 @@ public sealed partial class MainPanel
 {
     private const int RankingChapter = 1;
     private const float RankingStars = 3;
-    private const long AwardPeriodSeconds = 3 * 24 * 60 * 60;
 
     public void UnlockRankList()
     {
@@ -36,14 +35,13 @@ public sealed partial class MainPanel
 
         PlayerData player = PlayerDataMgr.g_playerData;
         PlayerInfo info = player.playerInfo;
-        DateTime today = TimeHelp.GetNowTime();
-        long now = GameMgr.Instance.TotalSeconds(today);
+        long cutoff = AwardPeriod.Cutoff;
 
         // A start in the future means that the clock was set back.
-        if (info.getAwardTime == 0 || info.getAwardTime > now + 1)
-            info.getAwardTime = GameMgr.Instance.TotalSeconds(today.Date);
+        if (info.getAwardTime == 0 || info.getAwardTime - cutoff > AwardPeriod.LongestWait)
+            AwardPeriod.Restart(info);
 
-        bool isDue = now - AwardPeriodSeconds >= info.getAwardTime;
+        bool isDue = cutoff >= info.getAwardTime;
         awardTip.SetActive(isDue);
         if (isDue && player.rankAward.awards is { Count: 0 })
             RobotDataMgr.Instance.GetPlayerRank(info.roseCount, out info.lastRank);

@@ -83,7 +83,7 @@ public sealed class OffLinePanel : UIBase
 
     public void AdReward()
     {
-        AdSpotMgr.Instance.AddWatchAd(AdvertId.Offline);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.OfflineDouble);
         if (MDebugMgr.AdTag)
             GetCurrentry(2);
         else

@@ -156,7 +156,7 @@ public sealed partial class BattleMgr
 
         AdSpotMgr.Instance.selectCsId = visitor.data.ID;
         if (visitor.data.ID == VisitorId.Cupid)
-            UIMgr.ShowPanel<AdSpotPanel>(new AdSpotPanelData(AdSpotId.Cupid));
+            UIMgr.ShowPanel<AdSpotPanel>(new AdSpotPanelData(VisitorId.Cupid));
         else
             UIMgr.ShowPanel<RoleDialoguePanel>(new RoleDialoguePanelData(visitor));
         return true;
