@@ -1,0 +1,170 @@
+using Silk.NET.OpenGL;
+
+namespace Orvane.Desktop;
+
+/// <summary>Draws figures, particles and the canvas, in batches that break only at a mask, a large picture or the tutorial's hole.</summary>
+internal sealed unsafe class QuadPass : DrawList
+{
+    private const int MaxQuads = 8192;
+    private const float CanvasUnitsHigh = 1280f;
+
+    private const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 uvIn;
+        layout(location = 2) in vec4 colorIn;
+        layout(location = 3) in vec4 effectIn;
+        uniform mat4 worldToClip;
+        out vec2 uv;
+        out vec4 color;
+        flat out vec2 effect;
+        void main() {
+            gl_Position = worldToClip * vec4(position, 1.0);
+            uv = uvIn;
+            color = vec4(colorIn.rgb * colorIn.a, colorIn.a);
+            effect = effectIn.xy;
+        }
+        """;
+
+    private const string Inputs = "uniform sampler2D atlas; uniform vec4 hole; in vec2 uv; in vec4 color; flat in vec2 effect; out vec4 pixel;";
+
+    private const string PlainSource = Inputs + """
+        void main() {
+            vec4 c = texture(atlas, uv) * color;
+            c.rgb = mix(c.rgb, vec3(dot(c.rgb, vec3(0.3, 0.59, 0.11))), effect.x);
+            pixel = vec4(mix(c.rgb, c.aaa, effect.y), c.a);
+        }
+        """;
+
+    private const string HoleSource = Inputs + """
+        void main() {
+            pixel = texture(atlas, uv) * color * smoothstep(hole.z - hole.w, hole.z, distance(gl_FragCoord.xy, hole.xy));
+        }
+        """;
+
+    private readonly GL gl;
+    private readonly SpriteAtlas atlas;
+    private readonly GlProgram plain;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly Vertex[] vertices = new Vertex[MaxQuads * 4];
+    private readonly Stack<Box2> clips = new();
+    private readonly Sprite white = new("white", 1, 1, [255, 255, 255, 255]);
+    private GlProgram? holed;
+    private View view;
+    private int count;
+    private uint texture;
+    private Material? hole;
+
+    public QuadPass(GL gl)
+    {
+        this.gl = gl;
+        atlas = new SpriteAtlas(gl);
+        plain = new GlProgram(gl, VertexSource, PlainSource);
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[MaxQuads * 6];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / 6 * 4 + corners[i % 6]);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        Attribute(0, 3, VertexAttribPointerType.Float, 0);
+        Attribute(1, 2, VertexAttribPointerType.Float, 12);
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, 20);
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, 24);
+    }
+
+    public int DrawCalls { get; set; }
+
+    public void Begin(in View next)
+    {
+        view = next;
+        (ViewRight, ViewUp, ViewForward, PixelsPerUnit, Alpha) = (view.Right, view.Up, view.Forward, view.PixelsPerUnit, 1f);
+        clips.Clear();
+        clips.Push(view.Viewport);
+    }
+
+    public override void Quad(Sprite? sprite, in DrawVertex a, in DrawVertex b, in DrawVertex c, in DrawVertex d, Material? material = null)
+    {
+        if (Alpha * (a.Color.A + b.Color.A + c.Color.A + d.Color.A) <= 0f)
+            return;
+        var region = RegionOf(sprite ?? white);
+        var wantedHole = material?.ShaderName == ShaderNames.Hole ? material : null;
+        if (region.Texture != texture || wantedHole != hole || count == vertices.Length)
+            Flush();
+        (texture, hole) = (region.Texture, wantedHole);
+
+        var look = material is null ? QuadLook.Plain : QuadLook.Of(material);
+        Add(a, region, look);
+        Add(b, region, look);
+        Add(c, region, look);
+        Add(d, region, look);
+    }
+
+    public override void PushClip(Box2 worldRect)
+    {
+        Flush();
+        Vector2 a = view.ToPixels(worldRect.Min), b = view.ToPixels(worldRect.Max);
+        clips.Push(clips.Peek().Intersect(new Box2(Vector2.Min(a, b), Vector2.Max(a, b))));
+    }
+
+    public override void PopClip()
+    {
+        Flush();
+        clips.Pop();
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        Vector2 min = Vector2.Round(clips.Peek().Min), size = Vector2.Max(Vector2.Round(clips.Peek().Max) - min, Vector2.Zero);
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+        UseProgram();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(count / 4 * 6), DrawElementsType.UnsignedShort, null);
+        DrawCalls++;
+        count = 0;
+    }
+
+    private void UseProgram()
+    {
+        if (hole is null)
+        {
+            plain.Use(view);
+            return;
+        }
+        holed ??= new GlProgram(gl, VertexSource, HoleSource);
+        holed.Use(view);
+        float pixels = view.Viewport.Height / CanvasUnitsHigh;
+        var center = view.Viewport.Center + hole.GetVector("_Center").AsVector2() * pixels;
+        holed.Set("hole", new Vector4(center, hole.GetFloat("_Slider") * pixels, 16f * pixels));
+    }
+
+    private AtlasRegion RegionOf(Sprite sprite)
+    {
+        if (atlas.Place(sprite) is { } region)
+            return region;
+        Flush();
+        atlas.Clear();
+        return RegionOf(sprite);
+    }
+
+    private void Add(in DrawVertex corner, AtlasRegion region, in QuadLook look)
+    {
+        var uv = Vector2.Clamp(corner.Uv * look.UvScale + look.UvOffset, Vector2.Zero, Vector2.One);
+        uint color = corner.Color.WithAlpha(corner.Color.A * Alpha).Packed;
+        vertices[count++] = new Vertex(corner.Position, region.Origin + uv * region.Size, color, look.Effect);
+    }
+
+    private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
+    {
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color, uint Effect);
+}
