@@ -14,6 +14,10 @@ public static class ShaderNames
     /// <summary>Plain colours. "_MengBai" whitens, from 0 to 1; every shader reads that one.</summary>
     public const string Standard = "Unlit/Standard";
 
+    /// <summary>The whitening pulse of a selected mesh, and of a selected figure.</summary>
+    public const string MeshPulse = "Unlit/TextureColor";
+    public const string FigurePulse = "Unlit/SpineAniColor";
+
     /// <summary>A flat shadow mesh, drawn once where several overlap.</summary>
     public const string Shadow = "Shadow";
 
@@ -36,5 +40,5 @@ public static class ShaderNames
     public const string Sweep = "Unlit/UIWalkLight";
 
     public static IReadOnlyList<string> All { get; } =
-    [Standard, Shadow, Highlight, Grey, Sheet, Interface, Hole, Sweep];
+    [Standard, MeshPulse, FigurePulse, Shadow, Highlight, Grey, Sheet, Interface, Hole, Sweep];
 }

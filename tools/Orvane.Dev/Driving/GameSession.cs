@@ -1,0 +1,158 @@
+namespace Orvane.Dev;
+
+/// <summary>The real game with no window, on a temporary save folder, a seed and a stepped clock.</summary>
+public sealed partial class GameSession : IDisposable
+{
+    private readonly SessionOptions options;
+
+    private GameSession(SessionOptions options)
+    {
+        this.options = options;
+        Host = StartHost();
+    }
+
+    /// <summary>The options of a host that reads the packed content.</summary>
+    public static HostOptions ContentOptions =>
+        new() { ContentFolder = Repository.PackedContent, Settings = Repository.Settings };
+
+    public Host Host { get; private set; }
+    public SteppedClock Clock { get; } = new();
+    public MemoryTracker Tracker { get; } = new();
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("orvane-").FullName;
+
+    /// <summary>The errors that were reported, or logged while the log was kept on.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Called after every frame.</summary>
+    public Action? FrameEnded { get; set; }
+
+    /// <summary>Starts a new player's game and waits until the restaurant is shown.</summary>
+    public static GameSession Boot(SessionOptions? options = null)
+    {
+        var session = Start(options);
+        try
+        {
+            session.WaitForChapter();
+            return session;
+        }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts a new player's game and stops before its first frame.</summary>
+    public static GameSession Start(SessionOptions? options = null) => new(options ?? new SessionOptions());
+
+    public void Step()
+    {
+        Host.Step(options.FrameSeconds);
+        // The disk takes real time; letting no game time pass meanwhile keeps a seed's run the same on any machine.
+        for (var startUp = GameMgr.Existing?.Init(); startUp is { IsCompleted: false }; Thread.Sleep(1))
+            Host.RunContinuations();
+        if (Host.FailureReason is { } reason)
+            throw new ScenarioException($"The game gave up: {reason}");
+        FrameEnded?.Invoke();
+    }
+
+    public void Advance(float seconds)
+    {
+        for (int frames = Maths.CeilToInt(seconds / options.FrameSeconds - 1e-3f); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Advances until the condition holds, and fails when it does not within the time.</summary>
+    public void Until(
+        Func<bool> condition,
+        float seconds = 10f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryUntil(condition, seconds))
+            throw new ScenarioException($"Waited {seconds} s in vain for {what}");
+    }
+
+    public bool TryUntil(Func<bool> condition, float seconds)
+    {
+        for (int frames = Maths.CeilToInt(seconds / options.FrameSeconds); frames > 0 && !condition(); frames--)
+            Step();
+        return condition();
+    }
+
+    public void WaitForChapter()
+    {
+        Until(
+            () =>
+                GameMgr.Existing is { IsReady: true }
+                && !SceneChangeMgr.Instance.isLoading
+                && UIMgr.IsShowing<MainPanel>(),
+            30f
+        );
+        Advance(1f);
+    }
+
+    /// <summary>Waits until a screen is shown and has finished opening.</summary>
+    public T Screen<T>(float seconds = 5f)
+        where T : UIBase
+    {
+        Until(UIMgr.IsShowing<T>, seconds, typeof(T).Name);
+        Advance(0.6f);
+        return UIMgr.GetUI<T>()!;
+    }
+
+    /// <summary>Quits, stays away for a while and starts again on the same save. A kill gives the game no last word.</summary>
+    public void Restart(TimeSpan away = default, bool kill = false)
+    {
+        if (kill)
+            Host.WaitForHeldTasks();
+        else
+            Host.Shutdown();
+        Host.Dispose();
+        Clock.Advance(away);
+        Host = StartHost();
+        WaitForChapter();
+    }
+
+    /// <summary>Minimises the window for a while.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Host.SetFocus(false);
+        Clock.Advance(away);
+        Host.SetFocus(true);
+    }
+
+    public void Dispose()
+    {
+        if (Host.IsRunning)
+            Host.WaitForHeldTasks();
+        Host.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private Host StartHost()
+    {
+        var host = new Host(
+            ContentOptions with
+            {
+                Seed = options.Seed,
+                Clock = Clock,
+                Files = new FolderFileStore(Path.Combine(DataFolder, "Cloud")),
+                Preferences = new PreferenceFile(Path.Combine(DataFolder, "preferences.json")),
+                Adverts = options.RealAdverts ? new SponsorAdverts() : new InstantAdverts(),
+                Tracker = Tracker,
+                Device = new FixedDevice(options.Locale),
+                Text = options.Text,
+                DataFolder = DataFolder,
+                KeepLogEnabled = options.KeepLog,
+            }
+        );
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+                Errors.Add(entry.Text);
+        };
+        Scenes.Load(0);
+        return host;
+    }
+}

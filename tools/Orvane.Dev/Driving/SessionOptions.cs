@@ -1,0 +1,20 @@
+namespace Orvane.Dev;
+
+/// <summary>How a scripted game is started.</summary>
+public sealed record SessionOptions
+{
+    public int Seed { get; init; } = 1;
+    public string Locale { get; init; } = "en_US";
+
+    /// <summary>Longer frames make a long run quicker.</summary>
+    public float FrameSeconds { get; init; } = Host.DefaultFrameSeconds;
+
+    /// <summary>Adverts show the sponsor card, as they do for players, instead of paying at once.</summary>
+    public bool RealAdverts { get; init; }
+
+    public bool KeepLog { get; init; }
+    public ITextShaper Text { get; init; } = new EstimatedTextShaper();
+}
+
+/// <summary>The game did not do what a script expected of it.</summary>
+public sealed class ScenarioException(string message) : Exception(message);

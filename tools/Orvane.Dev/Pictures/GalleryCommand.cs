@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Orvane.Content;
+
+namespace Orvane.Dev;
+
+/// <summary>Some pictures of the gallery. Every class that implements this is part of it.</summary>
+public interface IGallerySection
+{
+    void Shoot(Gallery gallery);
+}
+
+/// <summary>Starts games in the gallery's language, and files their pictures.</summary>
+public sealed class Gallery(string folder, string language)
+{
+    public GameSession Boot(SessionOptions? options = null) =>
+        GameSession.Boot((options ?? new()) with { Locale = LocaleOf(language), Text = Photographer.Text });
+
+    /// <summary>A screen's picture is named after its class; other looks of it add a word after a dash.</summary>
+    public void Save(string name) => Photographer.Save(Path.Combine(folder, $"{name}.png"));
+
+    private static string LocaleOf(string code) =>
+        code switch
+        {
+            "zh-Hans" => "zh_CN",
+            "zh-Hant" => "zh_TW",
+            _ => code,
+        };
+}
+
+public sealed class GalleryCommand : IDevCommand
+{
+    public Command Describe()
+    {
+        var folder = new Argument<string>("folder");
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => TextSheets.English };
+        language.AcceptOnlyFromAmong([.. TextSheets.Languages.Select(known => known.Code)]);
+        var only = new Option<string>("--only") { Description = "Only the sections whose class name contains this." };
+        var command = new Command("gallery", "Takes a picture of every screen and restaurant in the real game.")
+        {
+            folder,
+            language,
+            only,
+        };
+        command.SetAction(given =>
+        {
+            var gallery = new Gallery(given.GetRequiredValue(folder), given.GetRequiredValue(language));
+            foreach (var section in Program.All<IGallerySection>())
+                if (section.GetType().Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
+                    section.Shoot(gallery);
+        });
+        return command;
+    }
+}
