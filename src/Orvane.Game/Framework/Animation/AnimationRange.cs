@@ -83,12 +83,12 @@ public sealed class AnimationRange : Singleton<AnimationRange>
     {
         var template = id switch
         {
-            ItemId.Coins => "money",
+            ItemId.Coin => "money",
             ItemId.Power => "Spice",
-            ItemId.Diamonds => "Diamond",
+            ItemId.Diamond => "Diamond",
             _ => null,
         };
-        if (id is < ItemId.Coins or > ItemId.Diamonds + 1)
+        if (id is < ItemId.Coin or > ItemId.Diamond + 1)
             Log.Error("id超出范围");
         return template == null ? null : AssetMgr.Instance.LoadGameobj(template) as RectObject;
     }

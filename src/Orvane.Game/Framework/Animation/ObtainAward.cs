@@ -12,7 +12,7 @@ public sealed class ObtainAward : Component
     public void SetInfo(int id, BigInteger num)
     {
         mainText.Text = "+" + NumberConvert.ConvertBigIntegerToFloat(num);
-        if (id is ItemId.Coins or ItemId.Diamonds)
-            mainTexture.Sprite = sprites[id == ItemId.Coins ? 0 : 1];
+        if (id is ItemId.Coin or ItemId.Diamond)
+            mainTexture.Sprite = sprites[id == ItemId.Coin ? 0 : 1];
     }
 }

@@ -91,7 +91,7 @@ public sealed class TextureRenderCamera : Component
         {
             AreaId.SecondFloor or AreaId.Terrace => 18,
             AreaId.Kitchen => 16,
-            AreaId.Dining => 12,
+            AreaId.GroundFloor => 12,
             AreaId.Bar => 8,
             _ => null,
         };

@@ -62,7 +62,7 @@ public static class NumberConvert
 
     /// <summary>Writes a price in colour <paramref name="def"/> when the coins cover it, else in <paramref name="sp"/>.</summary>
     public static string ChangeTextColor(Label text, BigInteger num, string def, string sp) =>
-        Write(text, (float)num, num <= ItemPropsManager.Intance.GetItemNum(ItemId.Coins) ? def : sp);
+        Write(text, (float)num, num <= ItemPropsManager.Intance.GetItemNum(ItemId.Coin) ? def : sp);
 
     public static string ChangeTextColorForPower(Label text, int num, string def, string sp) =>
         Write(text, num, ItemPropsManager.Intance.GetMaxPower() - UIPanelComMgr.Instance.allUsedPower < num ? sp : def);

@@ -147,7 +147,7 @@ public sealed partial class ScrollViewInfinity
 
     public void OnScroll(PointerEvent e)
     {
-        var wanted = Scrolled - e.Scroll * WheelStep * m_ScrollSensitivity;
+        var wanted = Scrolled - e.Scroll.Y * WheelStep * m_ScrollSensitivity;
         Scrolled = wanted - Overshoot(wanted);
     }
 

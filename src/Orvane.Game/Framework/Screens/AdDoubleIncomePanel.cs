@@ -13,10 +13,10 @@ public sealed class AdDoubleIncomePanel : UIBase
 
     protected override void OnShow(UIDataBase? data)
     {
-        txts[0].Text = Texts.DoubleIncome.Title.Text;
-        txts[1].Text = Texts.DoubleIncome.Description.Text;
-        txts[2].Text = Texts.DoubleIncome.Confirm.Text;
-        txts[3].Text = $"{AppConst_Data.DataArray.AdSpotTime[BoostSecondsSlot]}s {Texts.DoubleIncome.Duration.Text}";
+        txts[0].Text = Texts.Offer.SpeedUpStory.Text;
+        txts[1].Text = Texts.Offer.Invitation.Text;
+        txts[2].Text = Texts.Offer.SpeedUpName.Text;
+        txts[3].Text = $"{AppConst_Data.DataArray.AdSpotTime[BoostSecondsSlot]}s {Texts.Advert.DoubleIncome.Text}";
     }
 }
 

@@ -159,6 +159,9 @@ public sealed class MDebugMgr : SingleClass<MDebugMgr>
         set => switches.Value.OffPauseTag = value;
     }
 
+    /// <summary>The ad-free setting of the player state: offers pay without their advert.</summary>
+    public static bool AdTag => FeatureFlagMgr.Instance.GetFeatureFlagData().IsAdFree;
+
     /// <summary>Suppresses offline income. Unlike the rest, it lives in the player state.</summary>
     public static bool OffIncomeTag
     {
