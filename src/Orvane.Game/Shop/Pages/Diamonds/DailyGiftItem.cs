@@ -56,7 +56,7 @@ public sealed class DailyGiftItem : Component
         adTagObj.SetActive(!MDebugMgr.AdTag);
         Title.Text = Texts.Shop.DailyGift.Text;
         DoubleDesc.Text = Texts.Advert.Double.Text;
-        GetDesc.Text = Texts.Shop.Claim.Text;
+        GetDesc.Text = Texts.Button.Take.Text;
         HasGet.Text = Texts.Shop.Claimed.Text;
     }
 
