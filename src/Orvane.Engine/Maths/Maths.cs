@@ -29,12 +29,19 @@ public static class Maths
     }
 
     /// <summary>One frame of a critically damped spring that settles in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime)
+    public static float SmoothDamp(
+        float current,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float? seconds = null
+    )
     {
+        float step = seconds ?? Time.Delta;
         float rate = 2f / MathF.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-rate * Time.Delta);
+        float decay = MathF.Exp(-rate * step);
         float offset = current - target;
-        float pull = (velocity + rate * offset) * Time.Delta;
+        float pull = (velocity + rate * offset) * step;
         velocity = (velocity - rate * pull) * decay;
         return target + (offset + pull) * decay;
     }

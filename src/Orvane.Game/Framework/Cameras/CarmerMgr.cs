@@ -16,7 +16,7 @@ public sealed class CarmerMgr : Singleton<CarmerMgr>
     public void ClearMainCamera() => m_MainCamera = null;
 
     /// <summary>Where a world point is on the display; the origin between two scenes, when there is no camera.</summary>
-    public Vector2 WorldToScreen(Vector3 worldPos) => MainCamera?.WorldToScreen(worldPos) ?? Vector2.Zero;
+    public Vector2 WorldToScreen(Vector3 worldPos) => MainCamera?.WorldToScreen(worldPos).XY() ?? Vector2.Zero;
 
     public void SetCamMoveCamera(bool canMove) => UICameraTrans?.Get<TouchCamera>()?.SetCamMoveCamera(canMove);
 }

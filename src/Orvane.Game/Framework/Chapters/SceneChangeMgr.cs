@@ -91,7 +91,7 @@ public sealed class SceneChangeMgr : SingleClass<SceneChangeMgr>
     private static void LeaveRunningChapter()
     {
         // Or the old chapter's announcement would open as the screens close.
-        LoveDataMgr.Instance.dataQueue.Clear();
+        LoveDataMgr.Instance.ClearLoveDataQueue();
         CustomerMgr.Instance.StopAllRoutines();
         GameMgr.Instance.StopAllRoutines();
         UIPanelManager.Instance.HideAllUI([nameof(LoadingPanel)]);

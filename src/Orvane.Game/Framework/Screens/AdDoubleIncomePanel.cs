@@ -3,8 +3,6 @@ namespace Orvane;
 /// <summary>Explains the double-income advert reward.</summary>
 public sealed class AdDoubleIncomePanel : UIBase
 {
-    private const int BoostSecondsSlot = 7;
-
     public required Button Close_btn;
     public required Button enter_btn;
     public required List<Label> txts;
@@ -16,7 +14,7 @@ public sealed class AdDoubleIncomePanel : UIBase
         txts[0].Text = Texts.Offer.SpeedUpStory.Text;
         txts[1].Text = Texts.Offer.Invitation.Text;
         txts[2].Text = Texts.Offer.SpeedUpName.Text;
-        txts[3].Text = $"{AppConst_Data.DataArray.AdSpotTime[BoostSecondsSlot]}s {Texts.Advert.DoubleIncome.Text}";
+        txts[3].Text = $"{AdSpotTuning.BoostSeconds(AdSpotId.DoubleIncome)}s {Texts.Advert.DoubleIncome.Text}";
     }
 }
 

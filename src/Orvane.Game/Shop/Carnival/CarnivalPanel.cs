@@ -3,9 +3,6 @@ namespace Orvane;
 /// <summary>Lets the player enter the carnival: free with enough good reviews, or as a guest of honour for an advert.</summary>
 public sealed class CarnivalPanel : UIBase
 {
-    public const int AdvertId = 1;
-
-    private const int Activity = 2;
     private const int NotDrawn = -1;
     private const int NarrowestRange = 50;
     private const int WidestRange = 100;
@@ -61,7 +58,7 @@ public sealed class CarnivalPanel : UIBase
 
     public void OnVipBtnClick()
     {
-        AdSpotMgr.Instance.AddWatchAd(AdvertId);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.Carnival);
         MoxaAds.RewardAfterAdvert(() => Join(Rules.VipMul), MoxaAds.DataKey.ADFes);
     }
 
@@ -104,7 +101,7 @@ public sealed class CarnivalPanel : UIBase
         lastIsJoin = Record.isJoin;
         joinObj.SetActive(lastIsJoin);
         noJoinObj.SetActive(!lastIsJoin);
-        AdSpotMgr.Instance.selectEventId = lastIsJoin ? -1 : Activity;
+        AdSpotMgr.Instance.selectEventId = lastIsJoin ? -1 : ActivityId.Carnival;
         if (Record.requireGreatNum == NotDrawn)
             DrawRequirement();
 

@@ -32,7 +32,7 @@ public sealed class CarnivalSettingPanel : UIBase
     public void RewardAdEvent()
     {
         if (!isGetAward)
-            AdSpotMgr.Instance.AddWatchAd(CarnivalPanel.AdvertId);
+            AdSpotMgr.Instance.AddWatchAd(AdvertId.Carnival);
         Take(award * Rules.SettingMul);
     }
 

@@ -3,8 +3,6 @@ namespace Orvane;
 /// <summary>The lottery: one spin of a six-prize wheel for an advert.</summary>
 public sealed class LotteryPanel : UIBase
 {
-    private const int Activity = 1;
-    private const int AdvertId = 0;
     private const int NoPrize = -1;
     private const int BeginnersPrize = 6;
 
@@ -67,7 +65,7 @@ public sealed class LotteryPanel : UIBase
 
         totalTime = 0;
         signTime = TimeHelp.GetNowTime();
-        AdSpotMgr.Instance.selectEventId = Activity;
+        AdSpotMgr.Instance.selectEventId = ActivityId.Lottery;
         adTagObj.SetActive(!MDebugMgr.AdTag);
         Lottery_Btn.SetActive(true);
         turnTable.RestRollPanel();
@@ -90,7 +88,7 @@ public sealed class LotteryPanel : UIBase
     {
         if (isSpinning)
             return;
-        AdSpotMgr.Instance.AddWatchAd(AdvertId);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.Lottery);
         MoxaAds.RewardAfterAdvert(Spin, scenario: MoxaAds.DataKey.GiftGacha);
     }
 
@@ -100,7 +98,7 @@ public sealed class LotteryPanel : UIBase
         var prize = GetRanId();
         if (MDebugMgr.LotteryAwardTag != -1)
             prize = MDebugMgr.LotteryAwardTag;
-        if (AdSpotMgr.Instance.GetWatchAdNum(AdvertId) == 1)
+        if (AdSpotMgr.Instance.GetWatchAdNum(AdvertId.Lottery) == 1)
             prize = BeginnersPrize;
         // The advert has been watched, so a draw that names no sector still wins the nearest one.
         prize = Math.Clamp(prize, 1, lotteryItemArr.Length);
@@ -113,7 +111,7 @@ public sealed class LotteryPanel : UIBase
     private void PayOut(int prize)
     {
         SetSpinning(false);
-        EventManager.Instance.TriggerEvent(EventKey.AdActivityEvent, new AdSpotEventData(Activity, 0, 0));
+        EventManager.Instance.TriggerEvent(EventKey.AdActivityEvent, new AdSpotEventData(ActivityId.Lottery, 0, 0));
         var row = Lottery_DataBase.RequireByIndex(prize - 1);
         Log.Info($"## rollId:{prize};;Type:{row.rewardType}  {row.rewardNum}");
         switch (row.rewardType)

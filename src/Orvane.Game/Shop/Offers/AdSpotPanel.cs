@@ -3,13 +3,12 @@ namespace Orvane;
 /// <summary>Offers one boost or gift for an advert: from an advert spot, the investor or Cupid.</summary>
 public sealed class AdSpotPanel : UIBase
 {
-    public const int DoubleIncome = 0;
-    public const int SpeedUp = 1;
-    public const int Investor = 4;
-    public const int Cupid = 5;
+    public const int DoubleIncome = AdSpotId.DoubleIncome;
+    public const int SpeedUp = AdSpotId.SpeedUp;
+    public const int Investor = VisitorId.Investor;
+    public const int Cupid = VisitorId.Cupid;
 
     private const int InvestorMinutes = 3;
-    private const int CupidTimer = 3;
 
     public required Label name_text;
     public required Label coinCount_text;
@@ -35,10 +34,8 @@ public sealed class AdSpotPanel : UIBase
     private int offer;
     private long count;
 
-    private static int IncomeSeconds => AppConst_Data.DataArray.AdSpotTime[7];
-    private static int SpeedUpSeconds => AppConst_Data.DataArray.AdSpotTime[8];
-    private static int CupidSeconds => AppConst_Data.DataArray.comIntParam3[8];
-    private static int CupidPercent => AppConst_Data.DataArray.comIntParam5[0];
+    private static int IncomeSeconds => AdSpotTuning.BoostSeconds(DoubleIncome);
+    private static int SpeedUpSeconds => AdSpotTuning.BoostSeconds(SpeedUp);
 
     public void Ad_btnClick() =>
         MoxaAds.RewardAfterAdvert(
@@ -120,8 +117,7 @@ public sealed class AdSpotPanel : UIBase
     private static void SendVisitorAway(int visitorId)
     {
         Raise(EventKey.AdSpotCSEvent, visitorId);
-        if (CustomerSpeMgr.Instance.GetCSById(visitorId) is { } visitor)
-            EventManager.Instance.TriggerEvent(EventKey.SpeRoleLeave, visitor.MHashCode);
+        CustomerSpeMgr.SendAway(visitorId);
     }
 
     private static void GrantDoubleIncome()
@@ -129,38 +125,38 @@ public sealed class AdSpotPanel : UIBase
         AdSpotMgr.Instance.gainIncome = 2;
         Raise(EventKey.AdSpotEvent, DoubleIncome, state: 1);
         Raise(EventKey.AdSpotBufferTime, DoubleIncome, IncomeSeconds);
-        AdSpotMgr.Instance.AddWatchAd(6);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.DoubleIncome);
         QuilAnalysticMgr.Instance.SendAdvertWatched("ad_reporter_1");
     }
 
     private static void GrantSpeedUp()
     {
         AdSpotMgr.Instance.speedUpRatio = APPConst.speedUpRatio;
-        AdSpotMgr.Instance.cusMoveAddSpeed = APPConst.cusMoveAddSpeed;
+        AdSpotMgr.cusMoveAddSpeed = APPConst.cusMoveAddSpeed;
         Raise(EventKey.AdSpotEvent, SpeedUp, state: 1);
         Raise(EventKey.AdSpotBufferTime, SpeedUp, SpeedUpSeconds);
         EventManager.Instance.TriggerEvent(EventKey.SpeedUpBufferEvent);
-        AdSpotMgr.Instance.AddWatchAd(7);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.SpeedUp);
         QuilAnalysticMgr.Instance.SendAdvertWatched("ad_doctor_1");
     }
 
     private static void GrantCupid()
     {
         Raise(EventKey.AdSpotCSEvent, Cupid);
-        Raise(EventKey.AdSpotBufferTime, CupidTimer, CupidSeconds);
-        if (CustomerSpeMgr.Instance.GetCSById(Cupid) is { } cupid)
+        Raise(EventKey.AdSpotBufferTime, AdSpotId.CupidBonus, AdSpotTuning.CupidSeconds);
+        if (CustomerSpeMgr.instance?.GetCSById(Cupid) is { } cupid)
         {
             EventManager.Instance.TriggerEvent(EventKey.SpeRoleTriggerEvent, cupid.MHashCode);
             CustomerLogic.ShowCusMapInfoPanle(cupid);
         }
-        AdSpotMgr.Instance.cpMatchSuccRatio = CupidPercent;
-        AdSpotMgr.Instance.AddWatchAd(12);
+        AdSpotMgr.cpMatchSuccRatio = AdSpotTuning.CupidPercent;
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.Cupid);
     }
 
     private void GrantInvestment()
     {
         SendVisitorAway(Investor);
-        AdSpotMgr.Instance.AddWatchAd(2);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.Investor);
         var coins = count;
         if (IsOpen)
             UIMgr.HideUI<AdSpotPanel>(Pay);
@@ -190,8 +186,8 @@ public sealed class AdSpotPanel : UIBase
                 break;
             case Cupid:
                 Introduce(2, Texts.Visitor.CupidName, Texts.Visitor.CupidOffer.Text, SoundName.DWinCupid);
-                award4Time4_text.Text = UICommonUtil.FormtTime(CupidSeconds, -1);
-                award4Buff_text.Text = $"+{CupidPercent}%";
+                award4Time4_text.Text = UICommonUtil.FormtTime(AdSpotTuning.CupidSeconds, -1);
+                award4Buff_text.Text = $"+{AdSpotTuning.CupidPercent}%";
                 break;
             case Investor:
                 Introduce(3, Texts.Visitor.InvestorName, Texts.Visitor.InvestorOffer.Text, SoundName.DGuestsFHi);

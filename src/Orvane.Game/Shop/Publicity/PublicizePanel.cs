@@ -5,7 +5,6 @@ public sealed class PublicizePanel : UIBase
 {
     private const int ByAdvert = 0;
     private const int Preselected = 3;
-    private const int AdvertId = 11;
 
     private static readonly string[] Jingles =
     [
@@ -165,7 +164,7 @@ public sealed class PublicizePanel : UIBase
     {
         if (isXCIng)
             return;
-        AdSpotMgr.Instance.AddWatchAd(AdvertId);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.Publicity);
         MoxaAds.RewardAfterAdvert(StartCampaign, MoxaAds.DataKey.AD);
     }
 

@@ -25,7 +25,11 @@ public sealed class AdEventMgr : SingleClass<AdEventMgr>
     public void ResetData()
     {
         foreach (var carnival in carnivalSerDatas)
+        {
             carnival.isJoin = carnival.isCanGetAward = false;
+            // The range that goes with the requirement is kept by the screen, which both chapters share.
+            carnival.requireGreatNum = -1;
+        }
     }
 
     public void ShowCarnivalSettingPanel()

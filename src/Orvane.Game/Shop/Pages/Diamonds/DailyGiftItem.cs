@@ -5,8 +5,6 @@ public sealed class DailyGiftItem : Component
 {
     public const string DailyGiftKey = "DailyGiftTimeSign";
 
-    private const int AdvertId = 10;
-
     public required Label Title;
     public required Label DoubleDesc;
     public required Label GetDesc;
@@ -40,7 +38,7 @@ public sealed class DailyGiftItem : Component
 
     public void AdReward()
     {
-        AdSpotMgr.Instance.AddWatchAd(AdvertId);
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.DailyGiftDouble);
         MoxaAds.RewardAfterAdvert(() => Claim(isDouble: true), MoxaAds.DataKey.ADDoubleDiamonds);
     }
 

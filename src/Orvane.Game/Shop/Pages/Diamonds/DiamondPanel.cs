@@ -5,7 +5,6 @@ public sealed class DiamondPanel : SwitchPanelBase
 {
     private const int DailyGiftRow = 5;
     private const int DiamondTip = 3;
-    private const int ShopGiftIcons = -1;
     private const int ManagerIcon = 1;
 
     public required DiamondItem[] DiamondItemArr;
@@ -80,7 +79,7 @@ public sealed class DiamondPanel : SwitchPanelBase
         Log.Info("离线经理购买成功！！！");
         Flags.HasOfflineManager = true;
         QuilAnalysticMgr.Instance.SendPurchase("purchase_manager_1");
-        RobotDataMgr.Instance.GetIconByType(ShopGiftIcons, [ManagerIcon]);
+        RobotDataMgr.Instance.GetIconByType(HeadIconSource.ShopGift, [ManagerIcon]);
         ItemPropsManager.Intance.CoseItem(ItemId.Diamond, ManagerPrice, isNote: true, isCommonTip: true);
         RefreshManagerCard();
         UIMgr.ShowPanel<PurchasedPanel>(

@@ -6,7 +6,6 @@ public sealed class SingleLevelGiftItem : Component
     /// <summary>The preference that holds when the timed guest bonus ends, in epoch seconds.</summary>
     public const string FlowBonusEndKey = "limitBagItem";
 
-    private const int ShopGiftIcons = -1;
     private const int DollIcon = 0;
 
     /// <summary>The id of the gift's table row.</summary>
@@ -70,7 +69,7 @@ public sealed class SingleLevelGiftItem : Component
     {
         if (gift.Doll > 0)
         {
-            RobotDataMgr.Instance.GetIconByType(ShopGiftIcons, [DollIcon]);
+            RobotDataMgr.Instance.GetIconByType(HeadIconSource.ShopGift, [DollIcon]);
         }
         else if (StartsFlowBonus(gift))
         {
