@@ -1,6 +1,19 @@
 namespace Orvane.Art;
 
+/// <summary>The model of every dish and drink: on the counters, giant on the roofs, and in the pictures.</summary>
 public static class Dishes
 {
-    public static void Dish(this Model m, string key) => m.Ball(Paint.Bun, 0, 0.4, 0, 0.4);
+    /// <summary>Stands on the origin, about one unit across, and looks best from the front.</summary>
+    public static void Dish(this Model m, string key)
+    {
+        var recipe =
+            Takeaways.Recipe(key)
+            ?? Suppers.Recipe(key)
+            ?? Bowls.Recipe(key)
+            ?? Bakes.Recipe(key)
+            ?? Sweets.Recipe(key)
+            ?? Drinks.Recipe(key)
+            ?? throw new ArgumentException($"The dish \"{key}\" has no model.", nameof(key));
+        recipe(m);
+    }
 }

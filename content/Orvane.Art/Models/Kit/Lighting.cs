@@ -43,7 +43,7 @@ internal static class Lighting
 
     private static Rgb Shade(Corner corner, (Vector3 Shade, Vector3 Light) sky)
     {
-        float sun = Math.Clamp(Vector3.Dot(corner.Normal, ToSun) * 0.8f + 0.38f, 0, 1);
+        float sun = Math.Clamp(Vector3.Dot(corner.Normal, ToSun) * 0.72f + 0.47f, 0, 1);
         float nearFloor =
             (1 - Math.Clamp(corner.Position.Y / FloorShadeHeight, 0, 1)) * (1 - Math.Max(0, corner.Normal.Y));
         return Rgb.FromChannels(

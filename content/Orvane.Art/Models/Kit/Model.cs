@@ -75,6 +75,9 @@ public sealed partial record Model
     /// <summary>Round shapes alternate with this colour, like a parasol.</summary>
     public Model Striped(Rgb colour, int stripes = 12) => this with { StripeColour = colour, Stripes = stripes };
 
+    /// <summary>Undoes <see cref="Striped"/>.</summary>
+    public Model Plain => this with { Stripes = 0 };
+
     /// <summary>Views spaced evenly along x, from end to end of the span.</summary>
     public IEnumerable<(Model View, int Index)> Row(int count, double span) =>
         Enumerable.Range(0, count).Select(i => (At(count == 1 ? 0 : span * (i / (count - 1.0) - 0.5), 0, 0), i));

@@ -23,14 +23,29 @@ public static class Floors
         double level = m.IsPier ? SeaLevel : LawnLevel;
         area.Fill(m.Glow, ground, level - Layer * 2);
         foreach (var (spot, i) in area.Sprinkle(m.Glow, (int)(area.Size / 60), level - Layer))
-            spot.ToCamera.Stretched(m.IsPier ? 2.2 : 1.3, 1, 1).Sided(14).Spot(ground.Mix(m.IsPier ? 0x8A74C8 : 0xC4E87A, 0.22f), 0, 0, 0, 1 + i % 3 * 0.6);
+            spot.ToCamera.Stretched(m.IsPier ? 2.2 : 1.3, 1, 1)
+                .Sided(14)
+                .Spot(ground.Mix(m.IsPier ? 0x8A74C8 : 0xC4E87A, 0.22f), 0, 0, 0, 1 + i % 3 * 0.6);
 
         foreach (var (spot, i) in area.Sprinkle(m.Glow, (int)(area.Size / 6), level))
         {
             if (m.IsPier)
-                spot.ToCamera.Slab(ground.Mix(i % 3 == 0 ? 0xFFB79A : 0xA9D4F5, 0.55f), 0, 0.001, -0.5, 0, 0, 0.09, 0.4 + i % 4 * 0.1, 0, 0, -0.05);
+                spot.ToCamera.Slab(
+                    ground.Mix(i % 3 == 0 ? 0xFFB79A : 0xA9D4F5, 0.55f),
+                    0,
+                    0.001,
+                    -0.5,
+                    0,
+                    0,
+                    0.09,
+                    0.4 + i % 4 * 0.1,
+                    0,
+                    0,
+                    -0.05
+                );
             else
-                spot.ToCamera.Sheet(ground.Mix(Pine, 0.4f), -0.12, 0, 0, -0.14, 0.16, 0, 0, 0, 0).Sheet(ground.Mix(Pine, 0.4f), -0.02, 0, 0, 0.08, 0.22, 0, 0.1, 0, 0);
+                spot.ToCamera.Sheet(ground.Mix(Pine, 0.4f), -0.12, 0, 0, -0.14, 0, 0.3, 0, 0, 0)
+                    .Sheet(ground.Mix(Pine, 0.4f), -0.02, 0, 0, 0.08, 0, 0.4, 0.1, 0, 0);
         }
     }
 
@@ -70,7 +85,7 @@ public static class Floors
         foreach (var (cell, column, row) in area.Inset(0.3).Cells(1, 1))
         {
             double side = (column + row) % 2 == 0 ? 0.3 : 0.12;
-            m.At(cell.X, RugLevel + Layer * 2.1, cell.Z, turn: 45).Patch(colour.Light(0.2f), 0, 0, 0, side, side);
+            m.At(cell.X, RugLevel + Layer * 2.1, cell.Z).Patch(colour.Light(0.2f), 0, 0, 0, side, side);
         }
     }
 
@@ -82,7 +97,8 @@ public static class Floors
         Planks(m, area, m.Palette.Wood.Light(0.3f), height, alongX: true);
         foreach (var (side, length) in area.NearSides(m))
         {
-            side.Box(m.Palette.Trim, 0, height - 0.2, -0.02, length + 0.1, 0.19, 0.14).Block(m.Palette.Wood, 0, 0, 0, length, 0.16, 0.08);
+            side.Box(m.Palette.Trim, 0, height - 0.2, -0.02, length + 0.1, 0.19, 0.14)
+                .Block(m.Palette.Wood, 0, 0, 0, length, 0.16, 0.08);
             int bays = Math.Max(1, (int)(length / 1.3));
             foreach (var (bay, _) in side.Row(bays, length - length / bays))
             {
@@ -98,7 +114,15 @@ public static class Floors
     public static void Foundation(this Model m, double x0, double z0, double x1, double z1)
     {
         var area = new Rectangle(x0, z0, x1, z1).Inset(-0.2);
-        m.Block(m.IsPier ? m.Palette.Wood : Stone.Light(), area.X, KerbLevel - 0.32, area.Z, area.Width, 0.32, area.Depth);
+        m.Block(
+            m.IsPier ? m.Palette.Wood : Stone.Light(),
+            area.X,
+            KerbLevel - 0.32,
+            area.Z,
+            area.Width,
+            0.32,
+            area.Depth
+        );
         if (!m.IsPier)
             return;
 
@@ -145,15 +169,18 @@ public static class Floors
 
     private static void Planks(Model m, Rectangle area, Rgb wood, double level, bool alongX)
     {
-        const double width = 0.55, length = 3.6;
+        const double width = 0.55,
+            length = 3.6;
         area.Fill(m, wood.Dark(0.16f), level - Layer);
         foreach (var (strip, column, row) in area.Cells(alongX ? area.Width : width, alongX ? width : area.Depth))
         {
             int line = column + row;
-            double start = alongX ? strip.X0 : strip.Z0, end = alongX ? strip.X1 : strip.Z1;
+            double start = alongX ? strip.X0 : strip.Z0,
+                end = alongX ? strip.X1 : strip.Z1;
             for (double from = start - line * 1.3 % length; from < end - 0.05; from += length)
             {
-                double a = Math.Max(from, start), b = Math.Min(from + length, end);
+                double a = Math.Max(from, start),
+                    b = Math.Min(from + length, end);
                 var plank = alongX ? strip with { X0 = a, X1 = b } : strip with { Z0 = a, Z1 = b };
                 plank.Inset(0.018).Fill(m, wood.Dark(Math.Abs(line * 7 + (int)(from * 3)) % 4 * 0.018f), level);
             }
