@@ -1,0 +1,8 @@
+namespace Orvane;
+
+/// <summary>The walk nodes of one dining area.</summary>
+[Stored]
+public sealed class MNavigate
+{
+    public BFSNode[] bfs = [];
+}
