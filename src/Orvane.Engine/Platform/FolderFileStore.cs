@@ -6,8 +6,6 @@ namespace Orvane.Engine;
 /// </summary>
 public sealed class FolderFileStore(string folder) : IFileStore
 {
-    private const string UnfinishedSuffix = ".part";
-
     private readonly Lock writing = new();
 
     public Task<bool> ExistsAsync(string name) => Task.Run(() => name != "" && Exists(PathOf(name)));
@@ -42,15 +40,7 @@ public sealed class FolderFileStore(string folder) : IFileStore
     private void Replace(string path, byte[] bytes)
     {
         lock (writing)
-        {
-            Directory.CreateDirectory(folder);
-            using (var file = File.Create(path + UnfinishedSuffix))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(path + UnfinishedSuffix, path, overwrite: true);
-        }
+            AtomicFile.Write(path, bytes);
     }
 
     private string PathOf(string name) =>

@@ -1,0 +1,59 @@
+namespace Orvane.Engine.Tests;
+
+public sealed class FolderFileStoreTests : IDisposable
+{
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("orvane-store-");
+
+    private string Folder => Path.Combine(root.FullName, "store");
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Fact]
+    public async Task Files_are_stored_replaced_and_deleted_by_name()
+    {
+        var store = new FolderFileStore(Folder);
+        Assert.False(await store.ExistsAsync("Save"));
+        await store.DeleteAsync("Save");
+
+        await store.UploadAsync("Save", [1, 2, 3]);
+        await store.UploadAsync("Save", [4]);
+        Assert.Equal([4], await new FolderFileStore(Folder).DownloadAsync("Save"));
+
+        await store.DeleteAsync("Save");
+        Assert.Empty(Directory.GetFiles(Folder));
+        await Assert.ThrowsAsync<FileNotFoundException>(() => store.DownloadAsync("Save"));
+    }
+
+    [Fact]
+    public async Task An_upload_that_cannot_be_written_leaves_the_old_file_whole()
+    {
+        var store = new FolderFileStore(Folder);
+        await store.UploadAsync("Save", [1, 2, 3]);
+        Directory.CreateDirectory(Path.Combine(Folder, "Save.new"));
+
+        await Assert.ThrowsAnyAsync<SystemException>(() => store.UploadAsync("Save", [4]));
+        Assert.Equal([1, 2, 3], await store.DownloadAsync("Save"));
+    }
+
+    [Fact]
+    public async Task The_empty_name_is_harmless_and_paths_are_refused()
+    {
+        var store = new FolderFileStore(Folder);
+        await store.UploadAsync("", [1]);
+        Assert.False(await store.ExistsAsync(""));
+        await Assert.ThrowsAsync<ArgumentException>(() => store.UploadAsync("../escape", [1]));
+        Assert.Empty(root.GetFileSystemInfos());
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_is_refused_until_the_first_ends()
+    {
+        using (var first = SingleInstanceLock.TryAcquire(Folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SingleInstanceLock.TryAcquire(Folder));
+        }
+        using var later = SingleInstanceLock.TryAcquire(Folder);
+        Assert.NotNull(later);
+    }
+}

@@ -1,0 +1,285 @@
+using static Orvane.Tests.Data.SaveRig;
+
+namespace Orvane.Tests.Data;
+
+public sealed class SaveChainTests : IDisposable
+{
+    private const int Damaged = -1;
+    private const int Absent = 0;
+
+    private readonly SaveRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_new_player_is_saved_at_once_and_leaves_no_local_files()
+    {
+        rig.Restart();
+
+        Assert.Equal([Main], rig.Stored.Keys);
+        Assert.Equal(App.Version, PlayerDataMgr.g_playerData.gameVersion);
+        Assert.Empty(Directory.GetFiles(rig.Folder));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 3, 4, 1)]
+    [InlineData(Damaged, 2, 3, 4, 2)]
+    [InlineData(Absent, Damaged, 3, 4, 3)]
+    [InlineData(Absent, Absent, Absent, 4, 4)]
+    [InlineData(Absent, Damaged, Damaged, 4, 4)]
+    [InlineData(Damaged, Damaged, Damaged, Damaged, 0)]
+    public void The_first_readable_copy_wins_and_damaged_ones_are_kept_aside(
+        int mainTemp,
+        int main,
+        int backupTemp,
+        int backup,
+        int expected
+    )
+    {
+        (string Key, int Mark)[] copies =
+        [
+            (MainTemp, mainTemp),
+            (Main, main),
+            (BackupTemp, backupTemp),
+            (Backup, backup),
+        ];
+        foreach (var (key, mark) in copies.Where(copy => copy.Mark != Absent))
+            rig.Put(key, mark);
+        var damaged = copies
+            .Where(copy => copy.Mark == Damaged)
+            .ToDictionary(copy => copy.Key, copy => rig.Stored[copy.Key] = rig.Stored[copy.Key][..^40]);
+
+        rig.Restart();
+        Assert.Equal(expected, Mark);
+
+        PlayerDataMgr.SaveData();
+        PlayerDataMgr.SaveBackUpdate();
+        foreach (var (key, bytes) in damaged)
+            Assert.Equal(
+                bytes,
+                rig.Stored.Single(file => file.Key.StartsWith(key + ".unreadable", StringComparison.Ordinal)).Value
+            );
+    }
+
+    [Fact]
+    public void A_save_of_a_chapter_that_does_not_exist_counts_as_damaged()
+    {
+        rig.Put(Main, 1, state => state.curChapterID = 70_000);
+        rig.Put(Backup, 2);
+        rig.Restart();
+        Assert.Equal(2, Mark);
+    }
+
+    [Theory]
+    [InlineData("exists")]
+    [InlineData("download")]
+    [InlineData("upload")]
+    public void A_store_error_during_the_load_stops_the_game_and_saves_nothing(string operation)
+    {
+        byte[] unreadable = [1, 2, 3];
+        rig.Stored[Main] = unreadable;
+        rig.Failing = operation;
+        rig.Restart();
+
+        rig.Failing = null;
+        PlayerDataMgr.SaveData();
+        Assert.False(PlayerDataMgr.HasState);
+        Assert.NotEqual(0, rig.Host.ExitCode);
+        Assert.Contains("stop game", rig.Host.FailureReason);
+        Assert.Same(unreadable, rig.Stored.Single().Value);
+    }
+
+    [Theory]
+    [InlineData("PlayerDataTemp.data", 1)]
+    [InlineData("PlayerData.data", 1)]
+    [InlineData("upload", 1)]
+    [InlineData("exists", 2)]
+    [InlineData("delete", 1)]
+    public void A_failure_at_any_step_is_reported_and_leaves_the_old_state_or_the_new(string step, int survivor)
+    {
+        rig.Put(step == "delete" ? MainTemp : Main, 1);
+        rig.Restart();
+        var blocked = Path.Combine(rig.Folder, step);
+        File.Delete(blocked);
+        Directory.CreateDirectory(blocked);
+        (rig.Failing, Log.Enabled, Mark) = (step, false, 2);
+
+        Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully);
+        Assert.StartsWith("保存Orvane.PlayerData数据失败", rig.Logged[^1]);
+
+        Directory.Delete(blocked);
+        rig.Failing = null;
+        rig.Restart();
+        Assert.Equal(survivor, Mark);
+    }
+
+    [Fact]
+    public void A_spoilt_copy_goes_under_the_temporary_key_until_the_next_good_save_retires_it()
+    {
+        rig.Restart();
+        SaveFileByThread.CopyFile = (_, to) => File.WriteAllBytes(to, [0]);
+        Mark = 1;
+        PlayerDataMgr.SaveData();
+        Assert.Equal((0, 1), (rig.MarkStoredUnder(Main), rig.MarkStoredUnder(MainTemp)));
+
+        rig.Restart();
+        Mark++;
+        PlayerDataMgr.SaveData();
+        rig.Restart();
+        Assert.Equal(2, Mark);
+    }
+
+    [Fact]
+    public void Overlapping_saves_land_in_call_order_with_the_state_of_their_call()
+    {
+        rig.Restart();
+        var uploads = rig.HeldUploads = [];
+        Mark = 1;
+        PlayerDataMgr.SaveData();
+        Mark = 2;
+        var second = PlayerDataMgr.SaveData();
+        Mark = 3;
+
+        Assert.Single(uploads).SetResult();
+        rig.Host.Advance(0.1f);
+        Assert.Equal(1, rig.MarkStoredUnder(Main));
+        Assert.False(second.IsCompleted);
+
+        uploads[1].SetResult();
+        rig.Host.Advance(0.1f);
+        Assert.Equal(2, rig.MarkStoredUnder(Main));
+        Assert.True(second.IsCompleted);
+    }
+
+    [Fact]
+    public void Timers_save_every_half_minute_and_back_up_later_but_not_while_paused()
+    {
+        rig.Restart();
+        _ = SaveMgr.Instance;
+        (int?, int?) After(float seconds, int mark)
+        {
+            Mark = mark;
+            rig.Host.Advance(seconds, 0.1f);
+            return (rig.MarkStoredUnder(Main), rig.MarkStoredUnder(Backup));
+        }
+
+        Assert.Equal((0, null), After(29, 1));
+        Assert.Equal((2, null), After(2, 2));
+        Assert.Equal((3, null), After(108, 3));
+        Assert.Equal((3, 4), After(2, 4));
+        Assert.Equal((5, 4), After(178, 5));
+        Time.Scale = 0;
+        Assert.Equal((5, 4), After(200, 6));
+        Time.Scale = 1;
+        Assert.Equal((5, 7), After(2, 7));
+    }
+
+    [Fact]
+    public void Quitting_saves_after_every_other_quit_handler()
+    {
+        rig.Restart();
+        SceneObject.Create("Older").Add(new LastMinutePrize());
+        _ = SaveMgr.Instance;
+        SceneObject.Create("Newer").Add(new LastMinutePrize());
+        rig.Host.Shutdown();
+        Assert.Equal(2, rig.MarkStoredUnder(Main));
+    }
+
+    [Theory]
+    [InlineData(2, true, true, false)]
+    [InlineData(2, false, true, true)]
+    [InlineData(1, true, true, true)]
+    [InlineData(1, false, false, false)]
+    public void Nothing_is_saved_during_the_last_guide_or_with_saving_off(
+        int guide,
+        bool isRunning,
+        bool isSwitchedOn,
+        bool saves
+    )
+    {
+        rig.Restart();
+        rig.Stored.Clear();
+        GuideMgr.Instance.SetGuideid(guide);
+        GuideMgr.Instance.isGuideIng = isRunning;
+        PlayerDataMgr.g_playerData.gameComSettingSer.isSaveData = isSwitchedOn;
+
+        PlayerDataMgr.SaveData();
+        PlayerDataMgr.SaveBackUpdate();
+        Assert.Equal(saves ? 2 : 0, rig.Stored.Count);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void Only_a_save_that_asks_for_it_outside_a_chapter_load_restarts_time_away(
+        bool asks,
+        bool isLoading,
+        bool restarts
+    )
+    {
+        rig.Restart();
+        rig.Host.Advance(1);
+        SceneChangeMgr.Instance.isLoading = isLoading;
+        PlayerDataMgr.SaveData(asks);
+        Assert.Equal(restarts, PlayerDataMgr.g_playerData.playerOfflineTime == TimeHelp.GetNowTime());
+    }
+
+    [Theory]
+    [InlineData("1.1.2", 3500, 2100, 3)]
+    [InlineData("1.1.2", 3000, 3000, 3)]
+    [InlineData("1.1.3", 3500, 3500, 3)]
+    [InlineData("1.1.9", 3500, 3500, 0)]
+    [InlineData("1.2", 3500, 2100, 3)]
+    [InlineData("beta", 3500, 2100, 3)]
+    public void Older_saves_are_migrated_and_saved_even_with_unnamed_robots(
+        string version,
+        int roses,
+        int rosesAfter,
+        int benefitsAfter
+    )
+    {
+        rig.Put(
+            Main,
+            1,
+            state =>
+            {
+                (state.gameVersion, state.playerInfo.roseCount, state.useBenefitTimes) = (version, roses, 0);
+                state.robotDatas.robots = [new(1, 40), new(2, 2000), new(3, 900)];
+            }
+        );
+        rig.Restart();
+        rig.Restart();
+
+        var state = PlayerDataMgr.g_playerData;
+        Assert.DoesNotContain("版本号不一致", rig.Logged);
+        Assert.Equal(
+            (App.Version, rosesAfter, benefitsAfter),
+            (state.gameVersion, state.playerInfo.roseCount, state.useBenefitTimes)
+        );
+    }
+
+    [Fact]
+    public void Our_own_version_never_looks_like_an_old_one()
+    {
+        Assert.Matches(@"^\d+\.\d+\.\d+$", App.Version);
+        Assert.True(DiffGameVersion.GetVersionCode(App.Version) >= 120);
+    }
+
+    [Fact]
+    public void The_cloud_tool_reads_a_save_back_without_installing_it()
+    {
+        rig.Restart();
+        Assert.Equal((false, null), PlayerCloudDataMgr.Instance.LoadCloudData());
+
+        rig.Put(Main, 7);
+        File.WriteAllBytes(PlayerCloudDataMgr.CloudDataPath, rig.Stored[Main]);
+        Assert.Equal(7, PlayerCloudDataMgr.Instance.LoadCloudData().State?.lastRankNum);
+        Assert.Equal(0, Mark);
+    }
+
+    private sealed class LastMinutePrize : Component
+    {
+        protected override void OnQuit() => Mark++;
+    }
+}
