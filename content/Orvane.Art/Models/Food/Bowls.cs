@@ -188,10 +188,8 @@ internal static class Bowls
 
     private static void MangoRice(Model m)
     {
-        var plate = m.Plate(Green)
-            .Dome(White, -0.2, 0, 0.08, 0.26, 0.3)
-            .Leaf(-0.2, 0.3, 0.08)
-            .Bloom(Violet, -0.15, 0.1, -0.3, 0.1);
+        var plate = m.Plate(Green).Dome(White, -0.2, 0, 0.08, 0.26, 0.3).Leaf(-0.2, 0.3, 0.08);
+        plate.Bloom(Violet, -0.15, 0.1, -0.3, 0.1);
         foreach (var (slice, i) in plate.At(0.22, 0, -0.03, turn: 20).Row(4, 0.3))
             slice.At(0, 0.1, 0, roll: 25).Egg(Orange.Mix(Yellow, i % 2 * 0.4f + 0.2f), 0, 0, 0, 0.06, 0.15, 0.27);
     }
