@@ -8,7 +8,8 @@ internal sealed class PointerRouter
 
     private static readonly PerRun<PointerRouter> current = new(() => new PointerRouter());
 
-    private bool? overUI;
+    private long testedFrame = -1;
+    private bool overUI;
     private bool isDown;
     private bool isDragging;
     private Vector2 pressPosition;
@@ -19,33 +20,25 @@ internal sealed class PointerRouter
     private SceneObject? clickTarget;
     private SceneObject? dragTarget;
 
-    public static bool IsOverUI => current.Value.overUI ?? Canvas.HitTest(Input.PointerPosition) is not null;
+    public static bool IsOverUI =>
+        current.Value.testedFrame == Time.Frame
+            ? current.Value.overUI
+            : Canvas.HitTest(Input.PointerPosition) is not null;
 
     public static void Process() => current.Value.Route();
 
     private void Route()
     {
-        overUI = null;
         if (!isDown && !Input.PointerPressed && Input.Wheel == 0)
             return;
 
         var hit = Canvas.HitTest(Input.PointerPosition);
-        overUI = hit is not null;
-        var released = Input.PointerReleased || !Input.PointerHeld;
+        (overUI, testedFrame) = (hit is not null, Time.Frame);
         if (Input.PointerPressed)
-        {
-            // The release of the last press and the next press came in one frame.
-            if (isDown)
-            {
-                Release(Describe(hit));
-                released = !Input.PointerHeld;
-                hit = Canvas.HitTest(Input.PointerPosition);
-            }
             Press(hit);
-        }
         if (isDown && Input.PointerPosition != lastPosition)
             Move(Describe(hit));
-        if (isDown && released)
+        if (isDown && !Input.PointerHeld)
             Release(Describe(hit));
         if (Input.Wheel != 0 && hit is not null)
             Send<IScrollHandler>(Nearest<IScrollHandler>(hit), Describe(hit), static (h, e) => h.OnScroll(e));
