@@ -42,7 +42,7 @@ public sealed class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         ShowProgress();
     }
 
-    protected override void OnCreate()
+    private static void MakeLastingObjects()
     {
         var pending = SceneLoadingFlag.Instance;
         if (pending.LoadedUIRoot)
@@ -60,7 +60,7 @@ public sealed class SceneLoadingMgr : Singleton<SceneLoadingMgr>
     protected override void OnStart()
     {
         ShowCanvans();
-        StartRoutine(StartBarWhenReady());
+        StartRoutine(Boot());
     }
 
     protected override void OnUpdate()
@@ -93,8 +93,11 @@ public sealed class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         return instance;
     }
 
-    private IEnumerator<Wait> StartBarWhenReady()
+    private IEnumerator<Wait> Boot()
     {
+        // Loading the tables blocks, so the title picture gets a frame to itself first.
+        yield return Wait.NextFrame;
+        MakeLastingObjects();
         yield return Wait.Until(() => GameMgr.Instance.IsReady);
         StartLoad(PlayerDataMgr.g_playerData.curChapterID);
     }

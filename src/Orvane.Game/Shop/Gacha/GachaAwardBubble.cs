@@ -11,7 +11,7 @@ public sealed class GachaAwardBubble : FlyBBBase
     private float second = 1;
 
     public static GachaAwardBubble? Current =>
-        UIBBNode.Instance.GetCBBItem(BubbleType.GachaAward, 0) as GachaAwardBubble;
+        UIBBNode.Instance.GetUserBBItem(BubbleType.GachaAward, 0) as GachaAwardBubble;
 
     public bool isCanGet => timer <= 0;
 

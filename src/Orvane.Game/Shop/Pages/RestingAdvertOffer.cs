@@ -23,7 +23,7 @@ public abstract class RestingAdvertOffer : Component
     protected virtual void SetReady(bool isReady)
     {
         AdvertButton.Interactable = isReady;
-        AdvertButton.Image?.Sprite = isReady ? enabledSprite : disabledSprite;
+        AdvertButton.Image.Sprite = isReady ? enabledSprite : disabledSprite;
     }
 
     protected override void OnCreate() => Rest.OnTimeReached = () => SetReady(true);

@@ -156,7 +156,7 @@ public sealed class PublicizePanel : UIBase
 
         ptgg_btn.Interactable = price <= ItemPropsManager.Intance.GetItemNum(inCoins ? ItemId.Coin : ItemId.Diamond);
         var look = ptgg_btn.Interactable ? 0 : 1;
-        ptgg_btn.Image?.Sprite = sprites[look];
+        ptgg_btn.Image.Sprite = sprites[look];
         costMoney_text.OutlineColor = ks_text.OutlineColor = colors[look];
     }
 

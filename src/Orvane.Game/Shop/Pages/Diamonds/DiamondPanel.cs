@@ -63,7 +63,7 @@ public sealed class DiamondPanel : SwitchPanelBase
         OfflineDesc.Text = Texts.Shop.OfflineManagerStory.Format(OfflineBagData.Time[1] / 60);
         OfflineBuyButton.SetActive(!Flags.HasOfflineManager);
         OfflineHasPruchased.SetActive(Flags.HasOfflineManager);
-        OfflineBuyButton.Image?.Sprite = CanAffordManager ? enabledSprite : disabledSprite;
+        OfflineBuyButton.Image.Sprite = CanAffordManager ? enabledSprite : disabledSprite;
     }
 
     private void BuyManager()
