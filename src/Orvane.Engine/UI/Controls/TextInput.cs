@@ -14,7 +14,11 @@ public sealed class TextInput : Control, IPointerDownHandler
     private string text = "";
 
     /// <summary>The field that takes the keyboard, if any.</summary>
-    public static TextInput? Focused => focused.Value;
+    public static TextInput? Focused
+    {
+        get => focused.Value;
+        private set => (focused.Value, Input.WantsText) = (value, value is not null);
+    }
 
     public Signal<string> Changed { get; } = new();
 
@@ -62,7 +66,7 @@ public sealed class TextInput : Control, IPointerDownHandler
     {
         if (!IsFocused)
             Focused?.EndTyping();
-        focused.Value = this;
+        Focused = this;
         ShowState();
     }
 
@@ -71,7 +75,7 @@ public sealed class TextInput : Control, IPointerDownHandler
     protected override void OnDisable()
     {
         if (IsFocused)
-            focused.Value = null;
+            Focused = null;
     }
 
     protected override void OnUpdate()
@@ -89,7 +93,7 @@ public sealed class TextInput : Control, IPointerDownHandler
 
     private void EndTyping()
     {
-        focused.Value = null;
+        Focused = null;
         ShowState();
         Submitted.Raise(text);
     }
