@@ -32,7 +32,7 @@ public sealed class SaveFormatTests
         Orvane.GameComSettingSer: sLanguageIndex isSaveData
         Orvane.GuideSer: sCurGuideId sCloseGuide isInit sGuideIds
         Orvane.ItemSerData: itemProps
-        Orvane.MapItemData: MAPITEM
+        Orvane.MapItemData: isUnlock timer Id collectCoin
         Orvane.MapSerData: mapDatas
         Orvane.PlayerData: playerOfflineTime gameVersion curChapterID itemSerDatas bubbleSerData staffSerDatas buildAreaSers buildSerDatas areaDatas cubeSerData fashSerData gameComSettingSer guideSer isCloseBG IsCloseEff staffDatas collectBoxDatas missionSerDatas uIComDataSers mapSerData commentDatas loveDatas customerSerDatas publicizeSerDatas robotDatas playerInfo buffDataSer rankAward featureFlagData praiseGuideData lastRankNum isFirstEnterGame isFirstName language RBIPower initPower starLevelNum starNum initNum watchAdNums lastPushFreeAdDay pushFreeAdNum pushFreeAdTotalNum watchAdTotalNum refuseWatchAdTotalNum lastShowMallPanleTime useBenefitTimes offIncomeTag commonDic onlineTime nextGetAwardTime offlineDic
         Orvane.PublicizeSerData: id startTime endTime
@@ -155,8 +155,8 @@ public sealed class SaveFormatTests
     [Fact]
     public void A_save_from_before_a_member_existed_still_loads()
     {
-        var text = Encoding.Latin1.GetString(NrbfWriter.Write(new OldGuideSr { sCurGuideId = 2 }));
-        var name = typeof(OldGuideSr).FullName!;
+        var text = Encoding.Latin1.GetString(NrbfWriter.Write(new OldGuideSer { sCurGuideId = 2 }));
+        var name = typeof(OldGuideSer).FullName!;
         var bytes = Encoding.Latin1.GetBytes(text.Replace($"{(char)name.Length}{name}", "\u000fOrvane.GuideSer"));
 
         var loaded = NrbfReader.Read<GuideSer>(bytes);
@@ -189,7 +189,7 @@ public sealed class SaveFormatTests
         }
     }
 
-    private sealed class OldGuideSr
+    private sealed class OldGuideSer
     {
         public int sCurGuideId;
     }

@@ -5,11 +5,6 @@ namespace Orvane.Content;
 /// <summary>The tables of both chapters that follow from the catalogue: the map, the visitors and the head icons.</summary>
 public static class SharedRows
 {
-    private const int MetGuest = 1;
-    private const int HiredStaff = 3;
-    private const int WatchedAdverts = 4;
-    private const int ShopReward = -1;
-
     /// <summary>Seconds until each visitor returns: after an offer that was taken, and after one that was not.</summary>
     private static readonly int[][] VisitorIntervals =
     [
@@ -23,11 +18,11 @@ public static class SharedRows
     /// <summary>What wins each visitor's head: taking their own offer, by advert id, or a gift of the shop.</summary>
     private static readonly (int Type, int[] Condition)[] VisitorHeads =
     [
-        (WatchedAdverts, [4, 5]),
-        (WatchedAdverts, [3, 5]),
-        (WatchedAdverts, [5, 5]),
-        (ShopReward, [1]),
-        (ShopReward, [0]),
+        (HeadIconSource.Adverts, [AdvertId.ClownDouble, 5]),
+        (HeadIconSource.Adverts, [AdvertId.Dancer, 5]),
+        (HeadIconSource.Adverts, [AdvertId.Magician, 5]),
+        (HeadIconSource.ShopGift, [1]),
+        (HeadIconSource.ShopGift, [0]),
     ];
 
     public static IEnumerable<object> Rows(Economy firstChapter) =>
@@ -69,10 +64,10 @@ public static class SharedRows
             select Head(
                 1000 + 10 * guest.Id + outfit,
                 AssetNames.GuestIcon(guest, outfit),
-                (MetGuest, [guest.Id, outfit])
+                (HeadIconSource.Customer, [guest.Id, outfit])
             ),
             .. Catalogue.Staff.Select(staff =>
-                Head(2000 + staff.Id, AssetNames.StaffIcon(staff), (HiredStaff, [staff.Id]))
+                Head(2000 + staff.Id, AssetNames.StaffIcon(staff), (HeadIconSource.Staff, [staff.Id]))
             ),
             .. Catalogue.Visitors.Select(visitor =>
                 Head(3000 + visitor.Id, AssetNames.VisitorIcon(visitor), VisitorHeads[visitor.Id - 1])

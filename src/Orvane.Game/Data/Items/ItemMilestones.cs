@@ -13,7 +13,7 @@ internal static class ItemMilestones
     public static void Report(ItemPropsManager items, int id)
     {
         var state = PlayerDataMgr.g_playerData;
-        if (!PlayerDataMgr.IsTutorialOver || state.curChapterID != 1)
+        if (!GuideMgr.Instance.IsEndGuide() || state.curChapterID != 1)
             return;
         if (id == ItemId.Star)
         {

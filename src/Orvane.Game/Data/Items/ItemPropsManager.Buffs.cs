@@ -3,8 +3,6 @@ namespace Orvane;
 // The multipliers that payers apply to coins before they add them.
 public sealed partial class ItemPropsManager
 {
-    private const int WheelBuffTimer = 2;
-
     private int turntableBuff;
 
     public float GetAdIncomeBuff()
@@ -37,7 +35,7 @@ public sealed partial class ItemPropsManager
         turntableBuff += value;
         EventManager.Instance.TriggerEvent(
             EventKey.AdSpotBufferTime,
-            new AdSpotEventData { index = WheelBuffTimer, time = time }
+            new AdSpotEventData { index = AdSpotId.LotteryBuff, time = time }
         );
         SceneUINode.Instance.PlayerLottlyEff(value, null);
     }

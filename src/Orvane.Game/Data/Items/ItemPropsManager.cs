@@ -3,10 +3,7 @@ namespace Orvane;
 /// <summary>The one place where items are added, spent and read. It works on the record of the chapter in play.</summary>
 public sealed partial class ItemPropsManager
 {
-    private const int SuperCookSkill = 6;
-    private const int InvestorId = 4;
     private const int InvestorOffer = 4;
-    private const int SpecialVisitorKind = 2;
     private const int CoinsPerCheatStar = 50;
 
     private static readonly PerRun<ItemPropsManager> intance = new(() => new ItemPropsManager());
@@ -33,7 +30,7 @@ public sealed partial class ItemPropsManager
     /// <summary>The cook power that stalls may use, head cooks' bonus included.</summary>
     public int GetMaxPower() =>
         itemProps.TryGetValue(ItemId.Power, out var power)
-            ? Maths.RoundToInt((int)power * StaffMgr.Instance.GetPowerRate(SuperCookSkill))
+            ? Maths.RoundToInt((int)power * StaffMgr.Instance.GetPowerRate(StaffKind.SuperCook))
             : 0;
 
     public void AddUserPower(int value)
@@ -126,6 +123,6 @@ public sealed partial class ItemPropsManager
     }
 
     private static bool IsInvestorWaiting() =>
-        CustomerSpeMgr.instance?.GetCSById(InvestorId) is { atTarget: true }
-        && CustomerLogic.Instance.IsUnlock(SpecialVisitorKind, InvestorId, 0);
+        CustomerSpeMgr.instance?.GetCSById(VisitorId.Investor) is { atTarget: true }
+        && CustomerLogic.IsUnlock(CusType.Special, VisitorId.Investor, 0);
 }

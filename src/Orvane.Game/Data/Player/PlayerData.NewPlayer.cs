@@ -6,8 +6,6 @@ namespace Orvane;
 public sealed partial class PlayerData
 {
     private const int RobotCount = 100;
-    private const int CustomerIcon = 1;
-    private const int StaffIcon = 3;
 
     /// <summary>Makes a new player's state from the loaded tables.</summary>
     public PlayerData()
@@ -119,8 +117,8 @@ public sealed partial class PlayerData
     private int StartLevelOf(PlayerHeadIcon_PropertyBase icon) =>
         icon.type switch
         {
-            StaffIcon => Staff_DataBase.RequireByID(icon.condition[0], curChapterID).InitLevel,
-            CustomerIcon => CustomerNormal_DataBase.RequireByID(icon.condition[0], curChapterID).InitLocal[
+            HeadIconSource.Staff => Staff_DataBase.RequireByID(icon.condition[0], curChapterID).InitLevel,
+            HeadIconSource.Customer => CustomerNormal_DataBase.RequireByID(icon.condition[0], curChapterID).InitLocal[
                 icon.condition[1]
             ],
             _ => 0,

@@ -11,7 +11,7 @@ public sealed class PlayerCloudDataMgr : CSingleton<PlayerCloudDataMgr>
 
     public bool IsReadCloudData
     {
-        get => CLocalizeData.LoadData(nameof(IsReadCloudData), false);
+        get => CLocalizeData.LoadData<bool>(nameof(IsReadCloudData));
         set => CLocalizeData.SaveData(nameof(IsReadCloudData), value);
     }
 

@@ -3,8 +3,6 @@ namespace Orvane;
 /// <summary>Owns the one player state: loads it at start and offers the main save and the backup save.</summary>
 public sealed partial class PlayerDataMgr
 {
-    private const int LastTutorialGuide = 2;
-
     private static readonly PerRun<PlayerData?> state = new();
 
     public static PlayerData g_playerData
@@ -19,14 +17,11 @@ public sealed partial class PlayerDataMgr
     /// <summary>The current chapter; the first while there is no state yet.</summary>
     public static int ChapterInPlay => state.Value?.curChapterID ?? 1;
 
-    internal static bool IsTutorialOver =>
-        GuideMgr.Instance.curGuideId > LastTutorialGuide || GuideMgr.Instance.isCloseGuide;
-
     // The last guide restarts from its first step, so nothing that it changes may be saved half-way.
     private static bool MaySave =>
         HasState
         && g_playerData.gameComSettingSer.isSaveData
-        && GuideMgr.Instance is not { curGuideId: LastTutorialGuide, isGuideIng: true };
+        && GuideMgr.Instance is not { curGuideId: GuideId.FirstCouple, isGuideIng: true };
 
     /// <summary>The main save. With <paramref name="isUpdatePLFTime"/>, time away is counted from now.</summary>
     public static Task SaveData(bool isUpdatePLFTime = false)

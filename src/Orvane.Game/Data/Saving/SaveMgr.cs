@@ -27,7 +27,7 @@ public sealed class SaveMgr : Singleton<SaveMgr>
 
     public void CaculeteOfflineTime(int offline)
     {
-        if (SceneChangeMgr.Instance.isLoading || !PlayerDataMgr.IsTutorialOver || MDebugMgr.OffIncomeTag)
+        if (SceneChangeMgr.Instance.isLoading || !GuideMgr.Instance.IsEndGuide() || MDebugMgr.OffIncomeTag)
             return;
         var state = PlayerDataMgr.g_playerData;
         if (offline >= offlineTime)

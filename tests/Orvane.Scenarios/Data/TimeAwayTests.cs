@@ -1,0 +1,103 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Data;
+
+public sealed class TimeAwayTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(4, false, null)]
+    [InlineData(90, false, 90)]
+    [InlineData(600, false, 120)]
+    [InlineData(600, true, 480)]
+    [InlineData(-600, false, null)]
+    public void Time_away_is_paid_from_the_threshold_up_to_the_cap(int minutesAway, bool hasManager, int? minutesPaid)
+    {
+        EndTutorial();
+        FeatureFlagMgr.Instance.GetFeatureFlagData().HasOfflineManager = hasManager;
+        game.Restart(TimeSpan.FromMinutes(minutesAway));
+
+        AssertOffers(minutesPaid);
+        Assert.InRange(SaveMgr.Instance.GetPlayerOfflineSceonds(), 0, 10);
+    }
+
+    [Fact]
+    public void Time_away_during_the_tutorial_waits_until_it_is_over()
+    {
+        game.Minimise(TimeSpan.FromMinutes(20));
+        AssertOffers(null);
+
+        EndTutorial();
+        game.Minimise(TimeSpan.FromMinutes(10));
+        AssertOffers(30);
+    }
+
+    [Fact]
+    public void Minutes_paid_on_coming_back_are_not_paid_again_when_the_pause_screen_closes()
+    {
+        EndTutorial();
+        game.Minimise(TimeSpan.FromMinutes(30));
+        game.Advance(0.5f);
+        UIMgr.HideUI<OffLinePanel>();
+        game.Advance(1);
+
+        SaveMgr.Instance.ShowOfflinePanel(30);
+        AssertOffers(null);
+    }
+
+    [Fact]
+    public void What_was_earned_just_before_closing_the_window_is_there_at_the_next_start()
+    {
+        EndTutorial();
+        var diamonds = ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
+        ItemPropsManager.Intance.AddItem(ItemId.Diamond, 77);
+        game.Restart();
+        Assert.Equal(diamonds + 77, ItemPropsManager.Intance.GetItemNum(ItemId.Diamond));
+    }
+
+    [Fact]
+    public void A_shortage_of_coins_or_diamonds_is_explained()
+    {
+        EndTutorial();
+        foreach (
+            var (item, tip) in new[]
+            {
+                (ItemId.Coin, Texts.Tip.NotEnoughCoins),
+                (ItemId.Diamond, Texts.Tip.NotEnoughDiamonds),
+            }
+        )
+        {
+            Assert.False(ItemPropsManager.Intance.CoseItem(item, 1_000_000));
+            Assert.Contains(game.Screen<TipPanel>().GetAllInChildren<Label>(), label => label.Text == tip.Text);
+        }
+    }
+
+    [Fact]
+    public void Wheel_buffs_add_up_unless_equal_and_run_out()
+    {
+        EndTutorial();
+        var items = ItemPropsManager.Intance;
+        var plain = items.GetAddCoinAllBuff();
+        foreach (var percent in new[] { 10, 10, 20 })
+            items.SetTurnBuff(percent, time: 5);
+        Assert.Equal(plain + 0.3f, items.GetAddCoinAllBuff(), precision: 4);
+        game.Until(() => items.GetTurnTableBuff() == 0, seconds: 20);
+    }
+
+    private void EndTutorial()
+    {
+        GuideMgr.Instance.RemoveGuide();
+        game.Advance(3);
+    }
+
+    private void AssertOffers(int? minutes)
+    {
+        game.Advance(1);
+        Assert.Equal(minutes is not null, UIMgr.IsShowing<OffLinePanel>());
+        if (minutes is { } paid)
+            Assert.EndsWith(OffLinePanel.OfflineTimeText(paid), game.Screen<OffLinePanel>().time_text.Text);
+    }
+}
