@@ -1,0 +1,41 @@
+namespace Orvane;
+
+/// <summary>A cell of an area's grid, which tells at a glance whether its entry is locked, within reach or finished.</summary>
+public abstract class MItemBase : Component
+{
+    public required Switch sw;
+    public required Image icon;
+    public required SceneObject lockBG;
+    public required Label buildLevel;
+
+    /// <summary>The marks: unbuilt, buildable, built, upgradable, finished, and the level's plate.</summary>
+    public required SceneObject[] imgObjs;
+
+    /// <summary>The position in the screen's list.</summary>
+    public int Index { get; private set; }
+
+    public void BindData(BuildDataModel model, int index)
+    {
+        Index = index;
+        Show(model);
+    }
+
+    public void SetSwitch(bool isOn) => sw.IsOn = isOn;
+
+    protected override void OnCreate() => sw.onValueChanged.Add(isOn => GetInParents<AreaSheet>()?.SwitchItem(this, isOn));
+
+    protected abstract void Show(BuildDataModel model);
+
+    /// <summary>Sets the marks from the level shown and the next step, of which a finished entry has none.</summary>
+    protected void SetItemLevelState(int level, UpgradeStep? next)
+    {
+        var isWithinReach = next is { IsWithinReach: true };
+        var isUnbuilt = level <= BuildLevel.NotBuilt;
+        var isRising = !isUnbuilt && next is not null;
+        ReadOnlySpan<bool> marks = [isUnbuilt && !isWithinReach, isUnbuilt && isWithinReach, isRising && !isWithinReach, isRising && isWithinReach, next is null, isRising];
+        for (var mark = 0; mark < marks.Length; mark++)
+            imgObjs[mark].SetActive(marks[mark]);
+        lockBG.SetActive(isUnbuilt);
+        buildLevel.Text = $"{level}";
+    }
+}

@@ -1,0 +1,124 @@
+namespace Orvane;
+
+/// <summary>The buying end of an upgrade row: the button with its price, what stands in the way, and the mark of a finished track.</summary>
+public sealed class UpgradeButton : Component
+{
+    private static readonly Color metColour = Color.Hex("9A6643");
+    private static readonly Color unmetColour = Color.Hex("E0392B");
+
+    public required ButtonExtend button;
+    public required Label caption;
+    public required Label price;
+    public required SceneObject coinIcon;
+    public required SceneObject diamondIcon;
+    public required SceneObject maxLevelMark;
+    public required SceneObject hint;
+    public required Image hintIcon;
+    public required Label hintText;
+    public required Sprite powerSprite;
+    public required Sprite starSprite;
+    public required Sprite reviewSprite;
+    public required Sprite lockSprite;
+
+    /// <summary>The gift box that offers to make up for missing coins, on the tracks that have one.</summary>
+    public SceneObject? benefit;
+
+    /// <summary>Sells on a tap and, if <paramref name="repeats"/>, again and again while the button is held.</summary>
+    public void Bind(Action buy, bool repeats = false)
+    {
+        button.Clicked.Add(buy);
+        if (repeats)
+            button.onPress.Add(buy);
+    }
+
+    /// <summary>Ends a hold, so that the next step takes a fresh press.</summary>
+    public void StopRepeating() => button.isOverLongPress = true;
+
+    /// <summary>Shows the next step, or without one that the track is finished.</summary>
+    public void Show(UpgradeStep? next, TextRef label)
+    {
+        button.SetActive(next is not null);
+        maxLevelMark.SetActive(next is null);
+        hint.SetActive(false);
+        if (next is not { } step)
+            return;
+
+        caption.Text = label.Text;
+        price.Text = step.Price.IsZero ? Texts.Button.Free.Text : Readout.Amount(step.Price);
+        coinIcon.SetActive(!step.Price.IsZero && step.Currency == ItemId.Coin);
+        diamondIcon.SetActive(!step.Price.IsZero && step.Currency == ItemId.Diamond);
+        button.canInteractable = step.IsWithinReach;
+        if (!step.Requirement.IsMet)
+            ShowRequirement(step.Requirement);
+        else if (step.Power != 0)
+            ShowHint(powerSprite, $"-{step.Power}", step.HasPower);
+        else if (step.Requirement is { Kind: RequirementKind.Stars, Needed: > 0 })
+            ShowRequirement(step.Requirement);
+    }
+
+    /// <summary>Like <see cref="Show"/>, for a button that does not even answer while the step is out of reach.</summary>
+    public void ShowStrictly(UpgradeStep? next, TextRef label)
+    {
+        Show(next, label);
+        button.Interactable = next is { IsWithinReach: true };
+    }
+
+    /// <summary>Keeps the button from answering, and says why.</summary>
+    public void Refuse(TextRef reason)
+    {
+        button.Interactable = false;
+        ShowHint(lockSprite, reason.Text, false);
+    }
+
+    /// <summary>Lets the gift service decide whether its box shows on this step.</summary>
+    public void UpdateGift(UpgradeStep? next, int facilityId, int index, bool isAllowed, bool isReset)
+    {
+        if (benefit is null)
+            return;
+        var facility = new BenefitModel(PlayerDataMgr.g_playerData.curChapterID, facilityId, index);
+        BenefitMgr.Instance.IsShowBenefitObj(benefit, next?.Price ?? 0, facility, out _, isAllowed && next is not null, isReset);
+    }
+
+    /// <summary>Sells the step for its price or, when that is out of reach and the gift box shows, through the gift offer.</summary>
+    public void Sell(UpgradeStep step, Action upgrade)
+    {
+        if (!step.CheckConditions())
+            return;
+        if (benefit is { ActiveSelf: true } && !step.HasFunds)
+        {
+            StopRepeating();
+            UIMgr.ShowPanel<BenefitPanel>(new BenefitPanelData(step.Price, Grant));
+        }
+        else if (step.Pay())
+            Grant();
+        else
+            StopRepeating();
+
+        void Grant()
+        {
+            step.OccupyPower();
+            upgrade();
+        }
+    }
+
+    private void ShowRequirement(Requirement requirement)
+    {
+        var needed = Readout.Number(requirement.Needed);
+        var (icon, text) = requirement.Kind switch
+        {
+            RequirementKind.FoodLevel => (lockSprite, Texts.Stall.NeedsFoodLevel.Format(needed)),
+            RequirementKind.ReceptionLevel => (lockSprite, Texts.Reception.NeedsLevel.Format(needed)),
+            RequirementKind.GoodReviews => (reviewSprite, $"{requirement.Reached}/{needed}"),
+            _ => (starSprite, needed),
+        };
+        ShowHint(icon, text, requirement.IsMet);
+    }
+
+    private void ShowHint(Sprite icon, string text, bool isMet)
+    {
+        hint.SetActive(true);
+        hintIcon.Sprite = icon;
+        hintText.Text = text;
+        hintText.Color = isMet ? metColour : unmetColour;
+    }
+}
