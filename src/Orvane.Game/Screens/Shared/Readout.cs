@@ -13,15 +13,17 @@ public static class Readout
 
     public static string Level(int level) => $"Lv.{level}";
 
-    public static string PerMinute(float rate) => Texts.Unit.PerMinute.Format(FormattableString.Invariant($"{rate:0.#}"));
+    public static string PerMinute(float rate) =>
+        Texts.Unit.PerMinute.Format(FormattableString.Invariant($"{rate:0.#}"));
 
-    public static string CoinsPerMinute(long coins) => $"{Amount(coins)}/{Texts.Unit.Minute.Text}";
+    public static string CoinsPerMinute(long coins) => $"{Amount(coins)}/{Texts.Common.Minutes.Text}";
 
     /// <summary>What the next step adds or changes, in the colour of a gain.</summary>
     public static string Gain(string text) => $"<color=#3F9447>{text}</color>";
 
     /// <summary>A figure, followed by what the next step makes of it when that differs.</summary>
-    public static string Change(string now, string? next) => next is null || next == now ? now : $"{now} {Gain($"» {next}")}";
+    public static string Change(string now, string? next) =>
+        next is null || next == now ? now : $"{now} {Gain($"» {next}")}";
 
     public static Sprite? BuildIcon(string name) => AssetMgr.Instance.LoadTexture("BuildIcon", name);
 

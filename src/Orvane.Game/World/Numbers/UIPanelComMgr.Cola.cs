@@ -84,7 +84,7 @@ public sealed partial class UIPanelComMgr
         var price = GetColaMachineItem(drink.itemId).Required().sell;
         drink.goodCount--;
         colaMachineItemNum--;
-        ColaMachine.Current?.isBuyItem = true;
+        ColaMachine.instance?.isBuyItem = true;
         colaIncome += Convert.ToInt64(ItemPropsManager.Intance.GetAddCoinAllBuff() * price);
         colaYield -= price;
         EventManager.Instance.TriggerEvent(EventKey.PutOnGoodsBtn);

@@ -83,7 +83,7 @@ public sealed partial class UIPanelComMgr
     private static float FlashGiftPackBonus()
     {
         var end = Convert.ToInt64(Platform.Preferences.GetFloat(FlashGiftPackEndKey, NeverBought));
-        return end == NeverEnds || end > GameMgr.CurrentDateTime
+        return end == NeverEnds || end > GameMgr.Instance.CurrentDateTime
             ? GiftBag_DataBase.RequireByID(FlashGiftPack).Reward
             : 0;
     }

@@ -53,7 +53,7 @@ public sealed class CollectBoxBehaviour : Component
         ClickCollect();
         if (diamonds > 0 && UIMgr.GetUI<TopUIPanel>()?.GetFlyAniTfById(ItemId.Diamond) is { } target)
         {
-            var shape = new Shape { count = FlyingDiamonds, radio = DiamondCircleRadius };
+            var shape = new Shape(FlyingDiamonds, DiamondCircleRadius);
             var centre = CarmerMgr.Instance.WorldToScreen(Owner.Position);
             AnimationRange.Instance.PlayCircleAnim(
                 ItemId.Diamond,
