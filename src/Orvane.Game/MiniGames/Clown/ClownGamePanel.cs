@@ -43,7 +43,7 @@ public sealed class ClownGamePanel : UIBase
     /// <summary>What the picked box held; none before the pick.</summary>
     public AwardData? prize { get; private set; }
 
-    private static bool IsAdFree => FeatureFlagMgr.Instance.GetFeatureFlagData().IsAdFree;
+    private static bool IsAdFree => MDebugMgr.AdTag;
 
     protected override void OnInit()
     {

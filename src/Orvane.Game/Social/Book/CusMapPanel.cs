@@ -37,6 +37,8 @@ public sealed class CusMapPanel : UIBase
             CustomerLogic.UpdateUnlockData();
         }
 
+        // A page fills itself when it is switched on, which must come after the roster's refresh.
+        objs[lastIndex].SetActive(false);
         UpdateRedPoint(null);
         titles[0].Text = Texts.Book.GuestsTab.Text;
         titles[1].Text = (

@@ -186,7 +186,7 @@ public sealed class RoleDialoguePanel : UIBase
     }
 
     private bool NeedsAdvert() =>
-        !FeatureFlagMgr.Instance.GetFeatureFlagData().IsAdFree
+        !MDebugMgr.AdTag
         && Visitor != VisitorId.Clown
         && (Visitor != VisitorId.Investor || AdSpotMgr.Instance.GetWatchAdNum(AdvertId.Investor) > 0);
 
@@ -202,7 +202,7 @@ public sealed class RoleDialoguePanel : UIBase
         if (advert is not var (id, name))
             return;
         if (adTagObj.ActiveSelf)
-            QuilAnalysticMgr.Instance.SendEvent(EventName.event_ad, "ad_id", name);
+            QuilAnalysticMgr.Instance.SendEvent(AnalysticEvent.event_ad, "ad_id", name);
 
         // The investor's free gift counts too, or every gift of his would be the first.
         if (watchAd || Visitor == VisitorId.Investor)
