@@ -67,7 +67,10 @@ internal static class VisitorGameLayouts
             var x = -330 + 660f * i / (Balloons - 1);
             var lag = i * 5 % Balloons * 45;
             var sway = i % 2 == 0 ? 9 : -9;
-            var balloon = frame.Body.Icon(Prop("balloon"), x, -760 - lag, 110, 206).Tint(hues[i % hues.Length].Face()).Owner;
+            var balloon = frame
+                .Body.Icon(Prop("balloon"), x, -760 - lag, 110, 206)
+                .Tint(hues[i % hues.Length].Face())
+                .Owner;
             rise.With(balloon, Channel.Y, 0, -760 - lag, Seconds, 1360 - lag);
             rise.With(balloon, Channel.Rotation, 0, sway, Seconds / 2, -sway, Seconds, sway);
         }
@@ -122,8 +125,8 @@ internal static class VisitorGameLayouts
     private static void Host(ScreenFrame frame, int visitor, TextRef hint)
     {
         frame.Body.Icon(VisitorHead(visitor), -226, -262, 124);
-        var speech = frame.Body.Picture(Art("speech"), 72, -262, 430, 110).Rect;
-        speech.Icon(Art("speech_tail"), -218.5f, 0, 28, 20).Turned(-90);
+        var speech = frame.Body.Picture(Drawing("speech"), 72, -262, 430, 110).Rect;
+        speech.Icon(Drawing("speech_tail"), -218.5f, 0, 28, 20).Turned(-90);
         speech.Text(hint, 0, 0, 390, 90);
     }
 
@@ -132,7 +135,20 @@ internal static class VisitorGameLayouts
         var box = parent.Picture(null, x, -70, BoxSize, BoxSize).Tint(Color.Clear).Rect.Named("Box");
         var picture = box.Icon(Prop($"box_{colour}"), 0, 0, BoxSize).Rect;
         var turn = 0.8f + x / 450;
-        var hop = new Clip { Name = "hop", Loop = true }.With(picture, Channel.Y, 0, 0, turn, 0, turn + 0.15f, 18, turn + 0.3f, 0, 2, 0);
+        var hop = new Clip { Name = "hop", Loop = true }.With(
+            picture,
+            Channel.Y,
+            0,
+            0,
+            turn,
+            0,
+            turn + 0.15f,
+            18,
+            turn + 0.3f,
+            0,
+            2,
+            0
+        );
         box.Add(new ClipPlayer { Clips = [hop], PlayOnEnable = hop.Name });
         return box;
     }

@@ -23,8 +23,14 @@ internal static class AdSpotColumn
                 list = [Spot(offers, "double_income", "badge_sun"), Spot(offers, "speed_up", "badge_sky")],
                 adcsItem = Visitor(offers),
                 adItemGrid = offers,
-                csIconSprites = [Art("badge_sky"), Art("badge_mint"), Art("badge_pink")],
-                asbts = [Timer(timers, Art("double_income"), "×2"), Timer(timers, Art("speed_up"), "×2"), Timer(timers, Art("lottery"), ""), Timer(timers, Art("cupid_arrow"), "")],
+                csIconSprites = [Drawing("badge_sky"), Drawing("badge_mint"), Drawing("badge_pink")],
+                asbts =
+                [
+                    Timer(timers, Drawing("double_income"), "×2"),
+                    Timer(timers, Drawing("speed_up"), "×2"),
+                    Timer(timers, Drawing("lottery"), ""),
+                    Timer(timers, Drawing("cupid_arrow"), ""),
+                ],
             }
         );
     }
@@ -36,19 +42,26 @@ internal static class AdSpotColumn
     {
         var slot = new Slot(stack, picture, OfferWidth, OfferHeight, OfferWidth);
         Badge(slot, badge);
-        var icon = slot.Content.Icon(Art(picture), 0, 15, 68).Rect;
+        var icon = slot.Content.Icon(Drawing(picture), 0, 15, 68).Rect;
         slot.Content.Icon(Icons.Advert, 38, 44, 36);
         Wiggle(icon);
         return slot.Root.Add(
-            new AdSpotItem { content = slot.Content, openTf = slot.Open, closeTf = slot.Closed, timeTxt = Countdown(slot), btn = slot.Content.Tappable() }
+            new AdSpotItem
+            {
+                content = slot.Content,
+                openTf = slot.Open,
+                closeTf = slot.Closed,
+                timeTxt = Countdown(slot),
+                btn = slot.Content.Tappable(),
+            }
         );
     }
 
     private static AdEventItem Activity(RectObject stack, string picture, string name)
     {
         var slot = new Slot(stack, name, OfferWidth, OfferHeight + 26, OfferWidth);
-        slot.Content.Icon(Art("badge_violet"), 0, 26, 96);
-        Wiggle(slot.Content.Icon(Art(picture), 0, 29, 74).Rect);
+        slot.Content.Icon(Drawing("badge_violet"), 0, 26, 96);
+        Wiggle(slot.Content.Icon(Drawing(picture), 0, 29, 74).Rect);
         var plate = slot.Content.Patch(Colors.Ink.WithAlpha(0.85f), 0, -44, OfferWidth - 4, 56, 16);
         return slot.Root.Add(
             new AdEventItem
@@ -101,7 +114,7 @@ internal static class AdSpotColumn
         );
     }
 
-    private static Image Badge(Slot slot, string badge) => slot.Content.Icon(Art(badge), 0, 13, 96);
+    private static Image Badge(Slot slot, string badge) => slot.Content.Icon(Drawing(badge), 0, 13, 96);
 
     private static Label Countdown(Slot slot) =>
         slot.Content.Pill(0, -42, 88, 32, Colors.Ink.WithAlpha(0.85f)).Number("", 0, 1, 80, 30, 21).Tint(Color.White);
@@ -109,7 +122,22 @@ internal static class AdSpotColumn
     /// <summary>A shake every few seconds, to catch the eye.</summary>
     private static void Wiggle(RectObject icon)
     {
-        var shake = new Clip { Name = "wiggle", Loop = true }.With(icon, Channel.Rotation, 0, 0, 0.1f, 10, 0.25f, -10, 0.4f, 6, 0.5f, 0, 3, 0);
+        var shake = new Clip { Name = "wiggle", Loop = true }.With(
+            icon,
+            Channel.Rotation,
+            0,
+            0,
+            0.1f,
+            10,
+            0.25f,
+            -10,
+            0.4f,
+            6,
+            0.5f,
+            0,
+            3,
+            0
+        );
         icon.Add(new ClipPlayer { Clips = [shake], PlayOnEnable = shake.Name });
     }
 

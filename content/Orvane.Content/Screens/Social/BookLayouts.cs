@@ -27,7 +27,7 @@ internal static class BookLayouts
                 toggles = tabs,
                 objs = [guests, couples],
                 titles = [.. tabs.Select(tab => tab.Caption().Light())],
-                redPoint = [.. tabs.Select(tab => tab.Rect.RedDot().Owner)],
+                redPoint = [.. tabs.Select(tab => tab.Rect.RedDot())],
             },
             UILevel.View
         );
@@ -84,7 +84,10 @@ internal static class BookLayouts
     {
         var section = list.Group(0, 0, PageWidth, 338).Named("Section").Hidden();
         var heading = section.Patch(hue.Face(), 0, -30, PageWidth - 12, 52, 26).Pin(Alignment.Top);
-        var grid = section.Grid(0, -70, PageWidth - 16, 0, new(CellWidth, CellHeight), 12).Pin(Alignment.Top).From(Alignment.Top);
+        var grid = section
+            .Grid(0, -70, PageWidth - 16, 0, new(CellWidth, CellHeight), 12)
+            .Pin(Alignment.Top)
+            .From(Alignment.Top);
         grid.Require<GridLayout>().Alignment = Alignment.TopLeft;
         return section.Add(
             new CusMapEle

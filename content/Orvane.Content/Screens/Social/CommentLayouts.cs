@@ -32,8 +32,8 @@ internal static class CommentLayouts
     /// <summary>Grows upwards from its tail, so that a long comment never covers the speaker.</summary>
     private static RectObject Speech(RectObject root, float width, float height)
     {
-        var body = root.Picture(Art("speech"), 0, 12, width, height).Rect.From(Alignment.Bottom);
-        body.Icon(Art("speech_tail"), 0, -3.5f, 28, 20).Pin(Alignment.Bottom);
+        var body = root.Picture(Drawing("speech"), 0, 12, width, height).Rect.From(Alignment.Bottom);
+        body.Icon(Drawing("speech_tail"), 0, -3.5f, 28, 20).Pin(Alignment.Bottom);
         return body;
     }
 }

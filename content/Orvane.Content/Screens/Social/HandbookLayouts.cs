@@ -12,7 +12,15 @@ internal static class HandbookLayouts
             new LovePanelNode
             {
                 loveDesc = BookLayouts.Tally(page),
-                infinity = page.List(CoupleCell(), 0, -82, BookLayouts.PageWidth, BookLayouts.ListHeight + 26, perLine: 3, gap: 12),
+                infinity = page.List(
+                    CoupleCell(),
+                    0,
+                    -82,
+                    BookLayouts.PageWidth,
+                    BookLayouts.ListHeight + 26,
+                    perLine: 3,
+                    gap: 12
+                ),
             }
         );
 
@@ -21,9 +29,9 @@ internal static class HandbookLayouts
         var cell = Ui.Cell(196, 262);
         cell.Patch(Blush, 0, 36, 176, 168);
         var grey = cell.Patch(Colors.Inset, 0, 36, 176, 168);
-        var unknown = cell.Icon(Art("couple_unknown"), 0, 22, 160, 136);
+        var unknown = cell.Icon(Drawing("couple_unknown"), 0, 22, 160, 136);
         var icon = cell.Icon(null, 0, 36, 172, 164);
-        var plate = cell.Picture(Art("plate"), 0, -87, 176, 64);
+        var plate = cell.Picture(Drawing("plate"), 0, -87, 176, 64);
         var mask = cell.Patch(Hue.Grey.Face(), 0, -87, 176, 64);
         mask.Icon(Icons.Lock, 0, 88, 48);
         var (tag, tagText) = cell.NewTag(58, 110);
@@ -35,7 +43,7 @@ internal static class HandbookLayouts
                 lockObj = unknown.Owner,
                 maskObj = mask,
                 btnImg = plate,
-                sprites = [Art("plate"), Art("plate_gold")],
+                sprites = [Drawing("plate"), Drawing("plate_gold")],
                 desc = cell.Text("", 0, -85, 164, 56, 21).Light(),
                 newObj = tag,
                 newText = tagText,
@@ -52,7 +60,7 @@ internal static class HandbookLayouts
         var stage = frame.Body.Patch(Blush, 0, 225, 570, 310, 26);
         stage.Viewport(0, 0, 550, 300).Rays(Color.White, 0, 0, 580);
         var grey = stage.Patch(Colors.Inset, 0, 0, 570, 310, 26);
-        var unknown = stage.Icon(Art("couple_unknown"), 0, -18, 320, 272);
+        var unknown = stage.Icon(Drawing("couple_unknown"), 0, -18, 320, 272);
         var couple = stage.Icon(null, 0, 0, 400, 290);
 
         var text = frame.Body.Inset(0, -70, 570, 250);
@@ -78,7 +86,11 @@ internal static class HandbookLayouts
                 unlockCondition_text = heading,
                 scroll = text.TextList(0, -30, StoryWidth, 164),
                 textObj = conditions,
-                ConditionContent_text = [Condition(conditions, Icons.Heart, 16), Condition(conditions, Icons.MoodHappy, -68)],
+                ConditionContent_text =
+                [
+                    Condition(conditions, Icons.Heart, 16),
+                    Condition(conditions, Icons.MoodHappy, -68),
+                ],
                 inActiveObj = offer,
                 inActive_text = offer.Text("", 0, 58, 530, 56, 30).Tint(Colors.Good),
                 lock_obj = locked.Owner,

@@ -16,7 +16,12 @@ internal static class RankingLayouts
         body.AnchoredPosition = new(0, -30);
         var stage = body.Patch(Blush, 0, 318, 628, 360, 26);
         stage.Viewport(0, 0, 610, 350).Rays(Color.White, 0, 40, 700);
-        RankItem[] podium = [Step(stage, 1, 0, 140, "gold"), Step(stage, 2, -202, 116, "silver"), Step(stage, 3, 202, 104, "bronze")];
+        RankItem[] podium =
+        [
+            Step(stage, 1, 0, 140, "gold"),
+            Step(stage, 2, -202, 116, "silver"),
+            Step(stage, 3, 202, 104, "bronze"),
+        ];
 
         body.Icon(Icons.Clock, -288, 92, 44);
         var countdown = body.Text("", -76, 92, 364, 56, 24).Left();
@@ -68,7 +73,7 @@ internal static class RankingLayouts
     {
         var frame = ScreenFrame.Popup("", 600, 780, Hue.Sun, closable: false);
         frame.Body.Rays(Colors.Coin, 0, 200, 380);
-        frame.Body.Icon(Art("trophy"), 0, 210, 200);
+        frame.Body.Icon(Drawing("trophy"), 0, 210, 200);
         var claim = frame.Body.Button("", 0, -306, 280, 92);
         return frame.Finish(
             new RankListAwardPanel
@@ -116,7 +121,7 @@ internal static class RankingLayouts
         step.Icon(Frames.Circle, 0, middle, size).Tint(hue.Lip());
         step.Icon(Frames.Circle, 0, middle, size - 12);
         var head = step.Icon(null, 0, middle, size - 20);
-        step.Icon(Art($"crown_{metal}"), 0, middle + size / 2f + 18, size * 0.6f);
+        step.Icon(Drawing($"crown_{metal}"), 0, middle + size / 2f + 18, size * 0.6f);
         step.Pill(size / 2f - 6, top + 20, 40, 40, hue.Lip()).Number($"{rank}", 0, 1, 36, 36).Tint(Color.White);
         return step.Add(
             new RankItem
@@ -132,7 +137,15 @@ internal static class RankingLayouts
     {
         var cell = Ui.Cell(RowWidth, 86);
         var (rank, head, name, roses) = Contestant(cell);
-        cell.Add(new RankElement { rankText = rank, icon = head, nameTxt = name, roseCount = roses });
+        cell.Add(
+            new RankElement
+            {
+                rankText = rank,
+                icon = head,
+                nameTxt = name,
+                roseCount = roses,
+            }
+        );
         return cell;
     }
 

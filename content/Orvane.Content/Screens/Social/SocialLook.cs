@@ -7,17 +7,37 @@ internal static class SocialLook
     public static readonly Color Sky = Color.Hex("D9F1FB");
     public static readonly Color Gold = Color.Hex("FFE9A8");
 
-    public static Sprite Art(string name) => Asset.At<Sprite>("social", name);
+    public static Sprite Drawing(string name) => Asset.At<Sprite>("social", name);
 
     public static Sprite VisitorFigure(int id) => Visitor(AssetNames.GuestIconBundle, id);
 
     public static Sprite VisitorHead(int id) => Visitor(AssetNames.HeadIconBundle, id);
 
     /// <summary>A wheel of light. It turns by itself, or when the screen plays its clip.</summary>
-    public static ClipPlayer Rays(this RectObject parent, Color color, float x, float y, float size, string? clip = null)
+    public static ClipPlayer Rays(
+        this RectObject parent,
+        Color color,
+        float x,
+        float y,
+        float size,
+        string? clip = null
+    )
     {
         var rays = parent.Icon(Frames.Rays, x, y, size).Tint(color).Rect;
-        var turn = new Clip { Name = clip ?? "turn", Loop = true }.With(rays, Channel.Rotation, 0, 0, 9, 90, 18, 180, 27, 270, 36, 360);
+        var turn = new Clip { Name = clip ?? "turn", Loop = true }.With(
+            rays,
+            Channel.Rotation,
+            0,
+            0,
+            9,
+            90,
+            18,
+            180,
+            27,
+            270,
+            36,
+            360
+        );
         return rays.Add(new ClipPlayer { Clips = [turn], PlayOnEnable = clip is null ? turn.Name : "" });
     }
 
@@ -37,21 +57,23 @@ internal static class SocialLook
 
     /// <summary>One burst of hearts, when the screen plays it.</summary>
     public static Particles HeartBurst(this RectObject parent, float x, float y) =>
-        parent.Group(x, y, 0, 0).Add(
-            new Particles
-            {
-                Sprite = Icons.Heart,
-                PlayOnEnable = false,
-                Count = 22,
-                Lifetime = 1.4f,
-                Speed = new(300, 760),
-                Drag = 2.2f,
-                Gravity = -70,
-                StartSize = 34,
-                EndSize = 60,
-                Spin = 30,
-            }
-        );
+        parent
+            .Group(x, y, 0, 0)
+            .Add(
+                new Particles
+                {
+                    Sprite = Icons.Heart,
+                    PlayOnEnable = false,
+                    Count = 22,
+                    Lifetime = 1.4f,
+                    Speed = new(300, 760),
+                    Drag = 2.2f,
+                    Gravity = -70,
+                    StartSize = 34,
+                    EndSize = 60,
+                    Spin = 30,
+                }
+            );
 
     /// <summary>The tag on the corner of a cell that has not been looked at.</summary>
     public static (SceneObject Tag, Label Text) NewTag(this RectObject cell, float x, float y)
@@ -71,5 +93,6 @@ internal static class SocialLook
     public static Label Line(this ScrollView list) =>
         list.Content.Text("", 0, 0, list.Content.Size.X, 34, 25).Pin(Alignment.Top).From(Alignment.Top);
 
-    private static Sprite Visitor(string bundle, int id) => Asset.At<Sprite>(bundle, AssetNames.VisitorIcon(Catalogue.Visitors[id - 1]));
+    private static Sprite Visitor(string bundle, int id) =>
+        Asset.At<Sprite>(bundle, AssetNames.VisitorIcon(Catalogue.Visitors[id - 1]));
 }

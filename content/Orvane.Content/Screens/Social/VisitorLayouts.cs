@@ -16,8 +16,8 @@ internal static class VisitorLayouts
         var portrait = stage.Icon(null, 0, 0, 250, 310);
 
         var talk = body.Column(126, 52, 350, 344, 12);
-        var speech = talk.Picture(Art("speech"), 0, 0, 350, 236).Rect;
-        speech.Icon(Art("speech_tail"), -178.5f, 30, 28, 20).Turned(-90);
+        var speech = talk.Picture(Drawing("speech"), 0, 0, 350, 236).Rect;
+        speech.Icon(Drawing("speech_tail"), -178.5f, 30, 28, 20).Turned(-90);
         var reward = talk.Patch(Gold, 0, 0, 350, 96, 22);
         var gift = reward.Row(0, 0, 330, 90, 10);
         var picture = gift.Icon(null, 0, 0, 72);

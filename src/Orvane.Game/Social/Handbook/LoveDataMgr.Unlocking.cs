@@ -15,7 +15,8 @@ public sealed partial class LoveDataMgr
     private readonly Queue<LoveTypeModel> dataQueue = [];
 
     /// <summary>The top bar is always there and counts as one.</summary>
-    private static bool IsScreenClear => UIPanelManager.Instance.GetDicShowingUIByLayouts([UILevel.Dialog, UILevel.View]) <= 1;
+    private static bool IsScreenClear =>
+        UIPanelManager.Instance.GetDicShowingUIByLayouts([UILevel.Dialog, UILevel.View]) <= 1;
 
     /// <summary>A customer takes a number. True when the first couple type of its kind is now within reach.</summary>
     public bool UnlockNewLoveHandBook(CustomerNor cn) => Nominate(cn, needsPartner: true);
@@ -44,7 +45,7 @@ public sealed partial class LoveDataMgr
                 Log.Error("  存在相同的恋爱图鉴  ");
                 isUnlock = true;
             }
-            else if (cn.moodValue >= row.moodValue && cp.moodValue >= row.moodValue)
+            else if (cn.MoodValue >= row.moodValue && cp.MoodValue >= row.moodValue)
             {
                 Unlock(entry, row);
                 isUnlock = true;
@@ -129,5 +130,6 @@ public sealed partial class LoveDataMgr
     private static bool IsCouple(LoveMap_PropertyBase row, CustomerNor first, CustomerNor second) =>
         IsKind(first, row.triggerConditionId1) && IsKind(second, row.triggerConditionId2);
 
-    private static bool IsKind(CustomerNor customer, int[] kind) => customer.data.ID == kind[0] && customer.curBxIndex == kind[1];
+    private static bool IsKind(CustomerNor customer, int[] kind) =>
+        customer.Data.ID == kind[0] && customer.CurBxIndex == kind[1];
 }

@@ -128,7 +128,7 @@ public sealed class NewHandBookPanel : UIBase
         var found = mPanelData;
         CloseSelf();
         if (found?.customer is { } kind)
-            RobotDataMgr.Instance.GetIconByType(HeadIconSource.Customer, [kind.ID, kind.index]);
+            RobotDataMgr.Instance.GetIconByType(HeadIconSource.Customer, [kind.id, kind.index]);
         else if (found?.customerSpe is { data.ID: VisitorId.Investor, curSRoleStage: not SRoleStage.Leave } investor)
             IntroduceInvestor(investor);
     }
