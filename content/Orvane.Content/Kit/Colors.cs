@@ -16,6 +16,9 @@ public static class Colors
     public static readonly Color Power = Color.Hex("FFE14D");
     public static readonly Color Love = Color.Hex("FF5C8A");
 
+    /// <summary>Outlines a grey button's caption: a price out of reach must still be easy to read.</summary>
+    public static readonly Color GreyInk = Color.Hex("70685B");
+
     /// <summary>Behind white text that lies over the scene.</summary>
     public static readonly Color Shade = Ink.WithAlpha(0.8f);
 

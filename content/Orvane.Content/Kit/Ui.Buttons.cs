@@ -8,21 +8,58 @@ public static partial class Ui
     private const float Lift = 4;
 
     /// <summary>A button with a caption. It turns grey while it is not interactable.</summary>
-    public static Button Button(this RectObject parent, Words caption, float x, float y, float w = 240, float h = 84, Hue hue = Hue.Green) =>
-        parent.BlankButton(x, y, w, h, hue).Captioned(caption, hue);
+    public static Button Button(
+        this RectObject parent,
+        Words caption,
+        float x,
+        float y,
+        float w = 240,
+        float h = 84,
+        Hue hue = Hue.Green
+    ) => parent.BlankButton(x, y, w, h, hue).Captioned(caption, hue);
 
     /// <summary>A button that repeats while held and has an unaffordable look.</summary>
-    public static ButtonExtend HoldButton(this RectObject parent, Words caption, float x, float y, float w = 240, float h = 84, Hue hue = Hue.Green) =>
-        parent.BlankHoldButton(x, y, w, h, hue).Captioned(caption, hue);
+    public static ButtonExtend HoldButton(
+        this RectObject parent,
+        Words caption,
+        float x,
+        float y,
+        float w = 240,
+        float h = 84,
+        Hue hue = Hue.Green
+    ) => parent.BlankHoldButton(x, y, w, h, hue).Captioned(caption, hue);
 
-    public static PriceButton<Button> PriceButton(this RectObject parent, Words caption, Sprite? currency, float x, float y, float w = 190, float h = 104, Hue hue = Hue.Green) =>
-        parent.BlankButton(x, y, w, h, hue).Priced(caption, currency, hue);
+    public static PriceButton<Button> PriceButton(
+        this RectObject parent,
+        Words caption,
+        Sprite? currency,
+        float x,
+        float y,
+        float w = 190,
+        float h = 104,
+        Hue hue = Hue.Green
+    ) => parent.BlankButton(x, y, w, h, hue).Priced(caption, currency, hue);
 
-    public static PriceButton<ButtonExtend> HoldPriceButton(this RectObject parent, Words caption, Sprite? currency, float x, float y, float w = 190, float h = 104, Hue hue = Hue.Green) =>
-        parent.BlankHoldButton(x, y, w, h, hue).Priced(caption, currency, hue);
+    public static PriceButton<ButtonExtend> HoldPriceButton(
+        this RectObject parent,
+        Words caption,
+        Sprite? currency,
+        float x,
+        float y,
+        float w = 190,
+        float h = 104,
+        Hue hue = Hue.Green
+    ) => parent.BlankHoldButton(x, y, w, h, hue).Priced(caption, currency, hue);
 
     /// <summary>The blue button that plays an advert.</summary>
-    public static Button AdvertButton(this RectObject parent, Words caption, float x, float y, float w = 280, float h = 88)
+    public static Button AdvertButton(
+        this RectObject parent,
+        Words caption,
+        float x,
+        float y,
+        float w = 280,
+        float h = 88
+    )
     {
         var button = parent.BlankButton(x, y, w, h, Hue.Blue);
         var row = button.Rect.Row(0, Lift, w, h, 10);
@@ -32,7 +69,14 @@ public static partial class Ui
     }
 
     /// <summary>A square button with a picture on it.</summary>
-    public static Button IconButton(this RectObject parent, Sprite? icon, float x, float y, float size = 80, Hue hue = Hue.Cream)
+    public static Button IconButton(
+        this RectObject parent,
+        Sprite? icon,
+        float x,
+        float y,
+        float size = 80,
+        Hue hue = Hue.Cream
+    )
     {
         var button = parent.BlankButton(x, y, size, size, hue).Named(icon?.Name ?? "Button");
         button.Rect.Icon(icon, 0, Lift - 1, size * 0.66f);
@@ -50,29 +94,42 @@ public static partial class Ui
         return button;
     }
 
-    public static ButtonExtend BlankHoldButton(this RectObject parent, float x, float y, float w, float h, Hue hue = Hue.Green) =>
-        parent.Face(x, y, w, h, hue).Answering(SoundName.GBtnGen, pressedScale: 1)
+    public static ButtonExtend BlankHoldButton(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float h,
+        Hue hue = Hue.Green
+    ) =>
+        parent
+            .Face(x, y, w, h, hue)
+            .Answering(SoundName.GBtnGen, pressedScale: 1)
             .Add(new ButtonExtend { normalSprite = Frames.Button(hue), disableSprite = Frames.Button(Hue.Grey) });
 
     /// <summary>Makes any rectangle a button, with the press motion and a sound.</summary>
-    public static Button Tappable(this RectObject rect, string sound = SoundName.GBtnGen) => rect.Answering(sound).Add<Button>();
+    public static Button Tappable(this RectObject rect, string sound = SoundName.GBtnGen) =>
+        rect.Answering(sound).Add<Button>();
 
     /// <summary>An invisible, still and silent button over the parent: "tap anywhere".</summary>
     public static Button TapArea(this RectObject parent) => parent.Blocker().Named("TapArea").Owner.Add<Button>();
 
     /// <summary>The first label on a button or a tab.</summary>
     public static Label Caption(this Component control) =>
-        control.GetInChildren<Label>(includeInactive: true) ?? throw new ContentException($"{control.Owner.Name} has no caption.");
+        control.GetInChildren<Label>(includeInactive: true)
+        ?? throw new ContentException($"{control.Owner.Name} has no caption.");
 
     /// <summary>Leaves the press motion to another component or to screen code.</summary>
-    public static T Still<T>(this T control) where T : Component
+    public static T Still<T>(this T control)
+        where T : Component
     {
         control.Require<PressFeedback>().pressedScale = 1;
         return control;
     }
 
     /// <summary>Changes the click; an empty name silences it.</summary>
-    public static T Sounding<T>(this T control, string sound) where T : Component
+    public static T Sounding<T>(this T control, string sound)
+        where T : Component
     {
         control.Require<PressFeedback>().sound = sound;
         return control;
@@ -91,20 +148,31 @@ public static partial class Ui
     private static RectObject Face(this RectObject parent, float x, float y, float w, float h, Hue hue)
     {
         var face = parent.Picture(Frames.Button(hue), x, y, w, h).Named("Button");
-        face.Owner.Add(new CaptionInk { face = face, greyFace = Frames.Button(Hue.Grey), ink = hue.Lip(), greyInk = Hue.Grey.Lip() });
+        face.Owner.Add(
+            new CaptionInk
+            {
+                face = face,
+                greyFace = Frames.Button(Hue.Grey),
+                ink = hue.Lip(),
+                greyInk = Colors.GreyInk,
+            }
+        );
         return face.Rect;
     }
 
-    private static Label On(this Label label, Hue hue) => hue == Hue.Cream ? label : label.Light(hue.Lip());
+    private static Label On(this Label label, Hue hue) =>
+        hue == Hue.Cream ? label : label.Light(hue == Hue.Grey ? Colors.GreyInk : hue.Lip());
 
-    private static T Captioned<T>(this T button, Words caption, Hue hue) where T : Button
+    private static T Captioned<T>(this T button, Words caption, Hue hue)
+        where T : Button
     {
         var size = button.Rect.Size;
         button.Rect.Text(caption, 0, Lift, size.X - 28, size.Y - 22, CaptionSize(size.Y)).On(hue);
         return button;
     }
 
-    private static PriceButton<T> Priced<T>(this T button, Words caption, Sprite? currency, Hue hue) where T : Button
+    private static PriceButton<T> Priced<T>(this T button, Words caption, Sprite? currency, Hue hue)
+        where T : Button
     {
         var (w, h) = (button.Rect.Size.X, button.Rect.Size.Y);
         var size = Math.Clamp(h * 0.25f, 20, 30);

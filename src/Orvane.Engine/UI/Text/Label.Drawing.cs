@@ -6,10 +6,10 @@ public sealed partial class Label
     private const float HalfCapHeight = 0.35f;
 
     /// <summary>Glyphs are painted larger than shown, so they stay crisp between pixels.</summary>
-    private const float Oversampling = 1.3f;
+    private const float Oversampling = 1.15f;
 
     /// <summary>Only these sizes are painted, which keeps the number of glyph pictures small.</summary>
-    private static ReadOnlySpan<int> PixelSizes => [16, 24, 32, 48, 64, 96, 128];
+    private static ReadOnlySpan<int> PixelSizes => [16, 20, 26, 32, 40, 50, 64, 80, 100, 128];
 
     private protected override void Build(QuadBuffer quads, float pixelsPerUnit)
     {
