@@ -48,7 +48,7 @@ public abstract class AreaSheet : FacilitySheet
         areaId = area;
         builds = BuildUpgradeMgr.Instance.GetOrderBuilds(area);
         index = 0;
-        tabs.titles[UpgradeTab].Text = Readout.Text(BuildArea_DataBase.RequireByID(area).name);
+        title.Text = Readout.Text(BuildArea_DataBase.RequireByID(area).name);
     }
 
     protected override void OnUpgradeTabOpened()
@@ -92,7 +92,12 @@ public abstract class AreaSheet : FacilitySheet
     protected void Describe(bool isBuilt, string icon, int[] name, int[] description)
     {
         var facility = BuildInital_DataBase.RequireByID(Selected.id);
-        card.Describe(Readout.BuildIcon(icon), isBuilt ? name : facility.BuildComName, isBuilt ? description : facility.BuildComDesc, isBuilt);
+        card.Describe(
+            Readout.BuildIcon(icon),
+            isBuilt ? name : facility.BuildComName,
+            isBuilt ? description : facility.BuildComDesc,
+            isBuilt
+        );
     }
 
     protected virtual void ShowSelection(bool isAfterStep = false)

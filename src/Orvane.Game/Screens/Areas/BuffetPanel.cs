@@ -13,26 +13,26 @@ public sealed class BuffetPanel : AreaSheet
     private int curLevel => LevelsOf(Selected, index).curLevel;
 
     /// <summary>The saved level of a line, which is kept under its place in the list.</summary>
-    public static UIData LevelsOf(BuildDataModel line, int position) => Numbers.GetData(line.id, position, line.areaIndex, line.level);
+    public static UIData LevelsOf(BuildDataModel line, int position) =>
+        Numbers.GetData(line.id, position, line.areaIndex, line.level);
 
-    public static UpgradeStep? StepFor(int position, int level) => NextRow(position, level) is { } next ? new UpgradeStep(next.price) : null;
-
-    protected override void OnInit()
-    {
-        base.OnInit();
-        tabs.IsSilent = true;
-    }
+    public static UpgradeStep? StepFor(int position, int level) =>
+        NextRow(position, level) is { } next ? new UpgradeStep(next.price) : null;
 
     protected override void Load(UIDataBase? data) => LoadArea(AreaId.Buffet);
 
     protected override UpgradeStep? NextStep() => StepFor(index, curLevel);
 
-    protected override TextRef Caption() => Selected.IsBuilt && curLevel % LevelsPerStage == 0 ? Texts.Button.Expand : base.Caption();
+    protected override TextRef Caption() =>
+        Selected.IsBuilt && curLevel % LevelsPerStage == 0 ? Texts.Button.Expand : base.Caption();
 
     protected override void Raise()
     {
         var level = ++LevelsOf(Selected, index).curLevel;
-        Numbers.SetUIDataModel(new Mark(Selected.id, index, areaId), UIPanelComMgr.GetDataModel(Selected.id, index, level, areaId).Required());
+        Numbers.SetUIDataModel(
+            new Mark(Selected.id, index, areaId),
+            UIPanelComMgr.GetDataModel(Selected.id, index, level, areaId).Required()
+        );
         if (level % LevelsPerStage == 1)
             Rebuild(Selected.level + 1);
         if (level % LevelsPerStage == 0)
@@ -60,6 +60,8 @@ public sealed class BuffetPanel : AreaSheet
     private string Compare(Func<BuffetUpData_PropertyBase, string> write)
     {
         var now = write(UIPanelComMgr.GetBuffetUpData(index, curLevel).Required());
-        return Selected.IsBuilt ? Readout.Change(now, NextRow(index, curLevel) is { } next ? write(next) : null) : Readout.Gain($"({now})");
+        return Selected.IsBuilt
+            ? Readout.Change(now, NextRow(index, curLevel) is { } next ? write(next) : null)
+            : Readout.Gain($"({now})");
     }
 }

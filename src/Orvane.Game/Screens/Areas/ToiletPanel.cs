@@ -6,12 +6,6 @@ public sealed record ToiletPanelData(int areaIndex) : UIDataBase;
 /// <summary>The screen of the toilets.</summary>
 public sealed class ToiletPanel : PieceSheet
 {
-    protected override void OnInit()
-    {
-        base.OnInit();
-        tabs.IsSilent = true;
-    }
-
     protected override void Load(UIDataBase? data) => LoadArea(AreaId.Toilet);
 
     protected override float TimeOf(UIDataModel figures) => figures.time;

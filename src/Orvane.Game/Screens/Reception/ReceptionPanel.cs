@@ -42,7 +42,6 @@ public sealed partial class ReceptionPanel : FacilitySheet
     protected override void OnInit()
     {
         base.OnInit();
-        tabs.IsSilent = true;
         Upgrade_btn.Bind(UpgradeRecep, repeats: true);
         rest_btn.Bind(UpgradeRestArea);
         time_btn.Bind(UpgradeTakeMealTime, repeats: true);
@@ -75,7 +74,10 @@ public sealed partial class ReceptionPanel : FacilitySheet
 
     protected override void RefreshButton()
     {
-        Upgrade_btn.Show(LevelStep(), LevelRow.level == UIPanelComMgr.EndOfStage ? Texts.Button.Expand : Texts.Button.Upgrade);
+        Upgrade_btn.Show(
+            LevelStep(),
+            LevelRow.level == UIPanelComMgr.EndOfStage ? Texts.Button.Expand : Texts.Button.Upgrade
+        );
         rest_btn.Show(SeatStep(), Texts.Reception.AddSeat);
         time_btn.Show(TimeStep(), Texts.Button.Upgrade);
     }

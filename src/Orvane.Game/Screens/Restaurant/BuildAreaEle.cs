@@ -21,14 +21,15 @@ public sealed class BuildAreaEle : UnlockRow
         EventManager.Instance.TriggerEvent(EventKey.ChangeCameraViewDis, InitialViewSize);
         Unlocks.OpenArea(area);
         if (TrackingEventOf(area.ID) is { } tracked)
-            MoxaAds.AddClickCount(tracked, "default");
+            MoxaAds.AddClickCount(tracked);
     }
 
-    private static ClickEvent? TrackingEventOf(int areaId) => areaId switch
-    {
-        AreaId.Terrace => ClickEvent.BuildBalcony,
-        AreaId.Bar => ClickEvent.BuildBar,
-        AreaId.SecondFloor => ClickEvent.BuildVelmora,
-        _ => null,
-    };
+    private static MoxaAds.DataKey? TrackingEventOf(int areaId) =>
+        areaId switch
+        {
+            AreaId.Terrace => MoxaAds.DataKey.BuildBalcony,
+            AreaId.Bar => MoxaAds.DataKey.BuildBar,
+            AreaId.SecondFloor => MoxaAds.DataKey.BuildVelmora,
+            _ => null,
+        };
 }

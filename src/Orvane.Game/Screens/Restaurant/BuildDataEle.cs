@@ -19,8 +19,8 @@ public sealed class BuildDataEle : UnlockRow
         FacilityCamera.PanTo(MainSpace.Instance.ModelOf(BuildMgr.userBuildDir[id]).GetShowBuildBoxTf().Position);
         Unlocks.BuildStall(id);
         if (id == FacilityId.CoffeeStall)
-            MoxaAds.AddClickCount(ClickEvent.BuildCoffee, "default");
+            MoxaAds.AddClickCount(MoxaAds.DataKey.BuildCoffee);
         else if (id == FacilityId.HotDogStall)
-            MoxaAds.AddClickCount(ClickEvent.BuildSausage, "default");
+            MoxaAds.AddClickCount(MoxaAds.DataKey.BuildSausage);
     }
 }

@@ -6,6 +6,7 @@ public abstract class FacilitySheet : UIBase
     public const int UpgradeTab = 0;
     public const int StaffTab = 1;
 
+    public required Label title;
     public required TabStrip tabs;
     public required StaffCtrl staffCtrl;
 

@@ -4,15 +4,13 @@ namespace Orvane;
 public sealed class TabStrip : Component
 {
     public required Toggle[] toggles;
-    public required Label[] titles;
     public required SceneObject[] pages;
 
     /// <summary>Raised with the page that has come to the front, whether by a tap or by <see cref="Open"/>.</summary>
     public Signal<int> Opened { get; } = new();
     public int Current { get; private set; }
-    public bool IsSilent { get; set; }
 
-    /// <summary>Brings a page to the front without a sound.</summary>
+    /// <summary>Brings a page to the front.</summary>
     public void Open(int page)
     {
         Current = page;
@@ -32,10 +30,7 @@ public sealed class TabStrip : Component
 
     private void Choose(int page, bool isOn)
     {
-        if (!isOn || page == Current)
-            return;
-        if (!IsSilent)
-            MusicMgr.Instance.PlayMusicEff(SoundName.CShopTab);
-        Open(page);
+        if (isOn && page != Current)
+            Open(page);
     }
 }

@@ -18,7 +18,12 @@ public partial class StallInterface
         if (present.foodLevel == LastLevel)
             return null;
         var next = UIPanelComMgr.GetCapacity(id, data.seatLevel + 1).Required();
-        return new UpgradeStep(CapacityPrice(present, next), ItemId.Coin, next.occupyPower - present.occupyPower, NeedsFoodLevel(present.foodLevel));
+        return new UpgradeStep(
+            CapacityPrice(present, next),
+            ItemId.Coin,
+            next.occupyPower - present.occupyPower,
+            NeedsFoodLevel(present.foodLevel)
+        );
     }
 
     public void UpgradeTakeMealBtn()
@@ -29,9 +34,23 @@ public partial class StallInterface
 
     /// <summary>The stall's places in the order in which they open.</summary>
     public List<QueueModel> GetQueueType(int id) =>
-        [.. StallCapacity_DataBase.RowsOf(id).ToArray().Select((row, index) => new QueueModel { index = index, type = row.type, isUnlock = index < OpenPlaces })];
+        [
+            .. StallCapacity_DataBase
+                .RowsOf(id)
+                .ToArray()
+                .Select(
+                    (row, index) =>
+                        new QueueModel
+                        {
+                            index = index,
+                            type = row.type,
+                            isUnlock = index < OpenPlaces,
+                        }
+                ),
+        ];
 
-    protected virtual long CapacityPrice(StallCapacity_PropertyBase present, StallCapacity_PropertyBase next) => next.price;
+    protected virtual long CapacityPrice(StallCapacity_PropertyBase present, StallCapacity_PropertyBase next) =>
+        next.price;
 
     /// <summary>Opens the place of a new capacity level. The first three also make the stall a stage grander.</summary>
     protected virtual void OpenPlace(int kind)
@@ -61,9 +80,13 @@ public partial class StallInterface
 
     private void FlyStar()
     {
-        if (UIMgr.GetUI<TopUIPanel>() is not { } top || LocalCommonUtil.GetBuildBoxTfByType(FacilityType.Stall, pos - 1) is not { } box)
+        if (
+            UIMgr.GetUI<TopUIPanel>() is not { } top
+            || LocalCommonUtil.GetBuildBoxTfByType(FacilityType.Stall, pos - 1) is not { } box
+        )
             return;
-        var start = top.GetWorldToScreenPosition(ScreenToWorldMgr.Instance.GetUILocalPostion(box.Position)) + Vector3.UnitY / 2;
+        var point = ScreenToWorldMgr.Instance.GetUILocalPostion(box.Position);
+        var start = top.GetWorldToScreenPosition(point.X, point.Y) + Vector3.UnitY / 2;
         LocalCommonUtil.FlyStar_2("StarEff", start, top.ProgressPos(), top.PlayStarFx, 0, 1, 1);
     }
 }

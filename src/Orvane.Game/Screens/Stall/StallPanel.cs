@@ -15,7 +15,7 @@ public class StallPanel : FacilitySheet
         var request = mPanelData = (data as StallPanelData ?? mPanelData).Required();
         areaId = request.unlockAreaId;
         var stallFood = StallFood_DataBase.RequireByID(request.id);
-        tabs.titles[UpgradeTab].Text = Readout.Text(stallFood.title);
+        title.Text = Readout.Text(stallFood.title);
         stall.Init(request.id, request.pos, stallFood);
 
         var model = MainSpace.Instance.stallList[request.pos - 1];

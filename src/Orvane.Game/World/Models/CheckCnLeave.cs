@@ -10,6 +10,6 @@ public sealed class CheckCnLeave : Component
         if (other.Owner.Tag != CustomerTag || other.Get<CustomerNor>() is not { } customer)
             return;
         BuildMgr.NewRecycleDiningSeat(customer, 1, true);
-        customer.addMoveSpeed = 0;
+        customer.addMoveSpeed = false;
     }
 }

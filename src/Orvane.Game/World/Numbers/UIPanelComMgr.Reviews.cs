@@ -5,7 +5,6 @@ public sealed partial class UIPanelComMgr
     private const int ListedReviews = 20;
     private const int CarnivalActivity = 2;
     private const int FlashGiftPack = 1;
-    private const string FlashGiftPackEndKey = "limitBagItem";
     private const float NeverBought = -100;
     private const long NeverEnds = -1;
 
@@ -82,7 +81,7 @@ public sealed partial class UIPanelComMgr
 
     private static float FlashGiftPackBonus()
     {
-        var end = Convert.ToInt64(Platform.Preferences.GetFloat(FlashGiftPackEndKey, NeverBought));
+        var end = Convert.ToInt64(Platform.Preferences.GetFloat(SingleLevelGiftItem.FlowBonusEndKey, NeverBought));
         return end == NeverEnds || end > GameMgr.Instance.CurrentDateTime
             ? GiftBag_DataBase.RequireByID(FlashGiftPack).Reward
             : 0;

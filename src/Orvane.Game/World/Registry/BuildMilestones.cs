@@ -18,23 +18,23 @@ internal static class BuildMilestones
         if (UnlockEventOf(id) is { } unlockEvent)
             QuilAnalysticMgr.Instance.SendEvent(unlockEvent, "EmptyKey", "EmptyValue");
         if (Array.IndexOf(stallsInOrder, id) is >= 0 and var index)
-            QuilAnalysticMgr.Instance.SendEvent("event_booth", "booth_num", $"booth_1_{index + 1}");
+            QuilAnalysticMgr.Instance.SendEvent(AnalysticEvent.event_booth, "booth_num", $"booth_1_{index + 1}");
     }
 
     public static void AreaOpened(int id)
     {
         if (IsFirstChapter && Array.IndexOf(areasInOrder, id) is >= 0 and var index)
-            QuilAnalysticMgr.Instance.SendEvent("event_area", "area_num", $"area_1_{index + 1}");
+            QuilAnalysticMgr.Instance.SendEvent(AnalysticEvent.event_area, "area_num", $"area_1_{index + 1}");
     }
 
-    private static string? UnlockEventOf(int id) =>
+    private static AnalysticEvent? UnlockEventOf(int id) =>
         id switch
         {
-            FacilityId.HotDogStall => "UnlockHotdog",
-            FacilityId.SaladStall => "UnlockSalad",
-            FacilityId.BurgerStall => "UnlockBigMac",
-            FacilityId.CandyStall => "UnlockCandy",
-            FacilityId.SeafoodStall => "UnlockSeafood",
+            FacilityId.HotDogStall => AnalysticEvent.UnlockHotdog,
+            FacilityId.SaladStall => AnalysticEvent.UnlockSalad,
+            FacilityId.BurgerStall => AnalysticEvent.UnlockBigMac,
+            FacilityId.CandyStall => AnalysticEvent.UnlockCandy,
+            FacilityId.SeafoodStall => AnalysticEvent.UnlockSeafood,
             _ => null,
         };
 

@@ -60,7 +60,7 @@ public sealed class CollectBoxBehaviour : Component
                 centre,
                 target,
                 shape,
-                icon => AnimTool.Instance.DiamondRotateAnim(icon, target)
+                (icon, _) => AnimTool.Instance.DiamondRotateAnim(icon, target)
             );
         }
     }
@@ -89,7 +89,7 @@ public sealed class CollectBoxBehaviour : Component
         var ray = new Ray(Owner.Position + Vector3.UnitY * RayHeight, acrossTheExit);
         if (
             Physics.Raycast(ray, out var hit, RayLength)
-            && hit.Object.Get<CustomerNor>() is { state: CustomerState.Leave } customer
+            && hit.Object.Get<CustomerNor>() is { curState: NCSuatus.Leave } customer
             && customer.IsGiveGoodComment()
         )
             ThrowReview(customer.Owner.Position);
