@@ -23,7 +23,7 @@ public static class FacilityModels
     {
         Action<Model, int> build = m.Chapter.Facility(id).Key switch
         {
-            "bar" => BarModels.Counter,
+            "bar" => (view, at) => BarModels.Counter(view, at, m.Chapter.Facility(id).Footprint.X),
             "bar_shelf" => BarModels.Shelf,
             "stool" => BarModels.Stool,
             "cola" => Counters.ColaMachine,

@@ -8,7 +8,8 @@ internal sealed partial class StallModel
     private void Counter(double width, double foot, Rgb top)
     {
         double height = Top - foot - 0.07;
-        m.Box(colour, 0, foot, CounterZ, width, height, 0.54).Box(top, 0, Top - 0.08, CounterZ, width + 0.1, 0.08, 0.66);
+        m.Box(colour, 0, foot, CounterZ, width, height, 0.54)
+            .Box(top, 0, Top - 0.08, CounterZ, width + 0.1, 0.08, 0.66);
         var front = m.At(0, foot, CounterZ - 0.275).Shadowless;
         int bays = (int)(width / (style.Front is Frontage.Panels or Frontage.Portholes ? 0.6 : 0.24));
         double bayWidth = (width - 0.1) / bays;
@@ -17,7 +18,8 @@ internal sealed partial class StallModel
             switch (style.Front)
             {
                 case Frontage.Panels:
-                    bay.Block(trim, 0, 0.08, 0, bayWidth - 0.1, height - 0.16, 0.03).Heart(colour, 0, height / 2, -0.01, 0.18);
+                    bay.Block(trim, 0, 0.08, 0, bayWidth - 0.1, height - 0.16, 0.03)
+                        .Heart(colour, 0, height / 2, -0.01, 0.18);
                     break;
                 case Frontage.Portholes:
                     bay.Dial(trim, 0, height / 2, 0, 0.15, 0.03).Dial(Water, 0, height / 2, -0.03, 0.1, 0.005);
@@ -47,39 +49,84 @@ internal sealed partial class StallModel
         {
             case Roofing.Tiles:
                 for (int row = 0; row < 3; row++)
-                    hipped.Lathe(colour.Dark(0.12f - row * 0.06f), 1 - row * 0.22, row / 3.0 - 0.04, 1 - row * 0.22, row / 3.0 + 0.04, 0.72 - row * 0.2, (row + 1) / 3.0, 0, (row + 1) / 3.0);
+                    hipped.Lathe(
+                        Clay.Light(row * 0.14f),
+                        1 - row * 0.22,
+                        row / 3.0 - 0.04,
+                        1 - row * 0.22,
+                        row / 3.0 + 0.04,
+                        0.72 - row * 0.2,
+                        (row + 1) / 3.0,
+                        0,
+                        (row + 1) / 3.0
+                    );
 
                 break;
             case Roofing.Barn:
-                roof.Stretched(1, height, 1).Prism(trim, 1.2, -1.45, 0, 1.45, 0, 1.1, 0.65, 0.4, 0.95, -0.4, 0.95, -1.1, 0.65);
+                roof.Stretched(1, height, 1)
+                    .Prism(trim, 1.2, -1.45, 0, 1.45, 0, 1.1, 0.65, 0.4, 0.95, -0.4, 0.95, -1.1, 0.65);
                 foreach (var side in roof.Stretched(1, height, 1).Pair())
-                    side.Prism(colour.Dark(0.12f), 1.4, 0, 0.92, 0.4, 0.92, 1.1, 0.6, 1.48, -0.05, 1.6, 0.05, 1.18, 0.76, 0.45, 1.08, 0, 1.08);
+                    side.Prism(
+                        colour.Dark(0.12f),
+                        1.4,
+                        0,
+                        0.92,
+                        0.4,
+                        0.92,
+                        1.1,
+                        0.6,
+                        1.48,
+                        -0.05,
+                        1.6,
+                        0.05,
+                        1.18,
+                        0.76,
+                        0.45,
+                        1.08,
+                        0,
+                        1.08
+                    );
 
                 roof.Heart(colour, 0, height * 0.45, -0.6, 0.34);
                 break;
             case Roofing.Pagoda:
-                hipped.Lathe(colour.Dark(0.2f), 1.02, 0.05, 1.05, 0.16, 0.75, 0.26, 0.5, 0.55).Lathe(trim, 0.5, 0.4, 0.5, 0.66).Lathe(colour.Dark(0.1f), 0.7, 0.62, 0.72, 0.72, 0.45, 0.8, 0.3, 1, 0, 1);
+                hipped
+                    .Lathe(Gold, 1.07, 0.04, 1.07, 0.17, 1, 0.19)
+                    .Lathe(Gold, 0.74, 0.62, 0.74, 0.73, 0.68, 0.75)
+                    .Lathe(colour.Light(0.1f), 1.02, 0.05, 1.05, 0.16, 0.75, 0.26, 0.5, 0.55)
+                    .Lathe(trim, 0.5, 0.4, 0.5, 0.66)
+                    .Lathe(colour.Light(0.2f), 0.7, 0.62, 0.72, 0.72, 0.45, 0.8, 0.3, 1, 0, 1);
                 foreach (var side in roof.Pair(1.62))
                     side.Ball(Gold, 0, 0.15, -0.72, 0.07).At(0, -0.14, -0.72, 0.9).PaperLantern(Coral);
 
                 break;
             case Roofing.BigTop:
-                roof.Stretched(1.62, 1, 0.8).At(0, 0.12, 0).Drum(trim, 0, -0.15, 0, 0.92, 0.15).Canopy(colour, trim, 1, height);
+                roof.Stretched(1.62, 1, 0.8)
+                    .At(0, 0.12, 0)
+                    .Drum(trim, 0, -0.15, 0, 0.92, 0.15)
+                    .Canopy(colour, trim, 1, height);
                 break;
             case Roofing.Thatch:
                 for (int row = 0; row < 3; row++)
-                    roof.Stretched(1.68, height, 0.85).Sided(16).Striped(Straw.Dark(0.1f), 16).Drum(Straw.Light(row * 0.1f), 0, row * 0.3 - 0.06, 0, 1 - row * 0.23, 0.48, 0.62 - row * 0.2);
+                    roof.Stretched(1.68, height, 0.85)
+                        .Sided(16)
+                        .Striped(Straw.Dark(0.1f), 16)
+                        .Drum(Straw.Light(row * 0.1f), 0, row * 0.3 - 0.06, 0, 1 - row * 0.23, 0.48, 0.62 - row * 0.2);
 
                 break;
             case Roofing.Vault:
                 foreach (var (rib, i) in roof.Row(7, 2.6))
-                    rib.Turned(90).Stretched(0.68, height, 1).Prism(i % 2 == 0 ? colour : trim, 0.435, Outlines.Arc(1, 0, 180, 8));
+                    rib.Turned(90)
+                        .Stretched(0.68, height, 1)
+                        .Prism(i % 2 == 0 ? colour : trim, 0.435, Outlines.Arc(1, 0, 180, 8));
 
                 break;
             case Roofing.Icing:
-                roof.Box(colour, 0, 0, 0, 2.8, height * 0.7, 1.15, 0.1).Box(trim, 0, height * 0.55, 0, 2.9, height * 0.45, 1.25, 0.12);
+                roof.Box(colour, 0, 0, 0, 2.8, height * 0.7, 1.15, 0.1)
+                    .Box(trim, 0, height * 0.55, 0, 2.9, height * 0.45, 1.25, 0.12);
                 foreach (var (drip, i) in roof.Row(8, 2.45))
-                    drip.Egg(trim, 0, height * 0.55, -0.57, 0.15, 0.12 + i % 3 * 0.06, 0.07).Ball(i % 2 == 0 ? Red : Yellow, 0, height + 0.04, -0.42, 0.07);
+                    drip.Egg(trim, 0, height * 0.55, -0.57, 0.15, 0.12 + i % 3 * 0.06, 0.07)
+                        .Ball(i % 2 == 0 ? Red : Yellow, 0, height + 0.04, -0.42, 0.07);
 
                 break;
             case Roofing.Boat:
@@ -88,10 +135,18 @@ internal sealed partial class StallModel
                 roof.At(1.3, height, 0, 0.9).Gull();
                 break;
             default:
-                lengthwise.Stretched(1, height, 1).Prism(colour.Dark(0.1f), 3.15, -0.75, 0, 0.75, 0, 0.25, 0.95, -0.25, 0.95);
-                roof.Box(trim, 0, height * 0.92, 0, 3.2, 0.07, 0.56).Box(Clay, 1.1, 0.2, 0.1, 0.3, height + 0.25, 0.3).Box(Cream, 1.1, height + 0.42, 0.1, 0.38, 0.08, 0.38);
+                lengthwise
+                    .Stretched(1, height, 1)
+                    .Prism(colour.Dark(0.1f), 3.15, -0.75, 0, 0.75, 0, 0.25, 0.95, -0.25, 0.95);
+                roof.Box(trim, 0, height * 0.92, 0, 3.2, 0.07, 0.56)
+                    .Box(Clay, 1.1, 0.2, 0.1, 0.3, height + 0.25, 0.3)
+                    .Box(Cream, 1.1, height + 0.42, 0.1, 0.38, 0.08, 0.38);
                 foreach (var dormer in roof.Pair(0.8))
-                    dormer.At(0, 0.08, -0.52).Prism(trim, 0.36, Outlines.Arch(0.42, 0.44)).Glow.At(0, 0.06, 0).Prism(m.IsPier ? m.Palette.Lamp : Glass, 0.38, Outlines.Arch(0.28, 0.31));
+                    dormer
+                        .At(0, 0.08, -0.52)
+                        .Prism(trim, 0.36, Outlines.Arch(0.42, 0.44))
+                        .Glow.At(0, 0.06, 0)
+                        .Prism(m.IsPier ? m.Palette.Lamp : Glass, 0.38, Outlines.Arch(0.28, 0.31));
 
                 break;
         }
@@ -111,13 +166,24 @@ internal sealed partial class StallModel
 
                 break;
             case Gear.Freezer:
-                spot.Box(White, 0, 0, 0, 0.7, 0.62, 0.5, 0.06).Patch(Glass, 0, 0.625, 0, 0.56, 0.38).Dome(style.Produce, -0.14, 0.62, 0, 0.12, 0.12).Dome(colour, 0.14, 0.62, 0, 0.12, 0.12);
+                spot.Box(White, 0, 0, 0, 0.7, 0.62, 0.5, 0.06)
+                    .Patch(Glass, 0, 0.625, 0, 0.56, 0.38)
+                    .Dome(style.Produce, -0.14, 0.62, 0, 0.12, 0.12)
+                    .Dome(colour, 0.14, 0.62, 0, 0.12, 0.12);
                 break;
             case Gear.Urn:
-                spot.Box(m.Palette.Wood, 0, 0, 0, 0.55, 0.5, 0.48).Puck(Steel, 0, 0.5, 0, 0.21, 0.42).Dome(Brass, 0, 0.92, 0, 0.19, 0.14).Ball(colour, 0, 1.08, 0, 0.05).Block(Brass, 0, 0.6, -0.24, 0.05, 0.06, 0.12);
+                spot.Box(m.Palette.Wood, 0, 0, 0, 0.55, 0.5, 0.48)
+                    .Puck(Steel, 0, 0.5, 0, 0.21, 0.42)
+                    .Dome(Brass, 0, 0.92, 0, 0.19, 0.14)
+                    .Ball(colour, 0, 1.08, 0, 0.05)
+                    .Block(Brass, 0, 0.6, -0.24, 0.05, 0.06, 0.12);
                 break;
             case Gear.Oven:
-                spot.Box(Stone, 0, 0, 0, 0.7, 0.5, 0.6).Dome(Clay, 0, 0.5, 0, 0.34, 0.45).Drum(Slate, 0, 0.85, 0.08, 0.07, 0.35).Glow.At(0, 0.5, -0.26).Prism(Orange, 0.18, Outlines.Arch(0.28, 0.24));
+                spot.Box(Stone, 0, 0, 0, 0.7, 0.5, 0.6)
+                    .Dome(Clay, 0, 0.5, 0, 0.34, 0.45)
+                    .Drum(Slate, 0, 0.85, 0.08, 0.07, 0.35)
+                    .Glow.At(0, 0.5, -0.26)
+                    .Prism(Orange, 0.18, Outlines.Arch(0.28, 0.24));
                 break;
             case Gear.Barrel:
                 spot.Barrel();

@@ -47,25 +47,29 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
 
     private void Kiosk()
     {
-        Platform(2.7);
-        Counter(width: 2.5, foot: 0, Cream);
-        Goods(count: 3, span: 1.7);
-        BackWall(width: 2.5, height: Eaves + 0.3, depth: 0.14);
-        foreach (var side in m.Pair(1.2))
-            side.Block(Cream, 0, Top, -0.6, 0.07, Eaves - Top - 0.1, 0.07);
+        var wood = m.Palette.Wood.Light(0.25f);
+        m.Box(wood, 0, 0, 0.05, 2.5, 0.1, 1.4)
+            .Box(colour.Light(0.4f), 0, 0.1, 0.58, 2.2, 0.6, 0.3)
+            .Box(wood, 0, 0.68, 0.58, 2.3, 0.06, 0.38);
+        Counter(width: 2.3, foot: 0, wood);
+        Goods(count: 3, span: 1.5);
+        Jars(m.At(0.4, 0.74, 0.58));
+        m.At(0, 0.1, 0.04).Legs(wood, 2.2, 1.25, Eaves - 0.1, 0.08);
+        foreach (var (slope, _) in m.At(0, Eaves + 0.34, 0.04).Around(2, 0))
+            slope.Awning(colour, trim, 2.4, 0.7, 0.32);
 
-        m.At(0, Eaves + 0.38, 0.7).Awning(colour, trim, 2.7, 1.35, 0.42);
-        GiantDish(m.At(0, Eaves + 0.3, 0.25).Puck(Cream, 0, 0, 0, 0.45, 0.14).At(0, 0.14, 0), 1.2);
-        Prop(m.At(-0.8, 0.1, 0.1, 0.85));
+        GiantDish(m.At(0, Eaves + 0.26, 0.04).Puck(wood, 0, 0, 0, 0.36, 0.12).At(0, 0.12, 0), 1.15);
+        Prop(m.At(-0.75, 0.1, 0.1, 0.85));
     }
 
     private void Shop()
     {
         Building();
         Goods(count: 4, span: 2.3);
-        GiantDish(Roof(m.At(0, Eaves + 0.35, 0.55), height: 0.6), 1.45);
+        var frieze = m.At(0, Eaves + 0.35, 0.55).Box(Cream, 0, 0, 0, 2.95, 0.2, 1.2);
+        GiantDish(Roof(frieze.At(0, 0.19, 0), height: 0.6), 1.5);
         foreach (var side in m.Pair(1.45))
-            side.Block(Cream, 0, Top, -0.58, 0.08, Eaves - Top - 0.1, 0.08);
+            side.Box(White, 0, Top, -0.58, 0.12, Eaves - Top - 0.1, 0.12).At(0, 1.4, -0.64, 0.8).WallLamp();
     }
 
     private void Showpiece()
@@ -91,7 +95,7 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
             side.At(0, 0, -0.56)
                 .Striped(colour, 8)
                 .Drum(White, 0, Top, 0, 0.085, Eaves - Top + 0.1)
-                .Drum(Gold, 0, Top, 0, 0.12, 0.1)
+                .Plain.Drum(Gold, 0, Top, 0, 0.12, 0.1)
                 .Ball(Gold, 0, Eaves + 0.18, 0, 0.13);
             side.At(0, Eaves + 0.75, -0.05).Flag(colour);
             side.At(-0.3, Eaves - 0.42, -0.6, 0.8).PaperLantern(m.Palette.Lamp);
@@ -100,9 +104,9 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
 
     private void Building()
     {
-        Platform(3.15);
+        m.Box(colour.Light(0.6f), 0, 0, 0.25, 3.15, 0.1, 1.8);
         Counter(width: 3, foot: 0, White);
-        BackWall(width: 3, height: Eaves + 0.35, depth: 0.6);
+        BackRoom();
         m.At(0, Eaves + 0.33, 0.1).Awning(colour, trim, 3.1, 0.72, 0.3);
         m.At(0, Eaves + 0.33, 0.1).Block(colour.Dark(0.1f), 0, -0.08, 0.48, 3.06, 0.1, 1.2);
         Prop(m.At(-1, 0.1, 0.15, 0.9));
@@ -112,17 +116,21 @@ internal sealed partial class StallModel(Model m, StallDesign stall)
                 .Glow.Dial(m.IsPier ? m.Palette.Lamp : Glass, 0, 0, -0.03, 0.14);
     }
 
-    private void Platform(double width) => m.Box(colour.Light(0.6f), 0, 0, 0.25, width, 0.1, 1.8);
-
-    private void BackWall(double width, double height, double depth)
+    private void BackRoom()
     {
-        var wall = m.At(0, 0, 0.6).Box(colour.Light(0.5f), 0, 0, depth / 2, width, height, depth).Shadowless;
+        const double width = 3,
+            depth = 0.6;
+        var wall = m.At(0, 0, 0.6).Box(colour.Light(0.68f), 0, 0, depth / 2, width, Eaves + 0.35, depth).Shadowless;
         wall.Block(colour, 0, 0.1, depth / 2, width + 0.03, 0.5, depth + 0.03)
             .Block(m.Palette.Wood, 0.1, 0.85, -0.08, 1.1, 0.04, 0.18);
-        foreach (var (jar, i) in wall.At(0.1, 0.89, -0.08).Row(4, 0.8))
-            jar.Drum(i % 2 == 0 ? style.Produce : trim, 0, 0, 0, 0.07, 0.17);
-
+        Jars(wall.At(0.1, 0.89, -0.08));
         wall.At(width / 2 - 0.4, 0.75, -0.02, 0.7).MenuBoard(colour);
+    }
+
+    private void Jars(Model shelf)
+    {
+        foreach (var (jar, i) in shelf.Row(4, 0.8))
+            jar.Drum(i % 2 == 0 ? style.Produce : trim, 0, 0, 0, 0.07, 0.17);
     }
 
     private void Goods(int count, double span)

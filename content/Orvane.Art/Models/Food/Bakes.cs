@@ -20,7 +20,7 @@ internal static class Bakes
                     .Strawberry(0, 0.46, 0),
             "doughnut_tower" => DoughnutTower,
             "pretzel" => Pretzel,
-            "baguette" => m => Baguette(m.At(0, 0.3, 0, roll: 24, tilt: -40)),
+            "baguette" => m => Baguette(m.At(0, 0.4, 0, roll: 38).At(0, 0, 0, tilt: -40)),
             "croissant" => m => Croissant(m.Propped(20)),
             "cinnamon_swirl" => m =>
                 m.Propped(20)

@@ -60,8 +60,10 @@ internal static class Bowls
                 m.Bowl(Water, White)
                     .Umbrella(Yellow, -0.2, 0.3)
                     .Cherry(0, 0.44, 0)
-                    .Striped(Blue.Light(), 6)
-                    .Dome(Pink, 0, 0, 0, 0.42, 0.46),
+                    .Dome(White, 0, 0, 0, 0.4, 0.4)
+                    .Heap(26, 0.36, 0.26, 0.085, White, Glass)
+                    .At(0, 0.24, 0)
+                    .Heap(14, 0.23, 0.13, 0.085, Love, Pink),
             "mango_rice" => MangoRice,
             "fruit_boat" => FruitBoat,
             _ => null,

@@ -191,7 +191,7 @@ internal static class Suppers
 
         m.Tube(Walnut, 0.018, 0, 0.2, 0.2, 0, 0.92, 0.2)
             .Panel(Cream, 0, 0.5, 0.17, 0.42, 0.36)
-            .Dial(Red, 0, 0.68, 0.17, 0.1, 0.01);
+            .Heart(Love, 0, 0.68, 0.16, 0.22);
     }
 
     private static void Logs(Model m, Rgb crust, Rgb inside)
@@ -236,7 +236,7 @@ internal static class Suppers
     {
         foreach (var (place, s) in m.Row(2, 0.26))
         {
-            var stick = place.At(0, 0, s * 0.1, roll: 14 - s * 34).Tube(Sand, 0.022, 0, 0, 0, 0, 1.08, 0);
+            var stick = place.At(0, 0, s * 0.1, roll: -8 - s * 12).Tube(Sand, 0.022, 0, 0, 0, 0, 1.08, 0);
             for (int i = 0; i < pieces.Length; i++)
             {
                 var colour = pieces[(i + s) % pieces.Length];

@@ -10,7 +10,8 @@ internal static class Takeaways
         {
             "classic_dog" => m => Dog(Jaunty(m)).Drizzle(Yellow, 0.8, 0, 0.06),
             "corn_dog" => m =>
-                m.At(0, 0.5, 0, roll: 40, tilt: -60)
+                m.At(0, 0.5, 0, roll: 45)
+                    .At(0, 0, 0, tilt: -60)
                     .Tube(Sand, 0.035, -0.65, 0, 0, 0, 0, 0)
                     .Tube(Crust, 0.17, -0.15, 0, 0, 0.45, 0, 0)
                     .At(0.15, 0, 0)
@@ -28,11 +29,11 @@ internal static class Takeaways
             "golden_fries" => Fries,
             "chip_cone" => m =>
                 Chips(
-                    m.Tub(Blue, 0.2, 0.06)
-                        .Drum(Blue, 0, 0, 0, 0.2, 0.5, 0.36)
-                        .Dial(White, 0, 0.25, -0.27, 0.12, 0.04)
-                        .At(0, 0.4, 0),
-                    0.24
+                    m.Ring(White, 0, 0.62, 0, 0.35, 0.025)
+                        .Striped(White, 10)
+                        .Drum(Blue, 0, 0, 0, 0.08, 0.62, 0.35)
+                        .At(0, 0.5, 0),
+                    0.22
                 ),
             "cheese_slice" => m =>
                 Slice(m)
@@ -67,7 +68,7 @@ internal static class Takeaways
                 .Box(Yellow.Mix(Bun, i % 3 * 0.25f), 0, 0, 0, 0.09, 0.52 - i * 0.018, 0.09, 0.015);
     }
 
-    private static Model Jaunty(Model m) => m.At(0, 0.2, 0, roll: 14, tilt: -22);
+    private static Model Jaunty(Model m) => m.At(0, 0.2, 0, roll: 22).At(0, 0, 0, tilt: -22);
 
     private static Model Dog(Model m)
     {
@@ -101,7 +102,7 @@ internal static class Takeaways
                 : layer == Gold ? 0.03
                 : 0.07;
             if (layer == Gold)
-                top.Sided(4).Turned(45).Lathe(Gold, 0.39, -0.07, 0.3, 0.03, 0, 0.03);
+                top.Sided(4).Turned(40).Lathe(Gold, 0.41, -0.06, 0.37, 0.03, 0, 0.03);
             else if (layer == Green)
             {
                 foreach (var (frill, i) in top.Around(10, 0.38))

@@ -5,6 +5,7 @@ internal static class Lighting
 {
     private const float FloorShadeHeight = 0.6f;
     private const float FloorShade = 0.9f;
+    private const float ShadeRichness = 0.28f;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.5f, 0.8f, -0.42f));
     private static readonly (Vector3 Shade, Vector3 Light) Noon = (new(0.70f, 0.66f, 0.80f), new(1.02f, 1.00f, 0.97f));
@@ -46,8 +47,11 @@ internal static class Lighting
         float sun = Math.Clamp(Vector3.Dot(corner.Normal, ToSun) * 0.72f + 0.47f, 0, 1);
         float nearFloor =
             (1 - Math.Clamp(corner.Position.Y / FloorShadeHeight, 0, 1)) * (1 - Math.Max(0, corner.Normal.Y));
-        return Rgb.FromChannels(
-            corner.Colour.Channels * Vector3.Lerp(sky.Shade, sky.Light, sun) * float.Lerp(1, FloorShade, nearFloor)
-        );
+        var paint = corner.Colour.Channels;
+
+        // A shaded face also deepens in its own hue, or the violet shade would turn yellows to mud.
+        var hue = paint / Math.Max(0.01f, Math.Max(paint.X, Math.Max(paint.Y, paint.Z)));
+        var shade = Vector3.Lerp(sky.Shade, hue * sky.Light * 0.9f, ShadeRichness);
+        return Rgb.FromChannels(paint * Vector3.Lerp(shade, sky.Light, sun) * float.Lerp(1, FloorShade, nearFloor));
     }
 }

@@ -7,7 +7,12 @@ public static class Covers
 {
     public static void AreaCover(this Model m, int areaId, double width, double depth)
     {
-        var colour = (areaId % 3) switch { 0 => m.Palette.SecondAccent, 1 => Violet, _ => Pink };
+        var colour = (areaId % 3) switch
+        {
+            0 => m.Palette.SecondAccent,
+            1 => Violet,
+            _ => Pink,
+        };
         Plot(m, colour, width, depth);
         double size = Math.Clamp(Math.Min(width, depth) / 3.2, 0.6, 1.5);
         m.At(0, 0, 0, size).Present(colour, Gold);
@@ -46,14 +51,17 @@ public static class Covers
         m.Stretched(1.25, 1, 1).Present(stall.Colour, stall.Trim);
         m.At(1.1, 0, 0.6).Balloons();
         m.At(-1.05, 0, -0.45, 0.8).Crate(null);
-        m.At(-1.05, 0.27, -0.45, 0.6).ToCamera.Dish(stall.Dishes[0].Key);
+        m.At(-1.05, 0.28, -0.45, 0.6).ToCamera.Dish(stall.Dishes[0].Key);
     }
 
     private static void Plot(Model m, Rgb colour, double width, double depth)
     {
         var area = new Rectangle(-width / 2, -depth / 2, width / 2, depth / 2);
         area.Fill(m, colour.Light(0.62f), 0.024);
-        foreach (var (edge, length) in (ReadOnlySpan<(Model, double)>)[.. area.Inset(0.14).NearSides(m), .. area.Inset(0.14).NearSides(m.Turned(180))])
+        foreach (
+            var (edge, length) in (ReadOnlySpan<(Model, double)>)
+                [.. area.Inset(0.14).NearSides(m), .. area.Inset(0.14).NearSides(m.Turned(180))]
+        )
         {
             foreach (var (dash, _) in edge.Row(Math.Max(2, (int)(length / 0.5)), length - 0.4))
                 dash.Patch(colour, 0, 0.027, 0, 0.28, 0.08);
@@ -78,7 +86,10 @@ public static class Covers
 
     private static void PaintPots(this Model m, Rgb colour)
     {
-        m.Drum(Steel, 0, 0, 0, 0.18, 0.3).Spot(colour, 0, 0.305, 0, 0.15).Drum(Steel, 0.4, 0, 0.15, 0.15, 0.24).Spot(Yellow, 0.4, 0.245, 0.15, 0.12);
+        m.Drum(Steel, 0, 0, 0, 0.18, 0.3)
+            .Spot(colour, 0, 0.305, 0, 0.15)
+            .Drum(Steel, 0.4, 0, 0.15, 0.15, 0.24)
+            .Spot(Yellow, 0.4, 0.245, 0.15, 0.12);
         m.Tube(Oak, 0.025, 0, 0.3, 0, 0.1, 0.58, 0.05).Spot(colour, 0.15, 0.028, -0.3, 0.17);
     }
 }

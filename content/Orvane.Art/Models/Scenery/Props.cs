@@ -32,16 +32,28 @@ public static class Props
         int steps = Math.Max(2, (int)Math.Round(height / 0.2));
         for (int i = 0; i < steps; i++)
         {
-            double top = height * (i + 1) / steps, tread = run / steps;
+            double top = height * (i + 1) / steps,
+                tread = run / steps;
             var step = m.At(0, 0, tread * (i + 0.5));
-            step.Block(Cream, 0, 0, 0, width, top - 0.05, tread).Block(m.Palette.Wood.Light(0.3f), 0, top - 0.05, -0.015, width, 0.05, tread + 0.03);
-            step.Shadowless.Block(m.Palette.Accent, 0, top - height / steps, -0.02, width * 0.55, height / steps + 0.01, tread + 0.04);
+            step.Block(Cream, 0, 0, 0, width, top - 0.05, tread)
+                .Block(m.Palette.Wood.Light(0.3f), 0, top - 0.05, -0.015, width, 0.05, tread + 0.03);
+            step.Shadowless.Block(
+                m.Palette.Accent,
+                0,
+                top - height / steps,
+                -0.02,
+                width * 0.55,
+                height / steps + 0.01,
+                tread + 0.04
+            );
             foreach (var side in step.Shadowless.Pair(width / 2 - 0.05))
                 side.Block(White, 0, top, 0, 0.05, 0.52, 0.05);
         }
 
         foreach (var side in m.Pair(width / 2 - 0.05))
-            side.Tube(m.Palette.Trim, 0.045, 0, 0.62, 0, 0, height + 0.62, run).Block(White, 0, 0, 0, 0.14, 0.7, 0.14).Ball(Gold, 0, 0.76, 0, 0.1);
+            side.Tube(m.Palette.Trim, 0.045, 0, 0.62, 0, 0, height + 0.62, run)
+                .Block(White, 0, 0, 0, 0.14, 0.7, 0.14)
+                .Ball(Gold, 0, 0.76, 0, 0.1);
     }
 
     public static void EntranceGate(this Model m, double width)
@@ -52,14 +64,22 @@ public static class Props
             if (m.IsPier)
                 side.At(0, 0, 0, 0.36).Stretched(0.75, 1.25, 0.75).LighthouseTower();
             else
-                side.Box(Clay, 0, 0, 0, 0.5, 0.5, 0.5).Box(Cream, 0, 0.5, 0, 0.36, 1.6, 0.36).Box(m.Palette.Trim, 0, 2.05, 0, 0.5, 0.14, 0.5);
+                side.Box(Clay, 0, 0, 0, 0.5, 0.5, 0.5)
+                    .Box(Cream, 0, 0.5, 0, 0.36, 1.6, 0.36)
+                    .Box(m.Palette.Trim, 0, 2.05, 0, 0.5, 0.14, 0.5);
         }
 
         var arch = m.At(0, 2.1, 0);
-        arch.Shadowless.Curve(m.IsPier ? Navy : Pine, 0.11, 10, t => (half * double.CosPi(t), 0.8 * double.SinPi(t), 0));
+        arch.Shadowless.Curve(
+            m.IsPier ? Navy : Pine,
+            0.11,
+            10,
+            t => (half * double.CosPi(t), 0.8 * double.SinPi(t), 0)
+        );
         for (int i = 1; i < 12; i++)
         {
-            double x = half * double.CosPi(i / 12.0), y = 0.8 * double.SinPi(i / 12.0);
+            double x = half * double.CosPi(i / 12.0),
+                y = 0.8 * double.SinPi(i / 12.0);
             if (m.IsPier)
                 arch.Glow.Ball(m.Palette.Lamp, x, y, -0.12, 0.08);
             else
@@ -69,7 +89,9 @@ public static class Props
         var sign = arch.At(0, 1.2, 0).ToCamera;
         sign.Dial(Gold, 0, 0, 0, 0.56, 0.1).Dial(Cream, 0, 0, -0.1, 0.47).Heart(Love, 0, 0, -0.14, 0.58);
         sign.Tube(Steel, 0.035, -0.72, -0.4, 0, -0.72, 0.2, 0).Egg(Steel, -0.72, 0.3, 0, 0.11, 0.17, 0.04);
-        sign.Tube(Steel, 0.035, 0.72, -0.4, 0, 0.72, 0.2, 0).At(0.72, 0.15, 0).Prism(Steel, 0.05, -0.11, 0.32, -0.09, 0, 0.09, 0, 0.11, 0.32, 0.05, 0.12, 0, 0.32, -0.05, 0.12);
+        sign.Tube(Steel, 0.035, 0.72, -0.4, 0, 0.72, 0.2, 0)
+            .At(0.72, 0.15, 0)
+            .Prism(Steel, 0.05, -0.11, 0.32, -0.09, 0, 0.09, 0, 0.11, 0.32, 0.05, 0.12, 0, 0.32, -0.05, 0.12);
     }
 
     public static void Doorway(this Model m)
@@ -82,9 +104,13 @@ public static class Props
 
     public static void SuggestionBox(this Model m)
     {
-        m.Drum(Slate, 0, 0, 0, 0.22, 0.08).Drum(Cream, 0, 0, 0, 0.06, 0.6).Box(m.Palette.Accent, 0, 0.55, 0, 0.6, 0.55, 0.45, 0.07);
+        m.Drum(Slate, 0, 0, 0, 0.22, 0.08)
+            .Drum(Cream, 0, 0, 0, 0.06, 0.6)
+            .Box(m.Palette.Accent, 0, 0.55, 0, 0.6, 0.55, 0.45, 0.07);
         m.At(0, 1.08, 0).Prism(Cream, 0.55, -0.38, 0, 0.38, 0, 0, 0.24).Panel(Ink, 0, -0.14, -0.23, 0.36, 0.05);
-        m.Heart(White, 0, 0.74, -0.22, 0.24).At(0, 0.96, -0.22, tilt: -50, roll: 8).Block(White, 0, 0, 0, 0.24, 0.18, 0.01);
+        m.Heart(White, 0, 0.74, -0.22, 0.24)
+            .At(0, 0.96, -0.22, tilt: -50, roll: 8)
+            .Block(White, 0, 0, 0, 0.24, 0.18, 0.01);
     }
 
     public static void Billboard(this Model m)
@@ -92,15 +118,25 @@ public static class Props
         foreach (var side in m.Pair(0.65))
             side.Box(m.Palette.Wood, 0, 0, 0.05, 0.12, 1.9, 0.12);
 
-        m.Box(m.Palette.SecondAccent, 0, 0.75, 0, 1.7, 1.15, 0.12).Panel(Cream, 0, 0.85, -0.065, 1.5, 0.95).At(0, 1.96, 0).Bulbs(1.5);
+        m.Box(m.Palette.SecondAccent, 0, 0.75, 0, 1.7, 1.15, 0.12)
+            .Panel(Cream, 0, 0.85, -0.065, 1.5, 0.95)
+            .At(0, 1.96, 0)
+            .Bulbs(1.5);
         m.At(-0.6, 1.25, -0.16, roll: -75).Drum(Red, 0, 0, 0, 0.08, 0.5, 0.26).Drum(White, 0, 0.5, 0, 0.28, 0.05);
         m.Heart(Love, 0.38, 1.48, -0.08, 0.36).Star(Gold, 0.45, 1.08, -0.08, 0.28);
     }
 
     public static void GachaMachine(this Model m)
     {
-        m.Box(Red, 0, 0, 0, 0.8, 0.75, 0.75, 0.1).Puck(Gold, 0, 0.75, 0, 0.36, 0.08).Ball(Glass, 0, 1.18, 0, 0.45).Dome(Red, 0, 1.53, 0, 0.28, 0.16).Star(Gold, 0, 1.82, 0, 0.3);
-        m.Dial(Cream, 0, 0.5, -0.37, 0.16, 0.04).Block(Gold, 0, 0.47, -0.42, 0.26, 0.06, 0.05).At(0, 0.08, -0.37).Prism(Ink, 0.03, Outlines.Arch(0.26, 0.22));
+        m.Box(Red, 0, 0, 0, 0.8, 0.75, 0.75, 0.1)
+            .Puck(Gold, 0, 0.75, 0, 0.36, 0.08)
+            .Ball(Glass, 0, 1.18, 0, 0.45)
+            .Dome(Red, 0, 1.53, 0, 0.28, 0.16)
+            .Star(Gold, 0, 1.82, 0, 0.3);
+        m.Dial(Cream, 0, 0.5, -0.37, 0.16, 0.04)
+            .Block(Gold, 0, 0.47, -0.42, 0.26, 0.06, 0.05)
+            .At(0, 0.08, -0.37)
+            .Prism(Ink, 0.03, Outlines.Arch(0.26, 0.22));
         foreach (var (spot, i) in m.At(0, 1.15, 0).ToCamera.At(0, 0, 0, tilt: -65).Scatter(9, 0.36, 0.12, 0.27))
             spot.Ball(Pastels[i % Pastels.Length], 0, 0, 0, 0.11);
     }
@@ -108,7 +144,9 @@ public static class Props
     public static void WarningSign(this Model m)
     {
         foreach (var side in m.Pair(0.5))
-            side.Box(Cream, 0, 0, 0, 0.09, 0.8, 0.09).Box(Slate, 0, 0, 0, 0.14, 0.06, 0.4).Glow.Ball(Orange, 0, 0.86, 0, 0.08);
+            side.Box(Cream, 0, 0, 0, 0.09, 0.8, 0.09)
+                .Box(Slate, 0, 0, 0, 0.14, 0.06, 0.4)
+                .Glow.Ball(Orange, 0, 0.86, 0, 0.08);
 
         foreach (var (stripe, i) in m.Row(7, 1.08))
             stripe.Block(i % 2 == 0 ? Orange : White, 0, 0.45, -0.05, 0.18, 0.24, 0.05);
@@ -120,7 +158,10 @@ public static class Props
         int places = Math.Max(1, (int)(width / 0.8));
         m.At(0, 0.08, -0.28).Doors(Cream, places, width - 0.1, 0.36);
         foreach (var (place, i) in m.Row(places, width - 0.8))
-            place.Puck(White, 0, 0.6, 0, 0.22, 0.03).Dome(i % 2 == 0 ? Steel : Gold, 0, 0.63, 0, 0.18, 0.16).Ball(Slate, 0, 0.81, 0, 0.03);
+            place
+                .Puck(White, 0, 0.6, 0, 0.22, 0.03)
+                .Dome(i % 2 == 0 ? Steel : Gold, 0, 0.63, 0, 0.18, 0.16)
+                .Ball(Slate, 0, 0.81, 0, 0.03);
     }
 
     public static void Crates(this Model m)
@@ -131,16 +172,26 @@ public static class Props
     }
 
     public static void Barrel(this Model m) =>
-        m.Striped(Timber.Light(0.12f)).Lathe(Timber, 0.27, 0, 0.34, 0.2, 0.34, 0.45, 0.27, 0.65).Spot(Oak, 0, 0.63, 0, 0.28).Lathe(Slate, 0.34, 0.14, 0.35, 0.2).Lathe(Slate, 0.35, 0.45, 0.34, 0.51);
+        m.Striped(Timber.Light(0.12f))
+            .Lathe(Timber, 0.27, 0, 0.34, 0.2, 0.34, 0.45, 0.27, 0.65)
+            .Plain.Spot(Oak, 0, 0.63, 0, 0.28)
+            .Lathe(Slate, 0.34, 0.14, 0.35, 0.2)
+            .Lathe(Slate, 0.35, 0.45, 0.34, 0.51);
 
     public static void DeliveryVan(this Model m)
     {
         var colour = m.Palette.SecondAccent;
-        m.Box(Cream, 0.45, 0.3, 0, 2.2, 1.45, 1.4, 0.14).Box(colour, -1, 0.3, 0, 1.1, 0.65, 1.34, 0.14).Box(colour, -0.9, 0.8, 0, 0.8, 0.65, 1.3, 0.14);
-        m.Block(Glass, -0.92, 0.98, 0, 0.5, 0.32, 1.32).Block(Glass, -0.92, 0.98, 0, 0.79, 0.32, 1).Box(Steel, 0, 0.25, 0, 3.25, 0.14, 1.3);
+        m.Box(Cream, 0.45, 0.3, 0, 2.2, 1.45, 1.4, 0.14)
+            .Box(colour, -1, 0.3, 0, 1.1, 0.65, 1.34, 0.14)
+            .Box(colour, -0.9, 0.8, 0, 0.8, 0.65, 1.3, 0.14);
+        m.Block(Glass, -0.92, 0.98, 0, 0.5, 0.32, 1.32)
+            .Block(Glass, -0.92, 0.98, 0, 0.79, 0.32, 1)
+            .Box(Steel, 0, 0.25, 0, 3.25, 0.14, 1.3);
         foreach (var side in (Model[])[m, m.Stretched(1, 1, -1)])
         {
-            side.Panel(colour, 0.45, 0.55, -0.705, 1.95, 0.16).Heart(Love, 0.45, 1.2, -0.66, 0.6).Glow.Ball(Yellow, -1.53, 0.65, -0.42, 0.1);
+            side.Panel(colour, 0.45, 0.55, -0.705, 1.95, 0.16)
+                .Heart(Love, 0.45, 1.2, -0.66, 0.6)
+                .Glow.Ball(Yellow, -1.53, 0.65, -0.42, 0.1);
             foreach (var axle in side.Pair(0.95))
                 axle.Dial(Coal, 0, 0.28, -0.55, 0.29, 0.2).Dial(Steel, 0, 0.28, -0.75, 0.14);
         }
@@ -156,7 +207,8 @@ public static class Props
     {
         m.Box(Gold, 0, 0, 0, 0.16, 0.12, 0.16);
         foreach (var (spot, i) in m.Around(3, 0))
-            spot.Tube(White, 0.008, 0, 0.1, 0, 0, 1.1 + i * 0.2, -0.2).Egg(Pastels[i * 2], 0, 1.3 + i * 0.2, -0.22, 0.19, 0.23, 0.19);
+            spot.Tube(White, 0.008, 0, 0.1, 0, 0, 1.1 + i * 0.2, -0.2)
+                .Egg(Pastels[i * 2], 0, 1.3 + i * 0.2, -0.22, 0.19, 0.23, 0.19);
     }
 
     public static void Pinwheel(this Model m)
@@ -179,7 +231,10 @@ public static class Props
                 bay.Window(colour);
         }
 
-        m.At(0, 0, -1.5).Prism(White, 0.08, Outlines.Arch(0.95, 1.5)).Prism(colour.Dark(0.15f), 0.12, Outlines.Arch(0.75, 1.4)).Ball(Gold, 0.22, 0.7, -0.08, 0.05);
+        m.At(0, 0, -1.5)
+            .Prism(White, 0.08, Outlines.Arch(0.95, 1.5))
+            .Prism(colour.Dark(0.15f), 0.12, Outlines.Arch(0.75, 1.4))
+            .Ball(Gold, 0.22, 0.7, -0.08, 0.05);
         if (m.IsPier)
             m.At(0, 2.3, -1.55).LifeRing(0.28);
         else
@@ -189,7 +244,10 @@ public static class Props
     /// <summary>An open crate 0.6 wide, heaped with round produce unless <paramref name="produce"/> is null.</summary>
     internal static void Crate(this Model m, Rgb? produce)
     {
-        m.Block(Timber, 0, 0, 0, 0.56, 0.32, 0.46).Box(Oak, 0, 0.02, 0, 0.6, 0.13, 0.5, 0.02).Box(Oak, 0, 0.2, 0, 0.6, 0.13, 0.5, 0.02).Patch(Walnut, 0, 0.335, 0, 0.52, 0.42);
+        m.Block(Timber, 0, 0, 0, 0.56, 0.32, 0.46)
+            .Box(Oak, 0, 0.02, 0, 0.6, 0.13, 0.5, 0.02)
+            .Box(Oak, 0, 0.2, 0, 0.6, 0.13, 0.5, 0.02)
+            .Patch(Walnut, 0, 0.335, 0, 0.52, 0.42);
         if (produce is not { } colour)
             return;
 
@@ -206,7 +264,9 @@ public static class Props
 
     private static void Seat(Model m, Rgb slats, Rgb frame)
     {
-        m.Box(slats, 0, Anchors.SeatHeight - 0.08, 0, 1.34, 0.06, 0.48).Block(slats, 0, 0.36, 0.26, 1.34, 0.11, 0.04).Block(slats, 0, 0.51, 0.26, 1.34, 0.11, 0.04);
+        m.Box(slats, 0, Anchors.SeatHeight - 0.08, 0, 1.34, 0.06, 0.48)
+            .Block(slats, 0, 0.36, 0.26, 1.34, 0.11, 0.04)
+            .Block(slats, 0, 0.51, 0.26, 1.34, 0.11, 0.04);
         m.Legs(frame, 1.3, 0.42, 0.4, 0.07);
         foreach (var side in m.Pair(0.65))
             side.Block(frame, 0, 0.38, 0.02, 0.09, 0.05, 0.54);
