@@ -1,5 +1,3 @@
-namespace Orvane;
-
 /// <summary>The saved counters that decide when the player is asked for a rating.</summary>
 public sealed class PraiseGuideData
 {
