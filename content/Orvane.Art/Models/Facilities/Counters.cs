@@ -89,6 +89,9 @@ internal static class Counters
                 .Glow.Panel(Glass, -0.1, 0.48, -0.305, width - 0.38, height - 0.66)
                 .Panel(Lime, width / 2 - 0.17, height - 0.35, -0.305, 0.12, 0.08);
             cabinet.Panel(White, 0, 0.37, -0.305, width - 0.16, 0.05).Dial(Gold, width / 2 - 0.17, 0.7, -0.3, 0.055);
+            foreach (var flank in cabinet.Pair(width / 2))
+                flank.At(0, height * 0.58, 0.08, turn: -90).Dial(White, 0, 0, 0, 0.25).Heart(colour, 0, 0, -0.01, 0.3);
+
             for (double y = 0.52; y < height - 0.42; y += 0.3)
             {
                 foreach (var (slot, i) in cabinet.At(-0.1, y, -0.31).Shadowless.Row(3, width - 0.6))
