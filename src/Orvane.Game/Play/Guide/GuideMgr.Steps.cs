@@ -192,7 +192,7 @@ public sealed partial class GuideMgr
 
     private GuidePanel ShowPanel()
     {
-        guidePanel ??= UIMgr.OpenUIAndReturnThis<GuidePanel>() ?? throw new InvalidOperationException("The tutorial's screen is missing.");
+        guidePanel = UIMgr.OpenUIAndReturnThis<GuidePanel>() ?? throw new InvalidOperationException("The tutorial's screen is missing.");
         guidePanel.SetActive(true);
         return guidePanel;
     }
