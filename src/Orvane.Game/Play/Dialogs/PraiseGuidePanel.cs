@@ -26,7 +26,7 @@ public sealed class PraiseGuidePanel : UIBase
 
     public void AgreePraise()
     {
-        QuilAndroidUtils.Instance.OpenStorePage();
+        QuilAndroidUtils.Instance.JumpToGooglePlay();
         PraiseGuideMgr.Instance.praiseGuide.hasPraised = true;
         CloseSelf();
     }

@@ -9,7 +9,7 @@ public sealed class InitNamePanel : NamingPanel
     {
         title_text.Text = Texts.Profile.ChooseName.Text;
         PlayerData player = PlayerDataMgr.g_playerData;
-        player.language = (SystemLanguage)player.gameComSettingSer.sLanguageIndex;
+        player.language = player.gameComSettingSer.sLanguageIndex;
         RobotDataMgr.Instance.InitRobotNameList();
         RandomName();
     }

@@ -113,7 +113,7 @@ public static partial class LocalCommonUtil
 
         if (asText && (collectRatio == Always || Roll(collectRatio)))
             UIPanelComMgr.Instance.SetCommentData(
-                new CommentModel(cn.data.ID, cn.curBxIndex, evaIndex, txtInts, param, type == GoodComment)
+                new CommentModel(cn.Data.ID, cn.CurBxIndex, evaIndex, txtInts, param, type == GoodComment)
             );
 
         if (isOpenDebug)

@@ -36,7 +36,7 @@ public sealed class CpWaitBar : FlyBBBase
         cusDiningBar = patienceBar;
 
         // The crowd placed at load is somewhere in the middle of its meal.
-        if (firstSeated.isModel)
+        if (firstSeated.IsModel)
             timer = data.param1 = Rng.Range(0f, data.num);
     }
 
@@ -75,8 +75,8 @@ public sealed class CpWaitBar : FlyBBBase
 
         CustomerNor first = cn;
         CustomerNor? second = first.cp;
-        first.ishaveBar = false;
-        second?.ishaveBar = false;
+        first.IshaveBar = false;
+        second?.IshaveBar = false;
         if (cusDiningBar is not null)
             EventManager.Instance.TriggerEvent(EventKey.RecycleCBBData, cusDiningBar.data);
 

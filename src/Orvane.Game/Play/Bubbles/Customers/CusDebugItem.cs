@@ -20,8 +20,8 @@ public sealed class CusDebugItem : FlyBBBase
         long shade = code % 3;
         Log.Error($" {code}  {shade}");
 
-        cqNumTxt.Text = $"取餐次数 {customer.canBuyFoodNum - customer.haveBeenStalls.Count}";
-        speedTxt.Text = $"移动速度 {customer.moveSpeed}";
+        cqNumTxt.Text = $"取餐次数 {customer.CanBuyFoodNum - customer.HaveBeenStalls.Count}";
+        speedTxt.Text = $"移动速度 {customer.MoveSpeed}";
         cpColorTxt.Text = nodeObj.Name = $"{code}";
         nodeObj.SetActive(shade == 0);
 

@@ -126,12 +126,12 @@ public sealed class CusDiningBar : FlyBBBase
         customer.ReduceMoodValue(loss, false);
         customer.ShowMoodValueBar(-loss, null);
 
-        if (customer.moodValue < 1)
+        if (customer.MoodValue < 1)
         {
             customer.AddComParam(APPConst.nxEnd);
             isPlayAni = false;
             Recycle();
-            customer.ishaveBar = false;
+            customer.IshaveBar = false;
             return;
         }
 

@@ -44,7 +44,7 @@ public abstract class WaitBar : FlyBBBase
 
         isPlayAni = false;
         Recycle();
-        Customer?.ishaveBar = false;
+        Customer?.IshaveBar = false;
     }
 
     /// <summary>Starts the wait over with its shortened time, unless it is sped up already.</summary>
