@@ -23,6 +23,8 @@ public static class LastingObjects
 
         var followers = manager.WorldToScreenTrans.Group().Named("FollowParent");
         root.Add(new ScreenToWorldMgr { FollowParentTrans = followers });
+        BubbleParts.AddBubbleLayer(followers);
+        Overlays.AddRewardLayer(manager.GuideTrans);
         return root;
     }
 

@@ -25,6 +25,7 @@ internal static class MainScreen
         var tileGame = TileGameButton(side);
 
         var adverts = body.Page("Adverts");
+        adverts.AddAdSpots(offersTop: 160, timersParent: side, timersTop: 260);
 
         var shown = body.Group(0, 0, 0, 0).Named("MenuShown").Pin(Alignment.Bottom);
         var hidden = body.Group(0, -320, 0, 0).Named("MenuHidden").Pin(Alignment.Bottom);
@@ -40,16 +41,30 @@ internal static class MainScreen
         return frame.Finish(
             new MainPanel
             {
-                top_Rect = side, Setting_btn = settings, playerInfoBtn = profile, newHeadIconObj = profile.Rect.RedDot().Hidden(),
-                rank_btn = ranking, rankListObj = ranking.Owner, rankMaskObj = rankingLock, awardTip = awardDot,
-                Customs_btn = tileGame, Custons_text = tileGame.Caption(), adRtf = adverts,
-                downObj = menu, showTf = shown, hideTf = hidden,
+                top_Rect = side,
+                Setting_btn = settings,
+                playerInfoBtn = profile,
+                newHeadIconObj = profile.Rect.RedDot().Hidden(),
+                rank_btn = ranking,
+                rankListObj = ranking.Owner,
+                rankMaskObj = rankingLock,
+                awardTip = awardDot,
+                Customs_btn = tileGame,
+                Custons_text = tileGame.Caption(),
+                adRtf = adverts,
+                downObj = menu,
+                showTf = shown,
+                hideTf = hidden,
                 Map_btn = menu.MenuButton("map", Texts.Hud.Map, slot: -2),
                 Data_btn = menu.MenuButton("reviews", Texts.Hud.Reviews, slot: -1),
                 restaurant_btn = menu.MenuButton("manage", Texts.Hud.Manage, slot: 0),
-                customer_btn = guests, customerRedPoint_obj = guests.Rect.RedDot().Hidden(),
+                customer_btn = guests,
+                customerRedPoint_obj = guests.Rect.RedDot().Hidden(),
                 storeBtn = menu.MenuButton("shop", Texts.Hud.Shop, slot: 2),
-                taskObj = task, task_btn = taskButton, toggle = done, group = doneTip,
+                taskObj = task,
+                task_btn = taskButton,
+                toggle = done,
+                group = doneTip,
             },
             UILevel.Bottom
         );
@@ -76,7 +91,18 @@ internal static class MainScreen
     {
         var button = side.RoundButton("dice", 0, -290, 74).Hidden();
         button.Rect.Number("1", 0, -34, 70, 28, 22).Light();
-        var wiggle = new Clip { Name = Orvane.MainPanel.TileGameClip }.With(button.Owner.Child(0), Channel.Rotation, 0, 0, 0.2f, 15, 0.5f, -15, 0.7f, 0);
+        var wiggle = new Clip { Name = Orvane.MainPanel.TileGameClip }.With(
+            button.Owner.Child(0),
+            Channel.Rotation,
+            0,
+            0,
+            0.2f,
+            15,
+            0.5f,
+            -15,
+            0.7f,
+            0
+        );
         button.Owner.Add(new ClipPlayer { Clips = [wiggle] });
         return button;
     }
@@ -101,6 +127,15 @@ internal static class MainScreen
 
         var button = strip.Tappable();
         button.Require<PressFeedback>().pressedScale = 0.98f;
-        tracker.Add(new MissionNode { missObj = strip, beginObj = running, fashionObj = complete, onClickBtn = button, taskContent = line });
+        tracker.Add(
+            new MissionNode
+            {
+                missObj = strip,
+                beginObj = running,
+                fashionObj = complete,
+                onClickBtn = button,
+                taskContent = line,
+            }
+        );
     }
 }

@@ -10,12 +10,12 @@ internal static class AdSpotColumn
     private const float TimerWidth = 176;
     private const float TimerHeight = 60;
 
-    /// <summary>Adds the column to a canvas-sized parent. Each stack starts that far below the parent's top.</summary>
-    public static void AddAdSpots(this RectObject parent, float offersTop, float timersTop)
+    /// <summary>Adds the offers to a canvas-sized parent and the timers to a point, each that far below its top.</summary>
+    public static void AddAdSpots(this RectObject parent, float offersTop, RectObject timersParent, float timersTop)
     {
         var node = parent.Page("AdSpots");
         var offers = Stack(node, Alignment.TopRight, -4, offersTop, OfferWidth);
-        var timers = Stack(node, Alignment.TopLeft, 8, timersTop, TimerWidth);
+        var timers = Stack(timersParent, Alignment.TopLeft, -46, timersTop, TimerWidth);
         node.Add(
             new AdSpotNode
             {

@@ -20,7 +20,7 @@ public sealed class CusDebugItem : FlyBBBase
         long shade = code % 3;
         Log.Error($" {code}  {shade}");
 
-        cqNumTxt.Text = $"取餐次数 {customer.CanBuyFoodNum - customer.HaveBeenStalls.Count}";
+        cqNumTxt.Text = $"取餐次数 {customer.CanBuyFoodNum - customer.GetHaveBeenStalls().Count}";
         speedTxt.Text = $"移动速度 {customer.MoveSpeed}";
         cpColorTxt.Text = nodeObj.Name = $"{code}";
         nodeObj.SetActive(shade == 0);
