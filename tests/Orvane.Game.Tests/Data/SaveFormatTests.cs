@@ -40,7 +40,7 @@ public sealed class SaveFormatTests
         Orvane.StaffSerData: sStaffs
         PlayerIconData: id isNew
         PlayerInfo: playerIcons iconId roseCount name lastRank getAwardTime
-        PraiseGuideData: onlineTimeLength loginTimes refuseTimes hasPraised isFirstGetRankAward
+        PraiseGuideData: onlineTimeLength loginTimes hasPraised refuseTimes isFirstGetRankAward
         RankAwardData: type count rate
         RankAwardDataSer: awards
         RobotData: id iconId roseCount name
