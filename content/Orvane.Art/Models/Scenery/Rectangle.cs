@@ -18,13 +18,15 @@ internal readonly record struct Rectangle(double X0, double Z0, double X1, doubl
     /// <summary>Whole cells as near the given size as will fit.</summary>
     public IEnumerable<(Rectangle Cell, int Column, int Row)> Cells(double width, double depth)
     {
-        int columns = Math.Max(1, (int)Math.Round(Width / width)), rows = Math.Max(1, (int)Math.Round(Depth / depth));
+        int columns = Math.Max(1, (int)Math.Round(Width / width)),
+            rows = Math.Max(1, (int)Math.Round(Depth / depth));
         (width, depth) = (Width / columns, Depth / rows);
         for (int column = 0; column < columns; column++)
         {
             for (int row = 0; row < rows; row++)
             {
-                double x = X0 + column * width, z = Z0 + row * depth;
+                double x = X0 + column * width,
+                    z = Z0 + row * depth;
                 yield return (new(x, z, x + width, z + depth), column, row);
             }
         }
@@ -37,6 +39,12 @@ internal readonly record struct Rectangle(double X0, double Z0, double X1, doubl
         double Jitter(double span) => (random.NextDouble() - 0.5) * span * 0.7;
         double spacing = Math.Sqrt(Size / Math.Max(1, count));
         return Cells(spacing, spacing)
-            .Select(each => (m.At(each.Cell.X + Jitter(each.Cell.Width), y, each.Cell.Z + Jitter(each.Cell.Depth)), random.Next(60)));
+            .Select(
+                (each, i) =>
+                    (
+                        m.At(each.Cell.X + Jitter(each.Cell.Width), y, each.Cell.Z + Jitter(each.Cell.Depth)),
+                        i * 7 + count
+                    )
+            );
     }
 }
