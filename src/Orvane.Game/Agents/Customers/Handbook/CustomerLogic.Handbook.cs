@@ -75,7 +75,7 @@ public static partial class CustomerLogic
             return UIPanelManager.Instance.IsInMainUI() && ShowKindCard(kind);
         if (state.Value.WaitingVisitor is { } visitor)
             return UIPanelManager.Instance.IsInMainUI() && ShowVisitorCard(visitor);
-        return AdEventMgr.Instance.CheckCarnivalSettingShow() || AdSpotMgr.CheckPushFreeAd();
+        return AdEventMgr.Instance.CheckCarnivalSettingShow();
     }
 
     public static void AddCsId(int id)

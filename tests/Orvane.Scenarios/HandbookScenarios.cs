@@ -1,0 +1,86 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+public sealed class HandbookScenarios : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+
+    public HandbookScenarios()
+    {
+        game.Quiet();
+        LoveDataMgr.Instance.Init();
+    }
+
+    private static BigInteger Diamonds => ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_happy_couples_pop_up_waits_for_the_open_screen_to_close()
+    {
+        var book = OpenBook();
+        var couple = EndHappyDate();
+        Assert.True(couple.isUnlock);
+        Assert.False(UIMgr.IsShowing<NewHandBookPanel>());
+
+        game.Tap(book.CloseBtn!);
+
+        game.Tap(game.Screen<NewHandBookPanel>().red_btn);
+        Assert.Equal(LoveDataMgr.MaxCandidates, LoveDataMgr.Instance.canUnlockList.Count);
+    }
+
+    [Fact]
+    public void A_waiting_pop_up_stays_behind_when_the_player_changes_restaurant()
+    {
+        OpenBook();
+        EndHappyDate();
+
+        SceneChangeMgr.Instance.EnterLoadIng(2);
+        game.WaitForChapter();
+
+        Assert.Null(UIMgr.GetUI<NewHandBookPanel>());
+    }
+
+    [Fact]
+    public void The_ranking_award_comes_after_three_days_and_is_paid_once()
+    {
+        var ranking = RobotDataMgr.Instance;
+        ranking.info.lastRank = 1;
+        AwardPeriod.Restart(ranking.info);
+        Assert.Empty(ranking.GetAwardDatas(1));
+        game.Clock.Advance(TimeSpan.FromDays(AwardPeriod.Days));
+        var first = RankAward_DataBase.RequireByIndex(0);
+        var expected = Diamonds + first.diamondAward;
+
+        UIMgr.ShowPanel<RankListAwardPanel>(new RankListAwardPanelData(ranking.info));
+        game.Tap(game.Screen<RankListAwardPanel>().getAward_btn);
+
+        Assert.Equal(expected, Diamonds);
+        Assert.Equal(first.incomeBuff[0] / 100f, LoveMapAttribute.Instance.GlobalBuff);
+        Assert.Empty(ranking.GetAwardDatas(1));
+    }
+
+    private CusMapPanel OpenBook()
+    {
+        UIMgr.ShowPanel<CusMapPanel>();
+        return game.Screen<CusMapPanel>();
+    }
+
+    private static LoveTypeModel EndHappyDate()
+    {
+        var couple = LoveDataMgr.Instance.canUnlockList[0];
+        var row = LoveMap_DataBase.RequireByID(couple.id);
+        LoveDataMgr.Instance.ShowLoveTypePanel(Guest(row.triggerConditionId2), Guest(row.triggerConditionId1), out _);
+        return couple;
+
+        CustomerNor Guest(int[] kind)
+        {
+            var model = CustomerLogic.GetCM(kind[0], kind[1])!;
+            var guest = AssetMgr.Instance.LoadGameobjFromPool(model.cnTab.Path).Require<CustomerNor>();
+            guest.BindData(model);
+            guest.MoodValue = row.moodValue;
+            return guest;
+        }
+    }
+}

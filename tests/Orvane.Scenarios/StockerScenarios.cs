@@ -1,0 +1,58 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+public sealed class StockerScenarios : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+    private readonly BuildDataModel stall;
+    private readonly Stock stocker;
+
+    public StockerScenarios()
+    {
+        game.Quiet();
+        stall = BuildMgr.GetUserBuildDataById(FacilityId.HotDogStall)!;
+        if (!stall.IsBuilt)
+            BuildMgr.UpgradeBuilding(stall.id, BuildLevel.First);
+        stocker = Assert.Single(Dispatcher.stocks);
+        game.Until(() => stocker.status == StockStatus.Breath, 300);
+    }
+
+    private static StaffController Dispatcher => StaffController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_trip_puts_on_no_more_than_the_stocker_carries()
+    {
+        // A tenth of three seconds, added up ten times as a float, can fall short of three.
+        stocker.skillParam = [10, 3, 0];
+        var before = BuildDataMgr.Instance.newStocks[stall.id][0] = -100;
+        AskForGoods();
+
+        game.Until(() => stocker.status == StockStatus.PutOn, 120);
+        game.Until(() => stocker.status != StockStatus.PutOn);
+
+        Assert.Equal(10, BuildDataMgr.Instance.GetStockeNum(stall.id) - before);
+    }
+
+    [Theory]
+    [InlineData(StockStatus.Move)]
+    [InlineData(StockStatus.PickUp)]
+    [InlineData(StockStatus.MoveWithCargo)]
+    public void An_instant_refill_leaves_no_job_or_pick_up_point_taken(StockStatus calledOffIn)
+    {
+        AskForGoods();
+        game.Until(() => stocker.status == calledOffIn, 120);
+
+        Dispatcher.RefreshStockStatus(stall);
+        game.Until(() => stocker.status == StockStatus.Breath, 120);
+
+        Assert.DoesNotContain(Dispatcher.pickUpPointInfos, point => point.isOccupy);
+        Assert.Empty(Dispatcher.connects);
+        AskForGoods();
+        Assert.Same(stall, stocker.targetBDM);
+    }
+
+    private void AskForGoods() => EventManager.Instance.TriggerEvent(EventKey.StockWork, new StockUpdateEventData(stall.id, 0));
+}

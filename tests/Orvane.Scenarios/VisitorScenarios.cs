@@ -1,0 +1,160 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+public sealed class VisitorScenarios : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+
+    public VisitorScenarios() => game.Quiet();
+
+    private static CustomerSpeMgr Spawner => CustomerSpeMgr.instance!;
+    private static BigInteger Coins => ItemPropsManager.Intance.GetItemNum(ItemId.Coin);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_the_investors_first_gift_is_free()
+    {
+        AdSpotMgr.Instance.watchAdNums.Clear();
+        var offer = game.TalkTo(VisitorId.Investor);
+        Assert.False(offer.adTagObj.ActiveSelf);
+        var expected = Coins + BuildMgr.GetAddCoinBuffer(3);
+
+        game.Tap(offer.right_btn);
+        Assert.Equal(expected, Coins);
+        WaitUntilGone(VisitorId.Investor);
+
+        Assert.True(game.TalkTo(VisitorId.Investor).adTagObj.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(VisitorId.Dancer, EventKey.FastCreateCusBuff)]
+    [InlineData(VisitorId.Magician, EventKey.FastCreateCnInTime)]
+    public void A_performer_calls_a_crowd_puts_on_a_show_and_leaves(int id, EventKey call)
+    {
+        var calls = 0;
+        EventManager.Instance.RegisterEvent(call, _ => calls++);
+
+        game.Tap(game.TalkTo(id).right_btn);
+
+        Assert.Equal(1, calls);
+        WaitUntilGone(id);
+    }
+
+    [Fact]
+    public void The_clowns_prize_is_doubled_once_however_often_it_is_claimed()
+    {
+        var boxes = OpenClownGame();
+        game.Tap(boxes.SelectedBtns[1]);
+        var expected = Coins + boxes.prize!.num * 2;
+
+        game.Tap(boxes.getDoubleAwardBtn);
+        boxes.GetDoubleOnClick();
+        boxes.GetOnClick();
+        game.Tap(game.Screen<RoleDialoguePanel>().middle_btn);
+
+        Assert.Equal(expected, Coins);
+        Assert.Equal(1, AdSpotMgr.Instance.GetWatchAdNum(AdvertId.ClownDouble));
+        WaitUntilGone(VisitorId.Clown);
+    }
+
+    [Fact]
+    public void Closing_the_clowns_game_sends_him_off_to_come_again()
+    {
+        game.Tap(OpenClownGame().closeBtn);
+
+        WaitUntilGone(VisitorId.Clown);
+        Assert.Contains(Spawner.customers, row => row.ID == VisitorId.Clown);
+    }
+
+    [Fact]
+    public void Changing_the_system_clock_does_not_bring_a_visitor_back_early()
+    {
+        game.Clock.ManualShift = TimeSpan.FromDays(2);
+        game.Tap(game.TalkTo(VisitorId.Clown).left_btn);
+        WaitUntilGone(VisitorId.Clown);
+
+        game.Advance(5);
+
+        Assert.Null(Spawner.GetCSById(VisitorId.Clown));
+    }
+
+    [Fact]
+    public void A_chapter_switch_leaves_nothing_of_a_waiting_visitor_behind()
+    {
+        game.Summon(VisitorId.Clown);
+        game.Summon(VisitorId.Investor);
+        SwitchChapter();
+
+        Spawner.LoadCus(VisitorId.Investor);
+        Assert.Equal((false, 0), (Spawner.customerSpes[0].atTarget, Spawner.customerSpes[0].Owner.Layer));
+        Assert.All(AdSpotNode.Instance.GetAllInChildren<AdSpotCSItem>(true), icon => Assert.True(icon.showTime <= 0));
+    }
+
+    [Fact]
+    public void The_column_hears_each_request_once_after_a_chapter_switch()
+    {
+        SwitchChapter();
+        var heard = 0;
+        Log.Enabled = true;
+        Log.Written += entry => heard += entry.Text.StartsWith("AdActivityEvent") ? 1 : 0;
+
+        EventManager.Instance.TriggerEvent(EventKey.AdActivityEvent, new AdSpotEventData(ActivityId.Lottery, 30));
+
+        Assert.Equal(1, heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_magicians_duel_goes_to_the_higher_card(bool playerHasIt)
+    {
+        var dialogue = game.TalkTo(VisitorId.Magician);
+        UIMgr.HideUI<RoleDialoguePanel>();
+        UIMgr.ShowPanel<MagicGamePanel>();
+        var cards = game.Screen<MagicGamePanel>().magicGameItemList;
+        cards.ForEach(card => card.BindData(5, null));
+        cards[0].BindData(playerHasIt ? 6 : 4, null);
+
+        game.Tap(cards[0].backBtn);
+        game.Screen<RoleDialoguePanel>();
+
+        var row = dialogue.csp.data;
+        Assert.Equal(LanguageMgr.GetTranstion(playerHasIt ? row.GameSuc : row.GameFail), dialogue.content_text.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_dancing_girl_stays_after_the_players_win_and_leaves_after_her_own(bool playerWins)
+    {
+        var girl = game.TalkTo(VisitorId.Dancer).csp;
+        UIMgr.HideUI<RoleDialoguePanel>();
+        UIMgr.ShowPanel<DancingGirlGamePanel>(new DancingGirlGamePanelData(girl.MHashCode));
+        var board = game.Screen<DancingGirlGamePanel>();
+
+        // Either way the player's corner decides: it ends a row, or leaves the girl only cells that end one of hers.
+        Array.ForEach(playerWins ? [0, 1] : [1, 8], board.AddMeUseGrid);
+        Array.ForEach(playerWins ? [3, 4] : [0, 3, 4, 7], board.AddOtherUseGrid);
+        game.Tap(board.dGItemList[2].selectBtn);
+        game.Tap(game.Screen<RoleDialoguePanel>().middle_btn);
+
+        Assert.Equal(playerWins ? SRoleStage.Action : SRoleStage.Leave, girl.curSRoleStage);
+    }
+
+    private ClownGamePanel OpenClownGame()
+    {
+        game.Tap(game.TalkTo(VisitorId.Clown).right_btn);
+        return game.Screen<ClownGamePanel>();
+    }
+
+    private void WaitUntilGone(int id) => game.Until(() => Spawner.GetCSById(id) is null, 150);
+
+    private void SwitchChapter()
+    {
+        SceneChangeMgr.Instance.EnterLoadIng(2);
+        game.WaitForChapter();
+        CustomerMgr.Instance.Enabled = false;
+    }
+}
