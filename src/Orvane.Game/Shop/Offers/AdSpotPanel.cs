@@ -147,7 +147,7 @@ public sealed class AdSpotPanel : UIBase
         if (CustomerSpeMgr.instance?.GetCSById(Cupid) is { } cupid)
         {
             EventManager.Instance.TriggerEvent(EventKey.SpeRoleTriggerEvent, cupid.MHashCode);
-            CustomerLogic.ShowCusMapInfoPanle(cupid);
+            CustomerLogic.ShowCusMapInfoPanle(null, cupid);
         }
         AdSpotMgr.cpMatchSuccRatio = AdSpotTuning.CupidPercent;
         AdSpotMgr.Instance.AddWatchAd(AdvertId.Cupid);
