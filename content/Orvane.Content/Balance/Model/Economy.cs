@@ -39,8 +39,12 @@ public sealed class Economy
 
         // The spawner adds some seconds to every gap, fewer once the flow is high.
         var couples = 60 / (60 / flow + (flow < 21 ? 2.5 : 0.5));
-        var stalls = chapter.Stalls.Count(stall => Schedule.Food[stall.Id].LevelAt(minute) > 0);
-        return 2 * couples * StallsVisited(stalls) * Pacing.Realised * Pacing.SalePrice(minute);
+        var prices = chapter
+            .Stalls.Select(stall => Schedule.Food[stall.Id])
+            .Where(food => food.LevelAt(minute) > 0)
+            .Select(food => Pacing.SalePrice(food.Due(food.LevelAt(minute))))
+            .ToArray();
+        return 2 * couples * StallsVisited(prices.Length) * Pacing.Realised * prices.Average();
     }
 
     /// <summary>What an ordinary food upgrade costs at this minute.</summary>

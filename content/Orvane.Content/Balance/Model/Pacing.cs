@@ -22,7 +22,7 @@ public sealed record Pacing
     public double Finish { get; init; } = 760;
 
     /// <summary>When the next restaurant should open.</summary>
-    public double NextChapter { get; init; } = 300;
+    public double NextChapter { get; init; } = 330;
 
     /// <summary>The share of the power in use that kitchen equipment supplies; cooks must bring the rest.</summary>
     public double KitchenShare { get; init; } = 0.75;
