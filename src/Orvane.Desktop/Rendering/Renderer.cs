@@ -13,6 +13,7 @@ public sealed class Renderer
     private readonly QuadPass quads;
     private readonly List<(float Depth, int Order, Visual Visual)> flats = [];
     private readonly List<Canvas> screens = [];
+    private readonly List<ScreenOverlay> overlays = [];
 
     internal Renderer(GL gl)
     {
@@ -74,6 +75,8 @@ public sealed class Renderer
                 continue;
             if (visual is Canvas { IsWorldSpace: false } screen)
                 screens.Add(screen);
+            else if (visual is ScreenOverlay overlay)
+                overlays.Add(overlay);
             else if (world is not null)
                 CollectInWorld(visual, in Nullable.GetValueRefOrDefaultRef(in world));
         }
@@ -118,9 +121,13 @@ public sealed class Renderer
                 continue;
             quads.Begin(new View(camera, viewport));
             DrawGuarded(screen);
+            foreach (var overlay in overlays)
+                DrawGuarded(overlay);
+            overlays.Clear();
             quads.Flush();
         }
         screens.Clear();
+        overlays.Clear();
     }
 
     private void DrawGuarded(Visual visual)
