@@ -19,7 +19,7 @@ public static class BootScene
     {
         const float ShownLength = 560;
         var canvas = LastingObjects.CanvasRoot(name, "BootCamera");
-        canvas.Picture(Asset.At<Sprite>("boot", "title"), 0, 0, ScreenFrame.Width * zoom, ScreenFrame.Height * zoom);
+        canvas.Picture(Asset.At<Sprite>("splash", "title"), 0, 0, ScreenFrame.Width * zoom, ScreenFrame.Height * zoom);
 
         var bar = canvas.Group(0, 90, barLength, 36).Pin(Alignment.Bottom);
         bar.LocalScale = new Vector3(ShownLength / barLength);

@@ -12,7 +12,7 @@ internal static class LoadingScreens
         frame.Root.Backed(null).Tint(Colors.Panel).Catching();
 
         var start = frame.Body.Page("Start");
-        var title = start.Picture(Asset.At<Sprite>("boot", "title"), 0, 0, ScreenFrame.Width, ScreenFrame.Height);
+        var title = start.Picture(Asset.At<Sprite>("splash", "title"), 0, 0, ScreenFrame.Width, ScreenFrame.Height);
         var startBar = ProgressBar(start);
         start.Text(Texts.Hud.Loading, 0, 178, 640, 40, 28).Light().Pin(Alignment.Bottom);
 
@@ -22,9 +22,14 @@ internal static class LoadingScreens
         return frame.Finish(
             new LoadingPanel
             {
-                initObj = start, bgNode = title.Rect, progress = startBar,
+                initObj = start,
+                bgNode = title.Rect,
+                progress = startBar,
                 progress_text = startBar.Rect.Number("", 0, 0, 300, 34, 22).Light(Colors.Soft),
-                changeChapterObj = journey, bgNode2 = backdrop.Rect, changeChapterBg = backdrop, bgSprites = [Journey(1), Journey(2)],
+                changeChapterObj = journey,
+                bgNode2 = backdrop.Rect,
+                changeChapterBg = backdrop,
+                bgSprites = [Journey(1), Journey(2)],
                 progress2 = ProgressBar(journey),
                 icon_img = card.Icon(null, -170, -14, 200),
                 themeName_Text = card.Ribbon("", 0, 159, 480),
@@ -45,5 +50,6 @@ internal static class LoadingScreens
 
     private static Sprite Journey(int chapter) => Asset.At<Sprite>(AssetNames.MapBundle, $"journey_{chapter}");
 
-    private static Image ProgressBar(RectObject page) => page.Pill(0, 120, 552, 48, Colors.Panel).Pin(Alignment.Bottom).Bar(0, 0, 540, 36);
+    private static Image ProgressBar(RectObject page) =>
+        page.Pill(0, 120, 552, 48, Colors.Panel).Pin(Alignment.Bottom).Bar(0, 0, 540, 36);
 }
