@@ -127,6 +127,6 @@ internal static class CapsuleFigure
         {
             Bone = bone,
             Channel = channel,
-            Curve = Curve.Through(keys),
+            Curve = new Curve { Keys = keys },
         };
 }
