@@ -5,7 +5,7 @@ public static class AssetNames
 {
     public const string BuildIconBundle = "BuildIcon";
     public const string FoodBundle = "foodicon";
-    public const string CargoBundle = "cargo";
+    public const string CargoBundle = "cargoicon";
     public const string GuestIconBundle = "CusIcon";
     public const string HeadIconBundle = "HeadIcon";
     public const string StaffIconBundle = "StaffIcon";

@@ -39,7 +39,8 @@ public sealed class FiguresStep : IPackStep
 
         foreach (var (number, stall) in Catalogue.Chapters.SelectMany(chapter => chapter.Stalls).Index())
         {
-            Look plain = Cast.Stallholder(stall, number, inToque: false), grand = Cast.Stallholder(stall, number, inToque: true);
+            Look plain = Cast.Stallholder(stall, number, inToque: false),
+                grand = Cast.Stallholder(stall, number, inToque: true);
             // The sweet stall's cook changes between the second and third skin from play to play.
             figures.Add(Build(Stallholder(stall, inToque: false), rear: false, Moves.Stallholder, plain, plain, plain));
             figures.Add(Build(Stallholder(stall, inToque: true), rear: false, Moves.Stallholder, grand, grand, grand));
@@ -47,7 +48,10 @@ public sealed class FiguresStep : IPackStep
         }
         figures.Add(Trimmings.Spotlight(rig, Spotlight));
         context.Bundle("stall_spine_smoke").Add(Trimmings.Steam(rig, Steam));
-        context.Bundle(MascotFigure.Name).Add(MascotFigure.Build(rig)).Add(new Material(shader: null, $"{MascotFigure.Name}_Material.mat"));
+        context
+            .Bundle(MascotFigure.Bundle)
+            .Add(MascotFigure.Build(rig))
+            .Add(new Material(shader: null, $"{MascotFigure.Name}_Material.mat"));
 
         void AddBothViews(string figure, Look look, IEnumerable<SkeletonAnimation> moves)
         {
@@ -57,7 +61,13 @@ public sealed class FiguresStep : IPackStep
 
         SkeletonData Build(string name, bool rear, IEnumerable<SkeletonAnimation> moves, params Look[] skins)
         {
-            var data = rig.Build(name, Person.Bones, PersonExtent, moves, [.. skins.Select(look => Person.Pieces(look, rear).Select(piece => ((int)piece.Joint, piece.Shapes)))]);
+            var data = rig.Build(
+                name,
+                Person.Bones,
+                PersonExtent,
+                moves,
+                [.. skins.Select(look => Person.Pieces(look, rear).Select(piece => ((int)piece.Joint, piece.Shapes)))]
+            );
             // Both views are drawn facing left, but the game expects the one from behind to face right.
             if (rear)
                 data.Bones[(int)Joint.Root].Scale = new Vector2(-1, 1);

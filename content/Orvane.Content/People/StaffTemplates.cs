@@ -28,7 +28,7 @@ public static class StaffTemplates
         figure.Add(
             new Skeleton
             {
-                Data = Asset.At<SkeletonData>(MascotFigure.Name, "mascot_SkeletonData.asset"),
+                Data = Asset.At<SkeletonData>(MascotFigure.Bundle, "mascot_SkeletonData.asset"),
                 StartAnimation = "weixiao",
             }
         );
