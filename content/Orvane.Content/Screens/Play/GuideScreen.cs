@@ -1,3 +1,4 @@
+using Orvane.Art.Figures;
 using static Orvane.Content.HudArt;
 
 namespace Orvane.Content;

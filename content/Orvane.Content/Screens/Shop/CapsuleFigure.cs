@@ -127,6 +127,6 @@ internal static class CapsuleFigure
         {
             Bone = bone,
             Channel = channel,
-            Curve = new Curve { Keys = keys },
+            Curve = new Engine.Curve { Keys = keys },
         };
 }
