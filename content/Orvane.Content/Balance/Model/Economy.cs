@@ -31,7 +31,7 @@ public sealed class Economy
     public Schedule Schedule { get; }
 
     /// <summary>Couples per minute that the front desk draws at a level, before bonuses.</summary>
-    public float DeskFlow(int level) => Curve.Step(5, 20.6, level, Schedule.Desk.Count);
+    public float DeskFlow(int level) => LevelCurve.Step(5, 20.6, level, Schedule.Desk.Count);
 
     public double IncomePerMinute(double minute)
     {
@@ -57,7 +57,7 @@ public sealed class Economy
 
     /// <summary>The price of reaching a level; 0 beyond the last.</summary>
     public long Price(Track track, int level) =>
-        level > track.Count ? 0 : Curve.Tidy(track.Weight(level) * UnitPrice(track.Due(level)));
+        level > track.Count ? 0 : LevelCurve.Tidy(track.Weight(level) * UnitPrice(track.Due(level)));
 
     public int PowerInUse(double minute) =>
         Schedule.All.Sum(track => track.LevelAt(minute) is > 0 and var level ? track.Power(level) : 0);

@@ -19,7 +19,7 @@ public sealed record Pacing
     public double Realised { get; init; } = 0.75;
 
     /// <summary>When the last coin purchase is due.</summary>
-    public double Finish { get; init; } = 760;
+    public double Finish { get; init; } = 700;
 
     /// <summary>When the next restaurant should open.</summary>
     public double NextChapter { get; init; } = 330;

@@ -23,7 +23,7 @@ public sealed record Track(double[] Dues, Func<int, double> Weight)
             .. Enumerable
                 .Range(1, levels)
                 .Select(level =>
-                    Curve.Grow(first + Pacing.WarmUp, last + Pacing.WarmUp, level, levels) - Pacing.WarmUp
+                    LevelCurve.Grow(first + Pacing.WarmUp, last + Pacing.WarmUp, level, levels) - Pacing.WarmUp
                 ),
         ];
 

@@ -81,16 +81,16 @@ public sealed partial class ChapterRows
             return new(None, 0);
         var open = chapter.Stalls.Where(stall => Schedule.Food[stall.Id].LevelAt(minute) > 0).ToArray();
         if (guest.Id == couple.Him)
-            return new(open[^1].Id, Math.Max(1, Curve.RoundDown(Schedule.Food[open[^1].Id].LevelAt(minute), 5)));
+            return new(open[^1].Id, Math.Max(1, LevelCurve.RoundDown(Schedule.Food[open[^1].Id].LevelAt(minute), 5)));
 
         var lure = new Lure(open[couple.Number * 5 % open.Length].Id, 1);
         return (couple.Number % 4) switch
         {
             _ when couple.Number == Catalogue.Couples.Count => lure with { Roses = 200 },
-            0 => lure with { Reviews = Curve.RoundDown(50 + minute, 5) },
+            0 => lure with { Reviews = LevelCurve.RoundDown(50 + minute, 5) },
             1 => lure with { Drink = Schedule.Drinks.LevelAt(minute) },
             2 => lure with { Stars = Economy.Rating(minute) },
-            _ => lure with { Power = Curve.RoundDown(Economy.PowerInUse(minute), 10) },
+            _ => lure with { Power = LevelCurve.RoundDown(Economy.PowerInUse(minute), 10) },
         };
     }
 

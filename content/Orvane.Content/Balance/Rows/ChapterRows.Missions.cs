@@ -29,7 +29,7 @@ public sealed partial class ChapterRows
 
     private int[] RewardFor(Goal goal, bool withDiamonds)
     {
-        int[] coins = [ItemId.Coin, checked((int)Curve.Tidy(MissionPay * Economy.UnitPrice(goal.Due + 1)))];
+        int[] coins = [ItemId.Coin, checked((int)LevelCurve.Tidy(MissionPay * Economy.UnitPrice(goal.Due + 1)))];
         return withDiamonds ? [.. coins, ItemId.Diamond, 4 + 2 * (int)Economy.Rating(goal.Due)] : coins;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class ChapterRows
                 minute,
                 NewMissionType.Area2,
                 AreaId.Kitchen,
-                Curve.RoundDown(Economy.PowerInUse(minute), 10)
+                LevelCurve.RoundDown(Economy.PowerInUse(minute), 10)
             );
     }
 
@@ -124,7 +124,7 @@ public sealed partial class ChapterRows
     private IEnumerable<Goal> CoinGoals()
     {
         int Takings(double minute, double minutes) =>
-            checked((int)Curve.Tidy(Economy.IncomePerMinute(minute) * minutes));
+            checked((int)LevelCurve.Tidy(Economy.IncomePerMinute(minute) * minutes));
         yield return new(2, NewMissionType.Item2, ItemId.Coin, Takings(2, 0.5));
         yield return new(20, NewMissionType.Item1, ItemId.Coin, Takings(20, 5));
         yield return new(65, NewMissionType.Item3, ItemId.Coin, Takings(65, 1));

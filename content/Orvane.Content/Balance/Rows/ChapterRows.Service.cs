@@ -65,7 +65,7 @@ public sealed partial class ChapterRows
 
     private static int StageOf(int level) => (level - 1) / Schedule.LevelsPerStage + 1;
 
-    private static float TraySeconds(int level) => Curve.Step(4.9, 1, level, APPConst.maxBuffetLevel);
+    private static float TraySeconds(int level) => LevelCurve.Step(4.9, 1, level, APPConst.maxBuffetLevel);
 
     private IEnumerable<object> TrayRows()
     {
@@ -161,7 +161,7 @@ public sealed partial class ChapterRows
         foreach (var (index, drink) in chapter.Drinks.Index())
         {
             // A drink's price never rises, so it starts well ahead of the dishes.
-            var sell = checked((int)Curve.Tidy(pacing.SalePrice(drinks.Due(index + 1) * 1.6)));
+            var sell = checked((int)LevelCurve.Tidy(pacing.SalePrice(drinks.Due(index + 1) * 1.6)));
             yield return new ColaMachineItem_PropertyBase
             {
                 itemId = index + 1,

@@ -52,8 +52,8 @@ public sealed partial class ChapterRows
     {
         var (track, badges) = (Schedule.Staff[staff.Id], StageOf(level) - 1);
         float Rising(double first, double last, int decimals = 0) =>
-            Curve.Step(first, last, level, track.Count, decimals);
-        var tip = Curve.Tidy(pacing.SalePrice(track.Due(level)) * 1.5);
+            LevelCurve.Step(first, last, level, track.Count, decimals);
+        var tip = LevelCurve.Tidy(pacing.SalePrice(track.Due(level)) * 1.5);
         object row = staff.Job switch
         {
             StaffJob.Receptionist => new RecepStaff_PropertyBase
@@ -73,7 +73,7 @@ public sealed partial class ChapterRows
             StaffJob.Cleaner => new CleanerStaff_PropertyBase { speed = Rising(7.8, 2, 1) },
             StaffJob.Stocker or StaffJob.SuperStocker => new StockStaff_PropertyBase
             {
-                count = level + (int)Curve.Grow(15, 130, level, track.Count),
+                count = level + (int)LevelCurve.Grow(15, 130, level, track.Count),
                 speed = Rising(6.9, 4, 1),
             },
             _ => new CookStaff_PropertyBase { power = 4 + 2 * level },

@@ -24,7 +24,7 @@ public sealed partial class ChapterRows
     private IEnumerable<object> DishRows(StallDesign stall)
     {
         var food = Schedule.Food[stall.Id];
-        var (sell, basePrice, priceStep) = (Curve.Tidy(pacing.SalePrice(food.Due(1))), Price(food, 2), 1L);
+        var (sell, basePrice, priceStep) = (LevelCurve.Tidy(pacing.SalePrice(food.Due(1))), Price(food, 2), 1L);
         var row = StallFoodRow(chapter.Facility(stall.Id), stall.Dishes[0], TextNamed("DishAbout.Tier1"));
         (row.initPower, row.baseSell, row.baseUpgrade, row.buildPrice) = (
             food.Power(1),
@@ -42,11 +42,11 @@ public sealed partial class ChapterRows
 
             // An upgrade from level F costs base + step × F. This step makes the stage's sum come out as planned.
             var planned = steps.Sum(level => (double)Price(food, level + 1) - basePrice);
-            priceStep = Math.Max(priceStep, Curve.Tidy(planned / steps.Sum()));
+            priceStep = Math.Max(priceStep, LevelCurve.Tidy(planned / steps.Sum()));
 
             var rise = pacing.SalePrice(food.Due(next)) - sell;
-            var sellStep = Curve.Tidy(rise * (1 - NewDishShare) / steps.Length);
-            var jump = Curve.Tidy(rise * NewDishShare);
+            var sellStep = LevelCurve.Tidy(rise * (1 - NewDishShare) / steps.Length);
+            var jump = LevelCurve.Tidy(rise * NewDishShare);
             sell += sellStep * steps.Length + jump;
             yield return new StallLevel_PropertyBase
             {

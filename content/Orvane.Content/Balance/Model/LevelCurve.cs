@@ -1,7 +1,7 @@
 namespace Orvane.Content;
 
 /// <summary>The shapes of level curves, and rounding to figures that read well.</summary>
-public static class Curve
+public static class LevelCurve
 {
     /// <summary>From the first level's value to the last one's by equal factors.</summary>
     public static double Grow(double first, double last, int level, int levels) =>
