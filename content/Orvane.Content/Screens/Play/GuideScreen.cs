@@ -20,14 +20,7 @@ internal static class GuideScreen
         Finger(hole.Rect);
 
         var dialog = Dialog(body.Page("Dialog"));
-        var panel = new GuidePanel
-        {
-            nodeBg = cover,
-            guideCtrl = filter,
-            maskImg = hole,
-            guideDialogNode = dialog,
-            otherBtn = dialog.nextBtn,
-        };
+        var panel = new GuidePanel { nodeBg = cover, guideCtrl = filter, maskImg = hole, guideDialogNode = dialog, otherBtn = dialog.nextBtn };
         panel.otherBtn.Bind(panel, nameof(panel.FastBtnClick));
         dialog.enterBtn.Bind(dialog.nextBtn, nameof(Button.Submit));
         return frame.Finish(panel, UILevel.Guide);
@@ -35,10 +28,17 @@ internal static class GuideScreen
 
     private static void Finger(RectObject hole)
     {
-        hole.Icon(Hud("ripple"), 0, 0, 96)
-            .Rect.Moving(Channel.Scale, loop: true, 0, 0.3f, 0.4f, 0.3f, 1, 1.3f)
+        hole.Icon(Hud("ripple"), 0, 0, 96).Rect
+            .Moving(Channel.Scale, loop: true, 0, 0.3f, 0.4f, 0.3f, 1, 1.3f)
             .Moving(Channel.Alpha, loop: true, 0, 0, 0.35f, 0, 0.45f, 1, 1, 0);
         hole.Group(0, 0, 0, 0).Turned(20).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
+    }
+
+    private static Skeleton Mascot(RectObject parent, string name)
+    {
+        var figure = parent.Group(0, 0, 0, 0).Named(name);
+        figure.LocalScale = new Vector3(1.1f);
+        return figure.Add(new Skeleton { Data = Asset.At<SkeletonData>("mascot", "mascot_SkeletonData.asset") });
     }
 
     private static GuideDialogNode Dialog(RectObject dialog)
@@ -48,9 +48,8 @@ internal static class GuideScreen
         var stage = speech.Group(0, 170, 672, 220).Named("Stage").Pin(Alignment.Bottom);
 
         var mascot = stage.Group(-190, 84, 0, 0).Named("Mascot");
-        var figure = mascot.Group(0, 0, 0, 0).Named("Figure");
-        figure.LocalScale = new Vector3(2);
-        var still = mascot.Icon(Asset.At<Sprite>(AssetNames.StaffIconBundle, "staff_mascot"), 0, 140, 240).Hidden();
+        var figure = Mascot(mascot, "Figure");
+        var still = Mascot(mascot, "Still").Hidden();
         var man = stage.Icon(Hud("owner"), -190, 232, 240, 280).Hidden();
 
         var box = stage.Panel(0, 0, 672, 220);
@@ -62,25 +61,12 @@ internal static class GuideScreen
 
         var note = dialog.Group(0, 0, 0, 0).Named("Note").Hidden();
         var noteCard = note.Picture(Hud("speech"), 0, 160, 410, 108).Rect;
-        return dialog.Add(
-            new GuideDialogNode
-            {
-                qtOjb = speech,
-                dialogTxt = words,
-                nextBtn = next,
-                enterBtn = enter,
-                fastBtn = skip,
-                mascotObj = mascot,
-                mascotTap = name.Owner.Parent!,
-                mascotNameTxt = name,
-                mascotIconObj = still.Owner,
-                manObj = man.Owner,
-                sg = figure.Add(
-                    new Skeleton { Data = Asset.At<SkeletonData>(MascotFigure.Bundle, "mascot_SkeletonData.asset") }
-                ),
-                fuyObj = note,
-                fwyTxt = noteCard.Text("", 0, 3, 366, 80, 27),
-            }
-        );
+        return dialog.Add(new GuideDialogNode
+        {
+            qtOjb = speech, dialogTxt = words, nextBtn = next, enterBtn = enter, fastBtn = skip,
+            mascotObj = mascot, mascotTap = name.Owner.Parent!, mascotNameTxt = name, mascotIconObj = still.Owner, manObj = man.Owner,
+            sg = figure,
+            fuyObj = note, fwyTxt = noteCard.Text("", 0, 3, 366, 80, 27),
+        });
     }
 }

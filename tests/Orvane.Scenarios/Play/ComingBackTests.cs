@@ -1,0 +1,53 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Play;
+
+public sealed class ComingBackTests : OpenRestaurant
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Offline_income_is_paid_once_and_survives_a_crash_right_after(int rate)
+    {
+        Game.Restart(TimeSpan.FromHours(1));
+        var screen = Game.Screen<OffLinePanel>();
+        var (before, owed) = (Items.GetItemNum(ItemId.Coin), screen.coinCount * rate);
+
+        Game.Tap(rate == 1 ? screen.colse_btn : screen.obtain_Btn);
+        screen.GetCurrentry(2);
+        Game.Advance(0.5f);
+        Game.Restart(kill: true);
+
+        // The stall may have sold a dish meanwhile.
+        Assert.True(owed > 200);
+        Assert.InRange(Items.GetItemNum(ItemId.Coin) - before, owed, owed + screen.coinCount / 4);
+        Assert.False(UIMgr.IsShowing<OffLinePanel>());
+    }
+
+    [Fact]
+    public void The_idle_pause_freezes_the_game_and_closing_it_pays_for_the_break()
+    {
+        Game.Until(() => Time.Scale == 0, AppConst_Data.DataArray.GamePauseTime + 5);
+        var pause = Game.Screen<GamePausePanel>();
+        Game.Clock.Advance(TimeSpan.FromMinutes(12.5));
+
+        Game.Tap(pause.close);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.EndsWith(OffLinePanel.OfflineTimeText(12), Game.Screen<OffLinePanel>().time_text.Text);
+        Assert.False(UIMgr.IsShowing<GamePausePanel>());
+    }
+
+    [Fact]
+    public void A_new_day_resets_the_online_minutes_once()
+    {
+        Player.onlineTime = 40;
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.Advance(1.2f);
+        Assert.Equal(0, Player.onlineTime);
+
+        Player.onlineTime = 5;
+        Game.Advance(3);
+        Assert.Equal(5, Player.onlineTime);
+    }
+}

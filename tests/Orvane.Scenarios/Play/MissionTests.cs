@@ -1,0 +1,85 @@
+using System.Globalization;
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Play;
+
+public sealed class MissionTests : OpenRestaurant
+{
+    private static readonly NewMissionType[] WithoutAPlace = [NewMissionType.Item1, NewMissionType.Item2, NewMissionType.Item3, NewMissionType.CusMap1, NewMissionType.CusMap2];
+
+    private string TrackerLine => Hud.GetInChildren<MissionNode>()!.taskContent.Text;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_mission_is_described_and_go_leads_to_its_place_or_its_staff(int chapter)
+    {
+        MDebugMgr.OffPauseTag = true;
+        SceneChangeMgr.Instance.EnterLoadIng(chapter);
+        Game.WaitForChapter();
+
+        foreach (var mission in TaskList_DataBase.GetArray())
+        {
+            var type = (NewMissionType)mission.TaskType;
+            MissionMgr.Instance.SetMissionId(mission.ID);
+            UIMgr.ShowPanel<MissionPanel>();
+            var screen = UIMgr.GetUI<MissionPanel>()!;
+            Assert.DoesNotMatch($"[{{}}?]|{LanguageMgr.MissingText}", screen.Desc_text.Text);
+
+            screen.NoFashionClick();
+            bool points = UIBBNode.Instance.Live.Any(bubble => bubble.type == BubbleType.Pointer);
+            Assert.True(WithoutAPlace.Contains(type) != (points || UIMgr.IsShowing<DataMgrPanel>()), $"Mission {mission.ID}, {type}");
+
+            UIMgr.HideUI<DataMgrPanel>();
+            UIBBNode.Instance.RecycleAllBB();
+        }
+    }
+
+    [Fact]
+    public void A_mission_that_counts_down_shows_a_part_filled_bar_with_decimal_commas_too()
+    {
+        var mission = TaskList_DataBase.GetArray().Last(row => row.TaskType == (int)NewMissionType.ZDT3);
+        UIPanelComMgr.Instance.FiguresOf(FacilityId.FrontDesk).time = mission.TaskParam[0] + 2.5f;
+        MissionMgr.Instance.SetMissionId(mission.ID);
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            Assert.Equal(mission.TaskParam[0] / (mission.TaskParam[0] + 2.5f), Open<MissionPanel>(Hud.task_btn).Schedule_img.Fill, 0.001f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void A_mission_that_is_complete_at_start_up_is_described_and_pays_only_once()
+    {
+        var mission = MissionMgr.Instance.tableData!;
+        MissionMgr.Instance.CompleteMis();
+        Game.Restart();
+        Assert.StartsWith(LocalCommonUtil.GetNewMissionContent(mission), TrackerLine);
+
+        var screen = Open<MissionPanel>(Hud.task_btn);
+        var before = Items.GetItemNum(mission.Reward[0]);
+        screen.GetAwardClick();
+        MissionMgr.Instance.missionData.curMissionState = MissionState.Running;
+        screen.GetAwardClick();
+
+        Assert.Equal(before + mission.Reward[1], Items.GetItemNum(mission.Reward[0]));
+    }
+
+    [Fact]
+    public void Collecting_the_last_mission_puts_the_screen_and_the_tracker_away()
+    {
+        MissionMgr.Instance.SetMissionId(TaskList_DataBase.GetArray()[^1].ID);
+        MissionMgr.Instance.CompleteMis();
+
+        Game.Tap(Open<MissionPanel>(Hud.task_btn).GetAward_btn);
+
+        Assert.False(UIMgr.IsShowing<MissionPanel>());
+        Assert.False(Hud.taskObj.ActiveSelf);
+    }
+}

@@ -1,0 +1,33 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Play;
+
+/// <summary>The start of every test that begins after the tutorial.</summary>
+public abstract class OpenRestaurant : IDisposable
+{
+    protected OpenRestaurant()
+    {
+        GuideMgr.Instance.RemoveGuide();
+        Game.Advance(3.5f);
+        Game.CloseWindows();
+    }
+
+    protected GameSession Game { get; } = GameSession.Boot();
+
+    protected static ItemPropsManager Items => ItemPropsManager.Intance;
+    protected static PlayerData Player => PlayerDataMgr.g_playerData;
+    protected MainPanel Hud => Game.Screen<MainPanel>();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected T Open<T>(Button opener)
+        where T : UIBase
+    {
+        Game.Tap(opener);
+        return Game.Screen<T>();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Orvane.Dev;
+
+/// <summary>The tutorial, the main screen and the windows that open from it.</summary>
+public sealed class MainSceneSection : IGallerySection
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = gallery.Boot();
+        Tutorial(gallery, game);
+        Hud(gallery, game);
+        Windows(gallery, game);
+        Profile(gallery, game);
+        Journey(gallery, game);
+    }
+
+    private static void Tutorial(Gallery gallery, GameSession game)
+    {
+        for (int lesson = 0; game.AwaitLesson(); lesson++)
+        {
+            game.Advance(2.2f);
+            gallery.Save(lesson == 0 ? nameof(GuidePanel) : $"{nameof(GuidePanel)}-{lesson}");
+            game.AnswerLesson();
+        }
+    }
+
+    private static void Hud(Gallery gallery, GameSession game)
+    {
+        MDebugMgr.OffPauseTag = true;
+        game.Advance(45);
+        game.CloseWindows();
+        gallery.Save(nameof(MainPanel));
+
+        var bar = game.Screen<TopUIPanel>();
+        foreach (var (opener, name) in new[] { (bar.starButton, ""), (bar.moneyButton, "-coins"), (bar.powerButton, "-power") })
+        {
+            game.Tap(opener);
+            game.Advance(0.5f);
+            gallery.Save(nameof(TopUIPanel) + name);
+            game.Tap(bar.CloseButton);
+            game.Advance(0.5f);
+        }
+
+        MissionMgr.Instance.CompleteMis();
+        TipCommonTool.Instance.ShowMissionTip();
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        game.Advance(0.6f);
+        gallery.Save(nameof(TipPanel));
+        game.Advance(3);
+
+        SceneUINode.Instance.ObtainRewardFx(ItemId.Coin, 1250);
+        game.Advance(0.5f);
+        gallery.Save(nameof(OfflineAnim));
+        game.Advance(1);
+    }
+
+    private static void Windows(Gallery gallery, GameSession game)
+    {
+        Show<MissionPanel>(gallery, game);
+        Show<OffLinePanel>(gallery, game, new OffLinePanelData(95));
+        Show<GamePausePanel>(gallery, game);
+        Show<PraiseGuidePanel>(gallery, game);
+        Show<ComDialogPanel>(gallery, game, new ComDialogPanelData(0, Texts.Rating.Question.Text, Texts.Hud.Reviews.Text));
+        Show<UILoading>(gallery, game);
+        Show<SettingPanel>(gallery, game);
+
+        UIMgr.ShowPanel<SettingPanel>();
+        var settings = game.Screen<SettingPanel>();
+        game.Tap(settings.language);
+        gallery.Save($"{nameof(SettingPanel)}-languages");
+        settings.language.Close();
+        game.Tap(settings.PrivacyBtn);
+        gallery.Save($"{nameof(SettingPanel)}-privacy");
+        game.CloseWindows();
+    }
+
+    private static void Profile(Gallery gallery, GameSession game)
+    {
+        Show<InitNamePanel>(gallery, game);
+        PlayerDataMgr.g_playerData.playerInfo.name = "Clementine";
+        Show<PlayerInfoPanel>(gallery, game);
+        Show<PlayerRenamePanel>(gallery, game);
+    }
+
+    private static void Journey(Gallery gallery, GameSession game)
+    {
+        Show<MapPanel>(gallery, game);
+        foreach (int chapter in new[] { 2, 1 })
+        {
+            SceneChangeMgr.Instance.EnterLoadIng(chapter);
+            game.Advance(0.6f);
+            gallery.Save($"{nameof(LoadingPanel)}-{chapter}");
+            game.WaitForChapter();
+        }
+
+        UIMgr.ShowPanel<LoadingPanel>(new LoadingPanelData(1, isChangeChapter: false));
+        game.Advance(0.6f);
+        gallery.Save(nameof(LoadingPanel));
+    }
+
+    private static void Show<T>(Gallery gallery, GameSession game, UIDataBase? data = null)
+        where T : UIBase
+    {
+        game.CloseWindows();
+        UIMgr.ShowPanel<T>(data);
+        game.Screen<T>();
+        gallery.Save(typeof(T).Name);
+        UIMgr.HideUI<T>();
+        game.Advance(0.5f);
+    }
+}
