@@ -10,6 +10,10 @@ public sealed class DataMgrPanel : UIBase
     public const int StaffPage = 1;
 
     public required TabStrip tabs;
+    public required BuildDataNode buildNode;
+    public required StaffNode staffNode;
+
+    protected override void OnInit() => tabs.Opened.Add(UpdatePage);
 
     protected override void OnShow(UIDataBase? data)
     {
@@ -22,10 +26,18 @@ public sealed class DataMgrPanel : UIBase
 
     protected override void OnHide() => EventManager.Instance.TriggerEvent(EventKey.OnHidePartUI, false);
 
+    private void UpdatePage(int page)
+    {
+        if (page == BuildPage)
+            buildNode.UpdateData();
+        else
+            staffNode.UpdateData();
+    }
+
     /// <summary>The list can scroll only once it has been laid out.</summary>
     private IEnumerator<Wait> StaffScrollById(int staffId)
     {
         yield return Wait.EndOfFrame;
-        tabs.pages[StaffPage].Require<StaffNode>().ScrollToTargetId(staffId);
+        staffNode.ScrollToTargetId(staffId);
     }
 }
