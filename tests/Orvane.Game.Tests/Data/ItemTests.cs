@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orvane.Tests.Data;
 
 public sealed class ItemTests : IDisposable
@@ -91,7 +93,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void The_rating_is_capped_and_an_unvisited_chapter_rates_zero()
     {
-        BuildMgr.allStarNum = 40;
+        OfferStars(40);
         Items.SetNumItem(ItemId.Star, 10);
         Assert.Equal(1.25f, Items.StarNum());
         Items.SetNumItem(ItemId.Star, 50);
@@ -132,14 +134,19 @@ public sealed class ItemTests : IDisposable
     )
     {
         GuideMgr.Instance.isCloseGuide = isTutorialOver;
-        (BuildMgr.allStarNum, state.starNum, state.RBIPower, state.initPower) = (starTotal, 20, 100, 100);
+        OfferStars(starTotal);
+        (state.starNum, state.RBIPower, state.initPower) = (20, 100, 100);
 
         Items.AddItem(item, amount);
         Items.AddItem(item, 1);
 
-        var values = tracker.Events.SelectMany(sent =>
-            System.Text.RegularExpressions.Regex.Matches(sent.Text, @"(glory|cookPower)_1_\d+")
-        );
+        var values = tracker.Events.SelectMany(sent => Regex.Matches(sent.Text, @"(glory|cookPower)_1_\d+"));
         Assert.Equal(expected, string.Join(' ', values));
+    }
+
+    private static void OfferStars(int total)
+    {
+        BuildInital_1_Data.DataArray = [new() { ID = 22002, AdvancedGetStars = [total] }];
+        BuildMgr.InitData(1);
     }
 }

@@ -36,21 +36,21 @@ public sealed class SaveChainTests : IDisposable
         int expected
     )
     {
-        (string Key, int Mark)[] copies =
+        (string Key, int Stamp)[] copies =
         [
             (MainTemp, mainTemp),
             (Main, main),
             (BackupTemp, backupTemp),
             (Backup, backup),
         ];
-        foreach (var (key, mark) in copies.Where(copy => copy.Mark != Absent))
-            rig.Put(key, mark);
+        foreach (var (key, stamp) in copies.Where(copy => copy.Stamp != Absent))
+            rig.Put(key, stamp);
         var damaged = copies
-            .Where(copy => copy.Mark == Damaged)
+            .Where(copy => copy.Stamp == Damaged)
             .ToDictionary(copy => copy.Key, copy => rig.Stored[copy.Key] = rig.Stored[copy.Key][..^40]);
 
         rig.Restart();
-        Assert.Equal(expected, Mark);
+        Assert.Equal(expected, Stamp);
 
         PlayerDataMgr.SaveData();
         PlayerDataMgr.SaveBackUpdate();
@@ -67,7 +67,7 @@ public sealed class SaveChainTests : IDisposable
         rig.Put(Main, 1, state => state.curChapterID = 70_000);
         rig.Put(Backup, 2);
         rig.Restart();
-        Assert.Equal(2, Mark);
+        Assert.Equal(2, Stamp);
     }
 
     [Theory]
@@ -102,7 +102,7 @@ public sealed class SaveChainTests : IDisposable
         var blocked = Path.Combine(rig.Folder, step);
         File.Delete(blocked);
         Directory.CreateDirectory(blocked);
-        (rig.Failing, Log.Enabled, Mark) = (step, false, 2);
+        (rig.Failing, Log.Enabled, Stamp) = (step, false, 2);
 
         Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully);
         Assert.StartsWith("保存Orvane.PlayerData数据失败", rig.Logged[^1]);
@@ -110,7 +110,7 @@ public sealed class SaveChainTests : IDisposable
         Directory.Delete(blocked);
         rig.Failing = null;
         rig.Restart();
-        Assert.Equal(survivor, Mark);
+        Assert.Equal(survivor, Stamp);
     }
 
     [Fact]
@@ -118,15 +118,15 @@ public sealed class SaveChainTests : IDisposable
     {
         rig.Restart();
         SaveFileByThread.CopyFile = (_, to) => File.WriteAllBytes(to, [0]);
-        Mark = 1;
+        Stamp = 1;
         PlayerDataMgr.SaveData();
-        Assert.Equal((0, 1), (rig.MarkStoredUnder(Main), rig.MarkStoredUnder(MainTemp)));
+        Assert.Equal((0, 1), (rig.StampStoredUnder(Main), rig.StampStoredUnder(MainTemp)));
 
         rig.Restart();
-        Mark++;
+        Stamp++;
         PlayerDataMgr.SaveData();
         rig.Restart();
-        Assert.Equal(2, Mark);
+        Assert.Equal(2, Stamp);
     }
 
     [Fact]
@@ -134,20 +134,20 @@ public sealed class SaveChainTests : IDisposable
     {
         rig.Restart();
         var uploads = rig.HeldUploads = [];
-        Mark = 1;
+        Stamp = 1;
         PlayerDataMgr.SaveData();
-        Mark = 2;
+        Stamp = 2;
         var second = PlayerDataMgr.SaveData();
-        Mark = 3;
+        Stamp = 3;
 
         Assert.Single(uploads).SetResult();
         rig.Host.Advance(0.1f);
-        Assert.Equal(1, rig.MarkStoredUnder(Main));
+        Assert.Equal(1, rig.StampStoredUnder(Main));
         Assert.False(second.IsCompleted);
 
         uploads[1].SetResult();
         rig.Host.Advance(0.1f);
-        Assert.Equal(2, rig.MarkStoredUnder(Main));
+        Assert.Equal(2, rig.StampStoredUnder(Main));
         Assert.True(second.IsCompleted);
     }
 
@@ -156,11 +156,11 @@ public sealed class SaveChainTests : IDisposable
     {
         rig.Restart();
         _ = SaveMgr.Instance;
-        (int?, int?) After(float seconds, int mark)
+        (int?, int?) After(float seconds, int stamp)
         {
-            Mark = mark;
+            Stamp = stamp;
             rig.Host.Advance(seconds, 0.1f);
-            return (rig.MarkStoredUnder(Main), rig.MarkStoredUnder(Backup));
+            return (rig.StampStoredUnder(Main), rig.StampStoredUnder(Backup));
         }
 
         Assert.Equal((0, null), After(29, 1));
@@ -182,7 +182,7 @@ public sealed class SaveChainTests : IDisposable
         _ = SaveMgr.Instance;
         SceneObject.Create("Newer").Add(new LastMinutePrize());
         rig.Host.Shutdown();
-        Assert.Equal(2, rig.MarkStoredUnder(Main));
+        Assert.Equal(2, rig.StampStoredUnder(Main));
     }
 
     [Theory]
@@ -275,11 +275,11 @@ public sealed class SaveChainTests : IDisposable
         rig.Put(Main, 7);
         File.WriteAllBytes(PlayerCloudDataMgr.CloudDataPath, rig.Stored[Main]);
         Assert.Equal(7, PlayerCloudDataMgr.Instance.LoadCloudData().State?.lastRankNum);
-        Assert.Equal(0, Mark);
+        Assert.Equal(0, Stamp);
     }
 
     private sealed class LastMinutePrize : Component
     {
-        protected override void OnQuit() => Mark++;
+        protected override void OnQuit() => Stamp++;
     }
 }

@@ -25,7 +25,7 @@ internal sealed class SaveRig : IFileStore, IDisposable
     public List<TaskCompletionSource>? HeldUploads { get; set; }
 
     /// <summary>Tells states apart.</summary>
-    public static int Mark
+    public static int Stamp
     {
         get => PlayerDataMgr.g_playerData.lastRankNum;
         set => PlayerDataMgr.g_playerData.lastRankNum = value;
@@ -40,14 +40,14 @@ internal sealed class SaveRig : IFileStore, IDisposable
         Assert.True(new PlayerDataMgr().InitPlayerData().IsCompletedSuccessfully);
     }
 
-    public void Put(string key, int mark, Action<PlayerData>? change = null)
+    public void Put(string key, int stamp, Action<PlayerData>? change = null)
     {
-        var state = new PlayerData { gameVersion = App.Version, lastRankNum = mark };
+        var state = new PlayerData { gameVersion = App.Version, lastRankNum = stamp };
         change?.Invoke(state);
         Stored[key] = SerializHelp.ToFileBytes(state);
     }
 
-    public int? MarkStoredUnder(string key)
+    public int? StampStoredUnder(string key)
     {
         if (!Stored.TryGetValue(key, out var stored))
             return null;
