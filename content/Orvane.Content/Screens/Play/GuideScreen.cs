@@ -20,7 +20,14 @@ internal static class GuideScreen
         Finger(hole.Rect);
 
         var dialog = Dialog(body.Page("Dialog"));
-        var panel = new GuidePanel { nodeBg = cover, guideCtrl = filter, maskImg = hole, guideDialogNode = dialog, otherBtn = dialog.nextBtn };
+        var panel = new GuidePanel
+        {
+            nodeBg = cover,
+            guideCtrl = filter,
+            maskImg = hole,
+            guideDialogNode = dialog,
+            otherBtn = dialog.nextBtn,
+        };
         panel.otherBtn.Bind(panel, nameof(panel.FastBtnClick));
         dialog.enterBtn.Bind(dialog.nextBtn, nameof(Button.Submit));
         return frame.Finish(panel, UILevel.Guide);
@@ -28,8 +35,8 @@ internal static class GuideScreen
 
     private static void Finger(RectObject hole)
     {
-        hole.Icon(Hud("ripple"), 0, 0, 96).Rect
-            .Moving(Channel.Scale, loop: true, 0, 0.3f, 0.4f, 0.3f, 1, 1.3f)
+        hole.Icon(Hud("ripple"), 0, 0, 96)
+            .Rect.Moving(Channel.Scale, loop: true, 0, 0.3f, 0.4f, 0.3f, 1, 1.3f)
             .Moving(Channel.Alpha, loop: true, 0, 0, 0.35f, 0, 0.45f, 1, 1, 0);
         hole.Group(0, 0, 0, 0).Turned(20).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
     }
@@ -38,7 +45,9 @@ internal static class GuideScreen
     {
         var figure = parent.Group(0, 0, 0, 0).Named(name);
         figure.LocalScale = new Vector3(1.1f);
-        return figure.Add(new Skeleton { Data = Asset.At<SkeletonData>("mascot", "mascot_SkeletonData.asset") });
+        return figure.Add(
+            new Skeleton { Data = Asset.At<SkeletonData>(MascotFigure.Bundle, "mascot_SkeletonData.asset") }
+        );
     }
 
     private static GuideDialogNode Dialog(RectObject dialog)
@@ -61,12 +70,23 @@ internal static class GuideScreen
 
         var note = dialog.Group(0, 0, 0, 0).Named("Note").Hidden();
         var noteCard = note.Picture(Hud("speech"), 0, 160, 410, 108).Rect;
-        return dialog.Add(new GuideDialogNode
-        {
-            qtOjb = speech, dialogTxt = words, nextBtn = next, enterBtn = enter, fastBtn = skip,
-            mascotObj = mascot, mascotTap = name.Owner.Parent!, mascotNameTxt = name, mascotIconObj = still.Owner, manObj = man.Owner,
-            sg = figure,
-            fuyObj = note, fwyTxt = noteCard.Text("", 0, 3, 366, 80, 27),
-        });
+        return dialog.Add(
+            new GuideDialogNode
+            {
+                qtOjb = speech,
+                dialogTxt = words,
+                nextBtn = next,
+                enterBtn = enter,
+                fastBtn = skip,
+                mascotObj = mascot,
+                mascotTap = name.Owner.Parent!,
+                mascotNameTxt = name,
+                mascotIconObj = still.Owner,
+                manObj = man.Owner,
+                sg = figure,
+                fuyObj = note,
+                fwyTxt = noteCard.Text("", 0, 3, 366, 80, 27),
+            }
+        );
     }
 }

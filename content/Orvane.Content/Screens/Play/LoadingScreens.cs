@@ -14,7 +14,7 @@ internal static class LoadingScreens
         var start = frame.Body.Page("Start");
         var title = start.Picture(Asset.At<Sprite>("splash", "title"), 0, 0, ScreenFrame.Width, ScreenFrame.Height);
         var startBar = ProgressBar(start);
-        start.Text(Texts.Hud.Loading, 0, 178, 640, 40, 28).Light().Pin(Alignment.Bottom);
+        start.Text(Texts.Hud.Loading, 0, 44, 640, 40, 26).Pin(Alignment.Bottom);
 
         var journey = frame.Body.Page("Journey").Hidden();
         var backdrop = journey.Picture(Journey(1), 0, 0, ScreenFrame.Width, ScreenFrame.Height);
@@ -51,5 +51,5 @@ internal static class LoadingScreens
     private static Sprite Journey(int chapter) => Asset.At<Sprite>(AssetNames.MapBundle, $"journey_{chapter}");
 
     private static Image ProgressBar(RectObject page) =>
-        page.Pill(0, 120, 552, 48, Colors.Panel).Pin(Alignment.Bottom).Bar(0, 0, 540, 36);
+        page.Pill(0, 96, 552, 48, Colors.Panel).Pin(Alignment.Bottom).Bar(0, 0, 540, 36);
 }

@@ -20,17 +20,23 @@ internal static class ProgressScreens
         var rewards = body.Row(0, -110, 540, 150, gap: 18);
         var collect = body.Button("", 0, -256, 300, 92, Hue.Sun);
         var go = body.Button("", 0, -256, 300, 92);
-        return frame.Finish(new MissionPanel
-        {
-            Title_text = frame.Title,
-            target_text = goal.Text("", 58, 82, 392, 30, 22).Left().Soft(),
-            Desc_text = goal.Text("", 58, 14, 392, 104, 28).Aligned(Alignment.TopLeft),
-            Schedule_img = fill, schedule_text = progress,
-            fashionTag = goal.Icon(Icons.Tick, -172, 0, 64).Rect.PoppingIn(),
-            reward_text = body.Text("", 0, 0, 400, 34, 26).Soft(),
-            awardGrids = [.. Enumerable.Range(0, RewardCells).Select(_ => RewardCell(rewards))],
-            GetAward_btn = collect, getAwardBtnText = collect.Caption(), NoFashion_btn = go, noFinishBtnText = go.Caption(),
-        });
+        return frame.Finish(
+            new MissionPanel
+            {
+                Title_text = frame.Title,
+                target_text = goal.Text("", 58, 82, 392, 30, 22).Left().Soft(),
+                Desc_text = goal.Text("", 58, 14, 392, 104, 28).Aligned(Alignment.TopLeft),
+                Schedule_img = fill,
+                schedule_text = progress,
+                fashionTag = goal.Icon(Icons.Tick, -172, 0, 64).Rect.PoppingIn(),
+                reward_text = body.Text("", 0, 0, 400, 34, 26).Soft(),
+                awardGrids = [.. Enumerable.Range(0, RewardCells).Select(_ => RewardCell(rewards))],
+                GetAward_btn = collect,
+                getAwardBtnText = collect.Caption(),
+                NoFashion_btn = go,
+                noFinishBtnText = go.Caption(),
+            }
+        );
     }
 
     [Template]
@@ -40,7 +46,14 @@ internal static class ProgressScreens
         var total = frame.Body.Counter(Icons.Star, 0, 348, 190);
         var list = frame.Body.List(MapCell(), 0, -54, 640, 710, gap: 18);
         list.Owner.Add(new ToggleGroup { AllowAllOff = true });
-        return frame.Finish(new MapPanel { title1 = frame.Title, starNumTxt = total.Text, scrollViewInfinity = list });
+        return frame.Finish(
+            new MapPanel
+            {
+                title1 = frame.Title,
+                starNumTxt = total.Text,
+                scrollViewInfinity = list,
+            }
+        );
     }
 
     [Template]
@@ -56,15 +69,20 @@ internal static class ProgressScreens
         bonus.Icon(Icons.Heart, 0, 0, 32);
         bonus.Text(Texts.Hud.CoupleBonus, 0, 0, 320, 34, 24).Soft().Snug();
 
-        var twice = body.BlankButton(0, -246, 360, 96, Hue.Blue).Still();
-        var face = twice.Rect.Row(0, 4, 330, 80, gap: 12);
+        body.Button(Texts.Button.Collect, -166, -246, 206, 96).Bind(frame.Close, nameof(Button.Submit));
+        var twice = body.BlankButton(110, -246, 318, 96, Hue.Blue).Still();
+        var face = twice.Rect.Row(0, 4, 296, 80, gap: 12);
         return frame.Finish(
             new OffLinePanel
             {
-                title1_text = frame.Title, time_text = body.Text("", 0, 266, 520, 44, 27),
-                coinCount_text = coins.Text, offlineRate = bonus.Number("", 0, 0, 110, 34, 26).Tint(Colors.Love).Snug(),
-                obtain_Btn = twice, adTagObj = face.Icon(Icons.Advert, 0, 0, 52).Owner,
-                Btn_text = face.Text("", 0, 0, 250, 66, 34).Light(Hue.Blue.Lip()).Snug(), colse_btn = frame.Close,
+                title1_text = frame.Title,
+                time_text = body.Text("", 0, 266, 520, 44, 27),
+                coinCount_text = coins.Text,
+                offlineRate = bonus.Number("", 0, 0, 110, 34, 26).Tint(Colors.Love).Snug(),
+                obtain_Btn = twice,
+                adTagObj = face.Icon(Icons.Advert, 0, 0, 52).Owner,
+                Btn_text = face.Text("", 0, 0, 224, 66, 34).Light(Hue.Blue.Lip()).Snug(),
+                colse_btn = frame.Close,
             },
             wireClose: false
         );
@@ -76,7 +94,12 @@ internal static class ProgressScreens
         var frame = ScreenFrame.Popup("", 580, 580, Hue.Violet, closable: false);
         frame.Body.Icon(Hud("tea_break"), 0, 116, 260, 210);
         return frame.Finish(
-            new GamePausePanel { text2 = frame.Title, text1 = frame.Body.Text("", 0, -62, 490, 110, 28), close = frame.Body.Button(Texts.Hud.Resume, 0, -196, 340, 92) },
+            new GamePausePanel
+            {
+                text2 = frame.Title,
+                text1 = frame.Body.Text("", 0, -62, 490, 110, 28),
+                close = frame.Body.Button(Texts.Hud.Resume, 0, -196, 340, 92),
+            },
             motion: UIAnimType.DoNothing
         );
     }
@@ -84,7 +107,9 @@ internal static class ProgressScreens
     private static AwardGrid RewardCell(RectObject row)
     {
         var card = row.Card(0, 0, 150, 150);
-        return card.Add(new AwardGrid { icon = card.Icon(Icons.Coin, 0, 22, 80), numText = card.Number("0", 0, -42, 130, 36, 30) });
+        return card.Add(
+            new AwardGrid { icon = card.Icon(Icons.Coin, 0, 22, 80), numText = card.Number("0", 0, -42, 130, 36, 30) }
+        );
     }
 
     private static RectObject MapCell()
@@ -103,17 +128,28 @@ internal static class ProgressScreens
         var enter = away.HoldButton("", 0, 0, 188, 80);
         var highlight = cell.Highlight();
 
-        cell.Add(new MapEle
-        {
-            mapIcon = picture, lockBG = shade,
-            nameTxt = cell.Text("", 114, 124, 350, 44, 32).Left(),
-            infoTxt = cell.Text("", 114, 16, 350, 156, 24).Aligned(Alignment.TopLeft).Soft(),
-            unlockObj = open, rule = open.StarRow(-88, 0), collectCoin = open.Amount(Icons.Coin, 104, 0, 160, 26, Alignment.Left).Text,
-            lockObj = closed, needStarTxt = need.Text, warnObj = closed.Icon(Icons.Lock, 36, 0, 44).Owner,
-            curPosObj = here, curPos = here.Text("", 0, 0, 164, 52, 23).Tint(Colors.Good),
-            noCurPosObj = away, enterBtn = enter, btnText = enter.Caption(), yellowBtn = enter.Rect.RedDot(),
-            toggle = cell.Page("Current").Add(new Toggle { OnLook = highlight, Interactable = false }),
-        });
+        cell.Add(
+            new MapEle
+            {
+                mapIcon = picture,
+                lockBG = shade,
+                nameTxt = cell.Text("", 114, 124, 350, 44, 32).Left(),
+                infoTxt = cell.Text("", 114, 16, 350, 156, 24).Aligned(Alignment.TopLeft).Soft(),
+                unlockObj = open,
+                rule = open.StarRow(-88, 0),
+                collectCoin = open.Amount(Icons.Coin, 104, 0, 160, 26, Alignment.Left).Text,
+                lockObj = closed,
+                needStarTxt = need.Text,
+                warnObj = closed.Icon(Icons.Lock, 36, 0, 44).Owner,
+                curPosObj = here,
+                curPos = here.Text("", 0, 0, 164, 52, 23).Tint(Colors.Good),
+                noCurPosObj = away,
+                enterBtn = enter,
+                btnText = enter.Caption(),
+                yellowBtn = enter.Rect.RedDot(),
+                toggle = cell.Page("Current").Add(new Toggle { OnLook = highlight, Interactable = false }),
+            }
+        );
         return cell;
     }
 }
