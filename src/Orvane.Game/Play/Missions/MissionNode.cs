@@ -20,7 +20,6 @@ public sealed class MissionNode : Component
         EventManager.Instance.RegisterEvent(EventKey.UIAni, UIAniMove);
         onClickBtn.Clicked.Add(() => UIMgr.ShowPanel<MissionPanel>());
         MissionUpdateEvent(null);
-        MissionKillUpdate(null);
     }
 
     public void MissionUpdateEvent(object? obj)
@@ -29,6 +28,7 @@ public sealed class MissionNode : Component
         missObj.SetActive(state != MissionState.RewardTaken && MissionMgr.Instance.tableData is not null);
         beginObj.SetActive(state == MissionState.Running);
         fashionObj.SetActive(state == MissionState.Complete);
+        MissionKillUpdate(null);
     }
 
     // The description is written anew with the progress, so it follows a change of chapter or language too.

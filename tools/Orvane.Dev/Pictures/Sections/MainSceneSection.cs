@@ -8,7 +8,8 @@ public sealed class MainSceneSection : IGallerySection
         using var game = gallery.Boot();
         Tutorial(gallery, game);
         Hud(gallery, game);
-        Windows(gallery, game);
+        Bubbles(gallery, game);
+        Dialogs(gallery, game);
         Profile(gallery, game);
         Journey(gallery, game);
     }
@@ -31,7 +32,14 @@ public sealed class MainSceneSection : IGallerySection
         gallery.Save(nameof(MainPanel));
 
         var bar = game.Screen<TopUIPanel>();
-        foreach (var (opener, name) in new[] { (bar.starButton, ""), (bar.moneyButton, "-coins"), (bar.powerButton, "-power") })
+        foreach (
+            var (opener, name) in new[]
+            {
+                (bar.starButton, ""),
+                (bar.moneyButton, "-coins"),
+                (bar.powerButton, "-power"),
+            }
+        )
         {
             game.Tap(opener);
             game.Advance(0.5f);
@@ -53,13 +61,63 @@ public sealed class MainSceneSection : IGallerySection
         game.Advance(1);
     }
 
-    private static void Windows(Gallery gallery, GameSession game)
+    /// <summary>Bubbles that seldom meet in play, set out in rows over the restaurant.</summary>
+    private static void Bubbles(Gallery gallery, GameSession game)
+    {
+        (int Type, float Num, float Param)[] samples =
+        [
+            (BubbleType.TimedWait, 2, 0),
+            (BubbleType.BarWait, 3, 1),
+            (BubbleType.Patience, 9, 0),
+            (BubbleType.Meal, 2, 0),
+            (BubbleType.Mood, 60, -5),
+            (BubbleType.Roses, 3, 0),
+            (BubbleType.Emote, CommonEmo.DiningQueue, 0),
+            (BubbleType.CoupleBuff, 0, 0),
+            (BubbleType.DateSuccess, 2, DiningLine.SecondFloor),
+            (BubbleType.DateFailure, 2, DiningLine.Terrace),
+            (BubbleType.CoinText, 125, 0),
+            (BubbleType.CoinText, 250, BuildFlyTxtItem.Boosted),
+            (BubbleType.Pointer, 0, 0),
+            (BubbleType.OutOfStock, 0, 0),
+            (BubbleType.SeatsFull, 0, 0),
+            (BubbleType.CookTimer, 1, 0),
+            (BubbleType.StaffWork, StockBB.CleaningIcon, 1),
+            (BubbleType.MascotGift, 3, 0.2f),
+            (BubbleType.ColaCoins, 0, 0),
+            (BubbleType.Collect, 40, 0),
+        ];
+        var sheet = SceneObject.Create("Samples");
+        var camera = Camera.Main ?? throw new ScenarioException("The restaurant has no camera.");
+        foreach (var (index, sample) in samples.Index())
+        {
+            var anchor = SceneObject.Create("Anchor", sheet);
+            anchor.Position = camera
+                .ScreenRay(Display.Size * new Vector2(0.2f + 0.2f * (index % 4), 0.72f - 0.13f * (index / 4)))
+                .Origin;
+            if (
+                UIBBNode.Instance.ShowBB(sample.Type, anchor, anchor.Id, sample.Num, sample.Param)
+                is ClickGainGold takings
+            )
+                takings.SetGold(1280);
+        }
+
+        game.Advance(0.65f);
+        gallery.Save("Bubbles");
+        sheet.Destroy();
+    }
+
+    private static void Dialogs(Gallery gallery, GameSession game)
     {
         Show<MissionPanel>(gallery, game);
         Show<OffLinePanel>(gallery, game, new OffLinePanelData(95));
         Show<GamePausePanel>(gallery, game);
         Show<PraiseGuidePanel>(gallery, game);
-        Show<ComDialogPanel>(gallery, game, new ComDialogPanelData(0, Texts.Rating.Question.Text, Texts.Hud.Reviews.Text));
+        Show<ComDialogPanel>(
+            gallery,
+            game,
+            new ComDialogPanelData(0, Texts.Rating.Question.Text, Texts.Hud.Reviews.Text)
+        );
         Show<UILoading>(gallery, game);
         Show<SettingPanel>(gallery, game);
 
