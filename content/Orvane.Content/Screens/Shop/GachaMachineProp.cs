@@ -7,7 +7,7 @@ public static class GachaMachineProp
     private const float Height = 2;
 
     /// <summary>It stands on its origin and takes up about one unit each way.</summary>
-    public static SceneObject Build(Facing facing = Facing.Right)
+    public static SceneObject Build(Art.Facing facing = Art.Facing.Right)
     {
         var model = new Model(Catalogue.Chapter(1));
         model.At(0, 0, 0, facing).GachaMachine();
