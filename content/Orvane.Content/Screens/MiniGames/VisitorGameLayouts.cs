@@ -12,7 +12,7 @@ internal static class VisitorGameLayouts
     {
         var (frame, stage) = Theatre("", Hue.Red, "stage_circus");
         var choosing = frame.Body.Page("Choosing");
-        choosing.Icon(VisitorFigure(VisitorId.Clown), 0, 140, 240);
+        choosing.Icon(VisitorFigure(VisitorId.Clown), 0, 82, 330);
         choosing.Text(Texts.Clown.Hint, 0, -268, 540, 100, 30);
         RectObject[] boxes = [Box(choosing, "red", -180), Box(choosing, "blue", 0), Box(choosing, "green", 180)];
 
@@ -132,7 +132,7 @@ internal static class VisitorGameLayouts
 
     private static RectObject Box(RectObject parent, string colour, float x)
     {
-        var box = parent.Picture(null, x, -70, BoxSize, BoxSize).Tint(Color.Clear).Rect.Named("Box");
+        var box = parent.Picture(null, x, -92, BoxSize, BoxSize).Tint(Color.Clear).Rect.Named("Box");
         var picture = box.Icon(Prop($"box_{colour}"), 0, 0, BoxSize).Rect;
         var turn = 0.8f + x / 450;
         var hop = new Clip { Name = "hop", Loop = true }.With(

@@ -6,7 +6,7 @@ namespace Orvane.Content;
 internal static class BookLayouts
 {
     public const float PageWidth = 628;
-    public const float ListHeight = 838;
+    public const float ListHeight = 864;
 
     private const float CellWidth = 196;
     private const float CellHeight = 254;
@@ -26,7 +26,7 @@ internal static class BookLayouts
             {
                 toggles = tabs,
                 objs = [guests, couples],
-                titles = [.. tabs.Select(tab => tab.Caption().Light())],
+                titles = [.. tabs.Select(tab => TabTitle(tab))],
                 redPoint = [.. tabs.Select(tab => tab.Rect.RedDot())],
             },
             UILevel.View
@@ -36,17 +36,17 @@ internal static class BookLayouts
     [Template]
     private static SceneObject CusMapInfoPanel()
     {
-        var frame = ScreenFrame.Popup("", 620, 760, Hue.Pink);
-        var stage = frame.Body.Patch(Sky, 0, 160, 560, 320, 26);
+        var frame = ScreenFrame.Popup("", 620, 700, Hue.Pink);
+        var stage = frame.Body.Patch(Sky, 0, 130, 560, 320, 26);
         stage.Viewport(0, 0, 540, 310).Rays(Color.White, 0, 0, 560);
         var figure = stage.Icon(null, 0, 0, 280);
 
-        var about = frame.Body.Inset(0, -182, 560, 332);
-        var story = about.TextList(0, -2, 510, 290);
-        var locked = frame.Body.Inset(0, -182, 560, 332);
-        var conditions = locked.TextList(0, -36, 510, 220);
-        locked.Icon(Icons.Lock, -236, 124, 44);
-        locked.Divider(0, 92, 510);
+        var about = frame.Body.Inset(0, -182, 560, 272);
+        var story = about.TextList(0, -4, 510, 228);
+        var locked = frame.Body.Inset(0, -182, 560, 272);
+        var conditions = locked.TextList(0, -36, 510, 168);
+        locked.Icon(Icons.Lock, -236, 98, 44);
+        locked.Divider(0, 66, 510);
         return frame.Finish(
             new CusMapInfoPanel
             {
@@ -56,7 +56,7 @@ internal static class BookLayouts
                 scroll = story,
                 descTxts = [story.Line(), story.Line().Tint(Hue.Pink.Lip()), story.Line().Soft()],
                 lock_obj = locked,
-                unlockCondition_text = locked.Text("", 0, 124, 410, 44, 28).Soft(),
+                unlockCondition_text = locked.Text("", 0, 98, 410, 44, 28).Soft(),
                 lockScroll = conditions,
                 pic_texts = [.. Enumerable.Range(0, 5).Select(_ => conditions.Line())],
             }
@@ -66,9 +66,16 @@ internal static class BookLayouts
     /// <summary>The line under the tabs that says how much of a page is collected.</summary>
     public static Label Tally(RectObject page) => page.Text("", 0, 380, PageWidth, 40).Soft();
 
+    private static Label TabTitle(Toggle tab)
+    {
+        var title = tab.Caption().Light();
+        (title.FontSize, title.OutlineWidth) = (29, 4);
+        return title;
+    }
+
     private static void GuestPage(RectObject page)
     {
-        var scroll = page.Scroll(0, -82, PageWidth, ListHeight + 26, gap: 8);
+        var scroll = page.Scroll(0, -82, PageWidth, ListHeight, gap: 8);
         page.Add(
             new CustomerPanelNode
             {

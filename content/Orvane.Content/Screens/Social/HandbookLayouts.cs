@@ -7,22 +7,12 @@ internal static class HandbookLayouts
 {
     private const float StoryWidth = 520;
 
-    public static void CouplePage(RectObject page) =>
-        page.Add(
-            new LovePanelNode
-            {
-                loveDesc = BookLayouts.Tally(page),
-                infinity = page.List(
-                    CoupleCell(),
-                    0,
-                    -82,
-                    BookLayouts.PageWidth,
-                    BookLayouts.ListHeight + 26,
-                    perLine: 3,
-                    gap: 12
-                ),
-            }
-        );
+    public static void CouplePage(RectObject page)
+    {
+        // After the list on the list's own object: the page fills it as soon as it is switched on.
+        var list = page.List(CoupleCell(), 0, -82, BookLayouts.PageWidth, BookLayouts.ListHeight, perLine: 3, gap: 12);
+        list.Owner.Add(new LovePanelNode { loveDesc = BookLayouts.Tally(page), infinity = list });
+    }
 
     private static RectObject CoupleCell()
     {
@@ -84,7 +74,7 @@ internal static class HandbookLayouts
                 lockObj = unknown.Owner,
                 Icon_img = couple,
                 unlockCondition_text = heading,
-                scroll = text.TextList(0, -30, StoryWidth, 164),
+                scroll = text.TextList(0, -38, StoryWidth, 148),
                 textObj = conditions,
                 ConditionContent_text =
                 [
@@ -108,8 +98,7 @@ internal static class HandbookLayouts
     }
 
     [Template]
-    private static SceneObject LoveTypeDetail() =>
-        Ui.Root(StoryWidth, 34).TextList(0, 0, StoryWidth, 34).Line().Owner.Detached();
+    private static SceneObject LoveTypeDetail() => Ui.Root(StoryWidth, 34).Line().Owner.Detached();
 
     [Template]
     private static SceneObject NewHandBookPanel()

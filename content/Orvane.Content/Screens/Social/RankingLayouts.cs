@@ -136,10 +136,12 @@ internal static class RankingLayouts
     private static RectObject Row()
     {
         var cell = Ui.Cell(RowWidth, 86);
+        var mine = cell.Patch(Gold, 0, 1, RowWidth - 10, 76);
         var (rank, head, name, roses) = Contestant(cell);
         cell.Add(
             new RankElement
             {
+                playerLook = mine,
                 rankText = rank,
                 icon = head,
                 nameTxt = name,

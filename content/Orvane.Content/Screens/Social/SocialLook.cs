@@ -90,8 +90,10 @@ internal static class SocialLook
         return view.Add(new ScrollView { Content = content, Viewport = view });
     }
 
-    public static Label Line(this ScrollView list) =>
-        list.Content.Text("", 0, 0, list.Content.Size.X, 34, 25).Pin(Alignment.Top).From(Alignment.Top);
+    public static Label Line(this ScrollView list) => list.Content.Line();
+
+    public static Label Line(this RectObject content) =>
+        content.Text("", 0, 0, content.Size.X, 34, 27).Pin(Alignment.Top).From(Alignment.Top);
 
     private static Sprite Visitor(string bundle, int id) =>
         Asset.At<Sprite>(bundle, AssetNames.VisitorIcon(Catalogue.Visitors[id - 1]));

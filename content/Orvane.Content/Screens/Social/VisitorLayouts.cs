@@ -15,7 +15,7 @@ internal static class VisitorLayouts
         stage.Viewport(0, 0, 230, 330).Rays(Color.White, 0, 10, 440);
         var portrait = stage.Icon(null, 0, 0, 250, 310);
 
-        var talk = body.Column(126, 52, 350, 344, 12);
+        var talk = body.Column(126, 52, 350, 344, 12, Alignment.Center);
         var speech = talk.Picture(Drawing("speech"), 0, 0, 350, 236).Rect;
         speech.Icon(Drawing("speech_tail"), -178.5f, 30, 28, 20).Turned(-90);
         var reward = talk.Patch(Gold, 0, 0, 350, 96, 22);
@@ -33,7 +33,7 @@ internal static class VisitorLayouts
                 Title_Text = frame.Title,
                 Icon_img = portrait,
                 SpriteSwitch = [.. Catalogue.Visitors.Select(visitor => VisitorFigure(visitor.Id))],
-                content_text = speech.Text("", 0, 0, 310, 206, 26),
+                content_text = speech.Text("", 0, 0, 310, 206, 28),
                 rewardBg = reward,
                 img = picture,
                 sprites = [Icons.Coins, Icons.Customers],
