@@ -118,13 +118,13 @@ public class CustomerSpe : Component
         arrived(this);
     }
 
-    public bool IsForward() => Facing.IsAwayFromCamera(dir);
+    public bool IsForward() => FigureView.IsAwayFromCamera(dir);
 
-    public bool IsRight() => Facing.IsToCameraRight(dir);
+    public bool IsRight() => FigureView.IsToCameraRight(dir);
 
     public void SetTurn()
     {
-        var facing = Facing.Heading(IsForward(), IsRight());
+        var facing = FigureView.Heading(IsForward(), IsRight());
         curIndex = facing.View;
         Owner.LocalRotation = facing.Rotation;
         PlayAni(lastPlayAniName);
@@ -135,7 +135,10 @@ public class CustomerSpe : Component
         if (curSRoleStage != SRoleStage.MoveTarget)
             return;
         if (!VisitorId.IsPerformer(data.ID))
-            EventManager.Instance.TriggerEvent(EventKey.AdSpotCSEvent, new AdSpotEventData(data.ID, AdSpotTuning.VisitorIconSeconds(data.ID)));
+            EventManager.Instance.TriggerEvent(
+                EventKey.AdSpotCSEvent,
+                new AdSpotEventData(data.ID, AdSpotTuning.VisitorIconSeconds(data.ID))
+            );
         RoleBehaviourAtEndPoint();
     }
 
@@ -150,7 +153,7 @@ public class CustomerSpe : Component
     public virtual void PlayAni(string playAni)
     {
         if (playAni == "action")
-            curIndex = Facing.Front;
+            curIndex = FigureView.Front;
         sas[1 - curIndex].SetActive(false);
         Figure.SetActive(true);
         lastPlayAniName = playAni;
@@ -166,7 +169,7 @@ public class CustomerSpe : Component
     /// <summary>Turns to the player and loops an animation.</summary>
     protected void Pose(string animation)
     {
-        curIndex = Facing.Front;
+        curIndex = FigureView.Front;
         Owner.Rotation = Quaternion.Identity;
         PlayAni(animation);
     }

@@ -53,14 +53,14 @@ public class StaffBehaviour : Component
         if (UICommonUtil.Instance.LoadSkeletonDataAsset(spineABName, assetName) is not { } front)
             return;
 
-        sas[Facing.Front].Data = front;
+        sas[FigureView.Front].Data = front;
         if (sas.Length > 1)
-            sas[Facing.Back].Data =
+            sas[FigureView.Back].Data =
                 assetName_1.Length == 0 ? front : UICommonUtil.Instance.LoadSkeletonDataAsset(spineABName, assetName_1);
     }
 
     public virtual void SetNPCDirection(Vector3 dir) =>
-        Owner.LocalRotation = Facing.Heading(IsForward(dir), IsRight(dir)).Rotation;
+        Owner.LocalRotation = FigureView.Heading(IsForward(dir), IsRight(dir)).Rotation;
 
     public virtual void SetDefaultDir()
     {
@@ -71,9 +71,9 @@ public class StaffBehaviour : Component
     /// <summary>Brings the current work forward by some seconds.</summary>
     public virtual void ClickAccelerate(float num) => timer += num;
 
-    public virtual bool IsForward(Vector3 dir) => Facing.IsAwayFromCamera(dir);
+    public virtual bool IsForward(Vector3 dir) => FigureView.IsAwayFromCamera(dir);
 
-    public virtual bool IsRight(Vector3 dir) => Facing.IsToCameraRight(dir);
+    public virtual bool IsRight(Vector3 dir) => FigureView.IsToCameraRight(dir);
 
     public void PlayBirthFX()
     {
@@ -86,7 +86,7 @@ public class StaffBehaviour : Component
     /// <summary>Plays a gesture once, then goes back to breathing.</summary>
     protected void Gesture(string animation)
     {
-        var figure = sas[Facing.Front];
+        var figure = sas[FigureView.Front];
         figure.Play(animation, false);
         figure.Queue("breath", true);
     }

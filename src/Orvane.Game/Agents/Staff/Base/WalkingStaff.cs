@@ -66,7 +66,7 @@ public abstract class WalkingStaff : StaffBehaviour
             RouteAlong(entryPath, inner - 1, 0);
     }
 
-    protected void Face(Facing facing)
+    protected void Face(FigureView facing)
     {
         curIndex = facing.View;
         Owner.LocalRotation = facing.Rotation;
@@ -75,7 +75,7 @@ public abstract class WalkingStaff : StaffBehaviour
     protected void Face(Vector3 point)
     {
         var heading = point - Owner.Position;
-        Face(Facing.Heading(IsForward(heading), IsRight(heading)));
+        Face(FigureView.Heading(IsForward(heading), IsRight(heading)));
     }
 
     /// <summary>Shows one view only, looping an animation without restarting it.</summary>
@@ -91,7 +91,7 @@ public abstract class WalkingStaff : StaffBehaviour
 
     protected void WearSkin(int index)
     {
-        if (sas[Facing.Front].Data?.Skins.ElementAtOrDefault(index) is not { } skin)
+        if (sas[FigureView.Front].Data?.Skins.ElementAtOrDefault(index) is not { } skin)
             return;
         foreach (var figure in sas)
             figure.Skin = skin.Name;

@@ -185,14 +185,14 @@ public sealed class Cleaner : WalkingStaff
         }
         else if (status == CleanerStatus.Breath)
         {
-            Face(Facing.Of(direction));
+            Face(FigureView.Of(direction));
             Show(curIndex, "breath");
         }
         else
         {
             var atCorner = areaId == FacilityId.BarSeats && lastIndex == CornerBarSeat;
-            Face(Facing.Of(atCorner ? DefaultDir.Right : workDir));
-            Show(Facing.Back, "work");
+            Face(FigureView.Of(atCorner ? DefaultDir.Right : workDir));
+            Show(FigureView.Back, "work");
         }
     }
 

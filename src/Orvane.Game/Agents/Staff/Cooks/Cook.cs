@@ -187,11 +187,11 @@ public class Cook : WalkingStaff
     public virtual void SetStatus(CookStatus status)
     {
         if (status == CookStatus.Work)
-            Face(new Facing(Facing.Back, IsMirrored: lineIndex is 1 or 2));
+            Face(new FigureView(FigureView.Back, IsMirrored: lineIndex is 1 or 2));
         else
             Face(status == CookStatus.Connect && connectStock is not null ? connectStock.Owner.Position : targetPoint);
 
-        var resumes = status == CookStatus.Work || (status == CookStatus.Idle && curIndex == Facing.Front);
+        var resumes = status == CookStatus.Work || (status == CookStatus.Idle && curIndex == FigureView.Front);
         if (resumes && cookLastStatus is not null)
             timer = cookLastStatus.interval;
         else if (status == CookStatus.Work)
@@ -210,7 +210,7 @@ public class Cook : WalkingStaff
 
     private string AnimationOf(CookStatus status)
     {
-        var front = curIndex == Facing.Front;
+        var front = curIndex == FigureView.Front;
         return status switch
         {
             CookStatus.Work => "0_work",

@@ -45,5 +45,5 @@ public sealed class Cook_fourth : Cook
         PlayAnim(works ? "work" : "breath");
     }
 
-    public void PlayAnim(string name) => sas[Facing.Front].Play(name, true);
+    public void PlayAnim(string name) => sas[FigureView.Front].Play(name, true);
 }

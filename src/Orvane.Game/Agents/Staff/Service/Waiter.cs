@@ -88,8 +88,8 @@ public sealed class Waiter : StaffBehaviour
 
     public void PlayAnim(string name)
     {
-        if (sas[Facing.Front].CurrentAnimation != name)
-            sas[Facing.Front].Play(name, true);
+        if (sas[FigureView.Front].CurrentAnimation != name)
+            sas[FigureView.Front].Play(name, true);
     }
 
     protected override void OnUpdate()

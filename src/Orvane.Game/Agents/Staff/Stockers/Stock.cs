@@ -270,7 +270,7 @@ public partial class Stock : WalkingStaff
     private void PlayAnim()
     {
         if (status == StockStatus.Breath)
-            Face(Facing.Of(direction));
+            Face(FigureView.Of(direction));
         else
             Face(status == StockStatus.PutOn && target is { } stall ? stall.Position : targetPoint);
 

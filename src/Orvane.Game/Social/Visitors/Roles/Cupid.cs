@@ -22,7 +22,7 @@ public sealed class Cupid : CustomerSpe
 
     public override void PlayActionByClicked()
     {
-        isPlayAction = sas[Facing.Front].Data is not null;
+        isPlayAction = sas[FigureView.Front].Data is not null;
         timeInterval = 1;
         cupidBreathFx.Stop();
         cupidActionFx.Play();

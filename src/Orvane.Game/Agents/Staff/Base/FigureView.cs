@@ -1,14 +1,14 @@
 namespace Orvane;
 
 /// <summary>How a flat figure is shown: by its front or its back skeleton, and mirrored or not.</summary>
-public readonly record struct Facing(int View, bool IsMirrored)
+public readonly record struct FigureView(int View, bool IsMirrored)
 {
     public const int Front = 0;
     public const int Back = 1;
 
     public Quaternion Rotation => IsMirrored ? Maths.Euler(0, 180, 0) : Quaternion.Identity;
 
-    public static Facing Of(DefaultDir direction) =>
+    public static FigureView Of(DefaultDir direction) =>
         direction switch
         {
             DefaultDir.Forward => new(Front, false),
@@ -18,7 +18,7 @@ public readonly record struct Facing(int View, bool IsMirrored)
         };
 
     /// <summary>Unmirrored, the front view looks to the left and the back view to the right.</summary>
-    public static Facing Heading(bool away, bool right) => new(away ? Back : Front, away != right);
+    public static FigureView Heading(bool away, bool right) => new(away ? Back : Front, away != right);
 
     public static bool IsAwayFromCamera(Vector3 direction) =>
         Vector3.Dot(direction, Camera.Main?.Owner.Forward ?? Vector3.UnitZ) >= 0;
