@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Orvane.Tests.Framework;
+
+public sealed class FormattingTests : IDisposable
+{
+    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
+
+    // A culture that writes numbers and times differently, which must not show.
+    public FormattingTests() =>
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+            DateTimeFormat = { TimeSeparator = "." },
+        };
+
+    public void Dispose() => CultureInfo.CurrentCulture = culture;
+
+    [Theory]
+    [InlineData("0", "0")]
+    [InlineData("-25", "-25")]
+    [InlineData("9999", "9999")]
+    [InlineData("10050", "10K")]
+    [InlineData("12345", "12.3K")]
+    [InlineData("999999", "999K")]
+    [InlineData("1234567", "1.23M")]
+    [InlineData("1500000000", "1.5B")]
+    [InlineData("1234000000000000", "1234T")]
+    [InlineData("10000000000000000000", "10000000T")]
+    [InlineData("12345678000000000000", "12345678T")]
+    public void Amounts_are_cut_to_a_short_form(string amount, string text) =>
+        Assert.Equal(
+            text,
+            NumberConvert.ConvertBigIntegerToFloat(BigInteger.Parse(amount, CultureInfo.InvariantCulture))
+        );
+
+    [Theory]
+    [InlineData(12_050, "12.0K")]
+    [InlineData(999.999f, "1000")]
+    [InlineData(5.678f, "5.68")]
+    [InlineData(1234.5f, "1234")]
+    public void Prices_keep_at_most_two_decimals(float price, string text) =>
+        Assert.Equal(text, NumberConvert.ConvertToFloat(price));
+
+    [Fact]
+    public void Durations_drop_or_keep_their_days_as_each_form_says()
+    {
+        Assert.Equal("25:01:01", NumberConvert.TimeCovertTimeSpan(90_061L));
+        Assert.Equal("01:01:01", NumberConvert.TimeCovertTimeSpan(90_061f));
+        Assert.Equal("01:01:01", TimeHelp.CoverNumberToTimer(90_061, true));
+        Assert.Equal("62:05", NumberConvert.TimeCovertMinute(3725));
+        Assert.Equal("05:50", NumberConvert.TimeCovertToMilliseconds(65.5f));
+        Assert.Equal("(2:05)", UICommonUtil.FormtTime(125, 1));
+        Assert.Equal(["59:59", "01:01:01"], [CountDown.TimeFormat(3599), CountDown.TimeFormat(3661)]);
+    }
+
+    [Fact]
+    public void Numbers_and_colours_are_read_the_same_everywhere()
+    {
+        Assert.Equal((1200, 7, 1.5f), (" 1,200 ".ToInt(), "many".ToInt(7), "1.5".ToFloat()));
+        Assert.Equal(
+            [new Color(1, 0, 0), new Color(1, 0, 0), Color.Black],
+            new[] { "#FF0000", "#f00", "#nocolr" }.Select(text => text.HtmlStringToColor())
+        );
+    }
+}
