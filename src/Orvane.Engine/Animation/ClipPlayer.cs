@@ -15,6 +15,9 @@ public sealed class ClipPlayer : Component
     public float Speed { get; set; } = 1f;
     public bool IsPlaying => playing is not null;
 
+    /// <summary>How far into its clip it is, in the clip's own seconds.</summary>
+    public float Position => time;
+
     public float Length(string name) => Find(name)?.Length ?? 0f;
 
     public void Play(string name, float speed = 1f, bool fromEnd = false)
