@@ -19,8 +19,9 @@ internal static class VisitorLayouts
         var speech = talk.Picture(Drawing("speech"), 0, 0, 350, 236).Rect;
         speech.Icon(Drawing("speech_tail"), -178.5f, 30, 28, 20).Turned(-90);
         var reward = talk.Patch(Gold, 0, 0, 350, 96, 22);
-        var gift = reward.Row(0, 0, 330, 90, 10);
-        var picture = gift.Icon(null, 0, 0, 72);
+        var gift = reward.Row(0, 0, 330, 90, 8);
+        var picture = gift.Icon(null, 0, 0, 64);
+        var vip = gift.Number("", 0, 0, 56, 44, 26).Snug();
 
         var refuse = body.Button("", -170, -200, 264, 88, Hue.Red);
         var accept = body.BlankButton(140, -200, 322, 88, Hue.Green);
@@ -37,8 +38,8 @@ internal static class VisitorLayouts
                 rewardBg = reward,
                 img = picture,
                 sprites = [Icons.Coins, Icons.Customers],
-                reward_text = gift.Number("", 0, 0, 240, 56, 36).Snug(),
-                vip = reward.Number("", -126, -32, 70, 26, 21),
+                reward_text = gift.Number("", 0, 0, 196, 56, 36).Snug(),
+                vip = vip,
                 left_btn = refuse,
                 left_text = refuse.Caption(),
                 right_btn = accept,
