@@ -36,6 +36,26 @@ public sealed class TableCheckTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_missing_table_stops_the_load_and_is_named()
+    {
+        host.Dispose();
+        var folder = Directory.CreateTempSubdirectory("orvane-content-").FullName;
+        var bundles = Directory.CreateDirectory(BundleLayout.FolderIn(folder)).FullName;
+        foreach (var file in Directory.GetFiles(BundleLayout.FolderIn(Art.Repository.PackedContent)))
+        {
+            if (Path.GetFileName(file) != "adorn_2_data" && new FileInfo(file).Length < 100_000)
+                File.Copy(file, Path.Combine(bundles, Path.GetFileName(file)));
+        }
+        using var damaged = Host.Headless(GameSession.ContentOptions with { ContentFolder = folder });
+        AssetMgr.Instance.Init(AssetLoadMode.AssetBundleMode);
+
+        var error = Assert.Throws<TableException>(new LocalJsonDataLoader().LoadInAssetBundle);
+        Directory.Delete(folder, recursive: true);
+        Assert.StartsWith("Adorn_2_Data", error.Message);
+        Assert.Empty(AppConst_Data.DataArray.AdSpotTime);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

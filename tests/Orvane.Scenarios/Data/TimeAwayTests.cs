@@ -16,7 +16,7 @@ public sealed class TimeAwayTests : IDisposable
     [InlineData(-600, false, null)]
     public void Time_away_is_paid_from_the_threshold_up_to_the_cap(int minutesAway, bool hasManager, int? minutesPaid)
     {
-        EndTutorial();
+        game.SkipTutorial();
         FeatureFlagMgr.Instance.GetFeatureFlagData().HasOfflineManager = hasManager;
         game.Restart(TimeSpan.FromMinutes(minutesAway));
 
@@ -30,7 +30,7 @@ public sealed class TimeAwayTests : IDisposable
         game.Minimise(TimeSpan.FromMinutes(20));
         AssertOffers(null);
 
-        EndTutorial();
+        game.SkipTutorial();
         game.Minimise(TimeSpan.FromMinutes(10));
         AssertOffers(30);
     }
@@ -38,7 +38,7 @@ public sealed class TimeAwayTests : IDisposable
     [Fact]
     public void Minutes_paid_on_coming_back_are_not_paid_again_when_the_pause_screen_closes()
     {
-        EndTutorial();
+        game.SkipTutorial();
         game.Minimise(TimeSpan.FromMinutes(30));
         game.Advance(0.5f);
         UIMgr.HideUI<OffLinePanel>();
@@ -51,7 +51,7 @@ public sealed class TimeAwayTests : IDisposable
     [Fact]
     public void What_was_earned_just_before_closing_the_window_is_there_at_the_next_start()
     {
-        EndTutorial();
+        game.SkipTutorial();
         var diamonds = ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
         ItemPropsManager.Intance.AddItem(ItemId.Diamond, 77);
         game.Restart();
@@ -61,7 +61,7 @@ public sealed class TimeAwayTests : IDisposable
     [Fact]
     public void A_shortage_of_coins_or_diamonds_is_explained()
     {
-        EndTutorial();
+        game.SkipTutorial();
         foreach (
             var (item, tip) in new[]
             {
@@ -78,19 +78,13 @@ public sealed class TimeAwayTests : IDisposable
     [Fact]
     public void Wheel_buffs_add_up_unless_equal_and_run_out()
     {
-        EndTutorial();
+        game.SkipTutorial();
         var items = ItemPropsManager.Intance;
         var plain = items.GetAddCoinAllBuff();
         foreach (var percent in new[] { 10, 10, 20 })
             items.SetTurnBuff(percent, time: 5);
         Assert.Equal(plain + 0.3f, items.GetAddCoinAllBuff(), precision: 4);
         game.Until(() => items.GetTurnTableBuff() == 0, seconds: 20);
-    }
-
-    private void EndTutorial()
-    {
-        GuideMgr.Instance.RemoveGuide();
-        game.Advance(3);
     }
 
     private void AssertOffers(int? minutes)

@@ -105,6 +105,15 @@ public sealed partial class ItemPropsManager
 
     public bool CostCurrency(BigInteger coinNum, CurrencyType coinType) => CoseItem((int)coinType, coinNum);
 
+    // The amounts are loaded and saved with the player state, so the manager has no life cycle of its own.
+    public void Init() { }
+
+    public void SaveData() { }
+
+    public bool ReadData() => false;
+
+    public float GetAllStars() => 0;
+
     private void Add(int id, BigInteger num) => itemProps[id] = BigInteger.Max(0, GetItemNum(id) + num);
 
     /// <summary>A chapter that was never entered has no star total yet, and rates 0.</summary>

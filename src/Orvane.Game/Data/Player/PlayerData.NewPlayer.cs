@@ -10,19 +10,20 @@ public sealed partial class PlayerData
     /// <summary>Makes a new player's state from the loaded tables.</summary>
     public PlayerData()
     {
-        GetItemSerDatas();
+        InitItemData();
         InitBubbleData();
-        GetStaffSerData();
-        GetBuildAreaSers();
-        GetBuildSerData();
-        GetAreaData();
+        InitStaffData();
+        InitBuildArea();
+        InitBuildSerData();
+        InitareaData();
         InitCubeSerData();
         InitFashSerData();
         InitGameComSettingSer();
         InitGuideSer();
-        GetStaffData();
-        GetCollectBoxData();
-        GetMissionSerData();
+        InitMusic();
+        InitStaffConData();
+        InitCollectBoxData();
+        InitMissionData();
         InitMapSerData();
         InitRobotDatas();
         InitBuffData();
@@ -30,6 +31,35 @@ public sealed partial class PlayerData
         InitFeatureFlagData();
         InitPraiseData();
     }
+
+    public void InitItemData() => GetItemSerDatas();
+
+    public void InitStaffData() => GetStaffSerData();
+
+    public void InitBuildArea() => GetBuildAreaSers();
+
+    public void InitBuildSerData() => GetBuildSerData();
+
+    public void InitareaData() => GetAreaData();
+
+    public void InitStaffConData() => GetStaffData();
+
+    public void InitCollectBoxData() => GetCollectBoxData();
+
+    public void InitMissionData() => GetMissionSerData();
+
+    public void InitPublicizeSerData() => GetPublicizeSerData();
+
+    public void InitMusic() => isCloseBG = IsCloseEff = false;
+
+    // These four records stay absent until their managers first ask for them.
+    public void InitPlayComUIData() { }
+
+    public void InitCommentData() { }
+
+    public void InitLoveData() { }
+
+    public void InitCustomerData() { }
 
     [MemberNotNull(nameof(bubbleSerData))]
     public void InitBubbleData() => bubbleSerData = new();

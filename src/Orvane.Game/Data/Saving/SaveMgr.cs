@@ -51,6 +51,12 @@ public sealed class SaveMgr : Singleton<SaveMgr>
         return seconds;
     }
 
+    /// <summary>The timers start with the component, so there is nothing to set up.</summary>
+    public void Init() { }
+
+    /// <summary>Corrects a last-seen time that lies in the future, without paying anything.</summary>
+    public void OnHandleOffLineTime() => GetPlayerOfflineSceonds();
+
     protected override void OnCreate() => offlineTime = AppConst_Data.DataArray.OfflineTimeColseGame;
 
     protected override void OnStart()
