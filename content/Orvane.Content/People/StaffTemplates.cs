@@ -5,15 +5,6 @@ namespace Orvane.Content;
 /// <summary>The templates of the staff, one set for each restaurant, and of the two who only stand about.</summary>
 public static class StaffTemplates
 {
-    /// <summary>The seats that cleaners serve, in the order of their work lines.</summary>
-    private static readonly int[] CleanedSeats =
-    [
-        FacilityId.GroundFloorSeats,
-        FacilityId.TerraceSeats,
-        FacilityId.BarSeats,
-        FacilityId.SecondFloorSeats,
-    ];
-
     [Template]
     private static IEnumerable<SceneObject> Crew() =>
         from chapter in Catalogue.Chapters
@@ -23,7 +14,7 @@ public static class StaffTemplates
     [Template("mascot")]
     private static SceneObject StandingMascot()
     {
-        var root = new SceneObject();
+        var root = new SceneObject { LocalPosition = FloorPlan.MascotPost };
         var figure = root.AddChild(new SceneObject("Figure") { LocalScale = new Vector3(0.5f) });
         figure.Add(
             new Skeleton
@@ -39,7 +30,7 @@ public static class StaffTemplates
     [Template]
     private static SceneObject OfflineService()
     {
-        var root = new SceneObject();
+        var root = new SceneObject { LocalPosition = FloorPlan.ManagerPost };
         var figure = root.AddView("Figure", FiguresStep.OfflineManager, back: false);
         figure.StartAnimation = "breath";
         root.Add(new OfflineManager { skeleton = figure.Owner, particle = Arrival(root) });
@@ -82,6 +73,11 @@ public static class StaffTemplates
         views[0].StartAnimation = staff.Job is StaffJob.Cook or StaffJob.HeadChef ? "0_breath" : "breath";
 
         var agent = root.Add(Behaviour(staff, views));
+        if (staff.Job is StaffJob.Waiter or StaffJob.Usher)
+        {
+            root.Position = FloorPlan.Of(chapter.Number).PostOf(staff);
+            agent.rayOrigin = root.Position + Vector3.UnitY * 0.5f;
+        }
         agent.birthFX = Arrival(root);
         var hop = new Clip { Name = "StaffUpgrade1" }
             .With(body, Channel.Y, 0, 0, 0.2f, 0.35f, 0.4f, 0)
@@ -95,7 +91,7 @@ public static class StaffTemplates
         {
             StaffJob.Receptionist => new Reception { sas = views },
             StaffJob.Waiter => new Waiter { sas = views },
-            StaffJob.Usher => new Usher { sas = views },
+            StaffJob.Usher => new Usher { sas = views, m_Raydir = RayDir.Right },
             StaffJob.Cook => new Cook { sas = views, lineIndex = staff.Post },
             StaffJob.StandingCook => new Cook_fourth { sas = views, lineIndex = staff.Post },
             StaffJob.HeadChef => new SeniorChef { sas = views, lineIndex = staff.Post },
@@ -105,7 +101,7 @@ public static class StaffTemplates
             {
                 sas = views,
                 areaId = staff.Post,
-                navLine = Array.IndexOf(CleanedSeats, staff.Post),
+                workDir = DefaultDir.Left,
                 birthPoint = Catalogue.Staff.Count(other => other.Job == StaffJob.Cleaner && other.Id < staff.Id),
             },
         };

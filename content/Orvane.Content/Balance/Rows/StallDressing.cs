@@ -18,7 +18,7 @@ public static class StallDressing
                 SPAssetName = [EmptySlot],
             };
 
-        var facing = Art.Facing.Left;
+        var facing = FloorPlan.Of(chapter.Number).SpotOf(stall.Id).Facing;
         // A figure looks to the left; half a turn mirrors it.
         int[] turn = [0, facing == Art.Facing.Left ? 0 : 180, 0];
         return new()

@@ -31,6 +31,8 @@ public sealed class BuildExpress : Singleton<BuildExpress>
 
     private (int Id, int Level)[] stages = [];
 
+    public static (int Id, int Level)[] StagesOf(int chapter) => chapter == 1 ? firstChapter : secondChapter;
+
     [EditorCommand("Gather animations")]
     public void InitItem() => buildAnis = [.. aniGrid?.Children ?? []];
 
@@ -47,7 +49,7 @@ public sealed class BuildExpress : Singleton<BuildExpress>
 
     protected override void OnStart()
     {
-        stages = PlayerDataMgr.g_playerData.curChapterID == 1 ? firstChapter : secondChapter;
+        stages = StagesOf(PlayerDataMgr.g_playerData.curChapterID);
         foreach (var (stage, scenery) in stages.Zip(buildAnis))
             scenery.SetActive(BuildMgr.GetUserBuildLevelById(stage.Id) == stage.Level);
         EventManager.Instance.RegisterEvent(EventKey.SelectBuildEvent, SelectBuildEvent);

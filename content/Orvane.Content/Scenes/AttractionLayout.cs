@@ -1,0 +1,105 @@
+namespace Orvane.Content;
+
+/// <summary>The small things with a life of their own: the desk's display, the billboard, the opinion box and the gacha machine.</summary>
+internal static class AttractionLayout
+{
+    private const float UnitsPerPixel = 0.011f;
+
+    public static void Build(SceneObject root, FloorPlan plan)
+    {
+        var node = root.Node("Attractions");
+        AddDeskDisplay(node, plan);
+        AddBillboard(node, plan);
+        AddStallTrimmings(node, plan);
+        node.Prop("opinionBox", plan.OpinionBox, plan.Chapter, box => box.SuggestionBox())
+            .TapBox("box", plan.OpinionBox, new(0.9f, 1.4f, 0.8f), TapLayer.OpinionBox, 1);
+        if (plan.Gacha is { } spot)
+            node.AddChild(GachaMachineProp.Build(spot.Facing)).Position = spot.World;
+    }
+
+    private static void AddDeskDisplay(SceneObject parent, FloorPlan plan)
+    {
+        var display = parent.Node("FrontDeskNode", plan.Reception.Desk.At(Anchors.DeskSign + new Vector3(0, 0.45f, 0)));
+        var board = Ui.Root(150, 76);
+        display.AddChild(board);
+        board.Add(new Canvas { IsWorldSpace = true });
+        board.LocalScale = new Vector3(UnitsPerPixel);
+        board.Rotation = Maths.Euler(Plan.CameraPitch, 0, 0);
+        board.Patch(Colors.Ink, 0, 0, 150, 76);
+        display.Add(
+            new FrontDeskNode
+            {
+                txtNode = board,
+                GameName = board.Number("Orvane", 0, 20, 130, 26, 22).Tint(Colors.Coin),
+                remainWaitNum = board.Number("0/0", 0, -12, 130, 38, 34).Tint(Color.White),
+                zatPoss1 = new Vector3[Catalogue.Levels],
+                zatPoss2 = new Vector3[Catalogue.Levels],
+            }
+        );
+    }
+
+    private static void AddBillboard(SceneObject parent, FloorPlan plan)
+    {
+        var (spot, overhead) = (plan.Billboard, plan.Billboard.Point + Vector3.UnitY * 2.5f);
+        var billboard = parent.Prop("billboard", spot, plan.Chapter, board => board.Billboard());
+        billboard.TapBox("box", spot, new(1.9f, 2.9f, 0.7f), layer: 0, 1).Tag = TapLayer.PublicityTag;
+
+        var tip = billboard.Node("tip", overhead).Off();
+        var icon = tip.Node("icon");
+        icon.LocalScale = new Vector3(0.7f);
+        icon.Add(new SpriteRenderer { Sprite = Icons.Customers });
+        tip.Add(
+            new ClipPlayer
+            {
+                PlayOnEnable = "bob",
+                Clips = [new Clip { Name = "bob", Loop = true }.With(icon, Channel.Y, 0, 0, 0.6f, 0.2f, 1.2f, 0)],
+            }
+        );
+
+        var horn = billboard.Node("horn", overhead).Off();
+        horn.Add(
+            new Particles
+            {
+                Sprite = Icons.Music,
+                Count = 5,
+                Loop = true,
+                Duration = 1.6f,
+                Lifetime = 1.6f,
+                Spread = 80,
+                StartSize = 0.5f,
+                EndSize = 0.25f,
+            }
+        );
+        billboard.Add(new PublicizeNode { publicizeTip = tip, hornObj = horn });
+    }
+
+    /// <summary>Some stages of some stalls have a twinkle of their own over the counter.</summary>
+    private static void AddStallTrimmings(SceneObject parent, FloorPlan plan)
+    {
+        var grid = parent.Node("BuildExpress");
+        var twinkles = grid.Markers(
+            "ani",
+            BuildExpress
+                .StagesOf(plan.Chapter.Number)
+                .Select(stage => plan.SpotOf(stage.Id).At(new Vector3(0, 1, -1.3f)))
+        );
+        foreach (var twinkle in twinkles)
+            twinkle
+                .Off()
+                .Add(
+                    new Particles
+                    {
+                        Sprite = Icons.Sparkle,
+                        Count = 4,
+                        Loop = true,
+                        Duration = 2,
+                        Lifetime = 1.4f,
+                        Area = new(1.4f, 0.3f),
+                        Spread = 30,
+                        Speed = new(0.2f, 0.4f),
+                        EndSize = 0.05f,
+                    }
+                );
+        grid.Add(new BuildExpress { aniGrid = grid, buildAnis = twinkles });
+    }
+}
