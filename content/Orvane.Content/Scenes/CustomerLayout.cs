@@ -29,7 +29,7 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         var toilets = plan.Toilets;
         var basin = plan.Chapter.Facility(FacilityId.Washbasin);
         var cubicles = Range(0, Washroom.Cubicles);
-        var exit = root.TapBox("exit", new Spot(plan.Exit, Art.Facing.Right), new(1.2f, 1, 0.4f), layer: 0, 0);
+        var exit = root.TapBox("exit", new Spot(plan.Exit, Facing.Right), new(1.2f, 1, 0.4f), layer: 0, 0);
         exit.Require<BoxCollider>().IsTrigger = true;
         exit.Add(new CheckCnLeave());
 

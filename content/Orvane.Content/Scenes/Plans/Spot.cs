@@ -1,18 +1,18 @@
 namespace Orvane.Content;
 
 /// <summary>Where something stands on the floor plan and which way it looks.</summary>
-public readonly record struct Spot(Vector3 Point, Art.Facing Facing)
+public readonly record struct Spot(Vector3 Point, Facing Facing)
 {
     public Vector3 World => Plan.ToWorld(Point);
 
     /// <summary>Looking down the screen to the right, with its back to high z.</summary>
-    public static Spot Right(float x, float z, float y = 0) => new(new(x, y, z), Art.Facing.Right);
+    public static Spot Right(float x, float z, float y = 0) => new(new(x, y, z), Facing.Right);
 
     /// <summary>Looking down the screen to the left, with its back to high x.</summary>
-    public static Spot Left(float x, float z, float y = 0) => new(new(x, y, z), Art.Facing.Left);
+    public static Spot Left(float x, float z, float y = 0) => new(new(x, y, z), Facing.Left);
 
     /// <summary>Looking straight at the player.</summary>
-    public static Spot Ahead(float x, float z, float y = 0) => new(new(x, y, z), Art.Facing.Camera);
+    public static Spot Ahead(float x, float z, float y = 0) => new(new(x, y, z), Facing.Camera);
 
     /// <summary>The plan point at an offset in the thing's own space, whose front is -z.</summary>
     public Vector3 At(Vector3 local) => Point + Plan.Turn(local, Facing);

@@ -42,7 +42,7 @@ public static class TrayPoint
 public static class RestList
 {
     public const int Seats = 1;
-    public const int FigureView = 2;
+    public const int Facing = 2;
 
     /// <summary>See <see cref="RestPoint"/>.</summary>
     public const int Shared = 3;

@@ -23,7 +23,7 @@ public sealed partial class CustomerMgr
         cn.isEnterStatus = false;
         cn.curState = NCSuatus.RestArea;
         cn.queueIndex = seat;
-        cn.DirPos = RestMarker(RestList.FigureView, 0);
+        cn.DirPos = RestMarker(RestList.Facing, 0);
         var place = RestMarker(RestList.Seats, seat);
         if (cn.IsSingleCus)
             place += seat % 2 == 0 ? APPConst.RightDir * LoneSeatShift : -APPConst.UpDir * GreetingDistance;
