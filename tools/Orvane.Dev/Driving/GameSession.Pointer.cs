@@ -17,6 +17,9 @@ public sealed partial class GameSession
         new(0.7f, -0.7f),
     ];
 
+    /// <summary>Hears where each tap or hold lands.</summary>
+    public Action<Vector2>? Pressed { get; set; }
+
     /// <summary>A screen point at which a press would reach the control or collider, if there is one.</summary>
     public static Vector2? PointOn(SceneObject target)
     {
@@ -42,6 +45,7 @@ public sealed partial class GameSession
 
     public void HoldAt(Vector2 point, float seconds)
     {
+        Pressed?.Invoke(point);
         Host.Input.Press(point);
         Step();
         Advance(seconds);

@@ -8,6 +8,8 @@ public sealed partial class GameSession : IDisposable
     private GameSession(SessionOptions options)
     {
         this.options = options;
+        if (options.StartFrom is { } folder)
+            CopyFolder(folder, DataFolder);
         Host = StartHost();
     }
 
@@ -128,6 +130,16 @@ public sealed partial class GameSession : IDisposable
             Host.WaitForHeldTasks();
         Host.Dispose();
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    public static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
     }
 
     private Host StartHost()

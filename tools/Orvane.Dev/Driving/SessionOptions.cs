@@ -12,6 +12,9 @@ public sealed record SessionOptions
     /// <summary>Adverts show the sponsor card, as they do for players, instead of paying at once.</summary>
     public bool RealAdverts { get; init; }
 
+    /// <summary>A data folder to start from a copy of, instead of as a new player.</summary>
+    public string? StartFrom { get; init; }
+
     public bool KeepLog { get; init; }
     public ITextShaper Text { get; init; } = new EstimatedTextShaper();
 }

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+/// <summary>The player's own program, in a real window.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("orvane-").FullName;
+
+    public RealWindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests need Xvfb.");
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Fact]
+    public void Instant_clicks_play_the_first_lessons_and_the_progress_is_there_at_the_next_start()
+    {
+        var clicks = RehearseFirstLessons();
+        using var display = new VirtualDisplay();
+        using (var game = new RealGame(display, home))
+        {
+            // The tutorial lets through only the click it is waiting for, so repeating them all needs no timing.
+            var watch = Stopwatch.StartNew();
+            for (int next = 0; !HasFinishedFirstUpgrade(); next++, Thread.Sleep(350))
+            {
+                Assert.True(watch.Elapsed < TimeSpan.FromMinutes(4), "The first upgrade was never saved.");
+                game.Click(clicks[next % clicks.Count]);
+            }
+            game.AskToClose();
+            Assert.Equal((0, ""), game.WaitForExit());
+        }
+
+        using (var game = new RealGame(display, home))
+        {
+            game.Click(Vector2.One);
+            Thread.Sleep(TimeSpan.FromSeconds(6));
+            game.AskToClose();
+            Assert.Equal((0, ""), game.WaitForExit());
+        }
+        Assert.True(
+            RealGame.ReadSave(home, player => player.GetUIComDataSer(1).datas[FacilityId.HotDogStall].curLevel) > 1
+        );
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line_and_fails()
+    {
+        using var game = new RealGame(display: null, home);
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("No display", errors.Trim().Split('\n')[^1]);
+    }
+
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData("AllAssetBundles/Andriod/stallfood_1_data")]
+    [InlineData("AllAssetBundles/Andriod/main1")]
+    public void A_damaged_file_is_named_and_the_game_ends(string file)
+    {
+        string program = Path.Combine(home, "program");
+        GameSession.CopyFolder(RealGame.ProgramFolder, program);
+        File.WriteAllText(Path.Combine(program, file), "{ damaged");
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, home, program);
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(Path.GetFileName(file), errors);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new RealGame(display, home);
+        first.Click(Vector2.One);
+        using var second = new RealGame(display, home);
+
+        Assert.Equal((1, SingleInstanceLock.AlreadyRunning + "\n"), second.WaitForExit());
+    }
+
+    /// <summary>Plays up to the end of the first upgrade without a window, to learn where to click.</summary>
+    private static List<Vector2> RehearseFirstLessons()
+    {
+        var clicks = new List<Vector2>();
+        using var game = GameSession.Boot();
+        game.Pressed = clicks.Add;
+        while (game.AwaitLesson() && GuideMgr.Instance.CurGuideId <= GuideId.FirstUpgrade)
+            game.AnswerLesson();
+        return [.. clicks.Distinct()];
+    }
+
+    private bool HasFinishedFirstUpgrade()
+    {
+        string log = Path.Combine(RealGame.DataFolderIn(home), "tracking.log");
+        return File.Exists(log) && File.ReadAllText(log).Contains("guide_2");
+    }
+}
