@@ -4,7 +4,7 @@ namespace Orvane.Scenarios;
 
 public sealed class HandbookScenarios : IDisposable
 {
-    private readonly GameSession game = GameSession.Boot();
+    private readonly GameSession game = GameSession.Boot().SkipTutorial();
 
     public HandbookScenarios()
     {
@@ -79,7 +79,7 @@ public sealed class HandbookScenarios : IDisposable
             var model = CustomerLogic.GetCM(kind[0], kind[1])!;
             var guest = AssetMgr.Instance.LoadGameobjFromPool(model.cnTab.Path).Require<CustomerNor>();
             guest.BindData(model);
-            guest.MoodValue = row.moodValue;
+            guest.AddMoodValue(row.moodValue - guest.MoodValue);
             return guest;
         }
     }

@@ -4,7 +4,7 @@ namespace Orvane.Scenarios;
 
 public sealed class StockerScenarios : IDisposable
 {
-    private readonly GameSession game = GameSession.Boot();
+    private readonly GameSession game = GameSession.Boot().SkipTutorial();
     private readonly BuildDataModel stall;
     private readonly Stock stocker;
 

@@ -4,7 +4,7 @@ namespace Orvane.Scenarios;
 
 public sealed class VisitorScenarios : IDisposable
 {
-    private readonly GameSession game = GameSession.Boot();
+    private readonly GameSession game = GameSession.Boot().SkipTutorial();
 
     public VisitorScenarios() => game.Quiet();
 
@@ -135,8 +135,8 @@ public sealed class VisitorScenarios : IDisposable
         var board = game.Screen<DancingGirlGamePanel>();
 
         // Either way the player's corner decides: it ends a row, or leaves the girl only cells that end one of hers.
-        Array.ForEach(playerWins ? [0, 1] : [1, 8], board.AddMeUseGrid);
-        Array.ForEach(playerWins ? [3, 4] : [0, 3, 4, 7], board.AddOtherUseGrid);
+        Array.ForEach<int>(playerWins ? [0, 1] : [1, 8], board.AddMeUseGrid);
+        Array.ForEach<int>(playerWins ? [3, 4] : [0, 3, 4, 7], board.AddOtherUseGrid);
         game.Tap(board.dGItemList[2].selectBtn);
         game.Tap(game.Screen<RoleDialoguePanel>().middle_btn);
 
@@ -153,8 +153,7 @@ public sealed class VisitorScenarios : IDisposable
 
     private void SwitchChapter()
     {
-        SceneChangeMgr.Instance.EnterLoadIng(2);
-        game.WaitForChapter();
+        game.EnterChapter(2);
         CustomerMgr.Instance.Enabled = false;
     }
 }

@@ -3,17 +3,16 @@ namespace Orvane.Dev;
 /// <summary>Short cuts to the moments at which staff and special visitors can be watched undisturbed.</summary>
 public static class VisitorShortcuts
 {
-    /// <summary>Ends the tutorial, stops the customers, and keeps visitors away until they are summoned.</summary>
+    /// <summary>Stops the customers, and keeps visitors away until they are summoned.</summary>
     public static GameSession Quiet(this GameSession game)
     {
-        GuideMgr.Instance.RemoveGuide();
         CustomerMgr.Instance.Enabled = false;
         CustomerLogic.UpdateUnlockAllData();
         foreach (var visitor in CustomerSpecial_DataBase.GetArray())
             visitor.customerSpecialTime = [10_000, 20_000];
         AdSpotMgr.Instance.watchAdNums[AdvertId.Investor] = 2;
         EventManager.Instance.TriggerEvent(EventKey.CanAppearSpeCustomer);
-        game.Advance(3);
+        game.CloseWindows();
         return game;
     }
 

@@ -5,9 +5,8 @@ public sealed class SocialSection : IGallerySection
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = gallery.Boot();
-        GuideMgr.Instance.RemoveGuide();
-        game.Advance(3);
+        using var game = gallery.Boot().SkipTutorial();
+        CustomerMgr.Instance.Enabled = false;
         ShootGuests(gallery, game);
         game.Quiet();
         ShootCouples(gallery, game);
