@@ -78,5 +78,12 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     // The bar's line costs no mood, so the period simply repeats.
-    private static CustomerNor CustomerAtTheBar() => new() { lineIndex = DiningLine.Bar, Enabled = false };
+    private static CustomerNor CustomerAtTheBar() =>
+        new()
+        {
+            sas = [],
+            bxTf = [],
+            lineIndex = DiningLine.Bar,
+            Enabled = false,
+        };
 }
