@@ -5,8 +5,6 @@ namespace Orvane.Content;
 /// <summary>The screens that show an area as a grid of entries under a card.</summary>
 internal static class AreaLayouts
 {
-    private const int CellsPerRow = 4;
-
     [Template]
     private static SceneObject RepastPanel()
     {
@@ -65,7 +63,7 @@ internal static class AreaLayouts
         screen.text1_text = summary.Text("", 0, 0, 380, 36, 24).Soft().Snug();
         screen.value1_text = summary.Number("", 0, 0, 160, 40, 30).Snug();
         screen.card = Card(sheet.Page, 118, hasGift);
-        screen.infinity = sheet.Page.List(Cell<TCell>(), 0, -140, sheet.Page.Size.X, 290, CellsPerRow);
+        screen.infinity = sheet.Page.List(Cell<TCell>(), 0, -140, sheet.Page.Size.X, 290, AreaSheet.CellsPerRow);
         return (screen, summary);
     }
 
@@ -78,7 +76,7 @@ internal static class AreaLayouts
         screen.left_btn = frame.Body.IconButton(Icons.ArrowLeft, -300, 400);
         screen.right_btn = frame.Body.IconButton(Icons.ArrowRight, 300, 400);
         screen.card = Card(frame.Body, 146, hasGift: false);
-        screen.infinity = frame.Body.List(cell, 0, -130, RowWidth + 16, 320, CellsPerRow);
+        screen.infinity = frame.Body.List(cell, 0, -130, RowWidth + 16, 320, AreaSheet.CellsPerRow);
         return (frame, screen);
     }
 

@@ -3,7 +3,7 @@ namespace Orvane;
 /// <summary>The screen of an area: a grid of its facilities and pieces, and a card for the one that is selected.</summary>
 public abstract class AreaSheet : FacilitySheet
 {
-    protected const int CellsPerRow = 4;
+    public const int CellsPerRow = 4;
 
     /// <summary>The caption and figure of the line that sums the area up.</summary>
     public required Label text1_text;

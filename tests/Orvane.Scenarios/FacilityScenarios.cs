@@ -1,0 +1,180 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+public sealed class FacilityScenarios : IDisposable
+{
+    private const int Stall = FacilityId.HotDogStall;
+
+    private readonly GameSession game = GameSession.Boot(new SessionOptions { FrameSeconds = 0.05f });
+
+    public FacilityScenarios()
+    {
+        game.PlayTutorial();
+        game.Quiet().Rich();
+    }
+
+    private static ItemPropsManager Items => ItemPropsManager.Intance;
+    private static UIPanelComMgr Numbers => UIPanelComMgr.Instance;
+    private static BigInteger Coins => Items.GetItemNum(ItemId.Coin);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_facility_can_be_raised_to_the_top_by_taps_and_a_restart_counts_the_same(int chapter)
+    {
+        if (chapter != 1)
+        {
+            SceneChangeMgr.Instance.EnterLoadIng(chapter);
+            game.WaitForChapter();
+            game.Quiet().Rich();
+        }
+        Numbers.AddGoodCommentNum(10_000);
+
+        game.BuildEverything();
+
+        Assert.Equal(BuildMgr.allStarNum, Items.GetItemNum(ItemId.Star));
+        Assert.All(Numbers.itemDataList, drink => Assert.True(drink.isUnlock));
+        var built = Snapshot();
+        game.Restart();
+        game.Advance(1);
+        Assert.Equal(built, Snapshot());
+    }
+
+    [Fact]
+    public void A_held_button_stops_at_the_new_dish_and_without_power_the_dish_is_not_sold()
+    {
+        var food = game.Open<StallPanel>(Stall).stall.UpgradeFood_btn.button;
+        game.Hold(food, 8);
+        Assert.Equal(24, Numbers.GetLevel(Stall));
+
+        List<object?> tips = [];
+        EventManager.Instance.RegisterEvent(EventKey.ShowTipState, tips.Add);
+        Items.SetNumItem(ItemId.Power, Numbers.allUsedPower);
+        var coins = Coins;
+        game.Tap(food);
+
+        Assert.Equal([2], tips);
+        Assert.Equal((24, coins), (Numbers.GetLevel(Stall), Coins));
+    }
+
+    [Fact]
+    public void A_price_beyond_32_bits_reaches_the_customers_whole()
+    {
+        StallFood_DataBase.RequireByID(Stall).baseSell = 5_000_000_001;
+
+        game.Buy(game.Open<StallPanel>(Stall).stall.UpgradeFood_btn);
+
+        Assert.Equal(UIPanelComMgr.GetFoodSell(Stall, Numbers.GetLevel(Stall)), Numbers.GetFoodSellPrice(Stall));
+    }
+
+    [Fact]
+    public void The_unlock_button_still_answers_after_a_tap_with_too_few_coins()
+    {
+        var offered = BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0];
+        Items.SetNumItem(ItemId.Coin, 0);
+        var build = game.Open<AreaUnlockPanel>(offered).build_btn;
+        game.Tap(build.button);
+        Assert.False(BuildMgr.IsBuilt(offered));
+
+        game.Rich().Buy(build);
+
+        Assert.True(BuildMgr.IsBuilt(offered));
+    }
+
+    [Fact]
+    public void An_unbuilt_decoration_opens_its_area_and_a_step_goes_to_the_selected_entry_however_far_the_list_scrolls()
+    {
+        var unbuilt = BuildMgr.GetAllBMDByAreaId(AreaId.GroundFloor).First(record => !record.IsBuilt);
+        BuildUpgradeMgr.Instance.BuildUnLockAndUpgrade(unbuilt, -1, unbuilt.areaIndex);
+        var hall = game.Screen<RepastPanel>();
+        var first = new PieceOffer(hall.builds[0]).Mark;
+
+        hall.infinity.ScrollTo(hall.builds.Count / AreaSheet.CellsPerRow, 0);
+        game.Advance(0.5f);
+        game.Buy(hall.card.build_btn);
+
+        Assert.Equal([first], Numbers.uiComDataSer.mDatas.Where(saved => saved.Value.curLevel > 1).Select(saved => saved.Key));
+        Assert.Equal(2, hall.builds[0].level);
+    }
+
+    [Fact]
+    public void A_toilet_cell_is_within_reach_by_good_reviews_not_by_power()
+    {
+        Unlocks.OpenArea(BuildArea_DataBase.RequireByID(AreaId.Toilet));
+        UIPanelComMgr.GetToilet(FacilityId.Toilet, 0, 2)!.Good = Numbers.GetGoodCommentNum() + 1;
+        var upgradable = game.Open<ToiletPanel>(FacilityId.Toilet).GetAllInChildren<ToiletItem>().First(cell => cell.Index == 0).imgObjs[3];
+        Assert.False(upgradable.ActiveSelf);
+
+        Numbers.AddGoodCommentNum(1);
+        Items.SetNumItem(ItemId.Power, 0);
+        game.Advance(1.5f);
+
+        Assert.True(upgradable.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_cola_machine_sells_no_drink_out_of_turn_and_its_takings_can_be_collected()
+    {
+        Unlocks.OpenArea(BuildArea_DataBase.RequireByID(AreaId.ColaMachine));
+        UIPanelComMgr.GetColaMachine(FacilityId.ColaMachine, BuildLevel.First)!.unlockGoods = 1;
+        var coins = Coins;
+        var screen = game.Open<ColaMachinePanel>(FacilityId.ColaMachine);
+        screen.PutOnGoods();
+        Assert.False(screen.itemPutOn_btn.button.Interactable);
+        Assert.Equal(coins, Coins);
+
+        game.Settle();
+        Numbers.BuyColaItem(Numbers.itemDataList[0].itemId);
+        var takings = Numbers.colaIncome;
+        game.Advance(61);
+
+        Assert.True(ColaMachine.instance?.GainGold());
+        Assert.Equal(coins + takings, Coins);
+    }
+
+    [Fact]
+    public void Diamonds_refill_a_sold_out_stall_and_without_a_stocker_coins_buy_nothing()
+    {
+        StaffController.Instance.stocks.Clear();
+        game.Settle();
+        game.Tap(game.SellOut(Stall).click);
+        var screen = game.Screen<ReplenishmentPanel>();
+        var coins = Coins;
+
+        screen.MoneyReplenishment();
+        Assert.False(screen.moneyBtn.button.Interactable);
+        game.Buy(screen.diamondBtn);
+
+        Assert.Equal((coins, Numbers.GetStallInventory(Stall)), (Coins, Numbers.GetCurStallInventory(Stall)));
+    }
+
+    [Fact]
+    public void Hurrying_a_stall_that_was_restocked_meanwhile_does_not_use_up_the_next_offer()
+    {
+        game.Settle();
+        game.Tap(game.SellOut(Stall).click);
+        var screen = game.Screen<ReplenishmentPanel>();
+        BuildDataMgr.Instance.AddStock(Stall, 1, 0, BuildDataMgr.Portions, true);
+        game.Buy(screen.moneyBtn);
+        game.Advance(0.5f);
+
+        game.Tap(game.SellOut(Stall).click);
+
+        Assert.True(game.Screen<ReplenishmentPanel>().moneyBtn.Owner.ActiveSelf);
+    }
+
+    /// <summary>What play has added up, and what the scene shows.</summary>
+    private static string Snapshot()
+    {
+        var models = BuildMgr.userBuildDir.Values.Select(record => MainSpace.Instance.ModelOf(record))
+            .Select(model => $"{model.id}:{string.Join(',', model.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh?.Name))}");
+        return $"""
+            stars {Items.GetItemNum(ItemId.Star)} places {BuildMgr.allUnlockSeatNum} power {Numbers.allUsedPower}
+            prices {Numbers.GetAllStallFoodSellPrice()} romance {Numbers.GetMatchSuccendRate(AreaId.GroundFloor)} trays {Numbers.GetBuffetTime(FacilityId.TrayCounter, 1)}
+            {string.Join('\n', models)}
+            """;
+    }
+}
