@@ -10,8 +10,7 @@ public sealed class FacilityScenarios : IDisposable
 
     public FacilityScenarios()
     {
-        game.PlayTutorial();
-        game.Quiet().Rich();
+        game.SkipTutorial().Quiet().Rich();
     }
 
     private static ItemPropsManager Items => ItemPropsManager.Intance;
@@ -26,11 +25,7 @@ public sealed class FacilityScenarios : IDisposable
     public void Every_facility_can_be_raised_to_the_top_by_taps_and_a_restart_counts_the_same(int chapter)
     {
         if (chapter != 1)
-        {
-            SceneChangeMgr.Instance.EnterLoadIng(chapter);
-            game.WaitForChapter();
-            game.Quiet().Rich();
-        }
+        game.EnterChapter(chapter).Quiet().Rich();
         Numbers.AddGoodCommentNum(10_000);
 
         game.BuildEverything();

@@ -22,7 +22,8 @@ public static class Builder
     {
         game.Settle();
         var record = BuildMgr.userBuildDir[facilityId];
-        game.TapInWorld(MainSpace.Instance.ModelOf(record).GetShowBuildBoxTf(0));
+        var model = MainSpace.Instance.ModelOf(record);
+game.TapInWorld(record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Owner));
         return game.Screen<T>();
     }
 
@@ -31,7 +32,7 @@ public static class Builder
     {
         game.Settle();
         var area = BuildArea.Instance;
-        game.TapInWorld(area.areaItems[area.GetAreaIndex(areaId)].GetBoxTf());
+        game.TapInWorld(BoxUnder(area.areaItems[area.GetAreaIndex(areaId)].Owner));
         return game.Screen<AreaUnlockPanel>();
     }
 
@@ -109,6 +110,8 @@ public static class Builder
         }
         game.Settle();
     }
+
+    private static SceneObject BoxUnder(SceneObject root) => root.GetInChildren<BoxCollider>()?.Owner ?? throw new ScenarioException($"{root.Path} has nothing to tap.");
 
     private static bool IsUnfinishedStall(BuildDataModel record) =>
         record is { type: FacilityType.Stall, IsBuilt: true, id: not FacilityId.ColaMachine } && UIPanelComMgr.Instance.GetLevel(record.id) < APPConst.foodMaxLevel;

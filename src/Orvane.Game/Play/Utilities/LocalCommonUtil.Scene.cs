@@ -18,9 +18,9 @@ public static partial class LocalCommonUtil
     public static BuildItem? GetBuildItemByTypeAndPos(int type, int pos) =>
         type switch
         {
-            FacilityType.Stall => MainSpace.Instance.stallList[pos],
-            FacilityType.Equipment => MainSpace.Instance.equipList[pos],
-            FacilityType.Decoration => MainSpace.Instance.adornList[pos],
+            FacilityType.Stall => MainSpace.Current?.stallList[pos],
+            FacilityType.Equipment => MainSpace.Current?.equipList[pos],
+            FacilityType.Decoration => MainSpace.Current?.adornList[pos],
             _ => null,
         };
 

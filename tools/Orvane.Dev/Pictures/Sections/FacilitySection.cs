@@ -26,8 +26,7 @@ public sealed class FacilitySection : IGallerySection
         ShootSheets(gallery, game, "");
         ShootSideScreens(gallery, game);
 
-        UIPanelComMgr.Instance.AddGoodCommentNum(10_000);
-        game.BuildEverything();
+        game.BuildUp().Quiet();
         ShootSheets(gallery, game, "-top");
         Show<OpinionCollection>(gallery, game, new OpinionCollectionData(OpinionCollection.StatisticsPage));
     }
