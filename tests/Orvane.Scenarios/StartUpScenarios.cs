@@ -1,0 +1,52 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+public sealed class StartUpScenarios
+{
+    [Fact]
+    public void The_game_enters_the_saved_chapter_once_and_counts_one_login_a_run()
+    {
+        using var game = GameSession.Start();
+        var loaded = new List<string>();
+        Scenes.Loaded += loaded.Add;
+        game.WaitForChapter();
+        game.Quiet().Advance(10);
+        game.EnterChapter(2);
+        Assert.Equal(["Boot", "Main1", "Loading", "Main2"], loaded);
+        Assert.False(Log.Enabled);
+
+        game.Restart();
+        Assert.Equal(("Main2", 2), (Scenes.ActiveName, PraiseGuideMgr.Instance.praiseGuide.loginTimes));
+    }
+
+    [Fact]
+    public void An_idle_game_pauses_until_the_next_tap()
+    {
+        using var game = GameSession.Boot(new() { FrameSeconds = 0.1f }).Quiet();
+
+        game.Until(UIMgr.IsShowing<GamePausePanel>, AppConst_Data.DataArray.GamePauseTime + 1);
+        Assert.Equal(0, Time.Scale);
+        game.TapAt(new Vector2(10, 10));
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_sound_switches_silence_the_game_and_are_saved()
+    {
+        using var game = GameSession.Boot().Quiet();
+        game.Until(() => MusicMgr.Instance.defaultBGAudioSource.IsPlaying);
+        MusicMgr.Instance.PlayMusicEff(SoundName.CWinWin);
+        Assert.Equal(SoundName.CWinWin, MusicMgr.Instance.defaultEffectAudioSource.Clip?.Name);
+
+        MusicMgr.Instance.IsCloseBG = MusicMgr.Instance.IsCloseEff = true;
+        MusicMgr.Instance.SavePlayerSetting();
+        game.Restart();
+        game.Advance(3);
+        MusicMgr.Instance.PlayMusicEff(SoundName.CWinWin);
+
+        Assert.False(MusicMgr.Instance.defaultBGAudioSource.IsPlaying);
+        Assert.Null(MusicMgr.Instance.defaultEffectAudioSource.Clip);
+    }
+}
