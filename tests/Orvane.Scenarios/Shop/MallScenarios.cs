@@ -85,7 +85,7 @@ public sealed class MallScenarios : ShopScenario
         var page = game.ShopPage<GiftBagPanel>();
         TapTwice(page.limitLevelGift.adsButton);
         Assert.Equal((1, false), (GiftBagPanel.WatchedAdsCount, page.limitLevelGift.adsButton.Interactable));
-        var flow = CustomerLogic.GetCountRate();
+        var flow = UIPanelComMgr.Instance.GetCountRate();
 
         foreach (var ladder in new[] { page.limitLevelGift, page.luxuryLevelGift })
         {
@@ -105,8 +105,8 @@ public sealed class MallScenarios : ShopScenario
         }
 
         Restart(TimeSpan.FromSeconds(5));
-        Assert.True(CustomerLogic.GetCountRate() > flow);
-        Assert.Equal(GiftBag_DataBase.RequireByID(GiftBagPanel.LuxuryBagRow).Reward, LoveMapAttribute.Instance.globalBuff, 0.001f);
+        Assert.True(UIPanelComMgr.Instance.GetCountRate() > flow);
+        Assert.Equal(GiftBag_DataBase.RequireByID(GiftBagPanel.LuxuryBagRow).Reward, ItemPropsManager.Intance.GetAllCoinBuff(), 0.001f);
     }
 
     [Fact]
