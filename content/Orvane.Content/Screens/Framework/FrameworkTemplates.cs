@@ -10,10 +10,10 @@ internal static class FrameworkTemplates
     [Template]
     private static SceneObject AdDoubleIncomePanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Mission.Reward, 620, 620, Hue.Blue);
+        var frame = ScreenFrame.Popup("", 620, 620, Hue.Blue);
         var well = frame.Body.Inset(0, 130, 540, 220);
-        well.Icon(Icons.Coins, -170, 0, 150);
-        var confirm = frame.Body.Button("", 0, -220, 320);
+        well.Icon(ShopArt.Get("doctor"), -170, -12, 190);
+        var confirm = frame.Body.Button(Texts.Button.Accept, 0, -220, 320);
         return frame.Finish(
             new AdDoubleIncomePanel
             {
@@ -23,7 +23,7 @@ internal static class FrameworkTemplates
                 [
                     well.Text("", 85, 0, 330, 180),
                     frame.Body.Text("", 0, -110, 520, 70).Soft(),
-                    confirm.Caption(),
+                    frame.Title,
                     frame.Body.Text("", 0, -35, 520, 50, 34),
                 ],
             }
