@@ -23,7 +23,7 @@ public static class GachaMachineProp
         machine
             .AddChild(new SceneObject("Shadow"))
             .Add(new MeshRenderer { Mesh = baked.Shadow, Material = Asset.At<Material>("materials", "Shadow") });
-        machine.AddChild(new SceneObject("BubbleAnchor") { LocalPosition = new Vector3(0, Height * 0.6f, 0) });
+        machine.AddChild(new SceneObject("BubbleAnchor") { LocalPosition = new Vector3(0, Height * 0.8f, 0) });
         machine
             .AddChild(new SceneObject("Arrival") { LocalPosition = new Vector3(0, Height / 2, 0) })
             .Add(Sparks.Confetti());
