@@ -3,7 +3,7 @@ namespace Orvane.Content;
 /// <summary>The small things with a life of their own: the desk's display, the billboard, the opinion box and the gacha machine.</summary>
 internal static class AttractionLayout
 {
-    private const float UnitsPerPixel = 0.011f;
+    private const float UnitsPerPixel = 0.0095f;
 
     public static void Build(SceneObject root, FloorPlan plan)
     {
@@ -19,7 +19,17 @@ internal static class AttractionLayout
 
     private static void AddDeskDisplay(SceneObject parent, FloorPlan plan)
     {
-        var display = parent.Node("FrontDeskNode", plan.Reception.Desk.At(Anchors.DeskSign + new Vector3(0, 0.45f, 0)));
+        // Beside the desk: above it stand the grander desks' arches and the bubble that says the restaurant is full.
+        var post = plan.Reception.Desk.Moved(-2.1f, 0.5f);
+        parent.Prop(
+            "signpost",
+            post,
+            plan.Chapter,
+            pole =>
+                pole.Drum(plan.Chapter.Palette.Wood, 0, 0, 0, 0.2, 0.08)
+                    .Drum(plan.Chapter.Palette.Wood, 0, 0, 0, 0.06, 1.1)
+        );
+        var display = parent.Node("FrontDeskNode", post.At(new Vector3(0, 1.45f, 0)));
         var board = Ui.Root(150, 76);
         display.AddChild(board);
         board.Add(new Canvas { IsWorldSpace = true });
@@ -46,7 +56,7 @@ internal static class AttractionLayout
 
         var tip = billboard.Node("tip", overhead).Off();
         var icon = tip.Node("icon");
-        icon.LocalScale = new Vector3(0.7f);
+        icon.LocalScale = new Vector3(1.3f);
         icon.Add(new SpriteRenderer { Sprite = Icons.Customers });
         tip.Add(
             new ClipPlayer

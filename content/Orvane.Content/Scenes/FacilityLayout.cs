@@ -157,6 +157,7 @@ internal static class FacilityLayout
                 holder.SetActive(level == Catalogue.Levels);
                 shadow.SetActive(level == Catalogue.Levels);
             }
+            FillVacancies();
         }
 
         public FacilityDesign Design { get; }
@@ -170,13 +171,11 @@ internal static class FacilityLayout
         public List<SceneObject> Shadows { get; } = [];
         public List<SceneObject> PieceGrids => Holders.ConvertAll(holder => holder.Child(0));
 
-        /// <summary>The wrapped present of a stall on offer, and what stands on its plot until then.</summary>
+        /// <summary>The wrapped present of a stall on offer.</summary>
         public void AddCover()
         {
             Locked.Prop($"cover{Design.Id}", spots[0], chapter, cover => cover.StallCover(Design.Id));
             Box(Locked, "unLockBox", spots[0], height: 1.5f, anchorHeight: 1);
-            var filler = Root.Prop("vacant", spots[0], chapter, plot => Furnish(plot, Design.BuildPos)).Off();
-            Root.Add(new VacantPlot { filler = filler, occupants = [Built, Locked] });
         }
 
         public SceneObject AddPieceBoxes()
@@ -187,15 +186,17 @@ internal static class FacilityLayout
             return boxes;
         }
 
-        private static void Furnish(Model plot, int variant)
+        private void FillVacancies()
         {
-            plot.At(-1, 0, 0.5).PottedPlant(variant);
-            if (variant % 2 == 0)
-                plot.At(0.5, 0, 0.6).Bench();
-            else
-                plot.At(0.5, 0, 0.5).Crates();
-            if (variant % 3 == 0)
-                plot.At(1.3, 0, -0.3).MenuEasel();
+            if (Vacancies.FillerOf(Design) is not { } filler)
+                return;
+            foreach (var (piece, spot) in spots.Index())
+                Root.Vacancy(
+                    spot,
+                    chapter,
+                    plot => filler(plot, Design.BuildPos + piece),
+                    Design.HasPieces ? PieceGrids.ConvertAll(grid => grid.Child(piece)) : [Built, Locked]
+                );
         }
 
         private BakedModel Bake(int level, int piece) =>

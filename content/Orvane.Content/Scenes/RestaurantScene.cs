@@ -4,9 +4,9 @@ namespace Orvane.Content;
 public static class RestaurantScene
 {
     private const float CameraHeight = 30;
-    private const float NormalView = 9;
-    private const float CloseView = 6;
-    private const float WidestView = 14;
+    private const float NormalView = 11.5f;
+    private const float CloseView = 6.5f;
+    private const float WidestView = 16;
 
     // How far the view may go beyond the grounds, in the world's x and z. Walls need room at the top.
     private static readonly Vector2 NearMargin = new(2, 16);
@@ -45,8 +45,8 @@ public static class RestaurantScene
             select new Vector2(world.X, world.Z),
         ];
 
-        // It opens on a view that holds the first stall, the hall and the trays.
-        var focus = Plan.ToWorld((plan.Stalls[0].Point + plan.Hall.Table(0).Point + plan.Reception.Desk.Point) / 3);
+        // It opens on a view that holds the first stall, the hall and the front desk.
+        var focus = Plan.ToWorld(Vector3.Lerp(plan.Reception.Desk.Point, plan.Stalls[0].Point, 0.6f));
         var camera = root.Node("Main Camera");
         camera.Rotation = Maths.Euler(Plan.CameraPitch, 0, 0);
         camera.Position = focus + Plan.View * (CameraHeight / Plan.View.Y);

@@ -21,7 +21,11 @@ internal static class SceneryLayout
         var benches = scenery.Node("restArea");
         var seats = benches.Node("seats");
         for (var i = 0; i < Catalogue.RestSeats; i++)
-            seats.Prop($"{i}", plan.Reception.Bench(i), chapter, bench => bench.RestSeat(i));
+        {
+            var (spot, number) = (plan.Reception.Bench(i), i);
+            var seat = seats.Prop($"{i}", spot, chapter, bench => bench.RestSeat(number));
+            benches.Vacancy(spot, chapter, plot => Vacancies.Greenery(plot, number), [seat]);
+        }
 
         scenery.Add(
             new BuildOther

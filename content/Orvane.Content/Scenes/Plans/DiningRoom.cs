@@ -23,11 +23,12 @@ public sealed record DiningRoom(Vector3 Origin, int Columns, int Rows, int Side,
             Origin + new Vector3(FarSide, 0, Rows * RowPitch - 0.15f)
         );
 
-    /// <summary>The lanes, closed into rings for the cleaners.</summary>
+    /// <summary>The lanes, joined between the tables for the cleaners.</summary>
     public Aisles Lanes =>
         new([
-            Aisles.AlongZ(Origin.X, Origin.Z, LaneZ(Rows - 1), Origin.Y),
-            Aisles.AlongZ(Origin.X + FarSide, Origin.Z, LaneZ(Rows - 1), Origin.Y),
+            .. Enumerable
+                .Range(0, Columns + 1)
+                .Select(gap => Aisles.AlongZ(GapX(gap), Origin.Z, LaneZ(Rows - 1), Origin.Y)),
             .. Enumerable
                 .Range(0, Rows)
                 .Select(row => Aisles.AlongX(LaneZ(row), Origin.X, Origin.X + FarSide, Origin.Y)),
@@ -61,6 +62,14 @@ public sealed record DiningRoom(Vector3 Origin, int Columns, int Rows, int Side,
         var laneEnd = new Vector3(Origin.X + FarSide, Origin.Y, LaneZ(index));
         return [laneEnd + new Vector3(0, 0, 0.5f), laneEnd];
     }
+
+    private float GapX(int gap) =>
+        Origin.X
+        + (
+            gap == 0 ? 0
+            : gap == Columns ? FarSide
+            : Side * (FirstTable + (gap - 0.5f) * ColumnPitch)
+        );
 
     private float LaneZ(int row) => Origin.Z + row * RowPitch;
 }

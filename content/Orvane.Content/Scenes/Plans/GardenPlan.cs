@@ -45,10 +45,10 @@ public sealed class GardenPlan() : FloorPlan(Catalogue.Garden)
     public override Vector3[] WayToExit => [P(10.4f, 6.2f), P(10.4f, 0.5f)];
     public override Vector3[] WayHome => [P(10.4f, -4), P(10.4f, -9.5f)];
     public override Vector3[] VisitorStops =>
-        [P(10.3f, 14.2f), P(6.8f, 7.1f), P(6.8f, 7.1f), P(12.3f, 10), P(19, 14.2f)];
+        [P(10.3f, 14.2f), P(6.8f, 7.1f), P(6.8f, 7.1f), P(19.9f, 8.4f), P(18.6f, 14.2f)];
     public override Spot Billboard => Spot.Right(4.4f, -1.4f);
-    public override Spot OpinionBox => Spot.Right(5.9f, 11.4f);
-    public override Spot? Gacha => Spot.Right(4.3f, 11.4f);
+    public override Spot OpinionBox => Spot.Right(4.6f, 11.4f);
+    public override Spot? Gacha => Spot.Right(10.2f, 11.4f);
     public override Zone[] Grounds =>
         [
             new(0.5f, 0.5f, 30, 30),
@@ -64,10 +64,10 @@ public sealed class GardenPlan() : FloorPlan(Catalogue.Garden)
             ("sauces", [Spot.Left(23, 21.9f)]),
             ("bins", [Spot.Left(23, 19.9f)]),
             ("cleaning", [Spot.Left(23, 16.4f)]),
-            ("till", [Spot.Left(10.15f, 21.9f)]),
-            ("jukebox", [Spot.Left(10.15f, 20.2f)]),
-            ("fountain", [Spot.Right(7.6f, 22.1f)]),
-            ("statue", [Spot.Right(4.4f, 22.3f)]),
+            ("till", [Spot.Right(20.8f, 14.3f)]),
+            ("jukebox", [Spot.Left(10.1f, 22.5f)]),
+            ("fountain", [Spot.Right(6.6f, 22.2f)]),
+            ("statue", [Spot.Right(3.9f, 21.6f)]),
             ("piano", [Spot.Right(-9.1f, 26.6f, LoungeHeight)]),
             ("bookcase", [Spot.Right(-4.6f, 29.4f, LoungeHeight)]),
             (

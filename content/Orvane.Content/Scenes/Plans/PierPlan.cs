@@ -58,7 +58,7 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     public override Vector3[] VisitorStops =>
         [P(7.4f, 22.6f), P(12.5f, 9), P(12.5f, 9), P(16.2f, 13.9f), P(19.6f, 14.1f)];
     public override Spot Billboard => Spot.Right(2.2f, 12.4f);
-    public override Spot OpinionBox => Spot.Right(11.4f, 13.7f);
+    public override Spot OpinionBox => Spot.Right(10, 13.7f);
     public override Zone[] Grounds =>
         [
             new(-2.9f, 13.6f, 30, 30),
@@ -74,7 +74,7 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
             ("sauces", [Spot.Left(23, 22.2f)]),
             ("bins", [Spot.Left(23, 20.4f)]),
             ("cleaning", [Spot.Right(21, 14.1f)]),
-            ("till", [Spot.Right(8.4f, 13.8f)]),
+            ("till", [Spot.Right(8, 13.8f)]),
             ("jukebox", [Spot.Right(3.9f, 19.5f)]),
             ("fountain", [Spot.Right(1.2f, 18.6f)]),
             ("statue", [Spot.Right(1.4f, 22.2f)]),
@@ -114,14 +114,15 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
         scenery.Railing(-16, 22.9, -2.9, 22.9);
         scenery.Railing(-16, 22.9, -16, 30);
         scenery.Rug(7.4, 10.6, 15.2, 12.2, Chapter.Palette.Accent);
+        scenery.Rug(-0.4, 16.6, 7.5, 23.1, Chapter.Palette.SecondAccent.Light(0.3f));
         scenery.At(6.5, 0, 13).Barrel();
         scenery.At(20.3, 0, 1.4).Barrel();
         scenery.At(19.5, 0, 1.6).Crates();
         scenery.At(4.6, 0, 22.4).PottedPlant(1);
         DressBoardwalks(scenery);
         DressSea(scenery.At(0, Floors.SeaLevel, 0));
-        scenery.Wilds(-18, 33, 44, 46, 30);
-        scenery.Wilds(35, -14, 46, 32, 24);
+        scenery.Wilds(-18, 33, 29, 46, 24);
+        scenery.Wilds(35, -14, 46, 29, 22);
         scenery.Wilds(19, -22, 34, -11, 9);
         scenery.Wilds(-26, -20, 8, -6, 22);
         scenery.Wilds(-28, 13, -18, 32, 9);
@@ -144,7 +145,8 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
         }
         scenery.Railing(-6.4, 8.3, 5.2, 8.3);
         scenery.Railing(14.2, -8.8, 14.2, 2);
-        scenery.StringLights(-6, 11.4, 0.4, 11.4);
+        scenery.At(-1.4, 0, 11.2).LampPost();
+        scenery.At(-5.4, 0, 11.2).Barrel();
         scenery.At(-8.8, 0, 6.4).House(0);
         scenery.At(-13.2, 0, 6.4).House(1);
         scenery.At(11.9, 0, -11).House(2);

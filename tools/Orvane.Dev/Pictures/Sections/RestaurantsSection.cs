@@ -26,10 +26,21 @@ public sealed class RestaurantsSection : IGallerySection
 
         // No frame runs from here on, so the camera's controller does not pull the view back within its limits.
         UIPanelManager.Instance.Require<Canvas>().Enabled = false;
-        var places = Catalogue.Areas.Select(area => (area.Key, Center: CenterOf(area.Id))).Prepend((Key: "stalls", Center: CenterOf(0))).ToList();
+        var places = Catalogue
+            .Areas.Select(area => (area.Key, Center: CenterOf(area.Id)))
+            .Prepend((Key: "stalls", Center: CenterOf(0)))
+            .ToList();
         foreach (var (key, center) in places)
             Frame(center, CloseView, width: 1280, $"{name}-{key}");
-        Frame((places.Select(place => place.Center).Aggregate(Vector3.Min) + places.Select(place => place.Center).Aggregate(Vector3.Max)) / 2, WholeView, width: 2200, $"{name}-whole");
+        Frame(
+            (
+                places.Select(place => place.Center).Aggregate(Vector3.Min)
+                + places.Select(place => place.Center).Aggregate(Vector3.Max)
+            ) / 2,
+            WholeView,
+            width: 2200,
+            $"{name}-whole"
+        );
         game.Host.DisplayWidth = 720;
 
         void Frame(Vector3 center, float size, int width, string picture)
@@ -43,9 +54,7 @@ public sealed class RestaurantsSection : IGallerySection
 
     private static Vector3 CenterOf(int area)
     {
-        var ids = BuildMgr.GetAllBMDByAreaId(area).Select(facility => facility.id).ToHashSet();
-        return SceneObject.FindComponents<BuildItem>().Where(model => ids.Contains(model.id))
-            .SelectMany(model => model.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            .Select(mesh => mesh.WorldBounds).Aggregate((all, next) => all.Including(next)).Center;
+        var plan = Content.FloorPlan.Of(PlayerDataMgr.g_playerData.curChapterID);
+        return (area == AreaId.None ? plan.Stalls[2] : plan.ZoneOf(area).Centre).World;
     }
 }

@@ -1,0 +1,81 @@
+using Orvane.Art;
+using Orvane.Content;
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Customers;
+
+public sealed class VisitTests
+{
+    /// <summary>A walker may brush a footprint by this much: models do not fill their corners.</summary>
+    private const float Brush = 0.12f;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_busy_restaurant_sees_every_stage_of_a_visit_and_nobody_walks_through_furniture(int chapter)
+    {
+        using var game = GameSession
+            .Boot(new() { FrameSeconds = 0.05f })
+            .SkipTutorial()
+            .EnterChapter(chapter)
+            .BuildUp();
+        MDebugMgr.OffPauseTag = true;
+        var furniture = FurnitureOf(FloorPlan.Of(chapter));
+        HashSet<string> stages = [];
+        SortedDictionary<string, string> collisions = [];
+        game.FrameEnded = () =>
+        {
+            foreach (var cn in CustomerMgr.Instance.unlockNCs)
+            {
+                stages.Add(cn.curState == NCSuatus.Dining ? $"Dining {cn.lineIndex}" : $"{cn.curState}");
+                if (cn.IsConParam(CustomerMark.DateSucceeded))
+                    stages.Add("Date");
+                Note(cn, $"{cn.curState} {cn.lineIndex}");
+            }
+            foreach (var staff in StaffController.Instance.staffsDic.Values)
+                Note(staff, staff.GetType().Name);
+            foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
+                Note(visitor, visitor.GetType().Name);
+        };
+
+        game.Advance(600);
+
+        Assert.True(collisions.Count == 0, string.Join('\n', collisions));
+        string[] expected =
+        [
+            "RestArea",
+            "Enter",
+            "TakeMeal",
+            "TrayMakeMeal",
+            "BuyFood",
+            "Other",
+            "DiningQuque",
+            "Dining 0",
+            "Dining 1",
+            "Dining 2",
+            "Dining 4",
+            "Date",
+            "GoWC",
+            "Leave",
+        ];
+        Assert.Empty(expected.Except(stages));
+
+        void Note(Component walker, string who)
+        {
+            var point = Plan.Turn(walker.Owner.Position, Facing.Camera);
+            foreach (var (name, zone) in furniture)
+                if (zone.Contains(point))
+                    collisions.TryAdd($"{who} in {name}", $"{point:0.0}");
+        }
+    }
+
+    /// <summary>What nobody may stand in. Of a table that is the top between the chairs; stools, cubicles, mat and arch are for entering.</summary>
+    private static (string Name, Zone Zone)[] FurnitureOf(FloorPlan plan) =>
+        [
+            .. from design in plan.Chapter.Facilities
+            where design.Key is not ("stool" or "cubicle" or "mat" or "arch")
+            let half = (design.SeatsPerPiece == 2 ? design.Footprint with { X = 1.1f } : design.Footprint) / 2
+            from spot in plan.SpotsOf(design.Id)
+            select (design.Key, Zone.Between(spot.At(-half.X, -half.Y), spot.At(half.X, half.Y)).Inset(Brush)),
+        ];
+}
