@@ -30,7 +30,8 @@ public sealed class TimeAwayTests : IDisposable
         game.Minimise(TimeSpan.FromMinutes(20));
         AssertOffers(null);
 
-        game.SkipTutorial();
+        GuideMgr.Instance.RemoveGuide();
+        game.Advance(3);
         game.Minimise(TimeSpan.FromMinutes(10));
         AssertOffers(30);
     }
