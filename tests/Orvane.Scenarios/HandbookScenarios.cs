@@ -20,8 +20,7 @@ public sealed class HandbookScenarios : IDisposable
     public void A_happy_couples_pop_up_waits_for_the_open_screen_to_close()
     {
         var book = OpenBook();
-        var couple = EndHappyDate();
-        Assert.True(couple.isUnlock);
+        EndHappyDate();
         Assert.False(UIMgr.IsShowing<NewHandBookPanel>());
 
         game.Tap(book.CloseBtn!);
@@ -67,18 +66,19 @@ public sealed class HandbookScenarios : IDisposable
         return game.Screen<CusMapPanel>();
     }
 
-    private static LoveTypeModel EndHappyDate()
+    private static void EndHappyDate()
     {
         var couple = LoveDataMgr.Instance.canUnlockList[0];
         var row = LoveMap_DataBase.RequireByID(couple.id);
         LoveDataMgr.Instance.ShowLoveTypePanel(Guest(row.triggerConditionId2), Guest(row.triggerConditionId1), out _);
-        return couple;
+        Assert.True(couple.isUnlock);
 
         CustomerNor Guest(int[] kind)
         {
             var model = CustomerLogic.GetCM(kind[0], kind[1])!;
             var guest = AssetMgr.Instance.LoadGameobjFromPool(model.cnTab.Path).Require<CustomerNor>();
             guest.BindData(model);
+            guest.CurBxIndex = model.index;
             guest.AddMoodValue(row.moodValue - guest.MoodValue);
             return guest;
         }

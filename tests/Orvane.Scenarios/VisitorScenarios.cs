@@ -60,6 +60,20 @@ public sealed class VisitorScenarios : IDisposable
     }
 
     [Fact]
+    public void Cupid_helps_the_dates_until_his_timer_ends_and_then_leaves()
+    {
+        game.Summon(VisitorId.Cupid);
+        game.Tap(AdSpotNode.Instance.GetCsItemByIndex(VisitorId.Cupid).btn);
+        game.Tap(game.Screen<AdSpotPanel>().Ad_btn);
+        Assert.Equal(AdSpotTuning.CupidPercent, AdSpotMgr.cpMatchSuccRatio);
+
+        game.Until(() => AdSpotMgr.cpMatchSuccRatio == 0, AdSpotTuning.CupidSeconds * 1.1f);
+
+        WaitUntilGone(VisitorId.Cupid);
+        Assert.Equal(0, AdSpotNode.Instance.csEventNum);
+    }
+
+    [Fact]
     public void Closing_the_clowns_game_sends_him_off_to_come_again()
     {
         game.Tap(OpenClownGame().closeBtn);
@@ -153,7 +167,6 @@ public sealed class VisitorScenarios : IDisposable
 
     private void SwitchChapter()
     {
-        game.EnterChapter(2);
-        CustomerMgr.Instance.Enabled = false;
+        game.EnterChapter(2).Quiet();
     }
 }

@@ -7,6 +7,7 @@ public static class VisitorShortcuts
     public static GameSession Quiet(this GameSession game)
     {
         CustomerMgr.Instance.Enabled = false;
+        CustomerMgr.Instance.StopAllRoutines();
         CustomerLogic.UpdateUnlockAllData();
         foreach (var visitor in CustomerSpecial_DataBase.GetArray())
             visitor.customerSpecialTime = [10_000, 20_000];

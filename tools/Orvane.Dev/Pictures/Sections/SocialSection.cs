@@ -7,6 +7,7 @@ public sealed class SocialSection : IGallerySection
     {
         using var game = gallery.Boot().SkipTutorial();
         CustomerMgr.Instance.Enabled = false;
+        CustomerMgr.Instance.StopAllRoutines();
         ShootGuests(gallery, game);
         game.Quiet();
         ShootCouples(gallery, game);
