@@ -26,6 +26,9 @@ public sealed class AdSpotScenarios
         for (var second = 0; second < minutes * 60; second += 5)
         {
             game.Advance(5);
+            // Welcoming the investor is what starts the double-income offers.
+            if (UIMgr.GetUI<NewHandBookPanel>() is { IsOpen: true, cus_obj.ActiveSelf: true } card)
+                game.Tap(card.blue_btn);
             game.CloseWindows();
             game.Press(Key.Space);
             var column = AdSpotNode.Instance;

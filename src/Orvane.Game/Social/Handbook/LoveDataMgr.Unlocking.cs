@@ -14,9 +14,7 @@ public sealed partial class LoveDataMgr
     /// <summary>Unlocked entries whose pop-up waits for a clear screen.</summary>
     private readonly Queue<LoveTypeModel> dataQueue = [];
 
-    /// <summary>The top bar is always there and counts as one.</summary>
-    private static bool IsScreenClear =>
-        UIPanelManager.Instance.GetDicShowingUIByLayouts([UILevel.Dialog, UILevel.View]) <= 1;
+    private static bool IsScreenClear => UIPanelManager.Instance.IsInMainUI();
 
     /// <summary>A customer takes a number. True when the first couple type of its kind is now within reach.</summary>
     public bool UnlockNewLoveHandBook(CustomerNor cn) => Nominate(cn, needsPartner: true);
