@@ -48,7 +48,8 @@ public sealed partial class BattleMgr
 
     private bool TapScene()
     {
-        if (OnClickBuild())
+        // A waiting visitor comes first: on the screen there is nearly always a facility or an area behind them.
+        if (OnClickSC() || OnClickBuild())
             return true;
 
         OnClickAreaBuild();
@@ -140,9 +141,6 @@ public sealed partial class BattleMgr
             mascot.ClickBubble();
             return true;
         }
-
-        if (TryGreet(hit.Get<CustomerSpe>()))
-            return true;
 
         GachaClick? gacha = hit.Get<GachaClick>();
         gacha?.Click();
