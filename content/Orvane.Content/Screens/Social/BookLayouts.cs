@@ -15,7 +15,7 @@ internal static class BookLayouts
     private static SceneObject CusMapPanel()
     {
         var frame = ScreenFrame.Popup(Texts.Book.Title, 684, 1080, Hue.Pink);
-        frame.Body.AnchoredPosition = new(0, -30);
+        frame.Body.AnchoredPosition = BelowTopBar;
         var tabs = frame.Body.Tabs(0, 446, PageWidth, "", "");
         var guests = frame.Body.Page("Guests").Hidden();
         var couples = frame.Body.Page("Couples").Hidden();

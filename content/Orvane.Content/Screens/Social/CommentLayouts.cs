@@ -12,8 +12,10 @@ internal static class CommentLayouts
     private static SceneObject Comment()
     {
         var root = Ui.Root(0, 0);
+        // The layer that follows the world magnifies what hangs in it.
+        root.LocalScale = new Vector3(0.66f);
         var speech = Speech(root, 120, 56);
-        var face = Speech(root, 64, 60);
+        var face = Speech(root, 54, 52);
         root.Add(
             new Bubble
             {
@@ -22,7 +24,7 @@ internal static class CommentLayouts
                 content = speech.Text("", 0, 0, 100, 28, 20),
                 textMaxWidth = 200,
                 imgParent = face,
-                enjoy = face.Icon(null, 0, 0, 46),
+                enjoy = face.Icon(null, 0, 0, 40),
                 sprites = [Icons.MoodHappy, Icons.MoodAngry],
             }
         );

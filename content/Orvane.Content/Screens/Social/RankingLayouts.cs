@@ -11,10 +11,10 @@ internal static class RankingLayouts
     [Template]
     private static SceneObject RankingListPanel()
     {
-        var frame = ScreenFrame.Popup("", 684, 1120);
+        var frame = ScreenFrame.Popup("", 684, 1080);
         var body = frame.Body;
-        body.AnchoredPosition = new(0, -30);
-        var stage = body.Patch(Blush, 0, 318, 628, 360, 26);
+        body.AnchoredPosition = BelowTopBar;
+        var stage = body.Patch(Blush, 0, 308, 628, 360, 26);
         stage.Viewport(0, 0, 610, 350).Rays(Color.White, 0, 40, 700);
         RankItem[] podium =
         [
@@ -23,11 +23,11 @@ internal static class RankingLayouts
             Step(stage, 3, 202, 104, "bronze"),
         ];
 
-        body.Icon(Icons.Clock, -288, 92, 44);
-        var countdown = body.Text("", -76, 92, 364, 56, 24).Left();
-        var awards = body.Button("", 216, 92, 196, 68, Hue.Sun);
+        body.Icon(Icons.Clock, -288, 84, 44);
+        var countdown = body.Text("", -76, 84, 364, 56, 24).Left();
+        var awards = body.Button("", 216, 84, 196, 68, Hue.Sun);
 
-        var me = body.Patch(Gold, 0, -482, 628, 100, 22);
+        var me = body.Patch(Gold, 0, -464, 628, 100, 22);
         var (rank, head, name, roses) = Contestant(me);
         var edit = me.Icon(Icons.Pencil, -122, -24, 34);
         return frame.Finish(
@@ -39,7 +39,7 @@ internal static class RankingLayouts
                 countDown_text = countdown,
                 rankAwardTip_btn = awards,
                 rankAwardTip_text = awards.Caption(),
-                infinity = body.List(Row(), 0, -186, 628, 470, gap: 8),
+                infinity = body.List(Row(), 0, -180, 628, 448, gap: 8),
                 playerRank_text = rank,
                 playerIcon_img = head,
                 playerName_text = name,

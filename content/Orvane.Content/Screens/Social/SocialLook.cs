@@ -7,6 +7,9 @@ internal static class SocialLook
     public static readonly Color Sky = Color.Hex("D9F1FB");
     public static readonly Color Gold = Color.Hex("FFE9A8");
 
+    /// <summary>Where a full-height panel sits, so that its title and close button clear the top bar.</summary>
+    public static readonly Vector2 BelowTopBar = new(0, -88);
+
     public static Sprite Drawing(string name) => Asset.At<Sprite>("social", name);
 
     public static Sprite VisitorFigure(int id) => Visitor(AssetNames.GuestIconBundle, id);
