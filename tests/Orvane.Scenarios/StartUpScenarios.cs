@@ -11,7 +11,8 @@ public sealed class StartUpScenarios
         var loaded = new List<string>();
         Scenes.Loaded += loaded.Add;
         game.WaitForChapter();
-        game.Quiet().Advance(10);
+        game.PlayTutorial();
+        game.Advance(10);
         game.EnterChapter(2);
         Assert.Equal(["Boot", "Main1", "Loading", "Main2"], loaded);
         Assert.False(Log.Enabled);
@@ -23,7 +24,7 @@ public sealed class StartUpScenarios
     [Fact]
     public void An_idle_game_pauses_until_the_next_tap()
     {
-        using var game = GameSession.Boot(new() { FrameSeconds = 0.1f }).Quiet();
+        using var game = GameSession.Boot(new() { FrameSeconds = 0.1f }).SkipTutorial().Quiet();
 
         game.Until(UIMgr.IsShowing<GamePausePanel>, AppConst_Data.DataArray.GamePauseTime + 1);
         Assert.Equal(0, Time.Scale);
@@ -35,7 +36,7 @@ public sealed class StartUpScenarios
     [Fact]
     public void The_sound_switches_silence_the_game_and_are_saved()
     {
-        using var game = GameSession.Boot().Quiet();
+        using var game = GameSession.Boot().SkipTutorial().Quiet();
         game.Until(() => MusicMgr.Instance.defaultBGAudioSource.IsPlaying);
         MusicMgr.Instance.PlayMusicEff(SoundName.CWinWin);
         Assert.Equal(SoundName.CWinWin, MusicMgr.Instance.defaultEffectAudioSource.Clip?.Name);

@@ -5,7 +5,7 @@ namespace Orvane.Scenarios;
 /// <summary>A quiet restaurant, so that every coin that arrives comes from the offer under test.</summary>
 public abstract class ShopScenario : IDisposable
 {
-    protected readonly GameSession game = GameSession.Boot(new() { RealAdverts = true }).Quiet();
+    protected readonly GameSession game = GameSession.Boot(new() { RealAdverts = true }).SkipTutorial().Quiet();
 
     protected static BigInteger Coins => ItemPropsManager.Intance.GetItemNum(ItemId.Coin);
     protected static BigInteger Diamonds => ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
@@ -33,6 +33,6 @@ public abstract class ShopScenario : IDisposable
     protected void Restart(TimeSpan away)
     {
         game.Restart(away);
-        game.Quiet().CloseWindows();
+        game.Quiet();
     }
 }

@@ -11,7 +11,7 @@ public sealed class ShopSection : IGallerySection
             gallery.Save("Boot");
         }
 
-        using var game = gallery.Boot(new() { RealAdverts = true }).Quiet();
+        using var game = gallery.Boot(new() { RealAdverts = true }).SkipTutorial().Quiet();
         ShootMall(game, gallery);
         ShootOffers(game, gallery);
         ShootFair(game, gallery);
