@@ -16,7 +16,10 @@ public sealed class OfferScenarios : ShopScenario
         var prizes = gacha.Prizes;
         game.Tap(gacha.btns[4]);
         game.Advance(3);
-        Assert.Equal(prizes.Select(prize => NumberConvert.ConvertBigIntegerToFloat(prize.num)), gacha.texts.Select(label => label.Text));
+        Assert.Equal(
+            prizes.Select(prize => NumberConvert.ConvertBigIntegerToFloat(prize.num)),
+            gacha.texts.Select(label => label.Text)
+        );
         var taken = takeAll ? prizes : [prizes[2]];
         var expected = (Coins + Sum(ItemId.Coin), Diamonds + Sum(ItemId.Diamond));
 
@@ -61,7 +64,10 @@ public sealed class OfferScenarios : ShopScenario
             var (shown, paid) = top.GetItemDetails.rewardType switch
             {
                 LotteryPrizeType.Diamonds => (top.desc.Text, $"{Diamonds - diamonds}"),
-                LotteryPrizeType.IncomeBuff => (top.desc2.Text, $"+{ItemPropsManager.Intance.GetTurnTableBuff() - buff}%"),
+                LotteryPrizeType.IncomeBuff => (
+                    top.desc2.Text,
+                    $"+{ItemPropsManager.Intance.GetTurnTableBuff() - buff}%"
+                ),
                 _ => (top.desc.Text, NumberConvert.ConvertBigIntegerToFloat(Coins - coins)),
             };
             Assert.Equal(shown, paid);
@@ -86,7 +92,10 @@ public sealed class OfferScenarios : ShopScenario
         TapTwice(byAdvert ? results.getAwar_btn : results.mCloseBtn);
         results.DirectlyGetAwardBtnClick();
 
-        Assert.Equal(results.awarNum_text.Text, NumberConvert.ConvertBigIntegerToFloat((Coins - before) / (byAdvert ? rules.SettingMul : 1)));
+        Assert.Equal(
+            results.awarNum_text.Text,
+            NumberConvert.ConvertBigIntegerToFloat((Coins - before) / (byAdvert ? rules.SettingMul : 1))
+        );
     }
 
     [Fact]
@@ -99,7 +108,10 @@ public sealed class OfferScenarios : ShopScenario
         game.Tap(publicity.xcBtn[2]);
         TapTwice(publicity.ptgg_btn);
         var bonus = PublicizeMgr.Instance.GetAddFlowRatio();
-        Assert.Equal((100 - publicity.costMoney_text.Text.ToInt(), publicity.addRatio_text.Text), ((int)Diamonds, $"{bonus * 100}%"));
+        Assert.Equal(
+            (100 - publicity.costMoney_text.Text.ToInt(), publicity.addRatio_text.Text),
+            ((int)Diamonds, $"{bonus * 100}%")
+        );
         game.Open<CarnivalPanel>(new CarnivalPanelData(60));
         game.CloseWindows();
 
@@ -107,7 +119,10 @@ public sealed class OfferScenarios : ShopScenario
         game.Open<PublicizePanel>();
         game.EnterChapter(1);
 
-        Assert.Equal((bonus, -1), (PublicizeMgr.Instance.GetAddFlowRatio(), AdEventMgr.Instance.GetCarnivalSerData().requireGreatNum));
+        Assert.Equal(
+            (bonus, -1),
+            (PublicizeMgr.Instance.GetAddFlowRatio(), AdEventMgr.Instance.GetCarnivalSerData().requireGreatNum)
+        );
         Restart(TimeSpan.FromSeconds(5));
         Assert.Equal(bonus, PublicizeMgr.Instance.GetAddFlowRatio());
     }
@@ -123,12 +138,18 @@ public sealed class OfferScenarios : ShopScenario
             TapTwice(game.Open<AdSpotPanel>(new AdSpotPanelData(offer)).Ad_btn);
             game.CloseWindows();
         }
-        Assert.Equal((2, 0.5f, AdSpotTuning.CupidPercent), (AdSpotMgr.Instance.gainIncome, AdSpotMgr.Instance.speedUpRatio, AdSpotMgr.cpMatchSuccRatio));
+        Assert.Equal(
+            (2, 0.5f, AdSpotTuning.CupidPercent),
+            (AdSpotMgr.Instance.gainIncome, AdSpotMgr.Instance.speedUpRatio, AdSpotMgr.cpMatchSuccRatio)
+        );
 
         var gift = game.Open<AdSpotPanel>(new AdSpotPanelData(AdSpotPanel.Investor));
         var before = Coins;
         TapTwice(gift.Ad_btn);
-        Assert.Equal((gift.award_text.Text, 4), (NumberConvert.ConvertBigIntegerToFloat(Coins - before), GiftBagPanel.WatchedAdsCount));
+        Assert.Equal(
+            (gift.award_text.Text, 4),
+            (NumberConvert.ConvertBigIntegerToFloat(Coins - before), GiftBagPanel.WatchedAdsCount)
+        );
     }
 
     [Theory]
@@ -137,10 +158,13 @@ public sealed class OfferScenarios : ShopScenario
     public void The_benefit_box_shows_on_one_button_and_buys_its_upgrade_for_all_the_coins(bool adFree)
     {
         game.BuildUp(1);
-        game.CloseWindows();
+        Hush();
         Flags.IsAdFree = adFree;
         ItemPropsManager.Intance.SetNumItem(ItemId.Diamond, 100);
-        Assert.Equal([false, true, false, true], new[] { 499, 500, 900, 899 }.Select(coins => ShowsBox(coins, button: 0)));
+        Assert.Equal(
+            [false, true, false, true],
+            new[] { 499, 500, 900, 899 }.Select(coins => ShowsBox(coins, button: 0))
+        );
         Assert.False(ShowsBox(600, button: 1));
 
         var upgrades = 0;

@@ -5,7 +5,9 @@ namespace Orvane.Scenarios;
 /// <summary>A quiet restaurant, so that every coin that arrives comes from the offer under test.</summary>
 public abstract class ShopScenario : IDisposable
 {
-    protected readonly GameSession game = GameSession.Boot(new() { RealAdverts = true }).SkipTutorial().Quiet();
+    protected readonly GameSession game = GameSession.Boot(new() { RealAdverts = true }).SkipTutorial();
+
+    protected ShopScenario() => Hush();
 
     protected static BigInteger Coins => ItemPropsManager.Intance.GetItemNum(ItemId.Coin);
     protected static BigInteger Diamonds => ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
@@ -16,9 +18,9 @@ public abstract class ShopScenario : IDisposable
     /// <summary>Taps twice in quick succession, and waits out whatever that starts.</summary>
     protected void TapTwice(Component button, float seconds = SponsorPanel.WatchSeconds + 2)
     {
-        game.Until(() => GameSession.CanTap(button));
-        var point = GameSession.PointOn(button.Owner)!.Value;
-        game.TapAt(point);
+        game.TryUntil(() => GameSession.CanTap(button), 5);
+        var point = GameSession.PointOn(button.Owner) ?? default;
+        game.Tap(button);
         game.TapAt(point);
         game.Advance(seconds);
     }
@@ -33,6 +35,13 @@ public abstract class ShopScenario : IDisposable
     protected void Restart(TimeSpan away)
     {
         game.Restart(away);
+        Hush();
+    }
+
+    /// <summary>Also stops the guests who were in the middle of paying or dining.</summary>
+    protected void Hush()
+    {
+        CustomerMgr.Instance.StopAllRoutines();
         game.Quiet();
     }
 }
