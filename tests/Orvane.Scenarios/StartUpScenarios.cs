@@ -50,4 +50,20 @@ public sealed class StartUpScenarios
         Assert.False(MusicMgr.Instance.defaultBGAudioSource.IsPlaying);
         Assert.Null(MusicMgr.Instance.defaultEffectAudioSource.Clip);
     }
+
+    [Fact]
+    public void The_device_test_scene_answers_from_the_locale_and_writes_one_record_three_ways()
+    {
+        using var game = GameSession.Boot(new() { Locale = "pt_BR" }).SkipTutorial();
+        UIMgr.HideAllUI(true);
+        Scenes.Load(nameof(UtilsTest));
+        game.Advance(1);
+        var test = SceneObject.FindComponent<UtilsTest>()!;
+
+        game.Tap(test.GetAllInChildren<Label>().Single(label => label.Text == nameof(test.GetCountry)).Owner.Parent!);
+        game.Host.WaitForHeldTasks();
+
+        Assert.EndsWith(":BR", test.txt.Text);
+        Assert.Single("123".Select(name => Convert.ToHexString(File.ReadAllBytes($"{game.DataFolder}/{name}.data"))).Distinct());
+    }
 }

@@ -15,6 +15,7 @@ public sealed class BootStep : IPackStep
         builtIn.AddTemplate("UIRoot", LastingObjects.UIRoot());
         builtIn.AddTemplate("Manager", LastingObjects.Manager());
         context.AddScene("Boot", BootScene.Build());
+        context.AddScene(nameof(UtilsTest), DeviceTestScene.Build());
         // Nothing is in it: the loading screen covers it while one chapter gives way to the other.
         context.AddScene("Loading", new SceneObject("Loading"));
     }

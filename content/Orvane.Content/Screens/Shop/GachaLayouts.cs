@@ -50,11 +50,11 @@ internal static class GachaLayouts
     {
         var root = Ui.Root(84, 64);
         var waiting = root.Pill(0, -22, 84, 26);
-        var ready = root.Balloon(0, 0, 60, 56).Hidden();
+        var ready = root.Balloon(0, -6, 48, 44).Hidden();
         var capsule = ready
             .Group(0, 0)
             .Add(new Skeleton { Data = CapsuleFigure.Build(Hue.Pink), StartAnimation = CapsuleFigure.Idle });
-        capsule.Owner.LocalScale = new Vector3(0.32f);
+        capsule.Owner.LocalScale = new Vector3(0.24f);
         var bubble = root.Add(
             new GachaAwardBubble
             {

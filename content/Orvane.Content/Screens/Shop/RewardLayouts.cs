@@ -86,19 +86,19 @@ internal static class RewardLayouts
     private static GiftBagPurchsedPanel BagResult(RectObject page)
     {
         // Only the third view is ever asked for; the two before it keep its place.
-        var backdrop = page.Icon(Frames.Glow, 0, 110, 760).Tint(Hue.Violet.Face().WithAlpha(0.6f));
+        var backdrop = page.Panel(0, 70, 660, 840);
         var view = page.Page("OfflineManager");
-        var rays = view.Icon(Frames.Rays, 0, 110, 680).Tint(Colors.Power.WithAlpha(0.8f));
+        var rays = view.Icon(Frames.Rays, 0, 110, 620).Tint(Colors.Coin);
         view.Icon(ShopArt.Get("backdrop_blue"), 0, 110, 380);
         view.Icon(ShopArt.Get("manager"), 0, 100, 330);
         view.Ribbon(Texts.Shop.OfflineManager, 0, -88, 480, Hue.Violet);
-        view.Text(Texts.Shop.Hired, 0, 400, 600, 90, 64).Light();
+        view.Text(Texts.Shop.Hired, 0, 400, 600, 90, 64).Light(Hue.Violet.Lip());
         Vector2[] stars = [new(-240, 270), new(250, 230), new(-270, 30), new(262, 10)];
         return page.Add(
             new GiftBagPurchsedPanel
             {
                 SwitchPanelArr = [page.Group(), page.Group(), view],
-                shadowObj = [page.Group(), page.Group(), backdrop.Owner],
+                shadowObj = [page.Group(), page.Group(), backdrop],
                 Splash = rays.Owner,
                 StarList = [.. stars.Select(at => view.Icon(Icons.Star, at.X, at.Y, 56))],
                 offlineMgrBtn = view.Button(Texts.Shop.MeetManager, 0, -250, 340, 96),

@@ -42,21 +42,6 @@ public sealed class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         ShowProgress();
     }
 
-    private static void MakeLastingObjects()
-    {
-        var pending = SceneLoadingFlag.Instance;
-        if (pending.LoadedUIRoot)
-        {
-            pending.LoadedUIRoot = false;
-            MakeLasting("UIRoot").Require<AutoMachCanvasScaler>().Init();
-        }
-        if (pending.LoadedGameMgr)
-        {
-            pending.LoadedGameMgr = false;
-            MakeLasting("Manager");
-        }
-    }
-
     protected override void OnStart()
     {
         ShowCanvans();
@@ -84,6 +69,21 @@ public sealed class SceneLoadingMgr : Singleton<SceneLoadingMgr>
                 Scenes.Load(m_targetLoadIndex);
         }
         ShowProgress();
+    }
+
+    private static void MakeLastingObjects()
+    {
+        var pending = SceneLoadingFlag.Instance;
+        if (pending.LoadedUIRoot)
+        {
+            pending.LoadedUIRoot = false;
+            MakeLasting("UIRoot").Require<AutoMachCanvasScaler>().Init();
+        }
+        if (pending.LoadedGameMgr)
+        {
+            pending.LoadedGameMgr = false;
+            MakeLasting("Manager");
+        }
     }
 
     private static SceneObject MakeLasting(string templateName)

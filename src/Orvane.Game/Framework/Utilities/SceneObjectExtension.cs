@@ -19,6 +19,14 @@ public static class SceneObjectExtension
 
     public static Button DisableInteract(this Button control) => Apply(control, it => it.Interactable = false);
 
+    /// <summary>Takes away a button's press motion and its greyed look.</summary>
+    public static Button CancalAllTransitions(this Button control)
+    {
+        control.DisabledSprite = null;
+        control.Get<PressFeedback>()?.pressedScale = 1;
+        return control;
+    }
+
     public static Image FillAmount(this Image image, float amount) => Apply(image, it => it.Fill = amount);
 
     public static RectObject AnchorPosX(this RectObject rect, float x) =>

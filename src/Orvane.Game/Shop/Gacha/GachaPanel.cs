@@ -50,6 +50,19 @@ public sealed class GachaPanel : UIBase
             OpenCapsule(i);
     }
 
+    /// <summary>Offers sums that are already made for an advert, past the facade and its tracking.</summary>
+    public void GetAllAwardByAD(long money, long diamond) =>
+        Platform.Adverts.ShowRewarded(MoxaAds.DefaultPlacement, () => Collect([new(ItemId.Coin, money), new(ItemId.Diamond, diamond)]));
+
+    /// <summary>Finds the capsules' parts afresh, for a layout that has been rearranged.</summary>
+    public void InitUI()
+    {
+        btns = [.. SelectBtns_obj.GetAllInChildren<Button>()];
+        sgs = [.. SelectBtns_obj.GetAllInChildren<Skeleton>()];
+        texts = [.. SelectBtns_obj.GetAllInChildren<Label>()];
+        images = [.. SelectBtns_obj.GetAllInChildren<Image>().Where(image => image.Get<Button>() == null)];
+    }
+
     protected override void OnInit()
     {
         foreach (var (index, button) in btns.Index())
