@@ -1,0 +1,32 @@
+namespace Orvane.Dev;
+
+/// <summary>What ./dev simulate was asked for.</summary>
+public sealed record SimulationOptions
+{
+    public int Chapter { get; init; } = 1;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Game time to play for; null leaves it to the player.</summary>
+    public double? Hours { get; init; }
+
+    /// <summary>Start in a fully built restaurant.</summary>
+    public bool Built { get; init; }
+
+    /// <summary>The length of a frame; null leaves it to the player.</summary>
+    public float? FrameSeconds { get; init; }
+
+    /// <summary>Hears what happens as it happens.</summary>
+    public TextWriter? Diary { get; init; }
+
+    public SessionOptions Session(float usualFrameSeconds = Host.DefaultFrameSeconds) =>
+        new() { Seed = Seed, FrameSeconds = FrameSeconds ?? usualFrameSeconds };
+
+    /// <summary>Starts a game past its tutorial, in the chapter and state asked for.</summary>
+    public GameSession OpenRestaurant(float usualFrameSeconds = Host.DefaultFrameSeconds)
+    {
+        var game = GameSession.Boot(Session(usualFrameSeconds)).SkipTutorial();
+        if (Chapter != 1)
+            game.EnterChapter(Chapter);
+        return Built ? game.BuildUp() : game;
+    }
+}
