@@ -6,6 +6,9 @@ internal static class BubbleParts
     /// <summary>The layer enlarges everything on it, so the bubbles are drawn this much smaller.</summary>
     private const float Scale = 0.625f;
 
+    /// <summary>Takes a bubble clear of hair and hats.</summary>
+    private const float Headroom = 26;
+
     public static Sprite Sign(string name) => Asset.At<Sprite>("bubbles", name);
 
     /// <summary>The layer that the bubbles live on, for the screen root.</summary>
@@ -15,7 +18,7 @@ internal static class BubbleParts
     public static SceneObject Bubble(int type, Func<RectObject, FlyBBBase> fill, float rise = 0)
     {
         var root = Ui.Root(0, 0, BubbleType.TemplateOf(type) ?? throw new ContentException($"There is no bubble type {type}."));
-        var body = root.Group(0, rise * Scale, 0, 0).Named("Body");
+        var body = root.Group(0, (Headroom + rise) * Scale, 0, 0).Named("Body");
         body.LocalScale = new Vector3(Scale);
         root.Add(fill(body));
         return root;

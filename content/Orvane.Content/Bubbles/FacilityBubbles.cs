@@ -8,7 +8,7 @@ internal static class FacilityBubbles
     [Template]
     private static IEnumerable<SceneObject> All() =>
     [
-        Bubble(BubbleType.CanBuildFacility, CanBuild, rise: -40),
+        Bubble(BubbleType.CanBuildFacility, CanBuild, rise: -66),
         Bubble(BubbleType.CoinText, CoinText, rise: 30),
         Bubble(BubbleType.TestText, TestText),
         Bubble(BubbleType.Collect, Collect),

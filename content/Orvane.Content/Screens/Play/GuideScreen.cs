@@ -38,7 +38,7 @@ internal static class GuideScreen
         hole.Icon(Hud("ripple"), 0, 0, 96)
             .Rect.Moving(Channel.Scale, loop: true, 0, 0.3f, 0.4f, 0.3f, 1, 1.3f)
             .Moving(Channel.Alpha, loop: true, 0, 0, 0.35f, 0, 0.45f, 1, 1, 0);
-        hole.Group(0, 0, 0, 0).Turned(20).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
+        hole.Group(0, 0, 0, 0).Turned(-55).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
     }
 
     private static Skeleton Mascot(RectObject parent, string name)
@@ -56,7 +56,7 @@ internal static class GuideScreen
         var next = speech.TapArea().Named("Next");
         var stage = speech.Group(0, 170, 672, 220).Named("Stage").Pin(Alignment.Bottom);
 
-        var mascot = stage.Group(-190, 84, 0, 0).Named("Mascot");
+        var mascot = stage.Group(-190, 98, 0, 0).Named("Mascot");
         var figure = Mascot(mascot, "Figure");
         var still = Mascot(mascot, "Still").Hidden();
         var man = stage.Icon(Hud("owner"), -190, 232, 240, 280).Hidden();

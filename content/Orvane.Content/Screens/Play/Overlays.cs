@@ -21,7 +21,7 @@ internal static class Overlays
     private static SceneObject TipPanel()
     {
         var frame = ScreenFrame.Bare();
-        var toast = frame.Body.Patch(Colors.Ink.WithAlpha(0.92f), 0, 250, 0, 0, radius: 32).Hugging(padX: 36, padY: 18);
+        var toast = frame.Body.Patch(Colors.Ink.WithAlpha(0.92f), 0, 110, 0, 0, radius: 32).Hugging(padX: 36, padY: 18);
         var text = toast.Text("", 0, 0, 560, 36, 28).Tint(Color.White).Snug().Growing();
         return frame.Finish(new TipPanel { canvas = toast.Add<FadeGroup>(), tip_text = text }, UILevel.Tips);
     }

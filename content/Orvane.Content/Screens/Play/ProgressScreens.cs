@@ -121,7 +121,7 @@ internal static class ProgressScreens
 
         var open = cell.Group(-100, -112, 380, 70).Named("Open");
         var closed = cell.Group(-100, -112, 380, 70).Named("Closed");
-        var need = closed.Counter(Icons.Star, -84, 0, 170);
+        var need = closed.Pill(-84, 0, 200, 60, Colors.Inset).Amount(Icons.Star, 14, 0, 140, 32);
 
         var here = cell.Pill(196, -110, 188, 60, Colors.Inset);
         var away = cell.Group(196, -110, 188, 80).Named("Away");
@@ -139,8 +139,8 @@ internal static class ProgressScreens
                 rule = open.StarRow(-88, 0),
                 collectCoin = open.Amount(Icons.Coin, 104, 0, 160, 26, Alignment.Left).Text,
                 lockObj = closed,
-                needStarTxt = need.Text,
-                warnObj = closed.Icon(Icons.Lock, 36, 0, 44).Owner,
+                needStarTxt = need.Text.Light(Hue.Sun.Lip()),
+                warnObj = closed.Icon(Icons.Lock, -154, 0, 36).Owner,
                 curPosObj = here,
                 curPos = here.Text("", 0, 0, 164, 52, 23).Tint(Colors.Good),
                 noCurPosObj = away,

@@ -18,8 +18,9 @@ internal static class SideScreens
 
         var notice = frame.Content.Page("Privacy").Hidden();
         notice.Backed(null).Tint(Colors.Dim.WithAlpha(0.5f)).Catching();
-        var sheet = notice.Panel(0, 40, 640, 640);
-        sheet.Ribbon(Texts.Hud.Privacy, 0, 314, 400, Hue.Blue);
+        var sheet = notice.Panel(0, 60, 620, 590);
+        sheet.Icon(Icons.Lock, 0, 180, 96);
+        sheet.Ribbon(Texts.Hud.Privacy, 0, 289, 460, Hue.Blue);
         var link = sheet.Group(0, -110, 520, 44).Tappable();
         link.Rect.Text(Texts.Hud.PrivacyPolicy, 0, 0, 520, 44).Tint(Hue.Blue.Lip());
         sheet.Add(new PrivacyHyperlinkHandler { clickBtn = link });
@@ -31,7 +32,7 @@ internal static class SideScreens
             SoundON_btn = Lever(sound, Frames.SwitchOn), SoundOFF_btn = Lever(sound, Frames.SwitchOff).Hidden(),
             language = language.Dropdown(128, 0, 264, listsLanguages: true),
             PrivacyBtn = privacy, privacyObj = notice,
-            PrivayTxt = sheet.Text("", 0, 90, 540, 310, 28), privacEnsureBtn = sheet.Button(Texts.Common.Ok, 0, -226),
+            PrivayTxt = sheet.Text("", 0, 20, 530, 200, 28), privacEnsureBtn = sheet.Button(Texts.Common.Ok, 0, -206),
         });
 
         static Button Lever(RectObject row, Sprite look) => row.Picture(look, 206, 0, 104, 52).Rect.Tappable();

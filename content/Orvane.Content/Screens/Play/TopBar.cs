@@ -61,7 +61,12 @@ internal static class TopBar
     }
 
     // The bar plays its own sounds for opening and closing a tooltip.
-    private static Button Opener(Image icon) => ((RectObject)icon.Owner.Parent!).Tappable(sound: "");
+    private static Button Opener(Image icon)
+    {
+        var pill = (RectObject)icon.Owner.Parent!;
+        pill.Require<Image>().Tint(Colors.Ink.WithAlpha(0.94f));
+        return pill.Tappable(sound: "");
+    }
 
     private static StarsView StarBar(RectObject pill)
     {
