@@ -36,6 +36,7 @@ public sealed class BubbleTests : OpenRestaurant
     public void A_patience_bar_taken_away_between_two_periods_starts_running_for_the_next_customer()
     {
         var customer = SceneObject.Create("Customer").Add(CustomerAtTheBar());
+        customer.ReduceMoodValue(-CustomerNor.MaxMood, false);
         var bar = (CusDiningBar)Layer.ShowBB(BubbleType.Patience, customer.Owner, 1, num: 1, CusDiningBar.StartEmpty)!;
         Game.Advance(1.1f);
         Assert.False(bar.nodeObj.ActiveSelf);

@@ -27,7 +27,7 @@ public sealed class HudTests : OpenRestaurant
         Assert.True(bar.m_count.IsActiveAndEnabled);
 
         Game.Tap(bar.moneyButton);
-        Game.Tap(Hud.Map_btn.Owner);
+        Game.Advance(0.1f);
         EventManager.Instance.TriggerEvent(EventKey.OnHideTopUI, true);
         Game.Advance(0.5f);
 

@@ -5,14 +5,7 @@ namespace Orvane.Scenarios.Play;
 /// <summary>The start of every test that begins after the tutorial.</summary>
 public abstract class OpenRestaurant : IDisposable
 {
-    protected OpenRestaurant()
-    {
-        GuideMgr.Instance.RemoveGuide();
-        Game.Advance(3.5f);
-        Game.CloseWindows();
-    }
-
-    protected GameSession Game { get; } = GameSession.Boot();
+    protected GameSession Game { get; } = GameSession.Boot().SkipTutorial();
 
     protected static ItemPropsManager Items => ItemPropsManager.Intance;
     protected static PlayerData Player => PlayerDataMgr.g_playerData;
