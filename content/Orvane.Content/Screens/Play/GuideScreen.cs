@@ -38,7 +38,7 @@ internal static class GuideScreen
         hole.Icon(Hud("ripple"), 0, 0, 96)
             .Rect.Moving(Channel.Scale, loop: true, 0, 0.3f, 0.4f, 0.3f, 1, 1.3f)
             .Moving(Channel.Alpha, loop: true, 0, 0, 0.35f, 0, 0.45f, 1, 1, 0);
-        hole.Group(0, 0, 0, 0).Turned(-55).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
+        hole.Group(-26, -10, 0, 0).Turned(-55).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
     }
 
     private static Skeleton Mascot(RectObject parent, string name)

@@ -11,6 +11,7 @@ public sealed class MainSceneSection : IGallerySection
         Bubbles(gallery, game);
         Dialogs(gallery, game);
         Profile(gallery, game);
+        Markers(gallery, game);
         Journey(gallery, game);
     }
 
@@ -137,6 +138,27 @@ public sealed class MainSceneSection : IGallerySection
         PlayerDataMgr.g_playerData.playerInfo.name = "Clementine";
         Show<PlayerInfoPanel>(gallery, game);
         Show<PlayerRenamePanel>(gallery, game);
+    }
+
+    private static void Markers(Gallery gallery, GameSession game)
+    {
+        game.BuildUp(0.8f);
+        MDebugMgr.OffPauseTag = true;
+        game.Advance(100);
+        game.CloseWindows();
+        foreach (var (name, area) in new[] { ("tables", AreaId.GroundFloor), ("bar", AreaId.Bar) })
+            LookAt(name, BuildArea.Instance.GetAreaBoxTfById(area));
+
+        ItemPropsManager.Intance.SetNumItem(ItemId.Coin, 0);
+        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
+        LookAt("build", UIBBNode.Instance.Live.OfType<CanBuildItem>().First().followTf);
+
+        void LookAt(string name, SceneObject? place)
+        {
+            game.LookAt(place?.Position ?? throw new ScenarioException($"There is no place for the picture of the {name}."));
+            game.Step();
+            gallery.Save($"{nameof(MainPanel)}-{name}");
+        }
     }
 
     private static void Journey(Gallery gallery, GameSession game)
