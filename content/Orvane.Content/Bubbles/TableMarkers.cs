@@ -4,10 +4,12 @@ namespace Orvane.Content;
 internal static class TableMarkers
 {
     private const int BarChairType = 2;
-    private const float Scale = 0.85f;
+    private const float Scale = 0.95f;
 
     // Upright pictures would sink into the table's near half, so they are brought this much towards the camera.
     private static readonly Vector3 TowardsCamera = 0.5f * new Vector3(0, 0.5f, -0.866f);
+
+    private static readonly Vector3 StoolToCounter = new(0, Anchors.CounterHeight - Anchors.TableHeight, 0.7f);
 
     [Template]
     private static IEnumerable<SceneObject> All() =>
@@ -28,16 +30,17 @@ internal static class TableMarkers
         };
 
         var root = new SceneObject(WUINode.TemplateOf(type, chapter)!);
-        float surface = atBar ? Anchors.CounterHeight : Anchors.TableHeight;
+        // A marker is anchored on the table top; at the bar that is above the stool, a step short of the counter.
+        Vector3 surface = atBar ? FloorPlan.Of(chapter).SpotOf(FacilityId.Bar).Offset(StoolToCounter) : Vector3.Zero;
         root.Add(new RubbleFullItem { nodeList = [.. pictures.Select(picture => Picture(root, picture, surface))] });
         return root;
     }
 
-    private static SceneObject Picture(SceneObject root, string name, float surface)
+    private static SceneObject Picture(SceneObject root, string name, Vector3 surface)
     {
         const float PlatesBelowMiddle = 0.14f;
         var picture = root.AddChild(new SceneObject(name));
-        picture.LocalPosition = Vector3.UnitY * (surface + PlatesBelowMiddle) + TowardsCamera;
+        picture.LocalPosition = surface + Vector3.UnitY * PlatesBelowMiddle + TowardsCamera;
         picture.LocalScale = new Vector3(Scale);
         picture.Add(new SpriteRenderer { Sprite = Asset.At<Sprite>("tabletop", name) });
         return picture;
