@@ -31,7 +31,9 @@ internal static class TableMarkers
 
         var root = new SceneObject(WUINode.TemplateOf(type, chapter)!);
         // A marker is anchored on the table top; at the bar that is above the stool, a step short of the counter.
-        Vector3 surface = atBar ? FloorPlan.Of(chapter).SpotOf(FacilityId.Bar).Offset(StoolToCounter) : Vector3.Zero;
+        Vector3 surface = atBar
+            ? Plan.ToWorld(Plan.Turn(StoolToCounter, FloorPlan.Of(chapter).Bar.Facing))
+            : Vector3.Zero;
         root.Add(new RubbleFullItem { nodeList = [.. pictures.Select(picture => Picture(root, picture, surface))] });
         return root;
     }

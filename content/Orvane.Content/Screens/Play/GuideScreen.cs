@@ -16,10 +16,10 @@ internal static class GuideScreen
         body.Group(-190, 400, 2, 2).Named("GuideAnchor").Pin(Alignment.Bottom);
         var cover = body.Picture(null).Named("Cover").Cover().Tint(Color.Black.WithAlpha(0.5f));
         var filter = body.Blocker().Owner.Add(new CircleGuideCtrl { cover = cover, ShrinkTime = 0.2f });
+        var dialog = Dialog(body.Page("Dialog"));
         var hole = body.Group().Named("Hole").Backed(null).Tint(Color.Clear);
         Finger(hole.Rect);
 
-        var dialog = Dialog(body.Page("Dialog"));
         var panel = new GuidePanel
         {
             nodeBg = cover,
@@ -38,7 +38,7 @@ internal static class GuideScreen
         hole.Icon(Hud("ripple"), 0, 0, 96)
             .Rect.Moving(Channel.Scale, loop: true, 0, 0.3f, 0.4f, 0.3f, 1, 1.3f)
             .Moving(Channel.Alpha, loop: true, 0, 0, 0.35f, 0, 0.45f, 1, 1, 0);
-        hole.Group(-26, -10, 0, 0).Turned(-55).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
+        hole.Group(-26, -10, 0, 0).Turned(-78).Icon(Hud("finger"), 12, -84, 96, 112).Rect.Bobbing(20, 1);
     }
 
     private static Skeleton Mascot(RectObject parent, string name)
