@@ -10,7 +10,7 @@ public sealed class FacilityScenarios : IDisposable
 
     public FacilityScenarios()
     {
-        game.SkipTutorial().Quiet().Rich();
+        game.SkipTutorial().Hush().Rich();
     }
 
     private static ItemPropsManager Items => ItemPropsManager.Intance;
@@ -25,7 +25,7 @@ public sealed class FacilityScenarios : IDisposable
     public void Every_facility_can_be_raised_to_the_top_by_taps_and_a_restart_counts_the_same(int chapter)
     {
         if (chapter != 1)
-        game.EnterChapter(chapter).Quiet().Rich();
+        game.EnterChapter(chapter).Hush().Rich();
         Numbers.AddGoodCommentNum(10_000);
 
         game.BuildEverything();
@@ -159,6 +159,87 @@ public sealed class FacilityScenarios : IDisposable
         game.Tap(game.SellOut(Stall).click);
 
         Assert.True(game.Screen<ReplenishmentPanel>().moneyBtn.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_build_list_sells_only_what_is_on_offer_and_the_seafood_stall_brings_the_gacha_machine()
+    {
+        List<object?> gacha = [];
+        EventManager.Instance.RegisterEvent(EventKey.GachaBubble, gacha.Add);
+        while (!BuildMgr.IsBuilt(FacilityId.SeafoodStall))
+        {
+            game.Settle();
+            UIMgr.ShowPanel<DataMgrPanel>();
+            var rows = game.Screen<DataMgrPanel>().GetAllInChildren<BuildDataEle>();
+            var coins = Coins;
+            game.Tap(rows.First(row => row.warnIng.ActiveSelf).buildBtn.button);
+            Assert.Equal(coins, Coins);
+            game.Buy(rows.First(row => !row.lockObj.ActiveSelf).buildBtn);
+        }
+
+        Assert.Equal([true], gacha);
+        Assert.Equal(Numbers.GetAllStallOccupyPower(), Numbers.allUsedPower);
+    }
+
+    [Fact]
+    public void Training_stops_at_the_tenth_level_and_the_promotion_earns_a_star()
+    {
+        var sheet = game.Open<StallPanel>(Stall);
+        game.Tap(sheet.tabs.toggles[FacilitySheet.StaffTab]);
+        game.Advance(0.3f);
+        var offer = sheet.staffCtrl.GetAllInChildren<StaffItem>().First(row => !row.shade.ActiveSelf).UpgradeBtn;
+        var stocker = StaffMgr.Instance.staffs.Single(staff => staff is { unlockAreaId: AreaId.None, level: > 0 });
+
+        game.Hold(offer.button, 5);
+        Assert.Equal((10, 0), (stocker.level, stocker.starLevel));
+        game.Buy(offer);
+
+        Assert.Equal((11, 1), (stocker.level, stocker.starLevel));
+    }
+
+    [Fact]
+    public void Chair_sub_levels_are_saved_and_their_effect_fills_the_good_review_box()
+    {
+        const int Tables = FacilityId.GroundFloorSeats;
+        var look = UIPanelComMgr.GetRepast(Tables, 1)!;
+        Chair_Data.DataArray =
+        [
+            .. Enumerable.Range(1, 2).Select(stage => new Chair_Property
+            {
+                ID = Tables, level = stage, name = look.name, desc = look.desc, icon = look.asset, maxLevel = 2,
+                type = ChairEff.Adding, buildPrice = 900, upgradePrice = [100, 1.5f], effect = [10 * stage, 3],
+            }),
+        ];
+        UIMgr.ShowPanel<ChairPanel>(new ChairPanelData(Tables, 2, AreaId.GroundFloor));
+        var offer = game.Screen<ChairPanel>().card.build_btn;
+
+        game.Buy(offer);
+        Assert.Equal(13, BuildUpgradeMgr.Instance.GetAllGoodCommentNum());
+        game.Buy(offer);
+        game.Restart();
+
+        Assert.Equal((2, 20), (BuildMgr.GetCommboBuildLevelById(Tables, 2), BuildUpgradeMgr.Instance.GetAllGoodCommentNum()));
+    }
+
+    [Fact]
+    public void A_tap_on_the_full_good_review_box_pays_each_reward_row_and_then_the_last_again()
+    {
+        CollectBox_Data.DataArray = [new() { id = 1, num = 3 }, new() { id = 2, num = 5 }];
+        var owner = SceneObject.Create("box");
+        owner.Position = BuildUpgradeMgr.GetPositionById(BuildMgr.userBuildDir[FacilityId.FrontDesk]) - 20 * Camera.Main!.Owner.Forward;
+        var box = owner.Add(new CollectBoxBehaviour { box = owner.Add<BoxCollider>(), sa = owner.Add<Skeleton>() });
+        var diamonds = Items.GetItemNum(ItemId.Diamond);
+
+        for (var collection = 0; collection < 3; collection++)
+        {
+            game.Settle();
+            box.Progress = 990;
+            Assert.False(box.box.Enabled);
+            box.Progress += 30;
+            game.TapInWorld(owner);
+        }
+
+        Assert.Equal((diamonds + 3 + 5 + 5, 0), (Items.GetItemNum(ItemId.Diamond), box.Progress));
     }
 
     /// <summary>What play has added up, and what the scene shows.</summary>

@@ -16,6 +16,13 @@ public static class Builder
         return game;
     }
 
+    /// <summary>Stops the customers where they stand, those about to pay too, so that only the player moves coins.</summary>
+    public static GameSession Hush(this GameSession game)
+    {
+        CustomerMgr.Instance.StopAllRoutines();
+        return game.Quiet();
+    }
+
     /// <summary>Taps a facility and waits for the screen that it opens.</summary>
     public static T Open<T>(this GameSession game, int facilityId)
         where T : UIBase

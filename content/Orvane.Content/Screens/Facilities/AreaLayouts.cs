@@ -12,9 +12,9 @@ internal static class AreaLayouts
         var (screen, summary) = Area<RepastPanel, TableItem>(sheet, Icons.Heart, hasGift: true);
         screen.tipBtn = summary.Icon(Icons.Help, 0, 0, 42).Rect.Tappable();
 
-        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 640, Hue.Pink);
-        panel.Icon(Icons.Heart, 0, 205, 110);
-        var explanation = panel.Text("", 0, -70, 540, 400, 25);
+        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540, Hue.Pink);
+        panel.Icon(Icons.Heart, 0, 160, 110);
+        var explanation = panel.Text("", 0, -70, 540, 330, 27);
         screen.detailPanel = ground.Owner.Add(new RapastDetailPanel { background = ground, anim = panel, closeBtn = close, mainContent = explanation });
         return sheet.Frame.Finish(screen);
     }

@@ -8,13 +8,13 @@ internal static class ColaLayouts
     [Template]
     private static SceneObject ColaMachinePanel()
     {
-        var frame = ScreenFrame.Popup("", 700, 860);
-        var machine = frame.Body.Inset(0, 280, RowWidth, 180);
-        var summary = frame.Body.Row(0, 156, RowWidth, 44, 10);
+        var frame = ScreenFrame.Popup("", 690, 700);
+        var machine = frame.Body.Inset(0, 200, RowWidth, 180);
+        var summary = frame.Body.Row(0, 78, RowWidth, 44, 10);
         summary.Text(Texts.Cola.StockValue, 0, 0, 420, 36, 24).Soft().Snug();
         summary.Icon(Icons.Coin, 0, 0, 36);
 
-        var drink = frame.Body.Inset(0, -290, RowWidth, 210);
+        var drink = frame.Body.Inset(0, -214, RowWidth, 210);
         var picture = drink.Card(-240, 0, 150, 176);
         var price = drink.Row(-16, -68, 268, 40, 8, Alignment.Left);
         price.Text(Texts.Button.SellsFor, 0, 0, 110, 30, 21).Soft().Snug();
@@ -28,7 +28,7 @@ internal static class ColaLayouts
             goodCount = machine.LevelBar(-16, -26, 268, Hue.Blue),
             colaMachineUpgrade_btn = machine.Upgrade(ButtonX, 4),
             yieldCount_text = summary.Number("", 0, 0, 150, 40, 30).Snug(),
-            infinity = frame.Body.List(Slot(), 0, -26, RowWidth + 16, 306, perLine: 5),
+            infinity = frame.Body.List(Slot(), 0, -24, RowWidth + 16, 156, Orvane.ColaMachinePanel.CellsPerRow),
             icon_img = picture.Icon(Icons.Dish, 0, 2, 136),
             unlockFx = picture.Sparkles(0, 0, reach: 2),
             itemName_text = drink.Text("", -16, 70, 268, 38, 28).Left(),
@@ -40,15 +40,15 @@ internal static class ColaLayouts
 
     private static RectObject Slot()
     {
-        var cell = Ui.Root(122, 140, "Cell");
-        var locked = cell.Inset(0, 0, 122, 140);
+        var cell = Ui.Root(101, 140, "Cell");
+        var locked = cell.Inset(0, 0, 101, 140);
         locked.Icon(Icons.Lock, 0, 0, 52);
-        var open = cell.Card(0, 0, 122, 140);
+        var open = cell.Card(0, 0, 101, 140);
         cell.Add(new ColaMachineEle
         {
             lockObj = locked, unlockObj = open, defaultSprite = Icons.Plus,
-            icon = open.Icon(Icons.Dish, 0, 14, 90),
-            countText = open.Number("", 0, -46, 100, 30, 25),
+            icon = open.Icon(Icons.Dish, 0, 14, 86),
+            countText = open.Number("", 0, -46, 88, 30, 25),
             toggle = open.Selectable(),
         });
         return cell;

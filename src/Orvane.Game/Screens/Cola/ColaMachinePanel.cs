@@ -7,7 +7,7 @@ public sealed record ColaMachinePanelData(int areaId) : UIDataBase;
 public sealed class ColaMachinePanel : UIBase
 {
     private const int Machine = FacilityId.ColaMachine;
-    private const int CellsPerRow = 5;
+    public const int CellsPerRow = 6;
     private const int NoDrink = -1;
 
     public required Label title1_text;

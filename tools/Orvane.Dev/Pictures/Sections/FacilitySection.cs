@@ -10,8 +10,8 @@ public sealed class FacilitySection : IGallerySection
         using var game = gallery.Boot();
         game.PlayTutorial();
         game.Advance(120);
-        game.Quiet();
-        ItemPropsManager.Intance.SetNumItem(ItemId.Coin, 0);
+        game.Hush();
+ItemPropsManager.Intance.CoseItem(ItemId.Coin, ItemPropsManager.Intance.GetItemNum(ItemId.Coin));
         game.Open<AreaUnlockPanel>(BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0]);
         gallery.Save("AreaUnlockPanel-locked");
         ShootSheets(gallery, game, "-locked");
@@ -26,7 +26,7 @@ public sealed class FacilitySection : IGallerySection
         ShootSheets(gallery, game, "");
         ShootSideScreens(gallery, game);
 
-        game.BuildUp().Quiet();
+        game.BuildUp().Hush();
         ShootSheets(gallery, game, "-top");
         Show<OpinionCollection>(gallery, game, new OpinionCollectionData(OpinionCollection.StatisticsPage));
     }
