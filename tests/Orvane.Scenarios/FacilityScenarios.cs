@@ -22,10 +22,12 @@ public sealed class FacilityScenarios : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Every_facility_can_be_raised_to_the_top_by_taps_and_a_restart_counts_the_same(int chapter)
+    public void Every_facility_can_be_raised_to_the_top_by_taps_and_a_restart_or_chapter_switch_counts_the_same(
+        int chapter
+    )
     {
         if (chapter != 1)
-        game.EnterChapter(chapter).Hush().Rich();
+            game.EnterChapter(chapter).Hush().Rich();
         Numbers.AddGoodCommentNum(10_000);
 
         game.BuildEverything();
@@ -35,6 +37,8 @@ public sealed class FacilityScenarios : IDisposable
         var built = Snapshot();
         game.Restart();
         game.Advance(1);
+        Assert.Equal(built, Snapshot());
+        game.EnterChapter(3 - chapter).EnterChapter(chapter).Advance(1);
         Assert.Equal(built, Snapshot());
     }
 
@@ -91,7 +95,10 @@ public sealed class FacilityScenarios : IDisposable
         game.Advance(0.5f);
         game.Buy(hall.card.build_btn);
 
-        Assert.Equal([first], Numbers.uiComDataSer.mDatas.Where(saved => saved.Value.curLevel > 1).Select(saved => saved.Key));
+        Assert.Equal(
+            [first],
+            Numbers.uiComDataSer.mDatas.Where(saved => saved.Value.curLevel > 1).Select(saved => saved.Key)
+        );
         Assert.Equal(2, hall.builds[0].level);
     }
 
@@ -100,7 +107,10 @@ public sealed class FacilityScenarios : IDisposable
     {
         Unlocks.OpenArea(BuildArea_DataBase.RequireByID(AreaId.Toilet));
         UIPanelComMgr.GetToilet(FacilityId.Toilet, 0, 2)!.Good = Numbers.GetGoodCommentNum() + 1;
-        var upgradable = game.Open<ToiletPanel>(FacilityId.Toilet).GetAllInChildren<ToiletItem>().First(cell => cell.Index == 0).imgObjs[3];
+        var upgradable = game.Open<ToiletPanel>(FacilityId.Toilet)
+            .GetAllInChildren<ToiletItem>()
+            .First(cell => cell.Index == 0)
+            .imgObjs[3];
         Assert.False(upgradable.ActiveSelf);
 
         Numbers.AddGoodCommentNum(1);
@@ -204,11 +214,21 @@ public sealed class FacilityScenarios : IDisposable
         var look = UIPanelComMgr.GetRepast(Tables, 1)!;
         Chair_Data.DataArray =
         [
-            .. Enumerable.Range(1, 2).Select(stage => new Chair_Property
-            {
-                ID = Tables, level = stage, name = look.name, desc = look.desc, icon = look.asset, maxLevel = 2,
-                type = ChairEff.Adding, buildPrice = 900, upgradePrice = [100, 1.5f], effect = [10 * stage, 3],
-            }),
+            .. Enumerable
+                .Range(1, 2)
+                .Select(stage => new Chair_Property
+                {
+                    ID = Tables,
+                    level = stage,
+                    name = look.name,
+                    desc = look.desc,
+                    icon = look.asset,
+                    maxLevel = 2,
+                    type = ChairEff.Adding,
+                    buildPrice = 900,
+                    upgradePrice = [100, 1.5f],
+                    effect = [10 * stage, 3],
+                }),
         ];
         UIMgr.ShowPanel<ChairPanel>(new ChairPanelData(Tables, 2, AreaId.GroundFloor));
         var offer = game.Screen<ChairPanel>().card.build_btn;
@@ -218,7 +238,10 @@ public sealed class FacilityScenarios : IDisposable
         game.Buy(offer);
         game.Restart();
 
-        Assert.Equal((2, 20), (BuildMgr.GetCommboBuildLevelById(Tables, 2), BuildUpgradeMgr.Instance.GetAllGoodCommentNum()));
+        Assert.Equal(
+            (2, 20),
+            (BuildMgr.GetCommboBuildLevelById(Tables, 2), BuildUpgradeMgr.Instance.GetAllGoodCommentNum())
+        );
     }
 
     [Fact]
@@ -226,7 +249,9 @@ public sealed class FacilityScenarios : IDisposable
     {
         CollectBox_Data.DataArray = [new() { id = 1, num = 3 }, new() { id = 2, num = 5 }];
         var owner = SceneObject.Create("box");
-        owner.Position = BuildUpgradeMgr.GetPositionById(BuildMgr.userBuildDir[FacilityId.FrontDesk]) - 20 * Camera.Main!.Owner.Forward;
+        owner.Position =
+            BuildUpgradeMgr.GetPositionById(BuildMgr.userBuildDir[FacilityId.FrontDesk])
+            - 20 * Camera.Main!.Owner.Forward;
         var box = owner.Add(new CollectBoxBehaviour { box = owner.Add<BoxCollider>(), sa = owner.Add<Skeleton>() });
         var diamonds = Items.GetItemNum(ItemId.Diamond);
 
@@ -242,14 +267,45 @@ public sealed class FacilityScenarios : IDisposable
         Assert.Equal((diamonds + 3 + 5 + 5, 0), (Items.GetItemNum(ItemId.Diamond), box.Progress));
     }
 
+    [Fact]
+    public void Too_few_stars_or_diamonds_give_their_tip_and_change_nothing()
+    {
+        List<object?> tips = [];
+        EventManager.Instance.RegisterEvent(EventKey.ShowTipState, tips.Add);
+        var coins = Coins;
+        game.Tap(game.OpenOffer(AreaId.ColaMachine).build_btn.button);
+        game.Advance(0.5f);
+        // Any tap puts the tip away.
+        game.TapAt(Vector2.One);
+
+        Items.SetNumItem(ItemId.Diamond, 0);
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        var statue = hall.builds.FindIndex(entry => new PieceOffer(entry).Step?.Currency == ItemId.Diamond);
+        game.Select(hall, statue);
+        game.Tap(hall.card.build_btn.button);
+
+        Assert.Equal([4], tips);
+        Assert.Contains(
+            game.Screen<TipPanel>().GetAllInChildren<Label>(),
+            tip => tip.Text == Texts.Tip.NotEnoughDiamonds.Text
+        );
+        Assert.Equal((coins, 0), (Coins, hall.builds[statue].level));
+        Assert.False(BuildAreaMgr.Instance.GetIsUnLockAreaById(AreaId.ColaMachine));
+    }
+
     /// <summary>What play has added up, and what the scene shows.</summary>
     private static string Snapshot()
     {
-        var models = BuildMgr.userBuildDir.Values.Select(record => MainSpace.Instance.ModelOf(record))
-            .Select(model => $"{model.id}:{string.Join(',', model.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh?.Name))}");
+        var models = BuildMgr
+            .userBuildDir.Values.Select(record => MainSpace.Instance.ModelOf(record))
+            .Select(model =>
+                $"{model.id}:{string.Join(',', model.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh?.Name))}"
+            );
         return $"""
             stars {Items.GetItemNum(ItemId.Star)} places {BuildMgr.allUnlockSeatNum} power {Numbers.allUsedPower}
-            prices {Numbers.GetAllStallFoodSellPrice()} romance {Numbers.GetMatchSuccendRate(AreaId.GroundFloor)} trays {Numbers.GetBuffetTime(FacilityId.TrayCounter, 1)}
+            prices {Numbers.GetAllStallFoodSellPrice()} romance {Numbers.GetMatchSuccendRate(
+                AreaId.GroundFloor
+            )} trays {Numbers.GetBuffetTime(FacilityId.TrayCounter, 1)}
             {string.Join('\n', models)}
             """;
     }

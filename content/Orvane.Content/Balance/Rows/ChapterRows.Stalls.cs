@@ -27,7 +27,10 @@ public sealed partial class ChapterRows
         var (sell, basePrice, priceStep) = (LevelCurve.Tidy(pacing.SalePrice(food.Due(1))), Price(food, 2), 1L);
         var row = StallFoodRow(chapter.Facility(stall.Id), stall.Dishes[0], TextNamed("DishAbout.Tier1"));
         (row.initPower, row.baseSell, row.baseUpgrade, row.buildPrice) = (
-            food.Power(1),
+            // The bar comes with its area, which takes no power, so a reload must not count any either.
+            stall.Id == FacilityId.Bar
+                ? 0
+                : food.Power(1),
             sell,
             basePrice,
             Price(food, 1)
