@@ -22,7 +22,16 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         Range(0, DiningQueuePlaces).Select(place => plan.Hall.WayIn[^1] + new Vector3(0.7f + 0.6f * place, 0, -0.15f));
     private Vector3 DiningWalkIn => plan.Hall.WayIn[0] + new Vector3(2, 0, 0.2f);
     private IEnumerable<Vector3> Stools => plan.SpotsOf(FacilityId.BarSeats).Select(stool => stool.Point);
-    private Vector3 TrayEntry => trays[0].At(-1.5f, -4);
+
+    /// <summary>The point behind the tray lines that is nearest to the desk.</summary>
+    private Vector3 TrayEntry
+    {
+        get
+        {
+            var (first, last) = (trays[0].At(-1.5f, -4), trays[^1].At(0, -4));
+            return Vector3.Clamp(front.Slot(0), Vector3.Min(first, last), Vector3.Max(first, last));
+        }
+    }
 
     public void Build()
     {
@@ -185,17 +194,14 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         return points;
     }
 
-    /// <summary>The tutorial has only three way-points: round the first tray counter, along the hall's front, and up to the stall.</summary>
+    /// <summary>The tutorial has only three way-points: out of the first tray line, across to the stalls' aisle, and up it.</summary>
     private Vector3[] TutorialRoute()
     {
-        var queueEnd = StallQueue(plan.Chapter.Facility(FacilityId.HotDogStall)).Last();
-        var corner = plan.Aisles.Nearest(new Vector3(queueEnd.X, 0, plan.Hall.WayIn[0].Z - 0.5f));
-        return
-        [
-            trays[0].At(-1.6f, 1).WithZ(corner.Z - 0.6f) - Vector3.UnitX * 0.9f,
-            corner + Vector3.UnitX * 0.3f,
-            queueEnd,
-        ];
+        var (start, queueEnd) = (
+            BesideTrayLine(trays[0]),
+            StallQueue(plan.Chapter.Facility(FacilityId.HotDogStall)).Last()
+        );
+        return [start, plan.Aisles.Nearest(start.WithX(queueEnd.X)), queueEnd];
     }
 
     private IEnumerable<Vector3>[] RestArea()

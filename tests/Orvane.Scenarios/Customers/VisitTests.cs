@@ -6,8 +6,8 @@ namespace Orvane.Scenarios.Customers;
 
 public sealed class VisitTests
 {
-    /// <summary>A walker may brush a footprint by this much: models do not fill their corners.</summary>
-    private const float Brush = 0.12f;
+    /// <summary>A walker's feet keep at least this far from the furniture.</summary>
+    private const float Clearance = 0.05f;
 
     [Theory]
     [InlineData(1)]
@@ -69,6 +69,24 @@ public sealed class VisitTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_facility_can_be_brought_into_view_and_tapped(int chapter)
+    {
+        using var game = GameSession.Boot().SkipTutorial().EnterChapter(chapter).BuildUp().Quiet();
+        game.CloseWindows();
+
+        var hidden = BuildMgr.userBuildDir.Values.Where(record =>
+        {
+            var box = MainSpace.Instance.ModelOf(record).GetShowBuildBoxTf();
+            game.LookAt(box.Position);
+            return GameSession.PointOn(box) is null;
+        });
+
+        Assert.Empty(hidden.Select(record => record.id).ToList());
+    }
+
     /// <summary>What nobody may stand in. Of a table that is the top between the chairs; stools, cubicles, mat and arch are for entering.</summary>
     private static (string Name, Zone Zone)[] FurnitureOf(FloorPlan plan) =>
         [
@@ -76,6 +94,6 @@ public sealed class VisitTests
             where design.Key is not ("stool" or "cubicle" or "mat" or "arch")
             let half = (design.SeatsPerPiece == 2 ? design.Footprint with { X = 1.1f } : design.Footprint) / 2
             from spot in plan.SpotsOf(design.Id)
-            select (design.Key, Zone.Between(spot.At(-half.X, -half.Y), spot.At(half.X, half.Y)).Inset(Brush)),
+            select (design.Key, Zone.Between(spot.At(-half.X, -half.Y), spot.At(half.X, half.Y)).Inset(-Clearance)),
         ];
 }

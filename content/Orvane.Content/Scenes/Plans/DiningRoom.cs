@@ -49,7 +49,7 @@ public sealed record DiningRoom(Vector3 Origin, int Columns, int Rows, int Side,
     public Vector3 BeforeSeat(int seat) => Seat(seat).WithZ(LaneZ(seat / 2 / Columns));
 
     /// <summary>Where a couple stands side by side after a happy date.</summary>
-    public Vector3 LoveSpot(int seat) => Table(seat / 2).At(seat % 2 == 0 ? -0.4f : 0.4f, -RowPitch / 2);
+    public Vector3 LoveSpot(int seat) => Table(seat / 2).At(seat % 2 == 0 ? -0.48f : 0.48f, -RowPitch / 2);
 
     public Vector3[] WayTo(int table) =>
         [Origin.WithZ(LaneZ(table / Columns)), BeforeSeat(2 * table + (Side > 0 ? 0 : 1))];

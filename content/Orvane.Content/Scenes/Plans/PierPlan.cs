@@ -7,7 +7,7 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
 
     public override Aisles Aisles { get; } =
         new(
-            Aisles.AlongX(24.2f, -5.9f, 24.2f),
+            Aisles.AlongX(24.2f, -14.7f, 24.2f),
             Aisles.AlongX(15.4f, -1.6f, 24.2f),
             Aisles.AlongZ(24.2f, 3.6f, 24.2f),
             Aisles.AlongZ(8.6f, 15.4f, 24.2f),
@@ -31,28 +31,28 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     public override Spot Trays => Spot.Left(21.6f, 12.6f);
     public override FrontOfHouse Reception { get; } =
         new(Spot.Right(13.6f, 12.6f), Gate: P(5.6f, 9.9f), Benches: P(7, 5.9f), Street: P(-7, 9.9f));
-    public override Washroom Toilets { get; } = new(Spot.Right(-13.4f, 29.1f));
+    public override Washroom Toilets { get; } = new(Spot.Right(-13.4f, 29.8f));
     public override DiningRoom Hall { get; } =
         new(P(10.3f, 17.3f), Columns: 4, Rows: 3, Side: 1, [P(10.4f, 15.8f), P(10.4f, 16.7f)]);
     public override DiningRoom Lounge { get; } =
         new(
-            P(22.4f, -7, LoungeHeight),
+            P(22.4f, -8.8f, LoungeHeight),
             Columns: 2,
             Rows: 3,
             Side: 1,
             [
                 P(17.8f, 3),
-                P(17.8f, -0.6f),
-                P(18.4f, -0.7f),
-                P(21.2f, -0.7f, LoungeHeight),
-                P(22.3f, -0.7f, LoungeHeight),
+                P(17.8f, -2.4f),
+                P(18.4f, -2.5f),
+                P(21.2f, -2.5f, LoungeHeight),
+                P(22.3f, -2.5f, LoungeHeight),
             ]
         );
     public override DiningRoom Terrace { get; } =
         new(P(-4.2f, 14.6f), Columns: 2, Rows: 3, Side: -1, [P(-2.1f, 17.8f), P(-4, 17.8f)]);
-    public override Zone LoungeFloor => new(21.2f, -8, 31.6f, 1.2f, LoungeHeight);
+    public override Zone LoungeFloor => new(21.2f, -9.8f, 31.6f, -0.6f, LoungeHeight);
     public override Zone TerraceFloor => new(-12.2f, 13.6f, -2.9f, 22);
-    public override Spot Stairs => Spot.Left(18.4f, -0.7f);
+    public override Spot Stairs => Spot.Left(18.4f, -2.5f);
     public override Vector3[] WayToExit => [P(15.7f, 5), P(15.7f, 2.4f)];
     public override Vector3[] WayHome => [P(15.4f, -2), P(15.4f, -9)];
     public override Vector3[] VisitorStops =>
@@ -63,8 +63,8 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
         [
             new(-2.9f, 13.6f, 30, 30),
             new(5.6f, 2.2f, 30, 13.6f),
-            new(-16, 22.9f, -2.9f, 30),
-            new(16.8f, -1.9f, 30, 2.2f),
+            new(-16, 22.9f, -2.9f, 30.7f),
+            new(16.8f, -3.7f, 30, 2.2f),
             LoungeFloor,
             TerraceFloor,
         ];
@@ -78,15 +78,15 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
             ("jukebox", [Spot.Right(3.9f, 19.5f)]),
             ("fountain", [Spot.Right(1.2f, 18.6f)]),
             ("statue", [Spot.Right(1.4f, 22.2f)]),
-            ("piano", [Spot.Left(30.3f, -3.4f, LoungeHeight)]),
-            ("bookcase", [Spot.Left(31, -6.3f, LoungeHeight)]),
+            ("piano", [Spot.Left(30.3f, -5.2f, LoungeHeight)]),
+            ("bookcase", [Spot.Left(31, -8.1f, LoungeHeight)]),
             (
                 "lamp",
                 [
-                    Spot.Right(30.9f, 0.5f, LoungeHeight),
-                    Spot.Right(27.6f, 0.5f, LoungeHeight),
-                    Spot.Right(24.6f, 0.5f, LoungeHeight),
-                    Spot.Right(30.9f, -1.4f, LoungeHeight),
+                    Spot.Right(30.9f, -1.3f, LoungeHeight),
+                    Spot.Right(27.6f, -1.3f, LoungeHeight),
+                    Spot.Right(24.6f, -1.3f, LoungeHeight),
+                    Spot.Right(30.9f, -3.2f, LoungeHeight),
                 ]
             ),
             ("telescope", [Spot.Right(-11.4f, 21.2f)]),
@@ -105,14 +105,14 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     public override void Dress(Model scenery)
     {
         scenery.Wall(-7.1, 30, 30, 30, 3.4);
-        scenery.Wall(30, 1.4, 30, 30, 3.4);
+        scenery.Wall(30, -0.4, 30, 30, 3.4);
         scenery.Railing(-2.9, 13.6, 5.6, 13.6);
         scenery.Railing(5.6, 11.7, 5.6, 13.6);
         scenery.Railing(5.6, 2.2, 5.6, 8.1);
         scenery.Railing(5.6, 2.2, 14.2, 2.2);
-        scenery.Railing(16.9, -1.9, 21.1, -1.9);
+        scenery.Railing(16.9, -3.7, 21.1, -3.7);
         scenery.Railing(-16, 22.9, -2.9, 22.9);
-        scenery.Railing(-16, 22.9, -16, 30);
+        scenery.Railing(-16, 22.9, -16, 30.7);
         scenery.Rug(7.4, 10.6, 15.2, 12.2, Chapter.Palette.Accent);
         scenery.Rug(-0.4, 16.6, 7.5, 23.1, Chapter.Palette.SecondAccent.Light(0.3f));
         scenery.At(6.5, 0, 13).Barrel();
@@ -123,7 +123,7 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
         DressSea(scenery.At(0, Floors.SeaLevel, 0));
         scenery.Wilds(-18, 33, 29, 46, 24);
         scenery.Wilds(35, -14, 46, 29, 22);
-        scenery.Wilds(19, -22, 34, -11, 9);
+        scenery.Wilds(19, -24, 34, -13, 9);
         scenery.Wilds(-26, -20, 8, -6, 22);
         scenery.Wilds(-28, 13, -18, 32, 9);
     }
@@ -150,7 +150,7 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
         scenery.At(-8.8, 0, 6.4).House(0);
         scenery.At(-13.2, 0, 6.4).House(1);
         scenery.At(11.9, 0, -11).House(2);
-        scenery.At(16.6, 0, -4.5).LampPost();
+        scenery.At(16.6, 0, -6.5).LampPost();
         scenery.At(4.3, 0, 11.2).MenuEasel();
     }
 
