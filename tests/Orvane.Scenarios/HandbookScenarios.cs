@@ -42,6 +42,27 @@ public sealed class HandbookScenarios : IDisposable
     }
 
     [Fact]
+    public void Diamonds_double_a_couples_bonus_for_good()
+    {
+        var row = LoveMap_DataBase.RequireByID(LoveDataMgr.Instance.canUnlockList[0].id);
+        EndHappyDate();
+        game.Tap(game.Screen<NewHandBookPanel>().red_btn);
+        Assert.Equal(row.buff, LoveMapAttribute.Instance.GlobalBuff);
+        ItemPropsManager.Intance.SetNumItem(ItemId.Diamond, row.price);
+
+        game.Tap(UIMgr.GetUI<MainPanel>()!.customer_btn);
+        var book = game.Screen<CusMapPanel>();
+        game.Tap(book.toggles[1]);
+        game.Advance(0.5f);
+        game.Tap(book.GetAllInChildren<LoveItem>().Single(cell => cell.model?.id == row.id).DetailBtn);
+        game.Tap(game.Screen<LoveDetailPanel>().active_btn);
+        Assert.Equal(0, Diamonds);
+        game.Restart();
+
+        Assert.Equal(2 * row.buff, LoveMapAttribute.Instance.GlobalBuff);
+    }
+
+    [Fact]
     public void The_ranking_award_comes_after_three_days_and_is_paid_once()
     {
         var ranking = RobotDataMgr.Instance;

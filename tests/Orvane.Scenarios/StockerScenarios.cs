@@ -54,5 +54,25 @@ public sealed class StockerScenarios : IDisposable
         Assert.Same(stall, stocker.targetBDM);
     }
 
-    private void AskForGoods() => EventManager.Instance.TriggerEvent(EventKey.StockWork, new StockUpdateEventData(stall.id, 0));
+    [Fact]
+    public void A_new_hire_shares_the_work_as_soon_as_he_has_appeared()
+    {
+        var newcomer = StaffMgr.Instance.GetStaffList(StaffKind.Stocker)!.First(record => record.level == 0).data.ID;
+        var other = BuildMgr.GetUserBuildDataById(FacilityId.CoffeeStall)!;
+        BuildMgr.UpgradeBuilding(other.id, BuildLevel.First);
+        AskForGoods();
+        EventManager.Instance.TriggerEvent(EventKey.StockWork, new StockUpdateEventData(other.id, 0));
+
+        StaffMgr.Instance.UpgradeStaff(newcomer);
+        var hire = (Stock)Dispatcher.staffsDic[newcomer];
+        Assert.All(hire.sas, view => Assert.False(view.Enabled));
+        game.Advance(2);
+
+        Assert.All(hire.sas, view => Assert.True(view.Enabled));
+        Assert.Same(other, hire.targetBDM);
+        game.Until(() => hire.status == StockStatus.PutOn, 120);
+    }
+
+    private void AskForGoods() =>
+        EventManager.Instance.TriggerEvent(EventKey.StockWork, new StockUpdateEventData(stall.id, 0));
 }

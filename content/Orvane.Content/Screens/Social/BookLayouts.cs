@@ -16,7 +16,7 @@ internal static class BookLayouts
     {
         var frame = ScreenFrame.Popup(Texts.Book.Title, 684, 1080, Hue.Pink);
         frame.Body.AnchoredPosition = BelowTopBar;
-        var tabs = frame.Body.Tabs(0, 446, PageWidth, "", "");
+        var tabs = frame.Body.Tabs(0, 452, PageWidth, "", "");
         var guests = frame.Body.Page("Guests").Hidden();
         var couples = frame.Body.Page("Couples").Hidden();
         GuestPage(guests);
@@ -64,7 +64,7 @@ internal static class BookLayouts
     }
 
     /// <summary>The line under the tabs that says how much of a page is collected.</summary>
-    public static Label Tally(RectObject page) => page.Text("", 0, 380, PageWidth, 40).Soft();
+    public static Label Tally(RectObject page) => page.Text("", 0, 394, PageWidth, 34).Soft();
 
     private static Label TabTitle(Toggle tab)
     {
@@ -75,7 +75,7 @@ internal static class BookLayouts
 
     private static void GuestPage(RectObject page)
     {
-        var scroll = page.Scroll(0, -82, PageWidth, ListHeight, gap: 8);
+        var scroll = page.Scroll(0, -68, PageWidth, ListHeight + 28, gap: 8);
         page.Add(
             new CustomerPanelNode
             {

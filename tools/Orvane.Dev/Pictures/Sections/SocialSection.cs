@@ -16,7 +16,13 @@ public sealed class SocialSection : IGallerySection
         ShootColumn(gallery, game);
     }
 
-    private static T Shoot<T>(Gallery gallery, GameSession game, UIDataBase? data = null, string look = "", bool close = true)
+    private static T Shoot<T>(
+        Gallery gallery,
+        GameSession game,
+        UIDataBase? data = null,
+        string look = "",
+        bool close = true
+    )
         where T : UIBase
     {
         UIMgr.ShowPanel<T>(data);
@@ -34,8 +40,18 @@ public sealed class SocialSection : IGallerySection
     private static void ShootGuests(Gallery gallery, GameSession game)
     {
         CustomerLogic.AddCsId(VisitorId.Clown);
-        Shoot<CusMapPanel>(gallery, game);
-        foreach (var (guest, look) in new[] { (CustomerLogic.GetCmdByLevel(1)[0], ""), (CustomerLogic.GetCmdByLevel(3)[^1], "-unmet") })
+        Shoot<CusMapPanel>(gallery, game, close: false);
+        game.Wheel(Display.Size / 2, -100);
+        game.Advance(1);
+        gallery.Save(nameof(CusMapPanel) + "-visitors");
+        game.CloseWindows();
+        foreach (
+            var (guest, look) in new[]
+            {
+                (CustomerLogic.GetCmdByLevel(1)[0], ""),
+                (CustomerLogic.GetCmdByLevel(3)[^1], "-unmet"),
+            }
+        )
             Shoot<CusMapInfoPanel>(gallery, game, new CusMapInfoPanelData(guest, guest.orderIndex, guest.index), look);
         Shoot<NewHandBookPanel>(gallery, game, new NewHandBookPanelData(CustomerLogic.customerModels[0]));
     }
@@ -59,7 +75,11 @@ public sealed class SocialSection : IGallerySection
     private static void ShootRanking(Gallery gallery, GameSession game)
     {
         var player = RobotDataMgr.Instance.info;
-        (player.name, player.roseCount, player.lastRank) = ("Marigold", RobotDataMgr.Instance.robotDatas[5].roseCount, 6);
+        (player.name, player.roseCount, player.lastRank) = (
+            "Marigold",
+            RobotDataMgr.Instance.robotDatas[5].roseCount,
+            6
+        );
         Shoot<RankListAwardPanel>(gallery, game, new RankListAwardPanelData(player));
         AwardPeriod.Restart(player);
         Shoot<RankingListPanel>(gallery, game, new RankingListPanelData(player));
