@@ -60,7 +60,7 @@ public sealed record DiningRoom(Vector3 Origin, int Columns, int Rows, int Side,
     public Vector3[] CleanerPost(int index)
     {
         var laneEnd = new Vector3(Origin.X + FarSide, Origin.Y, LaneZ(index));
-        return [laneEnd + new Vector3(0, 0, 0.5f), laneEnd];
+        return [laneEnd - new Vector3(0, 0, 0.1f), laneEnd];
     }
 
     private float GapX(int gap) =>

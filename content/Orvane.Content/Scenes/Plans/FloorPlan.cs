@@ -8,7 +8,7 @@ public abstract class FloorPlan(ChapterDesign chapter)
     public const float LoungeHeight = 1.4f;
 
     /// <summary>Both restaurants keep these two places free, since the figures' templates carry their position.</summary>
-    public static Vector3 MascotPost => Plan.ToWorld(P(23, 18.3f));
+    public static Vector3 MascotPost => Plan.ToWorld(P(23, 18.7f));
     public static Vector3 ManagerPost => Plan.ToWorld(P(22.9f, 14.2f));
 
     public ChapterDesign Chapter => chapter;
