@@ -7,6 +7,9 @@ public sealed class Bundle
 {
     internal const string Signature = "Orvane bundle 1";
 
+    /// <summary>Deflate can do no better, so a damaged length is caught before memory is taken for it.</summary>
+    private const int BestCompression = 1032;
+
     private readonly string path;
     private readonly List<Entry> entries = [];
     private readonly ILookup<string, Entry> byName;
@@ -37,9 +40,11 @@ public sealed class Bundle
     /// <summary>Opens a bundle of the host's own bundle folder.</summary>
     public static Bundle? Named(string name) => Host.Current.Assets.Open(name);
 
-    public T? Load<T>(string name) where T : Asset => (T?)Load(name, typeof(T));
+    public T? Load<T>(string name)
+        where T : Asset => (T?)Load(name, typeof(T));
 
-    public T[] LoadAll<T>() where T : Asset => [.. entries.Where(entry => entry.Type.IsAssignableTo(typeof(T))).Select(Decode).Cast<T>()];
+    public T[] LoadAll<T>()
+        where T : Asset => [.. entries.Where(entry => entry.Type.IsAssignableTo(typeof(T))).Select(Decode).Cast<T>()];
 
     /// <summary>Lets go of the texts that were read. Assets in use stay valid, so unloading too often is harmless.</summary>
     public void Unload()
@@ -64,19 +69,33 @@ public sealed class Bundle
         long offset = 0;
         for (int count = reader.ReadInt32(); count > 0; count--)
         {
-            var entry = new Entry(AssetCodec.Types[reader.ReadByte()], reader.ReadString(), reader.ReadBytes(reader.ReadByte()), offset, reader.ReadInt32());
+            var entry = new Entry(
+                AssetCodec.Types[reader.ReadByte()],
+                reader.ReadString(),
+                reader.ReadBytes(reader.ReadByte()),
+                offset,
+                reader.ReadInt32()
+            );
             entries.Add(entry);
             offset += entry.Length;
         }
         long start = reader.BaseStream.Position;
-        return start + offset == reader.BaseStream.Length ? start : throw new InvalidDataException("Its length is wrong.");
+        return start + offset == reader.BaseStream.Length
+            ? start
+            : throw new InvalidDataException("Its length is wrong.");
     }
 
     private Asset Decode(Entry entry)
     {
         if (entry.Asset is null)
         {
-            entry.Asset = AssetCodec.Decode(entry.Type, entry.Name, entry.Head, () => ReadBody(entry), $"{entry.Name} in {path}");
+            entry.Asset = AssetCodec.Decode(
+                entry.Type,
+                entry.Name,
+                entry.Head,
+                () => ReadBody(entry),
+                $"{entry.Name} in {path}"
+            );
             entry.Asset.BundleName = Name;
         }
         return entry.Asset;
@@ -90,8 +109,14 @@ public sealed class Bundle
             file.Position = bodiesStart + entry.Offset;
             var packed = new byte[entry.Length];
             file.ReadExactly(packed);
-            var body = new byte[BitConverter.ToInt32(packed)];
-            using var inflater = new ZLibStream(new MemoryStream(packed, sizeof(int), packed.Length - sizeof(int)), CompressionMode.Decompress);
+            int length = BitConverter.ToInt32(packed);
+            if (length / BestCompression > packed.Length)
+                throw new InvalidDataException("An asset's length is wrong.");
+            var body = new byte[length];
+            using var inflater = new ZLibStream(
+                new MemoryStream(packed, sizeof(int), packed.Length - sizeof(int)),
+                CompressionMode.Decompress
+            );
             inflater.ReadExactly(body);
             // Reading past the end makes the stream compare its checksum.
             return inflater.ReadByte() < 0 ? body : throw new InvalidDataException("An asset is too long.");

@@ -28,7 +28,7 @@ public sealed class ObjectPool : Component
     public bool IsSpawned(SceneObject? instance) => instance is not null && loans.ContainsKey(instance);
 
     public List<SceneObject> SpawnedOf(string name) =>
-        [.. InLoanOrder().Where(instance => loans[instance].Shelf.Template.Name == name)];
+        [.. InLoanOrder().Where(instance => !instance.IsDestroyed && loans[instance].Shelf.Template.Name == name)];
 
     /// <summary>Takes an instance back. Anything that is not on loan is left alone.</summary>
     public void Despawn(SceneObject instance)

@@ -11,6 +11,9 @@ public partial class SceneObject(string name = "")
     private readonly List<SceneObject> children = [];
     private int id;
 
+    /// <summary>What the components were last told. It lags behind the flags while callbacks go round the tree.</summary>
+    private bool wasToldToRun;
+
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
@@ -166,8 +169,8 @@ public partial class SceneObject(string name = "")
         SetActive(false);
         var subtree = Subtree();
         foreach (var node in subtree)
-            while (node.components.Length > 0)
-                node.components[0].Destroy();
+        foreach (var component in node.components)
+            component.Destroy();
         Detach();
         Parent = null;
         foreach (var node in subtree)
@@ -202,6 +205,7 @@ public partial class SceneObject(string name = "")
     /// <summary>Gives each component the callbacks that its object's new state calls for.</summary>
     internal void SyncComponents()
     {
+        wasToldToRun = IsLive && ActiveInHierarchy;
         foreach (var component in components)
             component.Sync();
         // By index, looking back when the list shifts: a callback may add, move or destroy children.
@@ -220,7 +224,8 @@ public partial class SceneObject(string name = "")
         bool wasRunning = IsLive && ActiveInHierarchy;
         // All flags first, so that the first callback already finds the whole tree in its new state.
         SetFlags(isLive);
-        if (wasRunning != (IsLive && ActiveInHierarchy) && !Host.Current.Options.EditMode)
+        bool runs = IsLive && ActiveInHierarchy;
+        if ((runs != wasRunning || runs != wasToldToRun) && !Host.Current.Options.EditMode)
             SyncComponents();
     }
 

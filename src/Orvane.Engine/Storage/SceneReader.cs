@@ -6,20 +6,25 @@ namespace Orvane.Engine;
 internal sealed class SceneReader(string sourceName, bool keepEditorOnly)
 {
     private readonly Dictionary<int, object> byId = [];
+    private readonly HashSet<int> dropped = [];
     private readonly List<(Component Component, JsonElement Members)> components = [];
 
     public SceneObject ReadTree(byte[] text) =>
-        Parse(text, json =>
-        {
-            foreach (var entry in json.EnumerateArray())
-                ReadObject(entry);
-            // Members last: a reference may point further down the file.
-            foreach (var (component, members) in components)
-                ReadMembers(members, component);
-            return (SceneObject)byId[json[0].GetProperty("id").GetInt32()];
-        });
+        Parse(
+            text,
+            json =>
+            {
+                foreach (var entry in json.EnumerateArray())
+                    ReadObject(entry);
+                // Members last: a reference may point further down the file.
+                foreach (var (component, members) in components)
+                    ReadMembers(members, component);
+                return (SceneObject)byId[json[0].GetProperty("id").GetInt32()];
+            }
+        );
 
-    public T ReadRecord<T>(byte[] text, T into) where T : notnull => Parse(text, json => (T)ReadMembers(json, into));
+    public T ReadRecord<T>(byte[] text, T into)
+        where T : notnull => Parse(text, json => (T)ReadMembers(json, into));
 
     private T Parse<T>(byte[] text, Func<JsonElement, T> read)
     {
@@ -37,14 +42,23 @@ internal sealed class SceneReader(string sourceName, bool keepEditorOnly)
     private void ReadObject(JsonElement json)
     {
         int parentId = Optional(json, "parent", 0);
-        var parent = byId.GetValueOrDefault(parentId) as SceneObject;
+        int id = json.GetProperty("id").GetInt32();
         bool editorOnly = Optional(json, "editorOnly", false);
-        if (!keepEditorOnly && (editorOnly || (parentId != 0 && parent is null)))
+        if (!keepEditorOnly && (editorOnly || dropped.Contains(parentId)))
+        {
+            dropped.Add(id);
             return;
+        }
+
+        var parent =
+            parentId == 0
+                ? null
+                : byId.GetValueOrDefault(parentId) as SceneObject
+                    ?? throw new FormatException($"The parent of object {id} is missing.");
 
         string name = Optional(json, "name", "");
         var obj = json.TryGetProperty("size", out _) ? new RectObject(name) : new SceneObject(name);
-        byId.Add(json.GetProperty("id").GetInt32(), obj);
+        byId.Add(id, obj);
         (obj.EditorOnly, obj.Tag, obj.Layer) = (editorOnly, Optional(json, "tag", ""), Optional(json, "layer", 0));
         obj.SetActive(Optional(json, "active", true));
         parent?.AddChild(obj);
@@ -87,7 +101,8 @@ internal sealed class SceneReader(string sourceName, bool keepEditorOnly)
             string name = property.Name;
             if (name.StartsWith('$'))
                 continue;
-            var member = stored.Member(name) ?? throw new FormatException($"{record.GetType().Name} has no member {name}.");
+            var member =
+                stored.Member(name) ?? throw new FormatException($"{record.GetType().Name} has no member {name}.");
             member.Set(record, ReadValue(property.Value, member.Type));
         }
         return record;

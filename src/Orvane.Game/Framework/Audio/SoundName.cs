@@ -69,5 +69,4 @@ public static class SoundName
     public const string GWinPush = "g_win_push";
     public const string M11 = "m_1_1";
     public const string M21 = "m_2_1";
-    public const string Sounds = "sounds";
 }
