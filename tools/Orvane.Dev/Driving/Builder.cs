@@ -23,14 +23,23 @@ public static class Builder
         return game.Quiet();
     }
 
+    /// <summary>What to tap for a facility: its model or, until it is built, its plot.</summary>
+    public static SceneObject BoxOfFacility(int facilityId)
+    {
+        var record = BuildMgr.userBuildDir[facilityId];
+        var model = MainSpace.Instance.ModelOf(record);
+        return record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Owner);
+    }
+
+    public static SceneObject BoxOfArea(int areaId) =>
+        BoxUnder(BuildArea.Instance.areaItems[BuildArea.Instance.GetAreaIndex(areaId)].Owner);
+
     /// <summary>Taps a facility and waits for the screen that it opens.</summary>
     public static T Open<T>(this GameSession game, int facilityId)
         where T : UIBase
     {
         game.Settle();
-        var record = BuildMgr.userBuildDir[facilityId];
-        var model = MainSpace.Instance.ModelOf(record);
-game.TapInWorld(record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Owner));
+        game.TapInWorld(BoxOfFacility(facilityId));
         return game.Screen<T>();
     }
 
@@ -38,8 +47,7 @@ game.TapInWorld(record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Own
     public static AreaUnlockPanel OpenOffer(this GameSession game, int areaId)
     {
         game.Settle();
-        var area = BuildArea.Instance;
-        game.TapInWorld(BoxUnder(area.areaItems[area.GetAreaIndex(areaId)].Owner));
+        game.TapInWorld(BoxOfArea(areaId));
         return game.Screen<AreaUnlockPanel>();
     }
 
@@ -86,7 +94,8 @@ game.TapInWorld(record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Own
         BuildDataMgr.Instance.newStocks[stallId] = new() { [0] = 0 };
         BuildDataMgr.Instance.SendStockBB(stallId);
         game.LookAt(MainSpace.Instance.ModelOf(BuildMgr.userBuildDir[stallId]).GetShowBuildPos());
-        return UIBBNode.Instance.GetUserBBItem(BubbleType.OutOfStock, stallId) as StallNoHaveFoodItem ?? throw new ScenarioException($"Stall {stallId} shows no bubble.");
+        return UIBBNode.Instance.GetUserBBItem(BubbleType.OutOfStock, stallId) as StallNoHaveFoodItem
+            ?? throw new ScenarioException($"Stall {stallId} shows no bubble.");
     }
 
     /// <summary>Lets build effects end and closes whatever is open, until the restaurant is clear.</summary>
@@ -106,7 +115,9 @@ game.TapInWorld(record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Own
             coins = Items.GetItemNum(ItemId.Coin);
             game.BuildWhatIsOnOffer();
             foreach (var stall in BuildMgr.userBuildDir.Values.Where(IsUnfinishedStall))
-                game.Finish(stall.id == FacilityId.Bar ? game.Open<BarPanel>(stall.id) : game.Open<StallPanel>(stall.id));
+                game.Finish(
+                    stall.id == FacilityId.Bar ? game.Open<BarPanel>(stall.id) : game.Open<StallPanel>(stall.id)
+                );
             game.FinishReception();
             game.FinishArea<KitchenPanel>(AreaId.Kitchen);
             game.FinishArea<BuffetPanel>(AreaId.Buffet);
@@ -118,16 +129,21 @@ game.TapInWorld(record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Own
         game.Settle();
     }
 
-    private static SceneObject BoxUnder(SceneObject root) => root.GetInChildren<BoxCollider>()?.Owner ?? throw new ScenarioException($"{root.Path} has nothing to tap.");
+    private static SceneObject BoxUnder(SceneObject root) =>
+        root.GetInChildren<BoxCollider>()?.Owner ?? throw new ScenarioException($"{root.Path} has nothing to tap.");
 
     private static bool IsUnfinishedStall(BuildDataModel record) =>
-        record is { type: FacilityType.Stall, IsBuilt: true, id: not FacilityId.ColaMachine } && UIPanelComMgr.Instance.GetLevel(record.id) < APPConst.foodMaxLevel;
+        record is { type: FacilityType.Stall, IsBuilt: true, id: not FacilityId.ColaMachine }
+        && UIPanelComMgr.Instance.GetLevel(record.id) < APPConst.foodMaxLevel;
 
     private static void BuildWhatIsOnOffer(this GameSession game)
     {
         while (BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType) is [var stall, ..])
             game.Buy(game.Open<AreaUnlockPanel>(stall).build_btn);
-        while (BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.OtherAreaType) is [var area, ..] && Unlocks.StepFor(BuildArea_DataBase.RequireByID(area)).IsWithinReach)
+        while (
+            BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.OtherAreaType) is [var area, ..]
+            && Unlocks.StepFor(BuildArea_DataBase.RequireByID(area)).IsWithinReach
+        )
             game.Buy(game.OpenOffer(area).build_btn);
     }
 
@@ -161,9 +177,16 @@ game.TapInWorld(record.IsBuilt ? model.GetShowBuildBoxTf(0) : BoxUnder(model.Own
 
     private static void FinishColaMachine(this GameSession game)
     {
-        while (BuildMgr.IsBuilt(FacilityId.ColaMachine) && game.Open<ColaMachinePanel>(FacilityId.ColaMachine) is var screen)
+        while (
+            BuildMgr.IsBuilt(FacilityId.ColaMachine)
+            && game.Open<ColaMachinePanel>(FacilityId.ColaMachine) is var screen
+        )
         {
-            for (var locked = 0; (locked = UIPanelComMgr.Instance.itemDataList.FindIndex(drink => !drink.isUnlock)) >= 0; )
+            for (
+                var locked = 0;
+                (locked = UIPanelComMgr.Instance.itemDataList.FindIndex(drink => !drink.isUnlock)) >= 0;
+
+            )
             {
                 var slot = screen.infinity.GetAllInChildren<ColaMachineEle>().First(slot => slot.index == locked);
                 if (slot.lockObj.ActiveSelf)

@@ -111,7 +111,7 @@ public sealed partial class GameSession
         return PointOn(target) ?? throw new ScenarioException($"{target.Path} cannot be tapped: {Obstacle(target)}");
     }
 
-    private static string Obstacle(SceneObject target) =>
+    public static string Obstacle(SceneObject target) =>
         !target.ActiveInHierarchy ? "it is hidden"
         : Project(target, Vector2.Zero) is not { } point ? "it has no rectangle or collider"
         : $"a press at {point} reaches {Hit(point)?.Path ?? "nothing"}";

@@ -6,7 +6,7 @@ public sealed record RoleDialoguePanelData(CustomerSpe csp) : UIDataBase;
 /// <summary>A special visitor's offer, to take or turn down; after a game, the visitor's parting words.</summary>
 public sealed class RoleDialoguePanel : UIBase
 {
-    private const int InvestorMinutes = 3;
+    public const int InvestorMinutes = 3;
     private const int CouplesBeyondStars = 4;
     private const int CoinsPicture = 0;
     private const int GuestsPicture = 1;
@@ -230,5 +230,6 @@ public sealed class RoleDialoguePanel : UIBase
         events.TriggerEvent(EventKey.SpeRoleTriggerEvent, visitor.MHashCode);
     }
 
-    private void CloseIcon() => EventManager.Instance.TriggerEvent(EventKey.AdSpotCSEvent, new AdSpotEventData(Visitor, 0));
+    private void CloseIcon() =>
+        EventManager.Instance.TriggerEvent(EventKey.AdSpotCSEvent, new AdSpotEventData(Visitor, 0));
 }
