@@ -8,6 +8,7 @@ public sealed partial class GameSession : IDisposable
     private GameSession(SessionOptions options)
     {
         this.options = options;
+        FrameSeconds = options.FrameSeconds;
         if (options.StartFrom is { } folder)
             CopyFolder(folder, DataFolder);
         Host = StartHost();
@@ -24,6 +25,11 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>The errors that were reported, or logged while the log was kept on.</summary>
     public List<string> Errors { get; } = [];
+
+    /// <summary>Hears every entry of the log, across restarts.</summary>
+    public Action<LogEntry>? Logged { get; set; }
+
+    public float FrameSeconds { get; set; }
 
     /// <summary>Called after every frame.</summary>
     public Action? FrameEnded { get; set; }
@@ -49,7 +55,7 @@ public sealed partial class GameSession : IDisposable
 
     public void Step()
     {
-        Host.Step(options.FrameSeconds);
+        Host.Step(FrameSeconds);
         // The disk takes real time; letting no game time pass meanwhile keeps a seed's run the same on any machine.
         for (var startUp = GameMgr.Existing?.Init(); startUp is { IsCompleted: false }; Thread.Sleep(1))
             Host.RunContinuations();
@@ -60,7 +66,7 @@ public sealed partial class GameSession : IDisposable
 
     public void Advance(float seconds)
     {
-        for (int frames = Maths.CeilToInt(seconds / options.FrameSeconds - 1e-3f); frames > 0; frames--)
+        for (int frames = Maths.CeilToInt(seconds / FrameSeconds - 1e-3f); frames > 0; frames--)
             Step();
     }
 
@@ -77,7 +83,7 @@ public sealed partial class GameSession : IDisposable
 
     public bool TryUntil(Func<bool> condition, float seconds)
     {
-        for (int frames = Maths.CeilToInt(seconds / options.FrameSeconds); frames > 0 && !condition(); frames--)
+        for (int frames = Maths.CeilToInt(seconds / FrameSeconds); frames > 0 && !condition(); frames--)
             Step();
         return condition();
     }
@@ -149,7 +155,7 @@ public sealed partial class GameSession : IDisposable
             {
                 Seed = options.Seed,
                 Clock = Clock,
-                Files = new FolderFileStore(Path.Combine(DataFolder, "Cloud")),
+                Files = options.Files ?? new FolderFileStore(Path.Combine(DataFolder, "Cloud")),
                 Preferences = new PreferenceFile(Path.Combine(DataFolder, "preferences.json")),
                 Adverts = options.RealAdverts ? new SponsorAdverts() : new InstantAdverts(),
                 Tracker = Tracker,
@@ -163,6 +169,7 @@ public sealed partial class GameSession : IDisposable
         {
             if (entry.Level >= LogLevel.Error)
                 Errors.Add(entry.Text);
+            Logged?.Invoke(entry);
         };
         Scenes.Load(0);
         return host;

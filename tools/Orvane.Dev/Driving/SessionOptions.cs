@@ -15,6 +15,9 @@ public sealed record SessionOptions
     /// <summary>A data folder to start from a copy of, instead of as a new player.</summary>
     public string? StartFrom { get; init; }
 
+    /// <summary>Where the saves are stored, if not in the data folder.</summary>
+    public IFileStore? Files { get; init; }
+
     public bool KeepLog { get; init; }
     public ITextShaper Text { get; init; } = new EstimatedTextShaper();
 }

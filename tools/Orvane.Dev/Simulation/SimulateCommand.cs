@@ -14,6 +14,7 @@ public sealed class SimulateCommand : IDevCommand
         var chapter = new Option<int>("--chapter") { DefaultValueFactory = _ => 1, Description = "Where to start." };
         chapter.AcceptOnlyFromAmong("1", "2");
         var hours = new Option<double?>("--hours") { Description = "Game time to play for." };
+        var actions = new Option<int?>("--actions") { Description = "How many things the monkey does." };
         var seed = new Option<int>("--seed")
         {
             DefaultValueFactory = _ => 1,
@@ -28,6 +29,7 @@ public sealed class SimulateCommand : IDevCommand
             player,
             chapter,
             hours,
+            actions,
             seed,
             built,
             frame,
@@ -39,6 +41,7 @@ public sealed class SimulateCommand : IDevCommand
             {
                 Chapter = given.GetValue(chapter),
                 Hours = given.GetValue(hours),
+                Actions = given.GetValue(actions),
                 Seed = given.GetValue(seed),
                 Built = given.GetValue(built),
                 FrameSeconds = given.GetValue(frame),

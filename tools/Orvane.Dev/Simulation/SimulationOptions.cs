@@ -9,6 +9,9 @@ public sealed record SimulationOptions
     /// <summary>Game time to play for; null leaves it to the player.</summary>
     public double? Hours { get; init; }
 
+    /// <summary>How many things the monkey does; null leaves it to the monkey.</summary>
+    public int? Actions { get; init; }
+
     /// <summary>Start in a fully built restaurant.</summary>
     public bool Built { get; init; }
 
