@@ -5,7 +5,10 @@ public static class EffectTemplates
 {
     private const float Landing = 0.45f;
 
-    /// <summary>A parcel drops from the sky and bursts.</summary>
+    /// <summary>The smoke is thickest just as the scene shows a new stall, 1.7 seconds after the purchase.</summary>
+    private const float Bursting = 1.45f;
+
+    /// <summary>A parcel drops from the sky, wobbles and bursts.</summary>
     [Template]
     private static SceneObject BuildPutUpEff()
     {
@@ -14,14 +17,41 @@ public static class EffectTemplates
         parcel.Add(new SpriteRenderer { Sprite = Sparks.Picture("parcel") });
         var drop = new Clip { Name = "drop" }
             .With(parcel, Channel.Y, 0, 7, Landing, 0)
-            .With(parcel, Channel.ScaleX, Landing, 1.2f, Landing + 0.1f, 1.5f, Landing + 0.3f, 1.8f)
-            .With(parcel, Channel.ScaleY, Landing, 1.3f, Landing + 0.1f, 1f, Landing + 0.3f, 1.8f)
-            .With(parcel, Channel.Alpha, Landing + 0.15f, 1, Landing + 0.3f, 0);
+            .With(
+                parcel,
+                Channel.ScaleX,
+                Landing,
+                1.2f,
+                Landing + 0.1f,
+                1.6f,
+                Landing + 0.3f,
+                1.4f,
+                Bursting,
+                1.4f,
+                Bursting + 0.2f,
+                1.9f
+            )
+            .With(
+                parcel,
+                Channel.ScaleY,
+                Landing,
+                1.5f,
+                Landing + 0.1f,
+                1.1f,
+                Landing + 0.3f,
+                1.4f,
+                Bursting,
+                1.3f,
+                Bursting + 0.2f,
+                1.9f
+            )
+            .With(parcel, Channel.Rotation, 0.85f, 0, 1, 7, 1.15f, -7, 1.3f, 7, Bursting, 0)
+            .With(parcel, Channel.Alpha, Bursting + 0.1f, 1, Bursting + 0.25f, 0);
         drop.Tracks[0].Curve.Ease = Ease.InQuad;
         effect.Add(new ClipPlayer { Clips = [drop], PlayOnEnable = drop.Name });
-        effect.Emit(Sparks.Smoke(1.5f), height: -0.4f, delay: Landing);
-        effect.Emit(Sparks.Confetti(), delay: Landing + 0.2f);
-        effect.Emit(Sparks.Twinkles(1.5f), delay: Landing + 0.4f);
+        effect.Emit(Sparks.Smoke(0.8f), height: -1f, delay: Landing);
+        effect.Emit(Sparks.Smoke(1.6f), delay: Bursting - 0.1f);
+        effect.Emit(Sparks.Twinkles(1.8f), delay: Bursting - 0.2f);
         root.Add(new BuildPutUpEff { effObj = effect });
         return root;
     }
