@@ -5,6 +5,8 @@ namespace Orvane.Content;
 /// <summary>Packs every screen and template that a <see cref="TemplateAttribute"/> marks.</summary>
 public sealed class TemplatesStep : IPackStep
 {
+    public IEnumerable<string> Inputs => [Repository.SavedScenesFolder];
+
     public void Pack(PackContext context)
     {
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -13,7 +15,7 @@ public sealed class TemplatesStep : IPackStep
             if (method.GetCustomAttribute<TemplateAttribute>() is not { } mark)
                 continue;
             foreach (var root in Build(method, mark))
-                context.AddTemplate(root.Name, root);
+                context.AddScene(root.Name, root);
         }
     }
 

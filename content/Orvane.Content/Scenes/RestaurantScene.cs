@@ -31,6 +31,7 @@ public static class RestaurantScene
         // Not on the machine's model, which is inactive until its area opens.
         root.Node("ColaMachine").Add(new ColaMachine());
         root.Node("WUINode").Add(new WUINode());
+        LayoutTools.AddTo(root);
         return root;
     }
 

@@ -153,6 +153,7 @@ public sealed partial class GameSession : IDisposable
         var host = new Host(
             ContentOptions with
             {
+                ContentFolder = options.ContentFolder,
                 Seed = options.Seed,
                 Clock = Clock,
                 Files = options.Files ?? new FolderFileStore(Path.Combine(DataFolder, "Cloud")),

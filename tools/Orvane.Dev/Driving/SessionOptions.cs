@@ -18,6 +18,9 @@ public sealed record SessionOptions
     /// <summary>Where the saves are stored, if not in the data folder.</summary>
     public IFileStore? Files { get; init; }
 
+    /// <summary>The folder that holds the bundle folder.</summary>
+    public string ContentFolder { get; init; } = Repository.PackedContent;
+
     public bool KeepLog { get; init; }
     public ITextShaper Text { get; init; } = new EstimatedTextShaper();
 }

@@ -14,6 +14,7 @@ public sealed class BootStep : IPackStep
         builtIn.AddText(BuiltIn.SceneListName, string.Join('\n', SceneList));
         builtIn.AddTemplate("UIRoot", LastingObjects.UIRoot());
         builtIn.AddTemplate("Manager", LastingObjects.Manager());
+        builtIn.AddTemplate("DeBugCanvas", DebugLayouts.DeBugCanvas());
         context.AddScene("Boot", BootScene.Build());
         context.AddScene(nameof(UtilsTest), DeviceTestScene.Build());
         // Nothing is in it: the loading screen covers it while one chapter gives way to the other.

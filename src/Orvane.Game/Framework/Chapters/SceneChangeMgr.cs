@@ -88,7 +88,8 @@ public sealed class SceneChangeMgr : SingleClass<SceneChangeMgr>
 
     private static bool IsChapter(int id) => id is >= minChapterNum and <= maxChapterNum;
 
-    private static void LeaveRunningChapter()
+    /// <summary>Takes the restaurant down and leaves the empty loading scene in its place.</summary>
+    public static void LeaveRunningChapter()
     {
         // Or the old chapter's announcement would open as the screens close.
         LoveDataMgr.Instance.ClearLoveDataQueue();

@@ -27,6 +27,7 @@ public sealed class GameMgr : Singleton<GameMgr>
     {
         var canvas = BuiltIn.Template("DeBugCanvas")?.Instantiate();
         canvas?.MoveToFront();
+        canvas?.GetInChildren<DebugTools>(includeInactive: true)?.Init();
         canvas?.KeepAcrossScenes();
     }
 

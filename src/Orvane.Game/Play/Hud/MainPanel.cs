@@ -104,7 +104,7 @@ public sealed partial class MainPanel : UIBase
 
     public SceneObject GetMissionBtnTf() => task_btn.Owner;
 
-    public void ShowCurLevel() => Custons_text.Text = $"{PlayerDataMgr.g_playerData.cubeSerData.level}";
+    public void ShowCurLevel() => Custons_text.Text = $"{CubeGameMgr.Instance.curLevel}";
 
     /// <summary>Plays the figure on the tile game's button, once or over and over.</summary>
     public void PlayAnimation(bool loop)

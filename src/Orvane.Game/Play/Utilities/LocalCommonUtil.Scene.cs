@@ -7,6 +7,14 @@ public static partial class LocalCommonUtil
     public const float pahtoffParam = 0.5f;
 
     private static readonly PerRun<bool> keepToSide = new(() => true);
+    private static readonly PerRun<bool> textCommentsOnly = new();
+
+    /// <summary>A developer's switch that nothing consults.</summary>
+    public static bool evaTxtTag
+    {
+        get => textCommentsOnly.Value;
+        set => textCommentsOnly.Value = value;
+    }
 
     public static bool isCalMulPath
     {

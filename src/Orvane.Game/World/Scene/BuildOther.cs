@@ -21,6 +21,9 @@ public sealed class BuildOther : Component
 
     /// <summary>Shown until the terrace is open.</summary>
     public required SceneObject ltHcong;
+
+    /// <summary>Where the assembly tool puts the opinion box.</summary>
+    public SceneObject? permanentSeatTf;
     public int chairBuildId = FacilityId.SecondFloorSeats;
 
     private SceneObject restChairTf => restArea.Child(0);

@@ -139,6 +139,7 @@ public sealed class CubeMainPanel : UIBase
         EventManager.Instance.RegisterEvent(EventKey.ItemNumUpdate, UpdateItemEvent);
         EventManager.Instance.RegisterEvent(EventKey.SuccClearCEvent, SuccClearCEvent);
         cubeGrids.OnShow();
+        ShowTopBar(false);
         EventManager.Instance.TriggerEvent(EventKey.CubeGameEvent, Shown);
         isPlayStarLightSound = false;
     }
@@ -149,10 +150,18 @@ public sealed class CubeMainPanel : UIBase
         EventManager.Instance.RemoveListening(EventKey.SuccClearCEvent, SuccClearCEvent);
         UIMgr.GetUI<MainPanel>()?.ShowCurLevel();
         cubeGrids.OnHide();
+        ShowTopBar(true);
         EventManager.Instance.TriggerEvent(EventKey.CubeGameEvent, Hidden);
     }
 
     protected override void OnUpdate() => UdpateLevelTimer();
+
+    /// <summary>The restaurant's top bar lies over every screen, and would cover this one's own counters and buttons.</summary>
+    private static void ShowTopBar(bool isShown)
+    {
+        if (UIMgr.GetUI<TopUIPanel>()?.Get<FadeGroup>() is { } bar)
+            (bar.Alpha, bar.CatchesTaps) = (isShown ? 1 : 0, isShown);
+    }
 
     private static void PutOut(ClipPlayer star)
     {
