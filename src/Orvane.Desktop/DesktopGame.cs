@@ -8,7 +8,13 @@ public sealed class DesktopGame(string title)
 {
     /// <summary>The user's data folder by default.</summary>
     public string DataFolder { get; init; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            title
+        );
 
     public string ContentFolder { get; init; } = AppContext.BaseDirectory;
     public string SettingsPath { get; init; } = Path.Combine(AppContext.BaseDirectory, Settings.FileName);

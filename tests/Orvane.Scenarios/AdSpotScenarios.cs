@@ -14,7 +14,10 @@ public sealed class AdSpotScenarios
             var comings = WatchColumn(game, minutes: 40);
 
             string[] regulars = ["AdSpotItem 0", "AdEventItem 1", "AdEventItem 2", "AdSpotCSItem 1", "AdSpotCSItem 4"];
-            Assert.All(regulars, icon => Assert.True(comings.GetValueOrDefault(icon) >= 2, $"{icon} in chapter {chapter}"));
+            Assert.All(
+                regulars,
+                icon => Assert.True(comings.GetValueOrDefault(icon) >= 2, $"{icon} in chapter {chapter}")
+            );
         }
     }
 
@@ -32,7 +35,10 @@ public sealed class AdSpotScenarios
             game.CloseWindows();
             game.Press(Key.Space);
             var column = AdSpotNode.Instance;
-            List<string> shown = [.. column.GetAllInChildren<AdSpotItemBase>().Select(icon => $"{icon.GetType().Name} {icon.Id}")];
+            List<string> shown =
+            [
+                .. column.GetAllInChildren<AdSpotItemBase>().Select(icon => $"{icon.GetType().Name} {icon.Id}"),
+            ];
             var offering = CustomerSpeMgr.instance!.customerSpes.Count(visitor =>
                 !VisitorId.IsPerformer(visitor.data.ID) && visitor.curSRoleStage != SRoleStage.Leave
             );

@@ -64,6 +64,8 @@ public sealed class StartUpScenarios
         game.Host.WaitForHeldTasks();
 
         Assert.EndsWith(":BR", test.txt.Text);
-        Assert.Single("123".Select(name => Convert.ToHexString(File.ReadAllBytes($"{game.DataFolder}/{name}.data"))).Distinct());
+        Assert.Single(
+            "123".Select(name => Convert.ToHexString(File.ReadAllBytes($"{game.DataFolder}/{name}.data"))).Distinct()
+        );
     }
 }

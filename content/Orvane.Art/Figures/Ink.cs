@@ -35,21 +35,34 @@ public static class Ink
         $"<path d='{path}' fill='none' stroke='#{colour.Hex}' stroke-width='{width}'/>";
 
     /// <summary>A thick line with an outline of its own.</summary>
-    public static string Cord(string path, double width, Rgb colour) => Line(path, width + 3.6) + Line(path, width, colour);
+    public static string Cord(string path, double width, Rgb colour) =>
+        Line(path, width + 3.6) + Line(path, width, colour);
 
     public static string Heart(double x, double y, double size, Rgb fill) =>
-        Shape($"M{x},{y + size} C{x - 1.9 * size},{y - 0.3 * size} {x - 0.7 * size},{y - 1.5 * size} {x},{y - 0.45 * size} C{x + 0.7 * size},{y - 1.5 * size} {x + 1.9 * size},{y - 0.3 * size} {x},{y + size}Z", fill);
+        Shape(
+            $"M{x},{y + size} C{x - 1.9 * size},{y - 0.3 * size} {x - 0.7 * size},{y - 1.5 * size} {x},{y - 0.45 * size} C{x + 0.7 * size},{y - 1.5 * size} {x + 1.9 * size},{y - 0.3 * size} {x},{y + size}Z",
+            fill
+        );
 
     public static string Star(double x, double y, double radius, Rgb fill, int points = 5, double inner = 0.5) =>
-        Shape("M" + Repeat(2 * points, i =>
-        {
-            var (sin, cos) = Math.SinCos(i * Math.PI / points);
-            double reach = i % 2 == 0 ? radius : radius * inner;
-            return $"{x + sin * reach:0.##},{y - cos * reach:0.##} ";
-        }) + "Z", fill);
+        Shape(
+            "M"
+                + Repeat(
+                    2 * points,
+                    i =>
+                    {
+                        var (sin, cos) = Math.SinCos(i * Math.PI / points);
+                        double reach = i % 2 == 0 ? radius : radius * inner;
+                        return $"{x + sin * reach:0.##},{y - cos * reach:0.##} ";
+                    }
+                )
+                + "Z",
+            fill
+        );
 
     /// <summary>Shapes without their outline.</summary>
-    public static string Flat(string shapes, double opacity = 1) => $"<g stroke='none' opacity='{opacity}'>{shapes}</g>";
+    public static string Flat(string shapes, double opacity = 1) =>
+        $"<g stroke='none' opacity='{opacity}'>{shapes}</g>";
 
     public static string Fine(string shapes) => $"<g stroke-width='1.3'>{shapes}</g>";
 
@@ -63,8 +76,14 @@ public static class Ink
 
     public static string BothSides(string shapes) => shapes + Mirrored(shapes);
 
-    public static string Repeat(int count, Func<int, string> shape) => string.Concat(Enumerable.Range(0, count).Select(shape));
+    public static string Repeat(int count, Func<int, string> shape) =>
+        string.Concat(Enumerable.Range(0, count).Select(shape));
 
     public static Sprite Draw(string name, Box2 viewBox, string shapes, float pixelsPerUnit = SvgArt.PixelsPerUnit) =>
-        SvgArt.Render(name, viewBox, $"<g stroke='#{((Rgb)Outline).Hex}' stroke-width='2.1' stroke-linejoin='round' stroke-linecap='round'>{shapes}</g>", pixelsPerUnit);
+        SvgArt.Render(
+            name,
+            viewBox,
+            $"<g stroke='#{((Rgb)Outline).Hex}' stroke-width='2.1' stroke-linejoin='round' stroke-linecap='round'>{shapes}</g>",
+            pixelsPerUnit
+        );
 }

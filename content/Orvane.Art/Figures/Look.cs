@@ -28,7 +28,16 @@ public sealed record Wear(Layer Layer, string Front, string Rear = "")
 }
 
 /// <summary>The cut of a person's clothes.</summary>
-public enum Cut { Trousers, Shorts, Skirt, Dress, Gown, Coat, Tutu }
+public enum Cut
+{
+    Trousers,
+    Shorts,
+    Skirt,
+    Dress,
+    Gown,
+    Coat,
+    Tutu,
+}
 
 /// <summary>How one person looks.</summary>
 public sealed class Look(Rgb skin, Cut cut, Rgb top, Rgb legs, params Wear[][] wear)
@@ -45,5 +54,7 @@ public sealed class Look(Rgb skin, Cut cut, Rgb top, Rgb legs, params Wear[][] w
     public bool HidesEyes => wear.Any(set => set.Any(item => item.HidesEyes));
 
     public string On(Layer layer, bool rear) =>
-        string.Concat(wear.SelectMany(set => set).Where(item => item.Layer == layer).Select(item => rear ? item.Rear : item.Front));
+        string.Concat(
+            wear.SelectMany(set => set).Where(item => item.Layer == layer).Select(item => rear ? item.Rear : item.Front)
+        );
 }

@@ -12,28 +12,39 @@ internal static class BubbleParts
     public static Sprite Sign(string name) => Asset.At<Sprite>("bubbles", name);
 
     /// <summary>The layer that the bubbles live on, for the screen root.</summary>
-    public static void AddBubbleLayer(RectObject followParent) => followParent.Group(0, 0, 0, 0).Named("Bubbles").Add<UIBBNode>();
+    public static void AddBubbleLayer(RectObject followParent) =>
+        followParent.Group(0, 0, 0, 0).Named("Bubbles").Add<UIBBNode>();
 
     /// <summary>Builds the template of a bubble type around the widget that <paramref name="fill"/> wires.</summary>
     public static SceneObject Bubble(int type, Func<RectObject, FlyBBBase> fill, float rise = 0)
     {
-        var root = Ui.Root(0, 0, BubbleType.TemplateOf(type) ?? throw new ContentException($"There is no bubble type {type}."));
+        var root = Ui.Root(
+            0,
+            0,
+            BubbleType.TemplateOf(type) ?? throw new ContentException($"There is no bubble type {type}.")
+        );
         var body = root.Group(0, (Headroom + rise) * Scale, 0, 0).Named("Body");
         body.LocalScale = new Vector3(Scale);
         root.Add(fill(body));
         return root;
     }
 
-    public static RectObject Part(this RectObject parent, string name, float x = 0, float y = 0) => parent.Group(x, y, 0, 0).Named(name);
+    public static RectObject Part(this RectObject parent, string name, float x = 0, float y = 0) =>
+        parent.Group(x, y, 0, 0).Named(name);
 
     /// <summary>A round balloon that grows from its tip. Its face is returned.</summary>
     public static RectObject RoundBalloon(this RectObject parent, float width, string look = "balloon")
     {
         float height = width * 78 / 68;
-        return parent.Picture(Sign(look), 0, 0, width, height).From(Alignment.Bottom).Rect.Group(0, height * 0.07f, width, width).Named("Face");
+        return parent
+            .Picture(Sign(look), 0, 0, width, height)
+            .From(Alignment.Bottom)
+            .Rect.Group(0, height * 0.07f, width, width)
+            .Named("Face");
     }
 
-    public static Image Emblem(this RectObject face, Sprite icon, float share = 0.68f) => face.Icon(icon, 0, 0, face.Size.X * share);
+    public static Image Emblem(this RectObject face, Sprite icon, float share = 0.68f) =>
+        face.Icon(icon, 0, 0, face.Size.X * share);
 
     /// <summary>A balloon with one picture in it, which pops up when it is shown.</summary>
     public static RectObject Emote(this RectObject parent, string picture)
@@ -46,7 +57,10 @@ internal static class BubbleParts
     /// <summary>A white tag that wraps itself around a column of rows.</summary>
     public static RectObject Tag(this RectObject parent)
     {
-        var tag = parent.Picture(Sign("tag"), 0, 8, 0, 0).From(Alignment.Bottom).Rect.Hugging(padX: 14, padY: 8, gap: 0);
+        var tag = parent
+            .Picture(Sign("tag"), 0, 8, 0, 0)
+            .From(Alignment.Bottom)
+            .Rect.Hugging(padX: 14, padY: 8, gap: 0);
         tag.Picture(Sign("tag_tail"), 0, -3.5f, 24, 16).Pin(Alignment.Bottom).Loose();
         return tag;
     }

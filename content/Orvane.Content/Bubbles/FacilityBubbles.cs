@@ -7,21 +7,21 @@ internal static class FacilityBubbles
 {
     [Template]
     private static IEnumerable<SceneObject> All() =>
-    [
-        Bubble(BubbleType.CanBuildFacility, CanBuild, rise: -66),
-        Bubble(BubbleType.CoinText, CoinText, rise: 30),
-        Bubble(BubbleType.TestText, TestText),
-        Bubble(BubbleType.Collect, Collect),
-        Bubble(BubbleType.Pointer, Pointer, rise: 40),
-        Bubble(BubbleType.OutOfStock, OutOfStock, rise: 40),
-        Bubble(BubbleType.SeatsFull, SeatsFull, rise: 40),
-        Bubble(BubbleType.CookTimer, CookTimer),
-        Bubble(BubbleType.StaffWork, StaffWork),
-        Bubble(BubbleType.StockerBoost, StockerBoost),
-        Bubble(BubbleType.MascotGift, MascotGift),
-        Bubble(BubbleType.WaiterTips, body => Takings(body, canRunOut: false)),
-        Bubble(BubbleType.ColaCoins, body => Takings(body, canRunOut: true), rise: 40),
-    ];
+        [
+            Bubble(BubbleType.CanBuildFacility, CanBuild, rise: -66),
+            Bubble(BubbleType.CoinText, CoinText, rise: 30),
+            Bubble(BubbleType.TestText, TestText),
+            Bubble(BubbleType.Collect, Collect),
+            Bubble(BubbleType.Pointer, Pointer, rise: 40),
+            Bubble(BubbleType.OutOfStock, OutOfStock, rise: 40),
+            Bubble(BubbleType.SeatsFull, SeatsFull, rise: 40),
+            Bubble(BubbleType.CookTimer, CookTimer),
+            Bubble(BubbleType.StaffWork, StaffWork),
+            Bubble(BubbleType.StockerBoost, StockerBoost),
+            Bubble(BubbleType.MascotGift, MascotGift),
+            Bubble(BubbleType.WaiterTips, body => Takings(body, canRunOut: false)),
+            Bubble(BubbleType.ColaCoins, body => Takings(body, canRunOut: true), rise: 40),
+        ];
 
     private static CanBuildItem CanBuild(RectObject body)
     {
@@ -34,7 +34,14 @@ internal static class FacilityBubbles
         stars.Owner.Add(new SizeFitter { FitWidth = true });
         var (power, coins) = (needs.Figure(Icons.Power), needs.Figure(Icons.Coin));
 
-        var marker = new CanBuildItem { canBuildBtn = build, CanntBuild = needs, star = stars, needCondition = [stars.Owner, power.Owner.Parent!, coins.Owner.Parent!], texts = [coins, power, coins] };
+        var marker = new CanBuildItem
+        {
+            canBuildBtn = build,
+            CanntBuild = needs,
+            star = stars,
+            needCondition = [stars.Owner, power.Owner.Parent!, coins.Owner.Parent!],
+            texts = [coins, power, coins],
+        };
         build.Bind(marker, nameof(marker.UpgradeBuild));
         needs.Tappable().Bind(marker, nameof(marker.UpgradeBuild));
         return marker;
@@ -46,7 +53,8 @@ internal static class FacilityBubbles
         flying.Icon(Icons.Coin, -30, 16, 32);
         return new()
         {
-            flyTf = flying, canvasGroup = flying.Add<FadeGroup>(),
+            flyTf = flying,
+            canvasGroup = flying.Add<FadeGroup>(),
             txt = flying.Number("+0", 58, 16, 140, 36, 26).Left().Light(),
             txt2 = flying.Number("+0", 58, 16, 140, 40, 31).Left().Light(Hue.Pink.Lip()).Hidden(),
         };
@@ -55,7 +63,12 @@ internal static class FacilityBubbles
     private static BuildTestItem TestText(RectObject body)
     {
         var flying = body.Part("Flying");
-        return new() { flyTf = flying, canvasGroup = flying.Add<FadeGroup>(), txt = flying.Number("+0", 0, 16, 140, 36).Light() };
+        return new()
+        {
+            flyTf = flying,
+            canvasGroup = flying.Add<FadeGroup>(),
+            txt = flying.Number("+0", 0, 16, 140, 36).Light(),
+        };
     }
 
     private static BuildCollectItem Collect(RectObject body)
@@ -73,7 +86,12 @@ internal static class FacilityBubbles
     private static StallNoHaveFoodItem OutOfStock(RectObject body)
     {
         var face = body.Part("Sign").Bobbing().RoundBalloon(72, "balloon_alert");
-        return new() { icon = face.Emblem(Sign("crate_empty"), 0.62f), click = face.Pressable(), sprites = [Sign("crate_empty"), Sign("fast")] };
+        return new()
+        {
+            icon = face.Emblem(Sign("crate_empty"), 0.62f),
+            click = face.Pressable(),
+            sprites = [Sign("crate_empty"), Sign("fast")],
+        };
     }
 
     private static BuildCusFullItem SeatsFull(RectObject body)
@@ -100,8 +118,11 @@ internal static class FacilityBubbles
         var face = body.RoundBalloon(70);
         return new()
         {
-            fill = face.Ring(), icon = face.Emblem(Sign("crate_full"), 0.5f), accelerate = face.Pressable().Sounding(""),
-            sprites = [Sign("crate_full"), Sign("broom"), Sign("fast")], progress = [Sign("ring_green"), Sign("ring_flash")],
+            fill = face.Ring(),
+            icon = face.Emblem(Sign("crate_full"), 0.5f),
+            accelerate = face.Pressable().Sounding(""),
+            sprites = [Sign("crate_full"), Sign("broom"), Sign("fast")],
+            progress = [Sign("ring_green"), Sign("ring_flash")],
         };
     }
 
@@ -111,7 +132,8 @@ internal static class FacilityBubbles
         return new StockAccelerate();
     }
 
-    private static MascotBubble MascotGift(RectObject body) => new() { count = body.Part("Gift").PoppingIn().Tag().Figure(Icons.Customers) };
+    private static MascotBubble MascotGift(RectObject body) =>
+        new() { count = body.Part("Gift").PoppingIn().Tag().Figure(Icons.Customers) };
 
     private static ClickGainGold Takings(RectObject body, bool canRunOut)
     {
@@ -122,6 +144,13 @@ internal static class FacilityBubbles
         gold.RoundBalloon(68).Emblem(Sign("coins"));
         var amount = gold.Number("0", 0, 88, 120, 30, 24).Light();
         var button = body.Group(0, 46, 84, 100).Named("Collect").Tappable(sound: "").Hidden();
-        return new() { obtainMoney = gold, stockout = empty, moneyNum = amount, button = button, btnObj = button.Owner };
+        return new()
+        {
+            obtainMoney = gold,
+            stockout = empty,
+            moneyNum = amount,
+            button = button,
+            btnObj = button.Owner,
+        };
     }
 }

@@ -12,6 +12,8 @@ public sealed class FontsStep : IPackStep
         Add("Hindi", "Noto Sans Devanagari", "Nirmala UI", "Kohinoor Devanagari");
 
         void Add(string name, params string[] own) =>
-            context.Bundle(name).Add(new Font(name, ["Quicksand", "Noto Sans", "Arial Rounded MT Bold", "Segoe UI", .. own]));
+            context
+                .Bundle(name)
+                .Add(new Font(name, ["Quicksand", "Noto Sans", "Arial Rounded MT Bold", "Segoe UI", .. own]));
     }
 }

@@ -50,21 +50,29 @@ public static class Placement
         return rect;
     }
 
-    public static T Pin<T>(this T part, Alignment side) where T : Component => Keep(part, part.Rect.Pin(side));
+    public static T Pin<T>(this T part, Alignment side)
+        where T : Component => Keep(part, part.Rect.Pin(side));
 
-    public static T From<T>(this T part, Alignment side) where T : Component => Keep(part, part.Rect.From(side));
+    public static T From<T>(this T part, Alignment side)
+        where T : Component => Keep(part, part.Rect.From(side));
 
-    public static T Cover<T>(this T part, float marginX = 0, float marginY = 0) where T : Component => Keep(part, part.Rect.Cover(marginX, marginY));
+    public static T Cover<T>(this T part, float marginX = 0, float marginY = 0)
+        where T : Component => Keep(part, part.Rect.Cover(marginX, marginY));
 
-    public static T Named<T>(this T part, string name) where T : Component => Keep(part, part.Rect.Named(name));
+    public static T Named<T>(this T part, string name)
+        where T : Component => Keep(part, part.Rect.Named(name));
 
-    public static T Hidden<T>(this T part) where T : Component => Keep(part, part.Rect.Hidden());
+    public static T Hidden<T>(this T part)
+        where T : Component => Keep(part, part.Rect.Hidden());
 
-    public static T Turned<T>(this T part, float degrees) where T : Component => Keep(part, part.Rect.Turned(degrees));
+    public static T Turned<T>(this T part, float degrees)
+        where T : Component => Keep(part, part.Rect.Turned(degrees));
 
-    public static T Loose<T>(this T part) where T : Component => Keep(part, part.Rect.Loose());
+    public static T Loose<T>(this T part)
+        where T : Component => Keep(part, part.Rect.Loose());
 
-    public static T Tint<T>(this T graphic, Color color) where T : Graphic
+    public static T Tint<T>(this T graphic, Color color)
+        where T : Graphic
     {
         graphic.Color = color;
         return graphic;

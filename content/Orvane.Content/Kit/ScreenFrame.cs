@@ -45,7 +45,13 @@ public sealed class ScreenFrame
     }
 
     /// <summary>A panel that pops up in the middle of a dimmed scene.</summary>
-    public static ScreenFrame Popup(Words title, float width = 620, float height = 640, Hue hue = Hue.Red, bool closable = true)
+    public static ScreenFrame Popup(
+        Words title,
+        float width = 620,
+        float height = 640,
+        Hue hue = Hue.Red,
+        bool closable = true
+    )
     {
         var frame = Dimmed();
         frame.Body = frame.Content.Panel(0, 0, width, height).Named("Body");
@@ -65,7 +71,13 @@ public sealed class ScreenFrame
     public static ScreenFrame Bare() => new(UILevel.View, UIAnimType.DoNothing);
 
     /// <summary>Puts the screen's component on the root and sets it up. Screens that close themselves pass false.</summary>
-    public RectObject Finish(UIBase screen, UILevel? level = null, UIAnimType? motion = null, UIShowMode mode = UIShowMode.DoNothing, bool wireClose = true)
+    public RectObject Finish(
+        UIBase screen,
+        UILevel? level = null,
+        UIAnimType? motion = null,
+        UIShowMode mode = UIShowMode.DoNothing,
+        bool wireClose = true
+    )
     {
         screen.uiLevel = level ?? defaultLevel;
         screen.animType = motion ?? defaultMotion;

@@ -13,7 +13,15 @@ public static partial class Ui
         return [.. captions.Select(caption => row.Tab(caption, 0, 0, width, Height, group))];
     }
 
-    public static Toggle Tab(this RectObject parent, Words caption, float x, float y, float w, float h, ToggleGroup? group)
+    public static Toggle Tab(
+        this RectObject parent,
+        Words caption,
+        float x,
+        float y,
+        float w,
+        float h,
+        ToggleGroup? group
+    )
     {
         var tab = parent.Picture(Frames.Tab, x, y, w, h).Rect;
         var lit = tab.Picture(Frames.Button(Hue.Sun)).Cover().Rect;
@@ -22,7 +30,12 @@ public static partial class Ui
     }
 
     /// <summary>Makes any rectangle a toggle that shows a child only while it is on.</summary>
-    public static Toggle Toggling(this RectObject rect, RectObject onLook, ToggleGroup? group = null, string sound = SoundName.GBtnGen)
+    public static Toggle Toggling(
+        this RectObject rect,
+        RectObject onLook,
+        ToggleGroup? group = null,
+        string sound = SoundName.GBtnGen
+    )
     {
         var toggle = rect.Answering(sound, pressedScale: 0.96f).Add(new Toggle { OnLook = onLook.Hidden() });
         toggle.Group = group;
@@ -40,45 +53,91 @@ public static partial class Ui
     }
 
     /// <summary>A hidden bright frame around the parent, to show that it is the chosen one.</summary>
-    public static RectObject Highlight(this RectObject parent) => parent.Picture(Frames.Selected).Cover(-4, -4).Loose().Hidden().Rect;
+    public static RectObject Highlight(this RectObject parent) =>
+        parent.Picture(Frames.Selected).Cover(-4, -4).Loose().Hidden().Rect;
 
     /// <summary>Makes a cell one of a set from which the player picks, with a highlight while it is picked.</summary>
     public static Switch Selectable(this RectObject cell, SwitchGroup? group = null) =>
-        cell.Answering(SoundName.GBtnGen, pressedScale: 0.96f).Add(new Switch { showBg = cell.Highlight(), group = group });
+        cell.Answering(SoundName.GBtnGen, pressedScale: 0.96f)
+            .Add(new Switch { showBg = cell.Highlight(), group = group });
 
-    public static TextInput TextInput(this RectObject parent, Words placeholder, float x, float y, float w, int limit = 0, float h = 68)
+    public static TextInput TextInput(
+        this RectObject parent,
+        Words placeholder,
+        float x,
+        float y,
+        float w,
+        int limit = 0,
+        float h = 68
+    )
     {
         var field = parent.Picture(Frames.Field, x, y, w, h).Catching().Rect;
         var hint = field.Text(placeholder, 0, 0, w - 40, h - 20, 26).Left().Tint(Colors.Soft.WithAlpha(0.6f));
         var label = field.Text("", 0, 0, w - 40, h - 20, 28).Left().Verbatim();
         label.Wrap = false;
         var caret = label.Rect.Picture(null, 0, 0, 3, 32).Tint(Colors.Ink);
-        return field.Add(new TextInput { Label = label, Placeholder = hint, Caret = caret, CharacterLimit = limit });
+        return field.Add(
+            new TextInput
+            {
+                Label = label,
+                Placeholder = hint,
+                Caret = caret,
+                CharacterLimit = limit,
+            }
+        );
     }
 
     /// <summary>A dropdown whose list opens below it and scrolls past the given number of rows.</summary>
-    public static Dropdown Dropdown(this RectObject parent, float x, float y, float w, float rows = 6.5f, bool listsLanguages = false)
+    public static Dropdown Dropdown(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float rows = 6.5f,
+        bool listsLanguages = false
+    )
     {
         const float RowHeight = 64;
         var field = parent.Picture(Frames.Field, x, y, w, RowHeight).Named("Dropdown").Rect;
         var caption = field.Text("", -18, 0, w - 76, 44).Left();
         field.Icon(Icons.Expand, -32, 0, 30).Pin(Alignment.Right);
 
-        var list = field.Picture(Frames.Field, 0, -4, w, rows * RowHeight + 16).Catching().Rect.Pin(Alignment.Bottom).From(Alignment.Top);
+        var list = field
+            .Picture(Frames.Field, 0, -4, w, rows * RowHeight + 16)
+            .Catching()
+            .Rect.Pin(Alignment.Bottom)
+            .From(Alignment.Top);
         var item = list.Scroll(0, 0, w - 16, rows * RowHeight, gap: 0).Content.Group(0, 0, w - 16, RowHeight);
         var lit = item.Patch(Colors.Inset, 0, 0, w - 16, RowHeight - 4, 12);
         item.Text("", 0, 0, w - 44, 44).Left().Require<AutoSetFont>().UseFontByCountry = listsLanguages;
         item.Toggling(lit);
-        return field.Answering(SoundName.GBtnGen, pressedScale: 1).Add(new Dropdown { Caption = caption, ListTemplate = list.Hidden() });
+        return field
+            .Answering(SoundName.GBtnGen, pressedScale: 1)
+            .Add(new Dropdown { Caption = caption, ListTemplate = list.Hidden() });
     }
 
     /// <summary>A bar with a value; it has a knob and follows the pointer only when it is draggable.</summary>
-    public static Slider Slider(this RectObject parent, float x, float y, float w, float h = 28, Hue hue = Hue.Sun, bool draggable = false)
+    public static Slider Slider(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float h = 28,
+        Hue hue = Hue.Sun,
+        bool draggable = false
+    )
     {
         var fill = parent.Bar(x, y, w, h, hue);
         var track = fill.Owner.Parent as RectObject ?? fill.Rect;
         track.Require<Image>().CatchesTaps = draggable;
         var knob = draggable ? track.Icon(Frames.Knob, 0, 0, h * 1.7f).Catching().Rect : null;
-        return track.Add(new Slider { FillImage = fill, Handle = knob, Interactable = draggable });
+        return track.Add(
+            new Slider
+            {
+                FillImage = fill,
+                Handle = knob,
+                Interactable = draggable,
+            }
+        );
     }
 }

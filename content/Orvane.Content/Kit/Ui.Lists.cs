@@ -3,14 +3,48 @@ namespace Orvane.Content;
 public static partial class Ui
 {
     /// <summary>Places its shown children from left to right; their own positions do not count.</summary>
-    public static RectObject Row(this RectObject parent, float x, float y, float w, float h, float gap = 12, Alignment alignment = Alignment.Center) =>
-        parent.Group(x, y, w, h).Named("Row").Add(new RowLayout { Spacing = gap, Alignment = alignment }).Rect;
+    public static RectObject Row(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float h,
+        float gap = 12,
+        Alignment alignment = Alignment.Center
+    ) => parent.Group(x, y, w, h).Named("Row").Add(new RowLayout { Spacing = gap, Alignment = alignment }).Rect;
 
-    public static RectObject Column(this RectObject parent, float x, float y, float w, float h, float gap = 12, Alignment alignment = Alignment.Top) =>
-        parent.Group(x, y, w, h).Named("Column").Add(new ColumnLayout { Spacing = gap, Alignment = alignment }).Rect;
+    public static RectObject Column(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float h,
+        float gap = 12,
+        Alignment alignment = Alignment.Top
+    ) => parent.Group(x, y, w, h).Named("Column").Add(new ColumnLayout { Spacing = gap, Alignment = alignment }).Rect;
 
-    public static RectObject Grid(this RectObject parent, float x, float y, float w, float h, Vector2 cell, float gap = 12, Alignment alignment = Alignment.Top) =>
-        parent.Group(x, y, w, h).Named("Grid").Add(new GridLayout { CellSize = cell, Spacing = new Vector2(gap), Alignment = alignment }).Rect;
+    public static RectObject Grid(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float h,
+        Vector2 cell,
+        float gap = 12,
+        Alignment alignment = Alignment.Top
+    ) =>
+        parent
+            .Group(x, y, w, h)
+            .Named("Grid")
+            .Add(
+                new GridLayout
+                {
+                    CellSize = cell,
+                    Spacing = new Vector2(gap),
+                    Alignment = alignment,
+                }
+            )
+            .Rect;
 
     /// <summary>Makes a rectangle, a balloon say, wrap itself around a column of its children.</summary>
     public static RectObject Hugging(this RectObject rect, float padX = 18, float padY = 12, float gap = 6)
@@ -21,20 +55,50 @@ public static partial class Ui
     }
 
     /// <summary>A scrolling column or row that grows with what is added to its content.</summary>
-    public static ScrollView Scroll(this RectObject parent, float x, float y, float w, float h, float gap = 12, bool horizontal = false)
+    public static ScrollView Scroll(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float h,
+        float gap = 12,
+        bool horizontal = false
+    )
     {
         var side = horizontal ? Alignment.Left : Alignment.Top;
         var view = parent.Viewport(x, y, w, h).Named("Scroll");
         var content = horizontal ? view.Row(0, 0, w, h, gap, side) : view.Column(0, 0, w, h, gap, side);
-        content.Named("Content").Pin(side).From(side).Add(new SizeFitter { FitWidth = horizontal, FitHeight = !horizontal });
-        return view.Add(new ScrollView { Content = content, Viewport = view, Horizontal = horizontal, Vertical = !horizontal });
+        content
+            .Named("Content")
+            .Pin(side)
+            .From(side)
+            .Add(new SizeFitter { FitWidth = horizontal, FitHeight = !horizontal });
+        return view.Add(
+            new ScrollView
+            {
+                Content = content,
+                Viewport = view,
+                Horizontal = horizontal,
+                Vertical = !horizontal,
+            }
+        );
     }
 
     /// <summary>A white tile with no parent yet: a list's cell.</summary>
     public static RectObject Cell(float w, float h) => Root(w, h, "Cell").Backed(Frames.Card).Rect;
 
     /// <summary>The looping list, with the given number of cells centred on each line.</summary>
-    public static ScrollViewInfinity List(this RectObject parent, RectObject cell, float x, float y, float w, float h, int perLine = 1, float gap = 10, bool horizontal = false)
+    public static ScrollViewInfinity List(
+        this RectObject parent,
+        RectObject cell,
+        float x,
+        float y,
+        float w,
+        float h,
+        int perLine = 1,
+        float gap = 10,
+        bool horizontal = false
+    )
     {
         // Room for the highlight around the first and last cells.
         const float EndMargin = 8;
@@ -47,9 +111,13 @@ public static partial class Ui
                 m_ViewPort = view,
                 m_Content = content,
                 m_ItemTemplate = content.Place(cell).Hidden(),
-                m_MotionType = horizontal ? ScrollViewInfinity.MotionType.Horizontal : ScrollViewInfinity.MotionType.Vertical,
+                m_MotionType = horizontal
+                    ? ScrollViewInfinity.MotionType.Horizontal
+                    : ScrollViewInfinity.MotionType.Vertical,
                 m_Space = new Vector2(gap),
-                m_Margin = horizontal ? new RectOffset(EndMargin, EndMargin, spare.Y, spare.Y) : new RectOffset(spare.X, spare.X, EndMargin, EndMargin),
+                m_Margin = horizontal
+                    ? new RectOffset(EndMargin, EndMargin, spare.Y, spare.Y)
+                    : new RectOffset(spare.X, spare.X, EndMargin, EndMargin),
             }
         );
     }

@@ -16,8 +16,28 @@ public static partial class Ui
     }
 
     /// <summary>A figure: one line, and the same font in every language.</summary>
-    public static Label Number(this RectObject parent, string text, float x, float y, float w, float h, float size = 26) =>
-        parent.Group(x, y, w, h).Named("Number").Add(new Label { Text = text, Font = Asset.At<Font>("cn", "CN"), FontSize = size, Color = Colors.Ink, Wrap = false });
+    public static Label Number(
+        this RectObject parent,
+        string text,
+        float x,
+        float y,
+        float w,
+        float h,
+        float size = 26
+    ) =>
+        parent
+            .Group(x, y, w, h)
+            .Named("Number")
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    Font = Asset.At<Font>("cn", "CN"),
+                    FontSize = size,
+                    Color = Colors.Ink,
+                    Wrap = false,
+                }
+            );
 
     public static Label Left(this Label label) => label.Aligned(Alignment.Left);
 
@@ -33,7 +53,8 @@ public static partial class Ui
     public static Label Soft(this Label label) => label.Tint(Colors.Soft);
 
     /// <summary>White with an outline, in ink unless a colour is given: for coloured grounds and over the scene.</summary>
-    public static Label Light(this Label label, Color? outline = null) => label.Tint(Color.White).Outlined(outline ?? Colors.Ink);
+    public static Label Light(this Label label, Color? outline = null) =>
+        label.Tint(Color.White).Outlined(outline ?? Colors.Ink);
 
     public static Label Outlined(this Label label, Color outline)
     {
@@ -72,11 +93,25 @@ public static partial class Ui
     }
 
     /// <summary>A title on a ribbon; the label's parent is the ribbon.</summary>
-    public static Label Ribbon(this RectObject parent, Words title, float x, float y, float w = 400, Hue hue = Hue.Red) =>
-        parent.Picture(Frames.Ribbon(hue), x, y, w, 76).Rect.Text(title, 0, 7, w - 110, 50, 34).Light(hue.Lip());
+    public static Label Ribbon(
+        this RectObject parent,
+        Words title,
+        float x,
+        float y,
+        float w = 400,
+        Hue hue = Hue.Red
+    ) => parent.Picture(Frames.Ribbon(hue), x, y, w, 76).Rect.Text(title, 0, 7, w - 110, 50, 34).Light(hue.Lip());
 
     /// <summary>An icon and a figure side by side, kept together however long the figure gets. Their parent is the row.</summary>
-    public static (Image Icon, Label Text) Amount(this RectObject parent, Sprite? icon, float x, float y, float w, float size = 26, Alignment alignment = Alignment.Center)
+    public static (Image Icon, Label Text) Amount(
+        this RectObject parent,
+        Sprite? icon,
+        float x,
+        float y,
+        float w,
+        float size = 26,
+        Alignment alignment = Alignment.Center
+    )
     {
         const float Gap = 6;
         var side = size * 1.3f;
@@ -85,9 +120,19 @@ public static partial class Ui
     }
 
     /// <summary>A dark pill with a large icon on its left end and a white figure. Their parent is the pill.</summary>
-    public static (Image Icon, Label Text) Counter(this RectObject parent, Sprite? icon, float x, float y, float w, float h = 52)
+    public static (Image Icon, Label Text) Counter(
+        this RectObject parent,
+        Sprite? icon,
+        float x,
+        float y,
+        float w,
+        float h = 52
+    )
     {
         var pill = parent.Pill(x, y, w, h).Named("Counter");
-        return (pill.Icon(icon, (h - w) / 2 - 6, 0, h * 1.25f), pill.Number("0", h * 0.4f, 0, w - h * 1.4f, h, h * 0.56f).Tint(Color.White));
+        return (
+            pill.Icon(icon, (h - w) / 2 - 6, 0, h * 1.25f),
+            pill.Number("0", h * 0.4f, 0, w - h * 1.4f, h, h * 0.56f).Tint(Color.White)
+        );
     }
 }

@@ -7,7 +7,8 @@ namespace Orvane.Content;
 public static partial class Ui
 {
     /// <summary>A rectangle with no parent: the root of a bubble, a cell or a marker.</summary>
-    public static RectObject Root(float w, float h, string name = "Root") => new(name) { SizeDelta = new Vector2(w, h) };
+    public static RectObject Root(float w, float h, string name = "Root") =>
+        new(name) { SizeDelta = new Vector2(w, h) };
 
     public static RectObject Group(this RectObject parent, float x = 0, float y = 0, float w = 100, float h = 100) =>
         parent.Place(Root(w, h, "Group"), x, y);
@@ -24,8 +25,14 @@ public static partial class Ui
     }
 
     /// <summary>A picture stretched over its rectangle; sliced when it has borders. It lets taps through.</summary>
-    public static Image Picture(this RectObject parent, Sprite? sprite, float x = 0, float y = 0, float w = 100, float h = 100) =>
-        parent.Group(x, y, w, h).Named(sprite?.Name ?? "Picture").Backed(sprite);
+    public static Image Picture(
+        this RectObject parent,
+        Sprite? sprite,
+        float x = 0,
+        float y = 0,
+        float w = 100,
+        float h = 100
+    ) => parent.Group(x, y, w, h).Named(sprite?.Name ?? "Picture").Backed(sprite);
 
     /// <summary>A picture that keeps its proportions, and stays in its slot when code asks for its native size.</summary>
     public static Image Icon(this RectObject parent, Sprite? sprite, float x, float y, float size, float? h = null)
@@ -37,7 +44,14 @@ public static partial class Ui
 
     /// <summary>Gives the rectangle itself a picture, behind its children.</summary>
     public static Image Backed(this RectObject rect, Sprite? sprite) =>
-        rect.Add(new Image { Sprite = sprite, Mode = ImageMode.Sliced, CatchesTaps = false });
+        rect.Add(
+            new Image
+            {
+                Sprite = sprite,
+                Mode = ImageMode.Sliced,
+                CatchesTaps = false,
+            }
+        );
 
     public static Image Catching(this Image image)
     {
@@ -46,7 +60,8 @@ public static partial class Ui
     }
 
     /// <summary>An invisible sheet over the parent that swallows taps.</summary>
-    public static Image Blocker(this RectObject parent) => parent.Picture(null).Named("Blocker").Cover().Tint(Color.Clear).Catching();
+    public static Image Blocker(this RectObject parent) =>
+        parent.Picture(null).Named("Blocker").Cover().Tint(Color.Clear).Catching();
 
     /// <summary>The cream, bordered surface of a screen. It swallows taps.</summary>
     public static RectObject Panel(this RectObject parent, float x, float y, float w, float h) =>
@@ -61,7 +76,15 @@ public static partial class Ui
         parent.Picture(Frames.Card, x, y, w, h).Rect;
 
     /// <summary>A rounded patch of any colour.</summary>
-    public static RectObject Patch(this RectObject parent, Color color, float x, float y, float w, float h, float radius = 18)
+    public static RectObject Patch(
+        this RectObject parent,
+        Color color,
+        float x,
+        float y,
+        float w,
+        float h,
+        float radius = 18
+    )
     {
         const float DrawnRadius = 32;
         var patch = parent.Picture(Frames.Round, x, y, w, h).Tint(color);
@@ -97,7 +120,14 @@ public static partial class Ui
     }
 
     /// <summary>A bar with a figure written on it.</summary>
-    public static (Image Fill, Label Text) LabelledBar(this RectObject parent, float x, float y, float w, float h = 30, Hue hue = Hue.Sun)
+    public static (Image Fill, Label Text) LabelledBar(
+        this RectObject parent,
+        float x,
+        float y,
+        float w,
+        float h = 30,
+        Hue hue = Hue.Sun
+    )
     {
         var fill = parent.Bar(x, y, w, h, hue);
         return (fill, fill.Rect.Number("", 0, 0, w - h, h, MathF.Max(20, h * 0.7f)).Light(Colors.Soft));

@@ -36,7 +36,8 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     /// <summary>Feeds the looping voices and lets go of those that have ended.</summary>
     internal void Update() => voices.RemoveAll(static voice => !voice.KeepGoing());
 
-    internal void SetSuspended(bool suspended) => _ = suspended ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+    internal void SetSuspended(bool suspended) =>
+        _ = suspended ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
 
     private sealed class Voice : IVoice
     {
@@ -47,7 +48,12 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         public Voice(SDL_AudioDeviceID device, AudioClip clip, float volume, float pitch, bool loop)
         {
             this.device = device;
-            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = clip.SampleRate };
+            var format = new SDL_AudioSpec
+            {
+                format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+                channels = 1,
+                freq = clip.SampleRate,
+            };
             stream = SDL_CreateAudioStream(&format, &format);
             SDL_SetAudioStreamGain(stream, volume);
             SDL_SetAudioStreamFrequencyRatio(stream, pitch);

@@ -118,7 +118,14 @@ internal sealed unsafe class MeshPass
         fixed (uint* counts = batch.IndexCounts)
         fixed (nint* offsets = batch.IndexOffsets)
         fixed (int* firstVertices = batch.FirstVertices)
-            gl.MultiDrawElementsBaseVertex(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)batch.Count, firstVertices);
+            gl.MultiDrawElementsBaseVertex(
+                PrimitiveType.Triangles,
+                counts,
+                DrawElementsType.UnsignedInt,
+                (void**)offsets,
+                (uint)batch.Count,
+                firstVertices
+            );
         DrawCalls++;
         for (int i = 0; i < batch.Count; i++)
             Triangles += (int)batch.IndexCounts[i] / 3;
@@ -128,7 +135,8 @@ internal sealed unsafe class MeshPass
     /// <summary>When the buffers would overflow they start afresh, which also drops the meshes that are gone.</summary>
     private void MakeRoom()
     {
-        (int Vertices, int Indices) all = default, missing = default;
+        (int Vertices, int Indices) all = default,
+            missing = default;
         foreach (var renderer in visible)
         {
             var (vertices, indices) = (renderer.Mesh!.Vertices.Length, renderer.Mesh.Indices.Length);
@@ -141,8 +149,18 @@ internal sealed unsafe class MeshPass
 
         capacity = (Math.Max(capacity.Vertices, all.Vertices * 3), Math.Max(capacity.Indices, all.Indices * 3));
         (used, generation) = (default, new object());
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(capacity.Vertices * sizeof(MeshVertex)), null, BufferUsageARB.DynamicDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(capacity.Indices * sizeof(int)), null, BufferUsageARB.DynamicDraw);
+        gl.BufferData(
+            BufferTargetARB.ArrayBuffer,
+            (nuint)(capacity.Vertices * sizeof(MeshVertex)),
+            null,
+            BufferUsageARB.DynamicDraw
+        );
+        gl.BufferData(
+            BufferTargetARB.ElementArrayBuffer,
+            (nuint)(capacity.Indices * sizeof(int)),
+            null,
+            BufferUsageARB.DynamicDraw
+        );
     }
 
     private Slot? SlotOf(MeshRenderer renderer) =>
@@ -167,7 +185,11 @@ internal sealed unsafe class MeshPass
             scratch = new MeshVertex[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
             scratch[i] = vertices[i] with { Position = Vector3.Transform(vertices[i].Position, world) };
-        gl.BufferSubData<MeshVertex>(BufferTargetARB.ArrayBuffer, slot.FirstVertex * sizeof(MeshVertex), scratch.AsSpan(0, vertices.Length));
+        gl.BufferSubData<MeshVertex>(
+            BufferTargetARB.ArrayBuffer,
+            slot.FirstVertex * sizeof(MeshVertex),
+            scratch.AsSpan(0, vertices.Length)
+        );
         return slot;
     }
 

@@ -23,11 +23,16 @@ internal readonly record struct QuadLook(Vector2 UvScale, Vector2 UvOffset, uint
         var (frames, lastTime) = sheet.Playback;
         if (sheet.GetFloat("_Pause") == 0f)
             frames += (Time.Elapsed - lastTime) * sheet.GetFloat("_Speed");
-        int columns = Math.Max(1, sheet.GetInt("_ColCount")), rows = Math.Max(1, sheet.GetInt("_RowCount"));
+        int columns = Math.Max(1, sheet.GetInt("_ColCount")),
+            rows = Math.Max(1, sheet.GetInt("_RowCount"));
         frames = sheet.GetFloat("_Stop") == 0f ? frames % (columns * rows) : 0f;
         sheet.Playback = (frames, Time.Elapsed);
 
         var cell = Vector2.One / new Vector2(columns, rows);
-        return this with { UvScale = cell, UvOffset = cell * new Vector2((int)frames % columns, (int)frames / columns) };
+        return this with
+        {
+            UvScale = cell,
+            UvOffset = cell * new Vector2((int)frames % columns, (int)frames / columns),
+        };
     }
 }

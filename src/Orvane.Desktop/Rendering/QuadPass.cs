@@ -25,21 +25,26 @@ internal sealed unsafe class QuadPass : DrawList
         }
         """;
 
-    private const string Inputs = "uniform sampler2D atlas; uniform vec4 hole; in vec2 uv; in vec4 color; flat in vec2 effect; out vec4 pixel;";
+    private const string Inputs =
+        "uniform sampler2D atlas; uniform vec4 hole; in vec2 uv; in vec4 color; flat in vec2 effect; out vec4 pixel;";
 
-    private const string PlainSource = Inputs + """
-        void main() {
-            vec4 c = texture(atlas, uv) * color;
-            c.rgb = mix(c.rgb, vec3(dot(c.rgb, vec3(0.3, 0.59, 0.11))), effect.x);
-            pixel = vec4(mix(c.rgb, c.aaa, effect.y), c.a);
-        }
-        """;
+    private const string PlainSource =
+        Inputs
+        + """
+            void main() {
+                vec4 c = texture(atlas, uv) * color;
+                c.rgb = mix(c.rgb, vec3(dot(c.rgb, vec3(0.3, 0.59, 0.11))), effect.x);
+                pixel = vec4(mix(c.rgb, c.aaa, effect.y), c.a);
+            }
+            """;
 
-    private const string HoleSource = Inputs + """
-        void main() {
-            pixel = texture(atlas, uv) * color * smoothstep(hole.z - hole.w, hole.z, distance(gl_FragCoord.xy, hole.xy));
-        }
-        """;
+    private const string HoleSource =
+        Inputs
+        + """
+            void main() {
+                pixel = texture(atlas, uv) * color * smoothstep(hole.z - hole.w, hole.z, distance(gl_FragCoord.xy, hole.xy));
+            }
+            """;
 
     private readonly GL gl;
     private readonly SpriteAtlas atlas;
@@ -79,12 +84,25 @@ internal sealed unsafe class QuadPass : DrawList
     public void Begin(in View next)
     {
         view = next;
-        (ViewRight, ViewUp, ViewForward, PixelsPerUnit, Alpha) = (view.Right, view.Up, view.Forward, view.PixelsPerUnit, 1f);
+        (ViewRight, ViewUp, ViewForward, PixelsPerUnit, Alpha) = (
+            view.Right,
+            view.Up,
+            view.Forward,
+            view.PixelsPerUnit,
+            1f
+        );
         clips.Clear();
         clips.Push(view.Viewport);
     }
 
-    public override void Quad(Sprite? sprite, in DrawVertex a, in DrawVertex b, in DrawVertex c, in DrawVertex d, Material? material = null)
+    public override void Quad(
+        Sprite? sprite,
+        in DrawVertex a,
+        in DrawVertex b,
+        in DrawVertex c,
+        in DrawVertex d,
+        Material? material = null
+    )
     {
         if (Alpha * (a.Color.A + b.Color.A + c.Color.A + d.Color.A) <= 0f)
             return;
@@ -104,7 +122,8 @@ internal sealed unsafe class QuadPass : DrawList
     public override void PushClip(Box2 worldRect)
     {
         Flush();
-        Vector2 a = view.ToPixels(worldRect.Min), b = view.ToPixels(worldRect.Max);
+        Vector2 a = view.ToPixels(worldRect.Min),
+            b = view.ToPixels(worldRect.Max);
         clips.Push(clips.Peek().Intersect(new Box2(Vector2.Min(a, b), Vector2.Max(a, b))));
     }
 
@@ -118,7 +137,8 @@ internal sealed unsafe class QuadPass : DrawList
     {
         if (count == 0)
             return;
-        Vector2 min = Vector2.Round(clips.Peek().Min), size = Vector2.Max(Vector2.Round(clips.Peek().Max) - min, Vector2.Zero);
+        Vector2 min = Vector2.Round(clips.Peek().Min),
+            size = Vector2.Max(Vector2.Round(clips.Peek().Max) - min, Vector2.Zero);
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
         UseProgram();
         gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -163,7 +183,14 @@ internal sealed unsafe class QuadPass : DrawList
     private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
     {
         gl.EnableVertexAttribArray(index);
-        gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        gl.VertexAttribPointer(
+            index,
+            size,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)sizeof(Vertex),
+            (void*)offset
+        );
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color, uint Effect);

@@ -38,7 +38,8 @@ internal sealed class SpriteAtlas
         if (sprite.RendererData is AtlasRegion known && known.Generation == generation)
             return known;
 
-        int width = Padded(sprite.PixelWidth), height = Padded(sprite.PixelHeight);
+        int width = Padded(sprite.PixelWidth),
+            height = Padded(sprite.PixelHeight);
         var (texture, x, y, extent) = (shared, 0, 0, new Vector2(Side));
         if (Math.Max(width, height) > LargestSide)
         {
@@ -49,7 +50,12 @@ internal sealed class SpriteAtlas
             return null;
 
         Upload(sprite, texture, x, y, width, height);
-        var region = new AtlasRegion(generation, texture, new Vector2(x + Block, y + Block) / extent, new Vector2(sprite.PixelWidth, sprite.PixelHeight) / extent);
+        var region = new AtlasRegion(
+            generation,
+            texture,
+            new Vector2(x + Block, y + Block) / extent,
+            new Vector2(sprite.PixelWidth, sprite.PixelHeight) / extent
+        );
         sprite.RendererData = region;
         return region;
     }
@@ -66,7 +72,9 @@ internal sealed class SpriteAtlas
 
     private bool TryReserve(int width, int height, out int x, out int y)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 5 / 4 + 2 * Block && shelf.Filled + width <= Side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 5 / 4 + 2 * Block && shelf.Filled + width <= Side
+        );
         if (index < 0)
         {
             (x, y) = (0, shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height);
@@ -83,10 +91,24 @@ internal sealed class SpriteAtlas
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, Levels - 1);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureMinFilter,
+            (int)TextureMinFilter.LinearMipmapNearest
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.25f);
         for (int level = 0; level < Levels; level++)
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)(width >> level), (uint)(height >> level), 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)(width >> level),
+                (uint)(height >> level),
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
         return texture;
     }
 
@@ -96,7 +118,17 @@ internal sealed class SpriteAtlas
         gl.BindTexture(TextureTarget.Texture2D, texture);
         for (int level = 0; level < Levels; level++)
         {
-            gl.TexSubImage2D<uint>(TextureTarget.Texture2D, level, x >> level, y >> level, (uint)(width >> level), (uint)(height >> level), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D<uint>(
+                TextureTarget.Texture2D,
+                level,
+                x >> level,
+                y >> level,
+                (uint)(width >> level),
+                (uint)(height >> level),
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
             Halve(width >> level, height >> level);
         }
     }
@@ -109,7 +141,10 @@ internal sealed class SpriteAtlas
         var source = MemoryMarshal.Cast<byte, uint>(sprite.ReadPixels().AsSpan());
         for (int row = 0; row < height; row++)
         {
-            var from = source.Slice(Math.Clamp(row - Block, 0, sprite.PixelHeight - 1) * sprite.PixelWidth, sprite.PixelWidth);
+            var from = source.Slice(
+                Math.Clamp(row - Block, 0, sprite.PixelHeight - 1) * sprite.PixelWidth,
+                sprite.PixelWidth
+            );
             var to = pixels.AsSpan(row * width, width);
             to[..Block].Fill(from[0]);
             from.CopyTo(to[Block..]);
@@ -120,11 +155,14 @@ internal sealed class SpriteAtlas
     private void Halve(int width, int height)
     {
         for (int row = 0; row < height / 2; row++)
-            for (int column = 0; column < width / 2; column++)
-            {
-                int at = 2 * (row * width + column);
-                pixels[row * (width / 2) + column] = Average(Average(pixels[at], pixels[at + 1]), Average(pixels[at + width], pixels[at + width + 1]));
-            }
+        for (int column = 0; column < width / 2; column++)
+        {
+            int at = 2 * (row * width + column);
+            pixels[row * (width / 2) + column] = Average(
+                Average(pixels[at], pixels[at + 1]),
+                Average(pixels[at + width], pixels[at + width + 1])
+            );
+        }
 
         static uint Average(uint a, uint b) => (a & b) + (((a ^ b) & 0xFEFEFEFE) >> 1);
     }

@@ -21,7 +21,8 @@ public sealed unsafe class DesktopDevice : IDevice
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        string locale = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}_{PtrToStringUTF8(locales[0]->country)}" : "en";
+        string locale =
+            count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}_{PtrToStringUTF8(locales[0]->country)}" : "en";
         SDL_free(locales);
         return locale.TrimEnd('_');
     }

@@ -17,7 +17,8 @@ public sealed partial class SystemClock : IClock
     public DateTime TrustedNow => startedAt + (Uptime() - uptimeAtStart);
 
     private static TimeSpan Uptime() =>
-        !OperatingSystem.IsWindows() && ReadClock(OperatingSystem.IsLinux() ? LinuxBootTime : MacMonotonic, out var time) == 0
+        !OperatingSystem.IsWindows()
+        && ReadClock(OperatingSystem.IsLinux() ? LinuxBootTime : MacMonotonic, out var time) == 0
             ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / TimeSpan.NanosecondsPerTick)
             : TimeSpan.FromMilliseconds(Environment.TickCount64);
 

@@ -28,7 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         int height = offscreen ? FullHeight : HeightThatFits();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(title, (int)(height * Aspect), height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -64,7 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Vector2(width, height);
         }
@@ -91,7 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running host at its display size, with smooth edges, into a PNG file.</summary>
     public void SavePicture(string path)
     {
-        int width = Display.Width, height = Display.Height;
+        int width = Display.Width,
+            height = Display.Height;
         using var resolved = new FrameTarget(gl, width, height, samples: 0);
         using var drawn = new FrameTarget(gl, width, height, Samples);
         Renderer.Draw(new Box2(Vector2.Zero, Display.Size));
@@ -99,7 +104,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+            gl.ReadPixels(
+                0,
+                height - 1 - row,
+                (uint)width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)bitmap.GetAddress(0, row)
+            );
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);

@@ -16,10 +16,14 @@ public readonly record struct BonePose(Matrix3x2 Matrix, float Alpha)
         for (int i = 0; i < locals.Length; i++)
         {
             var local = locals[i];
-            var matrix = Matrix3x2.CreateScale(local.Scale) * Matrix3x2.CreateRotation(local.Rotation * Maths.DegreesToRadians);
+            var matrix =
+                Matrix3x2.CreateScale(local.Scale) * Matrix3x2.CreateRotation(local.Rotation * Maths.DegreesToRadians);
             matrix.Translation = local.Position;
             int parent = data.Bones[i].Parent;
-            pose[i] = parent < 0 ? new(matrix, local.Alpha) : new(matrix * pose[parent].Matrix, local.Alpha * pose[parent].Alpha);
+            pose[i] =
+                parent < 0
+                    ? new(matrix, local.Alpha)
+                    : new(matrix * pose[parent].Matrix, local.Alpha * pose[parent].Alpha);
         }
     }
 
@@ -34,13 +38,27 @@ public readonly record struct BonePose(Matrix3x2 Matrix, float Alpha)
         {
             switch (channel)
             {
-                case Channel.X: Position.X += value; break;
-                case Channel.Y: Position.Y += value; break;
-                case Channel.Rotation: Rotation += value; break;
-                case Channel.ScaleX: Scale.X *= value; break;
-                case Channel.ScaleY: Scale.Y *= value; break;
-                case Channel.Scale: Scale *= value; break;
-                case Channel.Alpha: Alpha = value; break;
+                case Channel.X:
+                    Position.X += value;
+                    break;
+                case Channel.Y:
+                    Position.Y += value;
+                    break;
+                case Channel.Rotation:
+                    Rotation += value;
+                    break;
+                case Channel.ScaleX:
+                    Scale.X *= value;
+                    break;
+                case Channel.ScaleY:
+                    Scale.Y *= value;
+                    break;
+                case Channel.Scale:
+                    Scale *= value;
+                    break;
+                case Channel.Alpha:
+                    Alpha = value;
+                    break;
             }
         }
     }

@@ -26,9 +26,22 @@ public sealed class Curve
             return Keys.Length > 0 ? Keys[1] : 0f;
         if (next == Keys.Length || Stepped)
             return Keys[next - 1];
-        return float.Lerp(Keys[next - 1], Keys[next + 1], Ease.Apply((time - Keys[next - 2]) / (Keys[next] - Keys[next - 2])));
+        return float.Lerp(
+            Keys[next - 1],
+            Keys[next + 1],
+            Ease.Apply((time - Keys[next - 2]) / (Keys[next] - Keys[next - 2]))
+        );
     }
 }
 
 /// <summary>What a curve drives. Rotation is in degrees anticlockwise.</summary>
-public enum Channel { X, Y, Rotation, ScaleX, ScaleY, Scale, Alpha }
+public enum Channel
+{
+    X,
+    Y,
+    Rotation,
+    ScaleX,
+    ScaleY,
+    Scale,
+    Alpha,
+}

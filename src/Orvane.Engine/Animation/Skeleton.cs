@@ -82,7 +82,9 @@ public sealed class Skeleton : Visual
         BonePose.Compute(data, shown, loops && shown is { Duration: > 0f } ? time % shown.Duration : time, pose);
 
         ref readonly var world = ref Owner.WorldMatrix;
-        Vector3 origin = world.Translation, right = new(world.M11, world.M12, world.M13), up = new(world.M21, world.M22, world.M23);
+        Vector3 origin = world.Translation,
+            right = new(world.M11, world.M12, world.M13),
+            up = new(world.M21, world.M22, world.M23);
         if (Owner is not RectObject)
         {
             // The camera looks down on the card, so it is stretched to appear as it was drawn.
@@ -125,7 +127,11 @@ public sealed class Skeleton : Visual
         time += Time.Delta * Speed;
         bool hasEnded = before < playing.Duration && time >= playing.Duration;
 
-        if (queued is not null && queued.TryPeek(out var next) && time >= (next.Delay > 0f ? next.Delay : playing.Duration))
+        if (
+            queued is not null
+            && queued.TryPeek(out var next)
+            && time >= (next.Delay > 0f ? next.Delay : playing.Duration)
+        )
             Begin(queued.Dequeue().Animation, next.Loop);
         else if (hasEnded && loops && queued is not { Count: > 0 })
             time %= playing.Duration;
@@ -133,7 +139,8 @@ public sealed class Skeleton : Visual
             Completed?.Invoke(playing.Name);
     }
 
-    private void Begin(SkeletonAnimation animation, bool loop) => (shown, loops, time, isPlaying) = (animation, loop, 0f, true);
+    private void Begin(SkeletonAnimation animation, bool loop) =>
+        (shown, loops, time, isPlaying) = (animation, loop, 0f, true);
 
     private SkeletonAnimation? Find(string animation)
     {

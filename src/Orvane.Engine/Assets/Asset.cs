@@ -12,7 +12,8 @@ public abstract class Asset(string name)
         BundleName is null ? throw new ContentException($"The asset {Name} is in no bundle.") : $"{BundleName}/{Name}";
 
     /// <summary>For authoring: stands for an asset of another bundle, which is looked up when the template loads.</summary>
-    public static T At<T>(string bundle, string name) where T : Asset
+    public static T At<T>(string bundle, string name)
+        where T : Asset
     {
         var reference = (T)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(T));
         (reference.BundleName, reference.Name) = (bundle.ToLowerInvariant(), name);

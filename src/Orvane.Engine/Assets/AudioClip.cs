@@ -5,9 +5,11 @@ public sealed class AudioClip : Asset
 {
     private readonly Func<short[]> read;
 
-    public AudioClip(string name, int sampleRate, short[] samples) : this(name, sampleRate, samples.Length, () => samples) { }
+    public AudioClip(string name, int sampleRate, short[] samples)
+        : this(name, sampleRate, samples.Length, () => samples) { }
 
-    internal AudioClip(string name, int sampleRate, int sampleCount, Func<short[]> read) : base(name)
+    internal AudioClip(string name, int sampleRate, int sampleCount, Func<short[]> read)
+        : base(name)
     {
         (SampleRate, SampleCount) = (sampleRate, sampleCount);
         this.read = read;

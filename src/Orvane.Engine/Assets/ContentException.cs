@@ -7,7 +7,16 @@ public sealed class ContentException(string message, Exception? cause = null) : 
 {
     /// <summary>The errors that reading a missing, cut or garbled file can raise.</summary>
     public static bool IsCausedByBadFile(Exception error) =>
-        error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException or FormatException
-            or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException or ArgumentException
-            or OverflowException or InvalidCastException;
+        error
+            is IOException
+                or UnauthorizedAccessException
+                or InvalidDataException
+                or JsonException
+                or FormatException
+                or InvalidOperationException
+                or KeyNotFoundException
+                or IndexOutOfRangeException
+                or ArgumentException
+                or OverflowException
+                or InvalidCastException;
 }

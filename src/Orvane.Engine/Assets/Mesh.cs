@@ -14,7 +14,8 @@ public sealed class Mesh : Asset
     public Mesh(string name, MeshVertex[] vertices, int[] indices)
         : this(name, BoundsOf(vertices), () => new MeshGeometry(vertices, indices)) { }
 
-    internal Mesh(string name, Bounds bounds, Func<MeshGeometry> read) : base(name)
+    internal Mesh(string name, Bounds bounds, Func<MeshGeometry> read)
+        : base(name)
     {
         Bounds = bounds;
         this.read = read;
@@ -26,7 +27,8 @@ public sealed class Mesh : Asset
 
     private static Bounds BoundsOf(MeshVertex[] vertices)
     {
-        Vector3 min = vertices.FirstOrDefault().Position, max = min;
+        Vector3 min = vertices.FirstOrDefault().Position,
+            max = min;
         foreach (var vertex in vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         return Bounds.Between(min, max);

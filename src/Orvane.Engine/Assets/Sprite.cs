@@ -8,9 +8,11 @@ public sealed class Sprite : Asset
 
     private readonly Func<byte[]> readPixels;
 
-    public Sprite(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels) { }
+    public Sprite(string name, int width, int height, byte[] pixels)
+        : this(name, width, height, () => pixels) { }
 
-    internal Sprite(string name, int width, int height, Func<byte[]> readPixels) : base(name)
+    internal Sprite(string name, int width, int height, Func<byte[]> readPixels)
+        : base(name)
     {
         (PixelWidth, PixelHeight) = (width, height);
         Size = new Vector2(width, height);

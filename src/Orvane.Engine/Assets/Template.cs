@@ -6,9 +6,11 @@ public sealed class Template : Asset
     private readonly Func<SceneObject> read;
     private SceneObject? root;
 
-    public Template(string name, SceneObject root) : this(name, root.CloneInert) => this.root = root;
+    public Template(string name, SceneObject root)
+        : this(name, root.CloneInert) => this.root = root;
 
-    internal Template(string name, Func<SceneObject> read) : base(name) => this.read = read;
+    internal Template(string name, Func<SceneObject> read)
+        : base(name) => this.read = read;
 
     /// <summary>The inert original.</summary>
     public SceneObject Root => root ??= read();

@@ -9,8 +9,15 @@ internal static class AssetCodec
     /// <summary>A type's position here is its number in the file.</summary>
     public static readonly Type[] Types =
     [
-        typeof(TextAsset), typeof(Template), typeof(Sprite), typeof(Mesh), typeof(AudioClip),
-        typeof(Font), typeof(Shader), typeof(Material), typeof(SkeletonData),
+        typeof(TextAsset),
+        typeof(Template),
+        typeof(Sprite),
+        typeof(Mesh),
+        typeof(AudioClip),
+        typeof(Font),
+        typeof(Shader),
+        typeof(Material),
+        typeof(SkeletonData),
     ];
 
     public static (byte[] Head, byte[] Body) Encode(Asset asset, Func<Asset, string> addressOf) =>
@@ -18,8 +25,14 @@ internal static class AssetCodec
         {
             TextAsset text => ([], Encoding.UTF8.GetBytes(text.Text)),
             Template template => ([], new SceneWriter(addressOf).WriteTree(template.Root)),
-            Sprite sprite => (Bytes([new SpriteHead(sprite.PixelWidth, sprite.PixelHeight, sprite.Size, sprite.Border)]), sprite.ReadPixels()),
-            Mesh mesh => (Bytes([new MeshHead(mesh.Bounds, mesh.Vertices.Length)]), [.. Bytes(mesh.Vertices), .. Bytes(mesh.Indices)]),
+            Sprite sprite => (
+                Bytes([new SpriteHead(sprite.PixelWidth, sprite.PixelHeight, sprite.Size, sprite.Border)]),
+                sprite.ReadPixels()
+            ),
+            Mesh mesh => (
+                Bytes([new MeshHead(mesh.Bounds, mesh.Vertices.Length)]),
+                [.. Bytes(mesh.Vertices), .. Bytes(mesh.Indices)]
+            ),
             AudioClip clip => (Bytes([new AudioHead(clip.SampleRate, clip.SampleCount)]), Bytes(clip.ReadSamples())),
             _ => ([], new SceneWriter(addressOf).WriteRecord(asset)),
         };
@@ -47,16 +60,22 @@ internal static class AssetCodec
         new(name, head.SampleRate, head.SampleCount, () => Items<short>(body()));
 
     private static Mesh DecodeMesh(string name, MeshHead head, Func<byte[]> body) =>
-        new(name, head.Bounds, () =>
-        {
-            var bytes = body().AsSpan();
-            int split = head.VertexCount * Marshal.SizeOf<MeshVertex>();
-            return new MeshGeometry(Items<MeshVertex>(bytes[..split]), Items<int>(bytes[split..]));
-        });
+        new(
+            name,
+            head.Bounds,
+            () =>
+            {
+                var bytes = body().AsSpan();
+                int split = head.VertexCount * Marshal.SizeOf<MeshVertex>();
+                return new MeshGeometry(Items<MeshVertex>(bytes[..split]), Items<int>(bytes[split..]));
+            }
+        );
 
-    private static byte[] Bytes<T>(T[] items) where T : struct => MemoryMarshal.AsBytes(items.AsSpan()).ToArray();
+    private static byte[] Bytes<T>(T[] items)
+        where T : struct => MemoryMarshal.AsBytes(items.AsSpan()).ToArray();
 
-    private static T[] Items<T>(ReadOnlySpan<byte> bytes) where T : struct => MemoryMarshal.Cast<byte, T>(bytes).ToArray();
+    private static T[] Items<T>(ReadOnlySpan<byte> bytes)
+        where T : struct => MemoryMarshal.Cast<byte, T>(bytes).ToArray();
 
     private readonly record struct SpriteHead(int Width, int Height, Vector2 Size, Vector4 Border);
 

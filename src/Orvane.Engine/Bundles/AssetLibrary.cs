@@ -23,8 +23,10 @@ internal sealed class AssetLibrary(HostOptions options)
         return bundles[path] = bundle;
     }
 
-    public T Require<T>(string bundleName, string name) where T : Asset =>
-        Open(bundleName)?.Load<T>(name) ?? throw new ContentException($"{PathOf(bundleName)} is missing or damaged: no {name} in it.");
+    public T Require<T>(string bundleName, string name)
+        where T : Asset =>
+        Open(bundleName)?.Load<T>(name)
+        ?? throw new ContentException($"{PathOf(bundleName)} is missing or damaged: no {name} in it.");
 
     /// <summary>Follows a reference of a scene or template. A missing asset is reported and reads as none.</summary>
     public Asset? Resolve(string address, Type type, string wantedBy)
@@ -37,5 +39,8 @@ internal sealed class AssetLibrary(HostOptions options)
     }
 
     private string PathOf(string bundleName) =>
-        Path.Combine(BundleLayout.FolderIn(options.ContentFolder), BundleLayout.FileNameOf(Path.GetFileName(bundleName)));
+        Path.Combine(
+            BundleLayout.FolderIn(options.ContentFolder),
+            BundleLayout.FileNameOf(Path.GetFileName(bundleName))
+        );
 }

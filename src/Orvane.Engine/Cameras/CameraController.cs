@@ -65,7 +65,10 @@ public class CameraController : Component
 
         // Eased, because the boundary can close in on a camera that is standing still.
         var allowed = Clamp(Owner.Position);
-        Owner.Position = Vector3.DistanceSquared(allowed, Owner.Position) < 1e-4f ? allowed : Vector3.Lerp(Owner.Position, allowed, settle);
+        Owner.Position =
+            Vector3.DistanceSquared(allowed, Owner.Position) < 1e-4f
+                ? allowed
+                : Vector3.Lerp(Owner.Position, allowed, settle);
     }
 
     private void UpdateZoom(float settle)

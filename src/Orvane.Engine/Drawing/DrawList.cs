@@ -14,13 +14,32 @@ public abstract class DrawList
     public Vector3 ViewForward { get; protected set; } = Vector3.UnitZ;
 
     /// <summary>Adds four corners in order round the edge. Without a sprite the shape is plain colour.</summary>
-    public abstract void Quad(Sprite? sprite, in DrawVertex a, in DrawVertex b, in DrawVertex c, in DrawVertex d, Material? material = null);
+    public abstract void Quad(
+        Sprite? sprite,
+        in DrawVertex a,
+        in DrawVertex b,
+        in DrawVertex c,
+        in DrawVertex d,
+        Material? material = null
+    );
 
-    public void Triangle(Sprite? sprite, in DrawVertex a, in DrawVertex b, in DrawVertex c, Material? material = null) =>
-        Quad(sprite, a, b, c, c, material);
+    public void Triangle(
+        Sprite? sprite,
+        in DrawVertex a,
+        in DrawVertex b,
+        in DrawVertex c,
+        Material? material = null
+    ) => Quad(sprite, a, b, c, c, material);
 
     /// <summary>Adds a whole sprite, given its centre and the vectors to its right and top edges.</summary>
-    public void Card(Sprite? sprite, Vector3 center, Vector3 right, Vector3 up, Color color, Material? material = null) =>
+    public void Card(
+        Sprite? sprite,
+        Vector3 center,
+        Vector3 right,
+        Vector3 up,
+        Color color,
+        Material? material = null
+    ) =>
         Quad(
             sprite,
             new DrawVertex(center - right - up, new Vector2(0, 1), color),

@@ -75,13 +75,13 @@ public sealed class Particles : Visual
         int lastRound = Loop ? (int)(time / period) : 0;
         int firstRound = Loop ? Math.Max(0, lastRound - (int)Math.Ceiling(Lifetime / period)) : 0;
         for (int round = firstRound; round <= lastRound; round++)
-            for (int i = 0; i < Count; i++)
-            {
-                double born = round * period + (double)Duration * i / Count;
-                float age = (float)(time - born);
-                if (age >= 0f && age < Lifetime && startedAt + Delay + born <= stoppedAt)
-                    DrawParticle(list, Sprite, seed + (uint)(round * Count + i) * 0x9E3779B9u, age);
-            }
+        for (int i = 0; i < Count; i++)
+        {
+            double born = round * period + (double)Duration * i / Count;
+            float age = (float)(time - born);
+            if (age >= 0f && age < Lifetime && startedAt + Delay + born <= stoppedAt)
+                DrawParticle(list, Sprite, seed + (uint)(round * Count + i) * 0x9E3779B9u, age);
+        }
     }
 
     protected override void OnEnable()
@@ -92,14 +92,17 @@ public sealed class Particles : Visual
 
     protected override void OnDisable() => stoppedAt = double.NegativeInfinity;
 
-    private void Restart() => (startedAt, stoppedAt, seed) = (Now, double.PositiveInfinity, (uint)(Time.Frame * 7919 + Owner.Id));
+    private void Restart() =>
+        (startedAt, stoppedAt, seed) = (Now, double.PositiveInfinity, (uint)(Time.Frame * 7919 + Owner.Id));
 
     private void DrawParticle(DrawList list, Sprite sprite, uint chance, float age)
     {
         float life = age / Lifetime;
         var (sin, cos) = MathF.SinCos((Direction + Spread * (Next(ref chance) - 0.5f)) * Maths.DegreesToRadians);
-        float travel = float.Lerp(Speed.X, Speed.Y, Next(ref chance)) * (Drag > 0f ? (1f - MathF.Exp(-Drag * age)) / Drag : age);
-        var place = Area * new Vector2(Next(ref chance) * 2f - 1f, Next(ref chance) * 2f - 1f) + new Vector2(cos, sin) * travel;
+        float travel =
+            float.Lerp(Speed.X, Speed.Y, Next(ref chance)) * (Drag > 0f ? (1f - MathF.Exp(-Drag * age)) / Drag : age);
+        var place =
+            Area * new Vector2(Next(ref chance) * 2f - 1f, Next(ref chance) * 2f - 1f) + new Vector2(cos, sin) * travel;
         place.Y -= Gravity * age * age / 2f;
 
         float scale = MathF.Abs(Owner.WorldScale.Y);

@@ -25,8 +25,10 @@ public sealed class BoxCollider : Component
             return false;
         origin = Vector3.Transform(origin, toLocal);
         direction = Vector3.TransformNormal(direction, toLocal);
-        Vector3 a = (LocalBounds.Min - origin) / direction, b = (LocalBounds.Max - origin) / direction;
-        Vector3 enter = Vector3.MinNumber(a, b), leave = Vector3.MaxNumber(a, b);
+        Vector3 a = (LocalBounds.Min - origin) / direction,
+            b = (LocalBounds.Max - origin) / direction;
+        Vector3 enter = Vector3.MinNumber(a, b),
+            leave = Vector3.MaxNumber(a, b);
         distance = MathF.Max(enter.X, MathF.Max(enter.Y, enter.Z));
         return distance >= 0f && distance <= MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z));
     }

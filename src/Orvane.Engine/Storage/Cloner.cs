@@ -23,7 +23,11 @@ internal sealed class Cloner
         (copy.Tag, copy.Layer, copy.EditorOnly) = (source.Tag, source.Layer, source.EditorOnly);
         copy.SetActive(source.ActiveSelf);
         parent?.AddChild(copy);
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
+        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (
+            source.LocalPosition,
+            source.LocalRotation,
+            source.LocalScale
+        );
         if (source is RectObject from && copy is RectObject to)
         {
             (to.AnchorMin, to.AnchorMax, to.Pivot) = (from.AnchorMin, from.AnchorMax, from.Pivot);

@@ -16,7 +16,10 @@ internal sealed class SceneWriter
     public SceneWriter(Func<Asset, string> addressOf)
     {
         this.addressOf = addressOf;
-        json = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json = new Utf8JsonWriter(
+            stream,
+            new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+        );
     }
 
     public byte[] WriteTree(SceneObject root)
@@ -83,7 +86,8 @@ internal sealed class SceneWriter
         Optional("z", rect.LocalPosition.Z, 0f);
     }
 
-    private void Optional<T>(string name, T value, T usual) where T : notnull
+    private void Optional<T>(string name, T value, T usual)
+        where T : notnull
     {
         if (value.Equals(usual))
             return;
@@ -108,7 +112,10 @@ internal sealed class SceneWriter
             object? value = member.Get(record);
             if (Liveness.IsDestroyed(value))
                 value = null;
-            if (Equals(value, member.Get(fresh)) || (value is IList { Count: 0 } && member.Get(fresh) is IList { Count: 0 }))
+            if (
+                Equals(value, member.Get(fresh))
+                || (value is IList { Count: 0 } && member.Get(fresh) is IList { Count: 0 })
+            )
                 continue;
             json.WritePropertyName(member.Name);
             WriteValue(value, member.Type, place, member);
@@ -124,7 +131,13 @@ internal sealed class SceneWriter
         else if (value is Asset asset)
             json.WriteStringValue(addressOf(asset));
         else if (stored.Kind == StoredKind.Reference)
-            json.WriteNumberValue(ids.TryGetValue(value, out int id) ? id : throw new ContentException($"{place}: {member.Name} refers to {value}, which is outside the tree."));
+            json.WriteNumberValue(
+                ids.TryGetValue(value, out int id)
+                    ? id
+                    : throw new ContentException(
+                        $"{place}: {member.Name} refers to {value}, which is outside the tree."
+                    )
+            );
         else if (stored.Kind == StoredKind.Record)
             WriteMembers(value, place);
         else if (value is IList items)
@@ -142,17 +155,39 @@ internal sealed class SceneWriter
     {
         switch (value)
         {
-            case bool flag: json.WriteBooleanValue(flag); break;
-            case string or Enum or char: json.WriteStringValue(value.ToString()); break;
-            case float number: WriteFloat(number); break;
-            case double number: json.WriteNumberValue(number); break;
-            case Vector2 v: WriteFloats(v.X, v.Y); break;
-            case Vector3 v: WriteFloats(v.X, v.Y, v.Z); break;
-            case Vector4 v: WriteFloats(v.X, v.Y, v.Z, v.W); break;
-            case Quaternion q: WriteFloats(q.X, q.Y, q.Z, q.W); break;
-            case Color c: WriteFloats(c.R, c.G, c.B, c.A); break;
-            case Box2 box: WriteFloats(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y); break;
-            default: json.WriteNumberValue(Convert.ToDecimal(value)); break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            case string or Enum or char:
+                json.WriteStringValue(value.ToString());
+                break;
+            case float number:
+                WriteFloat(number);
+                break;
+            case double number:
+                json.WriteNumberValue(number);
+                break;
+            case Vector2 v:
+                WriteFloats(v.X, v.Y);
+                break;
+            case Vector3 v:
+                WriteFloats(v.X, v.Y, v.Z);
+                break;
+            case Vector4 v:
+                WriteFloats(v.X, v.Y, v.Z, v.W);
+                break;
+            case Quaternion q:
+                WriteFloats(q.X, q.Y, q.Z, q.W);
+                break;
+            case Color c:
+                WriteFloats(c.R, c.G, c.B, c.A);
+                break;
+            case Box2 box:
+                WriteFloats(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
+                break;
+            default:
+                json.WriteNumberValue(Convert.ToDecimal(value));
+                break;
         }
     }
 

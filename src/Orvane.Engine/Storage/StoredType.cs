@@ -4,20 +4,43 @@ using System.Runtime.CompilerServices;
 
 namespace Orvane.Engine;
 
-public enum StoredKind { Unsupported, Plain, Asset, Reference, List, Record }
+public enum StoredKind
+{
+    Unsupported,
+    Plain,
+    Asset,
+    Reference,
+    List,
+    Record,
+}
 
 /// <summary>A member that scenes, templates and clones carry.</summary>
-public sealed record StoredMember(string Name, Type Type, bool IsRequired, Func<object, object?> Get, Action<object, object?> Set);
+public sealed record StoredMember(
+    string Name,
+    Type Type,
+    bool IsRequired,
+    Func<object, object?> Get,
+    Action<object, object?> Set
+);
 
 /// <summary>What of a type is stored, and how.</summary>
 public sealed class StoredType
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, StoredType> Known = new();
     private static readonly ConcurrentDictionary<string, Type> ComponentsByName = new();
     private static readonly Type[] PlainTypes =
-        [typeof(string), typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color), typeof(Box2)];
+    [
+        typeof(string),
+        typeof(Vector2),
+        typeof(Vector3),
+        typeof(Vector4),
+        typeof(Quaternion),
+        typeof(Color),
+        typeof(Box2),
+    ];
 
     private readonly Type type;
     private StoredMember[]? members;
@@ -26,12 +49,16 @@ public sealed class StoredType
     {
         this.type = type;
         bool isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
-        Element = type.IsSZArray ? type.GetElementType() : isList ? type.GenericTypeArguments[0] : null;
+        Element =
+            type.IsSZArray ? type.GetElementType()
+            : isList ? type.GenericTypeArguments[0]
+            : null;
         Kind = type switch
         {
             _ when type.IsPrimitive || type.IsEnum || PlainTypes.Contains(type) => StoredKind.Plain,
             _ when type.IsAssignableTo(typeof(Asset)) => StoredKind.Asset,
-            _ when type.IsAssignableTo(typeof(SceneObject)) || type.IsAssignableTo(typeof(Component)) => StoredKind.Reference,
+            _ when type.IsAssignableTo(typeof(SceneObject)) || type.IsAssignableTo(typeof(Component)) =>
+                StoredKind.Reference,
             _ when Element is not null && Of(Element).Kind != StoredKind.Unsupported => StoredKind.List,
             _ when type.IsDefined(typeof(StoredAttribute)) => StoredKind.Record,
             _ => StoredKind.Unsupported,
@@ -54,7 +81,9 @@ public sealed class StoredType
         ComponentsByName.GetOrAdd(
             fullName,
             static name =>
-                AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name))
+                AppDomain
+                    .CurrentDomain.GetAssemblies()
+                    .Select(assembly => assembly.GetType(name))
                     .FirstOrDefault(type => type?.IsSubclassOf(typeof(Component)) == true)
                 ?? throw new FormatException($"There is no component {name}.")
         );
@@ -68,7 +97,9 @@ public sealed class StoredType
     }
 
     public object Create() =>
-        type.GetConstructor(Declared, []) is null ? RuntimeHelpers.GetUninitializedObject(type) : Activator.CreateInstance(type, nonPublic: true)!;
+        type.GetConstructor(Declared, []) is null
+            ? RuntimeHelpers.GetUninitializedObject(type)
+            : Activator.CreateInstance(type, nonPublic: true)!;
 
     /// <summary>A list or array of this type, of the given length and ready to be filled by index.</summary>
     public System.Collections.IList CreateList(int count)
@@ -87,8 +118,16 @@ public sealed class StoredType
         var properties =
             from property in type.GetProperties(Declared)
             where property.CanWrite && property.IsDefined(typeof(StoredAttribute))
-            select new StoredMember(property.Name, property.PropertyType, IsRequired(property), property.GetValue, property.SetValue);
-        return inherited.Concat(fields.Concat(properties).Where(member => Of(member.Type).Kind != StoredKind.Unsupported));
+            select new StoredMember(
+                property.Name,
+                property.PropertyType,
+                IsRequired(property),
+                property.GetValue,
+                property.SetValue
+            );
+        return inherited.Concat(
+            fields.Concat(properties).Where(member => Of(member.Type).Kind != StoredKind.Unsupported)
+        );
 
         static bool IsRequired(MemberInfo member) => member.IsDefined(typeof(RequiredMemberAttribute));
     }

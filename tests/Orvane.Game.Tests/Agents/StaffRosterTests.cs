@@ -12,10 +12,36 @@ public sealed class StaffRosterTests : IDisposable
         Item_1_Data.DataArray = [new() { ID = ItemId.Power }];
         Staff_1_Data.DataArray =
         [
-            new() { ID = Cook, SkillType = StaffKind.Cook, maxLevel = 2, order = 2 },
-            new() { ID = SuperCook, SkillType = StaffKind.SuperCook, maxLevel = 1, order = 1 },
+            new()
+            {
+                ID = Cook,
+                SkillType = StaffKind.Cook,
+                maxLevel = 2,
+                order = 2,
+            },
+            new()
+            {
+                ID = SuperCook,
+                SkillType = StaffKind.SuperCook,
+                maxLevel = 1,
+                order = 1,
+            },
         ];
-        CookStaff_1_Data.DataArray = [new() { id = Cook, power = 10, price = 100 }, new() { id = Cook, power = 14, price = 250 }];
+        CookStaff_1_Data.DataArray =
+        [
+            new()
+            {
+                id = Cook,
+                power = 10,
+                price = 100,
+            },
+            new()
+            {
+                id = Cook,
+                power = 14,
+                price = 250,
+            },
+        ];
         SuperCookStaff_1_Data.DataArray = [new() { id = SuperCook, power = 50 }];
         PlayerDataMgr.g_playerData = new PlayerData();
         ItemPropsManager.Intance.ChangeChapter(1);
@@ -50,6 +76,9 @@ public sealed class StaffRosterTests : IDisposable
     {
         PlayerDataMgr.g_playerData.GetStaffSerData().sStaffs.Add(new StaffModel(Cook, 2, StaffKind.Cook, 0, 0));
 
-        Assert.Equal([(SuperCook, 0), (Cook, 2)], Roster.staffDataList.Select(record => (record.data.ID, record.level)));
+        Assert.Equal(
+            [(SuperCook, 0), (Cook, 2)],
+            Roster.staffDataList.Select(record => (record.data.ID, record.level))
+        );
     }
 }

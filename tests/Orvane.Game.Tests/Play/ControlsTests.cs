@@ -12,7 +12,11 @@ public sealed class ControlsTests : IDisposable
     [InlineData(0.2f, 0, 1)]
     [InlineData(0.35f, 1, 0)]
     [InlineData(0.6f, 3, 0)]
-    public void A_held_button_repeats_in_place_of_its_click_even_while_the_game_is_paused(float held, int repeats, int clicks)
+    public void A_held_button_repeats_in_place_of_its_click_even_while_the_game_is_paused(
+        float held,
+        int repeats,
+        int clicks
+    )
     {
         var button = RectObject.Create("Upgrade", null).Add<ButtonExtend>();
         var (repeated, clicked) = (0, 0);
@@ -68,15 +72,22 @@ public sealed class ControlsTests : IDisposable
     [InlineData(2, 5, false, new[] { 40f, 40, -1, -1, -1 })]
     [InlineData(1.5f, 1.5f, false, new[] { 40f, 20, -1, -1, -1 })]
     [InlineData(3, 1.5f, true, new[] { 40f, -1, 20, 0, -1 })]
-    public void A_star_requirement_shows_its_slots_filled_in_quarters(float need, float have, bool twoRows, float[] widths)
+    public void A_star_requirement_shows_its_slots_filled_in_quarters(
+        float need,
+        float have,
+        bool twoRows,
+        float[] widths
+    )
     {
         var root = RectObject.Create("Stars", null);
-        var masks = widths.Select(_ =>
-        {
-            var slot = RectObject.Create("Slot", root);
-            slot.SizeDelta = new Vector2(40);
-            return RectObject.Create("Mask", slot).Add<RectMask>().Rect;
-        }).ToList();
+        var masks = widths
+            .Select(_ =>
+            {
+                var slot = RectObject.Create("Slot", root);
+                slot.SizeDelta = new Vector2(40);
+                return RectObject.Create("Mask", slot).Add<RectMask>().Rect;
+            })
+            .ToList();
 
         root.Add(new StarRule { downStarObj = twoRows ? SceneObject.Create("Row") : null }).StarLightRule(need, have);
 
@@ -92,7 +103,15 @@ public sealed class ControlsTests : IDisposable
         var label = RectObject.Create("Text", frame.Owner).Add<Label>();
         frame.Rect.SizeDelta = new Vector2(180, 50);
         label.Rect.SizeDelta = new Vector2(textWidth, 30);
-        var adapter = frame.Owner.Add(new TextureAdaptText { texture = frame, needAdaptText = label, param = 20, offset = new Vector2(30, 0) });
+        var adapter = frame.Owner.Add(
+            new TextureAdaptText
+            {
+                texture = frame,
+                needAdaptText = label,
+                param = 20,
+                offset = new Vector2(30, 0),
+            }
+        );
 
         Assert.Equal(frameWidth, adapter.AdaptWidth().X);
     }

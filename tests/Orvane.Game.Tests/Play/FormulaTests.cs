@@ -9,7 +9,8 @@ public sealed class FormulaTests
     [InlineData(2.6f, 0.523f)]
     [InlineData(4.9f, 0.95f)]
     [InlineData(5, 1)]
-    public void The_star_bar_fills_so_as_to_meet_the_stars_on_it(float rating, float fill) => Assert.Equal(fill, StarsView.GetProgressValue(rating), 0.0001f);
+    public void The_star_bar_fills_so_as_to_meet_the_stars_on_it(float rating, float fill) =>
+        Assert.Equal(fill, StarsView.GetProgressValue(rating), 0.0001f);
 
     [Theory]
     [InlineData(60, 0, 6000)]

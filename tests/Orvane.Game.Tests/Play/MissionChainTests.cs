@@ -18,7 +18,10 @@ public sealed class MissionChainTests : IDisposable
 
         missions.GetAward();
         missions.MissionKillUpdate();
-        Assert.Equal((MissionMgr.NoMission, MissionState.RewardTaken), (missions.missionData.curMisId, missions.GetCurMissionState()));
+        Assert.Equal(
+            (MissionMgr.NoMission, MissionState.RewardTaken),
+            (missions.missionData.curMisId, missions.GetCurMissionState())
+        );
     }
 
     [Fact]
@@ -47,11 +50,20 @@ public sealed class MissionChainTests : IDisposable
         Assert.Equal(["0/100", "0"], Progress(missions));
     }
 
-    private static string[] Progress(MissionMgr missions) => LocalCommonUtil.GetNewMissionSch(missions.tableData?.TaskParam ?? []);
+    private static string[] Progress(MissionMgr missions) =>
+        LocalCommonUtil.GetNewMissionSch(missions.tableData?.TaskParam ?? []);
 
     private static MissionMgr Chain(params (int Id, NewMissionType Type, int Coins)[] rows)
     {
-        TaskList_1_Data.DataArray = [.. rows.Select(row => new TaskList_1_Property { ID = row.Id, TaskType = (int)row.Type, TaskParam = [ItemId.Coin, row.Coins] })];
+        TaskList_1_Data.DataArray =
+        [
+            .. rows.Select(row => new TaskList_1_Property
+            {
+                ID = row.Id,
+                TaskType = (int)row.Type,
+                TaskParam = [ItemId.Coin, row.Coins],
+            }),
+        ];
         PlayerDataMgr.g_playerData.missionSerDatas = null;
         return MissionMgr.Instance;
     }

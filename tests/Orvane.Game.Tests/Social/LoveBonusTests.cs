@@ -11,8 +11,26 @@ public sealed class LoveBonusTests : IDisposable
     public LoveBonusTests()
     {
         host = Host.Headless(new() { Clock = clock });
-        LoveMap_1_Data.DataArray = [new() { id = 1, stallId = Stall, yield = 0.25f, buff = 9, triggerConditionId1 = [-1] }];
-        LoveMap_2_Data.DataArray = [new() { id = 1, time = 2, triggerConditionId1 = [-1] }];
+        LoveMap_1_Data.DataArray =
+        [
+            new()
+            {
+                id = 1,
+                stallId = Stall,
+                yield = 0.25f,
+                buff = 9,
+                triggerConditionId1 = [-1],
+            },
+        ];
+        LoveMap_2_Data.DataArray =
+        [
+            new()
+            {
+                id = 1,
+                time = 2,
+                triggerConditionId1 = [-1],
+            },
+        ];
         state = PlayerDataMgr.g_playerData = new PlayerData();
     }
 

@@ -9,13 +9,39 @@ public sealed class RankingTests : IDisposable
         RankRule_Data.DataArray = [new() { roseCount = 5, number = 900 }];
         RankAward_Data.DataArray =
         [
-            new() { rankRange = 1, diamondAward = 100, incomeBuff = [30, 24] },
-            new() { rankRange = 10, diamondAward = 50, incomeBuff = [-1, 0] },
-            new() { rankRange = 10, diamondAward = -1, incomeBuff = [5, 8] },
+            new()
+            {
+                rankRange = 1,
+                diamondAward = 100,
+                incomeBuff = [30, 24],
+            },
+            new()
+            {
+                rankRange = 10,
+                diamondAward = 50,
+                incomeBuff = [-1, 0],
+            },
+            new()
+            {
+                rankRange = 10,
+                diamondAward = -1,
+                incomeBuff = [5, 8],
+            },
         ];
-        GlobalName_Data.DataArray = [new() { Name = "Ada" }, new() { Name = "Bo" }, new() { Name = "Cy" }, new() { Name = "Di" }];
+        GlobalName_Data.DataArray =
+        [
+            new() { Name = "Ada" },
+            new() { Name = "Bo" },
+            new() { Name = "Cy" },
+            new() { Name = "Di" },
+        ];
         PlayerDataMgr.g_playerData = new PlayerData();
-        PlayerDataMgr.g_playerData.robotDatas.robots = [new(1, 10) { name = "Ada" }, new(2, 30) { name = "Bo" }, new(3, 20) { name = "Bo" }];
+        PlayerDataMgr.g_playerData.robotDatas.robots =
+        [
+            new(1, 10) { name = "Ada" },
+            new(2, 30) { name = "Bo" },
+            new(3, 20) { name = "Bo" },
+        ];
     }
 
     private static RobotDataMgr Ranking => RobotDataMgr.Instance;
@@ -53,5 +79,8 @@ public sealed class RankingTests : IDisposable
     [InlineData(20, 100, 130)]
     [InlineData(0, 0, 100)]
     public void The_carnival_ranks_by_good_reviews_against_the_requirement(int reviews, int required, int rank) =>
-        Assert.Equal(rank, AdEventItem.CarnivalRank(reviews, required, new() { GreatRange = [0.5f, 1.5f], MaxRank = 100 }));
+        Assert.Equal(
+            rank,
+            AdEventItem.CarnivalRank(reviews, required, new() { GreatRange = [0.5f, 1.5f], MaxRank = 100 })
+        );
 }

@@ -11,23 +11,42 @@ public sealed class FigureTests : SmallRestaurant
     [InlineData(49, 178, 590, 4)]
     [InlineData(50, 278, 850, 8)]
     [InlineData(100, 844, 2080, 16)]
-    public void A_food_level_sets_the_price_the_cost_of_the_next_and_the_power(int level, long sell, long cost, int power)
+    public void A_food_level_sets_the_price_the_cost_of_the_next_and_the_power(
+        int level,
+        long sell,
+        long cost,
+        int power
+    )
     {
         Numbers.GetData(HotDogs).curLevel = level;
 
         Assert.Equal(sell, UIPanelComMgr.GetFoodSell(HotDogs, level));
-        Assert.Equal(cost, UIPanelComMgr.GetStallUpgradeNeedPrice(HotDogs, level, UIPanelComMgr.GetStallLevel(HotDogs, level)!));
+        Assert.Equal(
+            cost,
+            UIPanelComMgr.GetStallUpgradeNeedPrice(HotDogs, level, UIPanelComMgr.GetStallLevel(HotDogs, level)!)
+        );
         Assert.Equal(power, Numbers.GetStallPower(HotDogs));
     }
 
     [Fact]
     public void A_reload_works_out_places_and_power_from_the_saved_levels()
     {
-        Numbers.SetLevelData(HotDogs, new UIData { curLevel = 25, seatLevel = 5, InventoryLevel = 2 });
+        Numbers.SetLevelData(
+            HotDogs,
+            new UIData
+            {
+                curLevel = 25,
+                seatLevel = 5,
+                InventoryLevel = 2,
+            }
+        );
 
         Reload();
 
-        Assert.Equal((2, 3, 20), (Numbers.GetStallTakePos(HotDogs), Numbers.GetStallQueue(HotDogs), Numbers.GetStallInventory(HotDogs)));
+        Assert.Equal(
+            (2, 3, 20),
+            (Numbers.GetStallTakePos(HotDogs), Numbers.GetStallQueue(HotDogs), Numbers.GetStallInventory(HotDogs))
+        );
         Assert.Equal(6 + 5 + 4, BuildMgr.allUnlockSeatNum);
         // Dish, places and stock; two tables in the hall; the table upstairs, locked or not.
         Assert.Equal(4 + 4 + 3 + 2 * 2 + 5, Numbers.allUsedPower);
@@ -37,7 +56,11 @@ public sealed class FigureTests : SmallRestaurant
     [InlineData(0, 0.1f, 10)]
     [InlineData(2, 0.1f, 10)]
     [InlineData(3, 0.175f, 25)]
-    public void A_special_decoration_lifts_the_mood_only_at_its_working_level(int level, float dateChance, float moodAtTable)
+    public void A_special_decoration_lifts_the_mood_only_at_its_working_level(
+        int level,
+        float dateChance,
+        float moodAtTable
+    )
     {
         BuildMgr.userBuildDir[Statue].level = level;
 
@@ -48,9 +71,15 @@ public sealed class FigureTests : SmallRestaurant
     [Fact]
     public void A_step_is_priced_by_the_next_row_and_a_special_decoration_by_its_working_row_in_any_currency()
     {
-        var steps = BuildUpgradeMgr.Instance.GetOrderBuilds(AreaId.GroundFloor).Select(entry => new PieceOffer(entry)).Skip(1);
+        var steps = BuildUpgradeMgr
+            .Instance.GetOrderBuilds(AreaId.GroundFloor)
+            .Select(entry => new PieceOffer(entry))
+            .Skip(1);
 
-        Assert.Equal([(200, 2, 2), (100, 2, 1), (21, 0, 3)], steps.Select(offer => ((int)offer.Step!.Value.Price, offer.Step.Value.Power, offer.NextLevel)));
+        Assert.Equal(
+            [(200, 2, 2), (100, 2, 1), (21, 0, 3)],
+            steps.Select(offer => ((int)offer.Step!.Value.Price, offer.Step.Value.Power, offer.NextLevel))
+        );
     }
 
     [Theory]
@@ -75,7 +104,10 @@ public sealed class FigureTests : SmallRestaurant
         for (var review = 0; review < 103; review++)
             Numbers.SetCommentData(new CommentModel(review, 0, 0, [], null, isGood: review < 5));
 
-        Assert.Equal((52, 98, 5), (Numbers.GetGoodCommentNum(), Numbers.GetBadCommentNum(), Numbers.commentData.goodCommentCount));
+        Assert.Equal(
+            (52, 98, 5),
+            (Numbers.GetGoodCommentNum(), Numbers.GetBadCommentNum(), Numbers.commentData.goodCommentCount)
+        );
         Assert.Equal(Enumerable.Range(83, 20).Reverse(), Numbers.GetCommentModelList().Select(review => review.id));
         Assert.Single(carnivals);
     }
@@ -100,7 +132,13 @@ public sealed class FigureTests : SmallRestaurant
     [InlineData(50, 3, true, 1, 0)]
     [InlineData(99, 4, true, 2, 1)]
     [InlineData(100, 2, false, 2, 0)]
-    public void A_sale_takes_more_portions_at_higher_levels_or_none_at_all(int level, int stock, bool served, int left, int hasAnother)
+    public void A_sale_takes_more_portions_at_higher_levels_or_none_at_all(
+        int level,
+        int stock,
+        bool served,
+        int left,
+        int hasAnother
+    )
     {
         Numbers.GetData(HotDogs).curLevel = level;
         Stock.newStocks[HotDogs][0] = stock;
@@ -139,7 +177,12 @@ public sealed class FigureTests : SmallRestaurant
     [InlineData(4, 5, null)]
     public void A_chair_sells_sub_levels_at_growing_prices_and_then_its_next_stage(int stage, int subLevel, int? price)
     {
-        var row = new Chair_Property { maxLevel = 5, buildPrice = 900, upgradePrice = [100, 1.5f] };
+        var row = new Chair_Property
+        {
+            maxLevel = 5,
+            buildPrice = 900,
+            upgradePrice = [100, 1.5f],
+        };
 
         Assert.Equal(price, (int?)ChairPanel.StepFor(row, stage, subLevel)?.Price);
     }

@@ -10,7 +10,15 @@ public sealed class ModelTests : IDisposable
     public void The_shared_skin_counter_wraps_for_a_decoration_with_fewer_skins()
     {
         var owner = SceneObject.Create("stall");
-        var stall = owner.Add(new BuildStall { unLockObj = owner, lockObj = owner, buildPos = [], showPos = [] });
+        var stall = owner.Add(
+            new BuildStall
+            {
+                unLockObj = owner,
+                lockObj = owner,
+                buildPos = [],
+                showPos = [],
+            }
+        );
         var (many, few) = (Decoration(skins: 5), Decoration(skins: 2));
 
         var worn = new[] { many, many, many, few, many }.Select(decoration =>
@@ -39,12 +47,16 @@ public sealed class ModelTests : IDisposable
     }
 
     private static Skeleton Decoration(int skins) =>
-        SceneObject.Create("decoration").Add(new Skeleton
-        {
-            Data = new SkeletonData("decoration")
-            {
-                Skins = [.. Enumerable.Range(0, skins).Select(index => new Skin { Name = $"skin{index}" })],
-                Animations = [new SkeletonAnimation { Name = "idle" }],
-            },
-        });
+        SceneObject
+            .Create("decoration")
+            .Add(
+                new Skeleton
+                {
+                    Data = new SkeletonData("decoration")
+                    {
+                        Skins = [.. Enumerable.Range(0, skins).Select(index => new Skin { Name = $"skin{index}" })],
+                        Animations = [new SkeletonAnimation { Name = "idle" }],
+                    },
+                }
+            );
 }

@@ -35,12 +35,15 @@ public sealed class PathSearchTests : IDisposable
     }
 
     private static BFSNode[] Nodes(params (float X, float Z)[] points) =>
-        Array.ConvertAll(points, point =>
-        {
-            var node = SceneObject.Create("node").Add<BFSNode>();
-            node.Owner.Position = new Vector3(point.X, 0, point.Z);
-            return node;
-        });
+        Array.ConvertAll(
+            points,
+            point =>
+            {
+                var node = SceneObject.Create("node").Add<BFSNode>();
+                node.Owner.Position = new Vector3(point.X, 0, point.Z);
+                return node;
+            }
+        );
 
     private static (float X, float Z)[] Walk(BFSNode[] nodes, float fromX, float toX) =>
         [.. BFS_Mgr.GetMoveList(nodes, Vector3.UnitX * fromX, Vector3.UnitX * toX).Select(point => (point.X, point.Z))];

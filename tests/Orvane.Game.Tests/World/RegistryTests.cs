@@ -61,7 +61,10 @@ public sealed class RegistryTests : SmallRestaurant
     {
         var listed = BuildUpgradeMgr.Instance.GetOrderBuilds(AreaId.GroundFloor);
 
-        Assert.Equal([(Tables, 3, 1), (Tables, 0, 1), (Tables, 1, 0), (Statue, 0, 0)], listed.Select(entry => (entry.id, entry.pos, entry.level)));
+        Assert.Equal(
+            [(Tables, 3, 1), (Tables, 0, 1), (Tables, 1, 0), (Statue, 0, 0)],
+            listed.Select(entry => (entry.id, entry.pos, entry.level))
+        );
     }
 
     [Fact]
@@ -71,7 +74,11 @@ public sealed class RegistryTests : SmallRestaurant
         Numbers.GetData(FacilityId.FrontDesk).seatLevel = 2;
         Reload();
 
-        int[] taken = [BuildMgr.GetEnterRestAreaIndex(false), .. Enumerable.Range(0, 3).Select(_ => BuildMgr.GetEnterRestAreaIndex(true))];
+        int[] taken =
+        [
+            BuildMgr.GetEnterRestAreaIndex(false),
+            .. Enumerable.Range(0, 3).Select(_ => BuildMgr.GetEnterRestAreaIndex(true)),
+        ];
         BuildMgr.ReleaseRestArea(0);
 
         Assert.Equal([0, 0, 1, -1], taken);

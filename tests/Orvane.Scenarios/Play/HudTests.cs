@@ -64,7 +64,10 @@ public sealed class HudTests : OpenRestaurant
 
             Assert.Equal(($"Main{chapter}", chapter), (Scenes.ActiveName, Player.curChapterID));
             Assert.Equal(chapter == 1, Items.GetItemNum(ItemId.Coin) >= 1_000_000);
-            Assert.StartsWith(LocalCommonUtil.GetNewMissionContent(MissionMgr.Instance.tableData!), Hud.GetInChildren<MissionNode>()!.taskContent.Text);
+            Assert.StartsWith(
+                LocalCommonUtil.GetNewMissionContent(MissionMgr.Instance.tableData!),
+                Hud.GetInChildren<MissionNode>()!.taskContent.Text
+            );
             Assert.All(UIBBNode.Instance.Live, bubble => Assert.True(bubble.followTf.IsAlive()));
             Game.CloseWindows();
             Assert.True(GameSession.CanTap(Game.Screen<TopUIPanel>().moneyButton));
@@ -127,5 +130,6 @@ public sealed class HudTests : OpenRestaurant
         Assert.Equal(kept is null ? 60 : 30, Items.GetItemNum(ItemId.Diamond));
     }
 
-    private MapEle MapCell(int chapter) => Open<MapPanel>(Hud.Map_btn).GetAllInChildren<MapEle>().Single(cell => cell.data?.Id == chapter);
+    private MapEle MapCell(int chapter) =>
+        Open<MapPanel>(Hud.Map_btn).GetAllInChildren<MapEle>().Single(cell => cell.data?.Id == chapter);
 }

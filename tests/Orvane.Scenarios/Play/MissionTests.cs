@@ -5,7 +5,14 @@ namespace Orvane.Scenarios.Play;
 
 public sealed class MissionTests : OpenRestaurant
 {
-    private static readonly NewMissionType[] WithoutAPlace = [NewMissionType.Item1, NewMissionType.Item2, NewMissionType.Item3, NewMissionType.CusMap1, NewMissionType.CusMap2];
+    private static readonly NewMissionType[] WithoutAPlace =
+    [
+        NewMissionType.Item1,
+        NewMissionType.Item2,
+        NewMissionType.Item3,
+        NewMissionType.CusMap1,
+        NewMissionType.CusMap2,
+    ];
 
     private string TrackerLine => Hud.GetInChildren<MissionNode>()!.taskContent.Text;
 
@@ -28,7 +35,10 @@ public sealed class MissionTests : OpenRestaurant
 
             screen.NoFashionClick();
             bool points = UIBBNode.Instance.Live.Any(bubble => bubble.type == BubbleType.Pointer);
-            Assert.True(WithoutAPlace.Contains(type) != (points || UIMgr.IsShowing<DataMgrPanel>()), $"Mission {mission.ID}, {type}");
+            Assert.True(
+                WithoutAPlace.Contains(type) != (points || UIMgr.IsShowing<DataMgrPanel>()),
+                $"Mission {mission.ID}, {type}"
+            );
 
             UIMgr.HideUI<DataMgrPanel>();
             UIBBNode.Instance.RecycleAllBB();
@@ -43,10 +53,17 @@ public sealed class MissionTests : OpenRestaurant
         MissionMgr.Instance.SetMissionId(mission.ID);
 
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         try
         {
-            Assert.Equal(mission.TaskParam[0] / (mission.TaskParam[0] + 2.5f), Open<MissionPanel>(Hud.task_btn).Schedule_img.Fill, 0.001f);
+            Assert.Equal(
+                mission.TaskParam[0] / (mission.TaskParam[0] + 2.5f),
+                Open<MissionPanel>(Hud.task_btn).Schedule_img.Fill,
+                0.001f
+            );
         }
         finally
         {

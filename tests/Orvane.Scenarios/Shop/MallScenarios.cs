@@ -73,7 +73,10 @@ public sealed class MallScenarios : ShopScenario
 
         game.Tap(page.OfflineBuyButton);
         page.OfflineBuyButton.Clicked.Raise();
-        Assert.Equal((price, true, false), ((int)Diamonds, Flags.HasOfflineManager, page.OfflineBuyButton.Owner.ActiveSelf));
+        Assert.Equal(
+            (price, true, false),
+            ((int)Diamonds, Flags.HasOfflineManager, page.OfflineBuyButton.Owner.ActiveSelf)
+        );
 
         game.Tap(game.Screen<PurchasedPanel>().giftBagPurchsedPanel.offlineMgrBtn);
         Assert.True(UIPanelManager.Instance.IsInMainUI());
@@ -106,7 +109,11 @@ public sealed class MallScenarios : ShopScenario
 
         Restart(TimeSpan.FromSeconds(5));
         Assert.True(UIPanelComMgr.Instance.GetCountRate() > flow);
-        Assert.Equal(GiftBag_DataBase.RequireByID(GiftBagPanel.LuxuryBagRow).Reward, ItemPropsManager.Intance.GetAllCoinBuff(), 0.001f);
+        Assert.Equal(
+            GiftBag_DataBase.RequireByID(GiftBagPanel.LuxuryBagRow).Reward,
+            ItemPropsManager.Intance.GetAllCoinBuff(),
+            0.001f
+        );
     }
 
     [Fact]

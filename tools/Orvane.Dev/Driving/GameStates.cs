@@ -46,7 +46,11 @@ public static class GameStates
     /// <summary>The ids of the first groups of an unlock order, with the order moved on past them.</summary>
     private static List<int> TakeInOrder(int kind, float share)
     {
-        var order = BuildMgr.GetBuildOrder(kind).OrderBy(row => row.UnLockOrder).GroupBy(row => row.UnLockOrder, row => row.ID).ToList();
+        var order = BuildMgr
+            .GetBuildOrder(kind)
+            .OrderBy(row => row.UnLockOrder)
+            .GroupBy(row => row.UnLockOrder, row => row.ID)
+            .ToList();
         var taken = order.Take(Part(order.Count, share)).ToList();
         BuildAreaMgr.Instance.areaCanUnlock[kind] = [];
         BuildAreaMgr.Instance.SetNextOrderData(kind, taken[^1].Key, isSendNote: false);
@@ -82,7 +86,9 @@ public static class GameStates
             return;
 
         int stage = Part(BuildLevel.Top, share);
-        BuildMgr.userBuildDir[FacilityId.ColaMachine].level = UIPanelComMgr.Instance.GetData(FacilityId.ColaMachine).curLevel = stage;
+        BuildMgr.userBuildDir[FacilityId.ColaMachine].level = UIPanelComMgr
+            .Instance.GetData(FacilityId.ColaMachine)
+            .curLevel = stage;
         var drinks = UIPanelComMgr.Instance.itemDataList;
         foreach (var drink in drinks.Take(Part(drinks.Count, share)))
             (drink.isUnlock, drink.goodCount) = (true, 20);
@@ -102,7 +108,8 @@ public static class GameStates
         foreach (var piece in pieces.Take(Part(pieces.Count, share)).Where(piece => piece.level != BuildLevel.Hidden))
         {
             piece.level = stage;
-            numbers.GetData(facility.id, piece.pos, facility.areaIndex).curLevel = facility.areaIndex == AreaId.Buffet ? Part(APPConst.maxBuffetLevel, share) : stage;
+            numbers.GetData(facility.id, piece.pos, facility.areaIndex).curLevel =
+                facility.areaIndex == AreaId.Buffet ? Part(APPConst.maxBuffetLevel, share) : stage;
         }
     }
 

@@ -5,7 +5,8 @@ public static class TutorialPlayer
 {
     private const float LongestWait = 120;
 
-    private static bool IsAsking => GuideMgr.Instance.Target is not null && UIMgr.GetUI<GuidePanel>() is { IsActiveAndEnabled: true };
+    private static bool IsAsking =>
+        GuideMgr.Instance.Target is not null && UIMgr.GetUI<GuidePanel>() is { IsActiveAndEnabled: true };
     private static bool IsOver => GuideMgr.Instance is { isCloseGuide: true, isGuideIng: false };
 
     public static void PlayTutorial(this GameSession game)
@@ -19,7 +20,11 @@ public static class TutorialPlayer
     public static bool AwaitLesson(this GameSession game)
     {
         GuideMgr guide = GuideMgr.Instance;
-        game.Until(() => IsAsking || IsOver, LongestWait, $"the lesson after guide {guide.CurGuideId}, step {guide.StepCounter}");
+        game.Until(
+            () => IsAsking || IsOver,
+            LongestWait,
+            $"the lesson after guide {guide.CurGuideId}, step {guide.StepCounter}"
+        );
         return IsAsking;
     }
 

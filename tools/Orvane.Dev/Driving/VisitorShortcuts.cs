@@ -21,7 +21,8 @@ public static class VisitorShortcuts
     public static CustomerSpe Summon(this GameSession game, int id)
     {
         CustomerSpeMgr.instance?.LoadCus(id);
-        var visitor = CustomerSpeMgr.instance?.GetCSById(id) ?? throw new ScenarioException($"Visitor {id} was not let in.");
+        var visitor =
+            CustomerSpeMgr.instance?.GetCSById(id) ?? throw new ScenarioException($"Visitor {id} was not let in.");
         game.Until(() => visitor.atTarget, 90);
         game.Advance(0.5f);
         return visitor;

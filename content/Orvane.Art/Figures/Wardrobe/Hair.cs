@@ -20,13 +20,26 @@ public static class Hair
 
     public static Wear[] Short(Rgb c) => Style(c, SideFringe);
 
-    public static Wear[] Slick(Rgb c) => Style(c, Swept, tuft: Line("M-12,-30 Q-8,-24 -10,-19 M2,-31 Q8,-26 8,-19", 1.2));
+    public static Wear[] Slick(Rgb c) =>
+        Style(c, Swept, tuft: Line("M-12,-30 Q-8,-24 -10,-19 M2,-31 Q8,-26 8,-19", 1.2));
 
     public static Wear[] Tousled(Rgb c) =>
-        Style(c, Spiky, behind: Shape("M-33,-8 L-39,-19 L-28,-22 L-27,-36 L-14,-32 L-5,-43 L4,-34 L19,-39 L22,-28 L37,-24 L32,-13 L39,-3 L20,5Z", c));
+        Style(
+            c,
+            Spiky,
+            behind: Shape(
+                "M-33,-8 L-39,-19 L-28,-22 L-27,-36 L-14,-32 L-5,-43 L4,-34 L19,-39 L22,-28 L37,-24 L32,-13 L39,-3 L20,5Z",
+                c
+            )
+        );
 
     public static Wear[] Quiff(Rgb c) =>
-        Style(c, Swept, tuft: Shape("M-22,-15 C-46,-24 -28,-50 -4,-40 Q12,-36 16,-26 Q0,-13 -22,-15Z", c) + Line("M-22,-24 Q-16,-34 -2,-31", 2, c.Light(0.25f)));
+        Style(
+            c,
+            Swept,
+            tuft: Shape("M-22,-15 C-46,-24 -28,-50 -4,-40 Q12,-36 16,-26 Q0,-13 -22,-15Z", c)
+                + Line("M-22,-24 Q-16,-34 -2,-31", 2, c.Light(0.25f))
+        );
 
     public static Wear[] Floppy(Rgb c) => Style(c, "Q24,-2 17,-16 Q2,-2 -31,6Z", behind: Oval(3, 2, 33, 17, c));
 
@@ -34,20 +47,36 @@ public static class Hair
 
     public static Wear[] BigCurls(Rgb c) => Curly(c, reach: 31, size: 13, sweep: 250);
 
-    public static Wear[] Bob(Rgb c) => Style(c, Bangs, behind: Shape("M-32,-10 Q-42,26 -24,27 L24,27 Q43,26 33,-10Z", c));
+    public static Wear[] Bob(Rgb c) =>
+        Style(c, Bangs, behind: Shape("M-32,-10 Q-42,26 -24,27 L24,27 Q43,26 33,-10Z", c));
 
     public static Wear[] Long(Rgb c) =>
-        Style(c, Parted, behind: Shape("M-32,-10 Q-40,10 -35,22 Q-42,42 -22,46 Q-10,52 0,47 Q12,52 24,46 Q43,42 36,22 Q41,10 33,-10Z", c));
+        Style(
+            c,
+            Parted,
+            behind: Shape(
+                "M-32,-10 Q-40,10 -35,22 Q-42,42 -22,46 Q-10,52 0,47 Q12,52 24,46 Q43,42 36,22 Q41,10 33,-10Z",
+                c
+            )
+        );
 
     public static Wear[] Ponytail(Rgb c) =>
-        Style(c, SideFringe, behind: Shape("M20,-28 C44,-46 56,-14 46,6 Q42,16 46,24 C26,18 34,-4 26,-14Z", c) + Dot(27, -25, 5, Rose));
+        Style(
+            c,
+            SideFringe,
+            behind: Shape("M20,-28 C44,-46 56,-14 46,6 Q42,16 46,24 C26,18 34,-4 26,-14Z", c) + Dot(27, -25, 5, Rose)
+        );
 
     public static Wear[] Plaits(Rgb c) => Style(c, Parted, behind: BothSides(Plait(c)));
 
     public static Wear[] OnePlait(Rgb c) => Style(c, SideFringe, behind: Plait(c));
 
     public static Wear[] Bunches(Rgb c) =>
-        Style(c, Bangs, behind: BothSides(Shape("M28,-12 C52,-18 52,14 42,26 C36,16 28,14 28,-2Z", c) + Dot(33, -9, 4, Gold)));
+        Style(
+            c,
+            Bangs,
+            behind: BothSides(Shape("M28,-12 C52,-18 52,14 42,26 C36,16 28,14 28,-2Z", c) + Dot(33, -9, 4, Gold))
+        );
 
     public static Wear[] Bun(Rgb c) => Style(c, Parted, behind: Dot(6, -37, 12, c) + Line("M0,-42 Q8,-46 13,-38", 1.2));
 
@@ -63,8 +92,14 @@ public static class Hair
     private static Wear[] Style(Rgb c, string fringe, string behind = "", string tuft = "")
     {
         string shine = Line("M-19,-22 Q-12,-28 -2,-28", 3, c.Light(0.28f));
-        string nape = Shape("M-26,8 Q-31,2 -31,-4 C-34,-43 39,-46 32,7 Q29,24 2,24 Q-18,23 -20,10Z", c) + Line("M4,-24 Q16,-10 12,12", 1.2, c.Dark());
-        return [new(Layer.BackHair, behind), new(Layer.Hair, Shape(Crown + fringe, c) + shine + tuft, tuft + Merged(behind + nape) + shine)];
+        string nape =
+            Shape("M-26,8 Q-31,2 -31,-4 C-34,-43 39,-46 32,7 Q29,24 2,24 Q-18,23 -20,10Z", c)
+            + Line("M4,-24 Q16,-10 12,12", 1.2, c.Dark());
+        return
+        [
+            new(Layer.BackHair, behind),
+            new(Layer.Hair, Shape(Crown + fringe, c) + shine + tuft, tuft + Merged(behind + nape) + shine),
+        ];
     }
 
     private static Wear[] Curly(Rgb c, double reach, double size, double sweep)
@@ -74,12 +109,16 @@ public static class Hair
         return [new(Layer.BackHair, Merged(mass)), new(Layer.Hair, Flat(fringe), Merged(mass + Oval(3, 4, 27, 19, c)))];
     }
 
-    private static string Plait(Rgb c) => Dot(30, 40, 4, Rose) + Repeat(3, i => Oval(30.5, 32 - i * 10, 6 + i * 0.6, 7, c));
+    private static string Plait(Rgb c) =>
+        Dot(30, 40, 4, Rose) + Repeat(3, i => Oval(30.5, 32 - i * 10, 6 + i * 0.6, 7, c));
 
     private static string Ring(int count, double reach, double sweep, Func<int, double, double, string> shape) =>
-        Repeat(count, i =>
-        {
-            var (sin, cos) = Math.SinCos((i / (count - 1.0) - 0.5) * sweep * Math.PI / 180);
-            return shape(i, Math.Round(sin * reach, 1), Math.Round(-4 - cos * reach * 0.88, 1));
-        });
+        Repeat(
+            count,
+            i =>
+            {
+                var (sin, cos) = Math.SinCos((i / (count - 1.0) - 0.5) * sweep * Math.PI / 180);
+                return shape(i, Math.Round(sin * reach, 1), Math.Round(-4 - cos * reach * 0.88, 1));
+            }
+        );
 }

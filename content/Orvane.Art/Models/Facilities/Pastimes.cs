@@ -12,15 +12,30 @@ internal static class Pastimes
         if (level == 1)
         {
             m.Legs(m.Palette.Wood, 0.6, 0.4, 0.4);
-            m.Box(Oak, 0, 0.4, 0, 0.76, 0.06, 0.55).Box(Coral, 0, 0.46, 0, 0.6, 0.38, 0.3, 0.07).Dial(Cream, -0.12, 0.65, -0.15, 0.12).Dial(Gold, 0.16, 0.65, -0.15, 0.05).Tube(Iron, 0.012, 0.2, 0.8, 0, 0.32, 1.15, 0);
+            m.Box(Oak, 0, 0.4, 0, 0.76, 0.06, 0.55)
+                .Box(Coral, 0, 0.46, 0, 0.6, 0.38, 0.3, 0.07)
+                .Dial(Cream, -0.12, 0.65, -0.15, 0.12)
+                .Dial(Gold, 0.16, 0.65, -0.15, 0.05)
+                .Tube(Iron, 0.012, 0.2, 0.8, 0, 0.32, 1.15, 0);
             return;
         }
 
-        double height = 0.7 + level * 0.2, width = 0.6 + level * 0.1;
-        m.Prism(level == 2 ? Timber : level == 3 ? Teal : Crimson, 0.55, Outlines.Arch(width, height));
+        double height = 0.7 + level * 0.2,
+            width = 0.6 + level * 0.1;
+        m.Prism(
+            level == 2 ? Timber
+                : level == 3 ? Teal
+                : Crimson,
+            0.55,
+            Outlines.Arch(width, height)
+        );
         var face = m.At(0, 0.08, -0.28);
-        face.Glow.Prism(level == 2 ? Cream : Pink, 0.02, Outlines.Arch(width - 0.12, height - 0.14)).Prism(Yellow, 0.04, Outlines.Arch(width - 0.26, height - 0.21));
-        face.Prism(Slate, 0.06, Outlines.Arch(width - 0.38, height - 0.27)).Dial(Coal, 0, height - 0.55, -0.03, 0.17).Dial(Red, 0, height - 0.55, -0.05, 0.06).Block(level == 4 ? Gold : Steel, 0, height * 0.35, 0, width, 0.09, 0.12);
+        face.Glow.Prism(level == 2 ? Cream : Pink, 0.02, Outlines.Arch(width - 0.12, height - 0.14))
+            .Prism(Yellow, 0.04, Outlines.Arch(width - 0.26, height - 0.21));
+        face.Prism(Slate, 0.06, Outlines.Arch(width - 0.38, height - 0.27))
+            .Dial(Coal, 0, height - 0.55, -0.03, 0.17)
+            .Dial(Red, 0, height - 0.55, -0.05, 0.06)
+            .Block(level == 4 ? Gold : Steel, 0, height * 0.35, 0, width, 0.09, 0.12);
         foreach (var (bar, _) in face.Row(4, width - 0.52))
             bar.Panel(Gold, 0, 0.04, -0.035, 0.03, height * 0.3);
 
@@ -32,20 +47,37 @@ internal static class Pastimes
     {
         double width = 0.9 + level * 0.22;
         int shelves = 2 + level / 2;
-        var wood = level == 4 ? White : level == 1 ? Oak : Walnut;
-        m.Block(wood.Dark(0.25f), 0, 0, 0.22, width, shelves * 0.42, 0.05).Box(level == 4 ? Gold : wood, 0, shelves * 0.42, 0.04, width + 0.14, 0.08, 0.48);
+        var wood =
+            level == 4 ? White
+            : level == 1 ? Oak
+            : Walnut;
+        m.Block(wood.Dark(0.25f), 0, 0, 0.22, width, shelves * 0.42, 0.05)
+            .Box(level == 4 ? Gold : wood, 0, shelves * 0.42, 0.04, width + 0.14, 0.08, 0.48);
         foreach (var side in m.Pair(width / 2))
             side.Block(wood, 0, 0, 0.04, 0.06, shelves * 0.42, 0.42);
 
         for (int row = 0; row < shelves; row++)
         {
             var shelf = m.At(0, row * 0.42, 0).Shadowless.Block(wood, 0, 0, 0.04, width, 0.06, 0.42);
-            foreach (var (spot, i) in shelf.Row(m.IsPier ? (level + 3) / 2 : (int)(width / 0.15), width - (m.IsPier ? 0.6 : 0.26)))
+            foreach (
+                var (spot, i) in shelf.Row(
+                    m.IsPier ? (level + 3) / 2 : (int)(width / 0.15),
+                    width - (m.IsPier ? 0.6 : 0.26)
+                )
+            )
             {
                 if (m.IsPier)
                     spot.At(0, 0.06, -0.08, 0.125).Boat(i + row);
                 else
-                    spot.Block(Spines[(i * 3 + row) % Spines.Length], 0, 0.06, -0.02, 0.12, 0.22 + (i + row) % 3 * 0.04, 0.24);
+                    spot.Block(
+                        Spines[(i * 3 + row) % Spines.Length],
+                        0,
+                        0.06,
+                        -0.02,
+                        0.12,
+                        0.22 + (i + row) % 3 * 0.04,
+                        0.24
+                    );
             }
         }
 
@@ -58,7 +90,10 @@ internal static class Pastimes
 
     public static void Lamp(Model m, int level)
     {
-        var metal = level > 2 ? Gold : level == 2 ? Walnut : Iron;
+        var metal =
+            level > 2 ? Gold
+            : level == 2 ? Walnut
+            : Iron;
         double height = 0.9 + level * 0.12;
         var top = m.Lathe(metal, 0.2, 0, 0.17, 0.05, 0.03, 0.1, 0.025, height).At(0, height, 0);
         if (level == 1)
@@ -66,11 +101,15 @@ internal static class Pastimes
         else if (level == 2)
             top.Glow.Striped(m.Palette.Lamp.Mix(Orange, 0.2f)).Drum(m.Palette.Lamp, 0, 0, 0, 0.28, 0.32, 0.15);
         else if (level == 3)
-            top.Ball(Gold, 0, 0.28, 0, 0.05).Glow.Striped(Pink.Light()).Dome(m.Palette.Lamp, 0, 0, 0, 0.3, 0.27).Lathe(Love, 0.3, -0.06, 0.3, 0);
+            top.Ball(Gold, 0, 0.28, 0, 0.05)
+                .Glow.Striped(Pink.Light())
+                .Dome(m.Palette.Lamp, 0, 0, 0, 0.3, 0.27)
+                .Lathe(Love, 0.3, -0.06, 0.3, 0);
         else
         {
             foreach (var (arm, _) in top.Around(3, 0))
-                arm.Tube(Gold, 0.02, 0, -0.3, 0, 0, -0.28, -0.16, 0, -0.14, -0.21).Glow.Ball(m.Palette.Lamp, 0, -0.06, -0.21, 0.1);
+                arm.Tube(Gold, 0.02, 0, -0.3, 0, 0, -0.28, -0.16, 0, -0.14, -0.21)
+                    .Glow.Ball(m.Palette.Lamp, 0, -0.06, -0.21, 0.1);
 
             top.Glow.Ball(m.Palette.Lamp, 0, 0.14, 0, 0.14).ToCamera.Star(Gold, 0, 0.38, 0, 0.22);
         }
@@ -78,12 +117,21 @@ internal static class Pastimes
 
     public static void Piano(Model m, int level)
     {
-        var body = level switch { 1 => Oak, 2 => Walnut, 3 => Slate, _ => White };
-        m.Puck(level == 4 ? Gold : Cream, 0, 0, 0, 0.9, 0.07).Spot(level > 2 ? Crimson : m.Palette.SecondAccent, 0, 0.074, 0, 0.8);
+        var body = level switch
+        {
+            1 => Oak,
+            2 => Walnut,
+            3 => Slate,
+            _ => White,
+        };
+        m.Puck(level == 4 ? Gold : Cream, 0, 0, 0, 0.9, 0.07)
+            .Spot(level > 2 ? Crimson : m.Palette.SecondAccent, 0, 0.074, 0, 0.8);
         var stage = m.At(0, 0.07, 0).Puck(Love, 0, 0.2, -0.58, 0.17, 0.08).Drum(body, 0, 0, -0.58, 0.1, 0.2, 0.04);
         if (level < 3)
         {
-            stage.Box(body, 0, 0, 0.2, 0.9 + level * 0.15, 0.55 + level * 0.2, 0.4).Panel(White, 0, 0.53, -0.01, 0.34, 0.2);
+            stage
+                .Box(body, 0, 0, 0.2, 0.9 + level * 0.15, 0.55 + level * 0.2, 0.4)
+                .Panel(White, 0, 0.53, -0.01, 0.34, 0.2);
             stage.At(0.3, 0.55 + level * 0.2, 0.2, 0.2 + level * 0.08).PottedPlant(1);
         }
         else
@@ -91,7 +139,10 @@ internal static class Pastimes
             double[] harp = [-0.55, 0, 0.55, 0, 0.55, 0.3, 0.25, 0.45, 0.1, 0.75, -0.2, 0.85, -0.55, 0.7];
             stage.At(0, 0, -0.1).Slab(body, 0.38, 0.2, harp).At(0, 0, 0.04, 0.88).Slab(Gold, 0.66, 0.005, harp);
             stage.At(0, 0.6, -0.1).At(0, 0, 0.85, tilt: 32).At(0, 0, -0.85).Slab(body, 0, 0.04, harp);
-            stage.Tube(Gold, 0.015, 0.45, 0.58, 0, 0.45, 1, 0.04).At(0, 0, 0.15).Legs(level == 4 ? Gold : body, 0.9, 0.4, 0.4, 0.08);
+            stage
+                .Tube(Gold, 0.015, 0.45, 0.58, 0, 0.45, 1, 0.04)
+                .At(0, 0, 0.15)
+                .Legs(level == 4 ? Gold : body, 0.9, 0.4, 0.4, 0.08);
         }
 
         stage.Box(body, 0, 0.38, -0.14, 1.08, 0.08, 0.3).Patch(White, 0, 0.465, -0.18, 0.98, 0.18);
@@ -107,7 +158,13 @@ internal static class Pastimes
 
     public static void Telescope(Model m, int level)
     {
-        var metal = level switch { 1 => Iron, 2 => m.Palette.Accent, 3 => Navy.Light(0.2f), _ => White };
+        var metal = level switch
+        {
+            1 => Iron,
+            2 => m.Palette.Accent,
+            3 => Navy.Light(0.2f),
+            _ => White,
+        };
         if (level < 3)
         {
             foreach (var (leg, _) in m.Around(3, 0))
@@ -117,11 +174,17 @@ internal static class Pastimes
             m.Lathe(level == 4 ? Gold : Steel, 0.42, 0, 0.42, 0.1, 0.14, 0.16, 0.07, 0.8);
 
         var tube = m.At(0, 0.82, 0, 0.7 + level * 0.14, roll: 62).Ball(Gold, 0, 0, 0, 0.1);
-        tube.Drum(metal, 0, -0.3, 0, 0.07, 0.7, 0.12).Drum(Gold, 0, 0.36, 0, 0.14, 0.1).Spot(Glass, 0, 0.465, 0, 0.11).Drum(Gold, 0, -0.45, 0, 0.04, 0.16);
+        tube.Drum(metal, 0, -0.3, 0, 0.07, 0.7, 0.12)
+            .Drum(Gold, 0, 0.36, 0, 0.14, 0.1)
+            .Spot(Glass, 0, 0.465, 0, 0.11)
+            .Drum(Gold, 0, -0.45, 0, 0.04, 0.16);
         if (level == 4)
             m.ToCamera.Star(Gold, 0.25, 1.45, 0, 0.28).Star(Yellow, -0.1, 1.65, 0, 0.16);
     }
 
     private static void Note(this Model m, Rgb colour) =>
-        m.ToCamera.Shadowless.Egg(colour, 0, 0, 0, 0.08, 0.06, 0.04).Block(colour, 0.06, 0, 0, 0.03, 0.26, 0.03).Block(colour, 0.11, 0.2, 0, 0.12, 0.06, 0.03);
+        m
+            .ToCamera.Shadowless.Egg(colour, 0, 0, 0, 0.08, 0.06, 0.04)
+            .Block(colour, 0.06, 0, 0, 0.03, 0.26, 0.03)
+            .Block(colour, 0.11, 0.2, 0, 0.12, 0.06, 0.03);
 }

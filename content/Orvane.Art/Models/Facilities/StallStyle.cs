@@ -2,11 +2,39 @@ using static Orvane.Art.Paint;
 
 namespace Orvane.Art;
 
-internal enum Roofing { Cottage, Tiles, Barn, Pagoda, BigTop, Thatch, Vault, Icing, Boat }
+internal enum Roofing
+{
+    Cottage,
+    Tiles,
+    Barn,
+    Pagoda,
+    BigTop,
+    Thatch,
+    Vault,
+    Icing,
+    Boat,
+}
 
-internal enum Frontage { Frill, Panels, Portholes, Stripes, Checks, Poles }
+internal enum Frontage
+{
+    Frill,
+    Panels,
+    Portholes,
+    Stripes,
+    Checks,
+    Poles,
+}
 
-internal enum Gear { Crates, Grill, Freezer, Urn, Oven, Barrel, Balloons }
+internal enum Gear
+{
+    Crates,
+    Grill,
+    Freezer,
+    Urn,
+    Oven,
+    Barrel,
+    Balloons,
+}
 
 /// <summary>What makes one stall's architecture its own.</summary>
 /// <param name="Emblem">Which of its five dishes stands on the roof.</param>

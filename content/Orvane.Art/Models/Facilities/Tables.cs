@@ -26,7 +26,9 @@ internal static class Tables
         foreach (var chair in Chairs(m))
         {
             if (level == 1)
-                chair.Puck(colour.Light(0.2f), 0, Seat - 0.07, 0, 0.22, 0.07).Legs(m.Palette.Wood, 0.24, 0.24, Seat - 0.06);
+                chair
+                    .Puck(colour.Light(0.2f), 0, Seat - 0.07, 0, 0.22, 0.07)
+                    .Legs(m.Palette.Wood, 0.24, 0.24, Seat - 0.06);
             else if (level == 4)
                 HeartChair(chair, colour, Gold);
             else
@@ -43,17 +45,23 @@ internal static class Tables
         m.Legs(level > 2 ? Gold : Walnut, 0.6, 0.6, Top - 0.06, 0.07);
         m.Box(level > 2 ? Gold : Walnut, 0, Top - 0.08, 0, 0.84, 0.08, 0.84);
         if (level > 1)
-            m.Patch(level == 2 ? Cream : White, 0, Top + 0.004, 0, 0.72, 0.72).Block(fabric, 0, Top - 0.2, 0, 0.24, 0.21, 0.86);
+            m.Patch(level == 2 ? Cream : White, 0, Top + 0.004, 0, 0.72, 0.72)
+                .Block(fabric, 0, Top - 0.2, 0, 0.24, 0.21, 0.86);
 
         foreach (var chair in Chairs(m))
         {
-            chair.Box(fabric.Dark(0.1f), 0, 0.05, 0, 0.56, Seat - 0.11, 0.5).Box(fabric.Light(0.25f), 0, Seat - 0.07, -0.02, 0.46, 0.08, 0.44);
+            chair
+                .Box(fabric.Dark(0.1f), 0, 0.05, 0, 0.56, Seat - 0.11, 0.5)
+                .Box(fabric.Light(0.25f), 0, Seat - 0.07, -0.02, 0.46, 0.08, 0.44);
             chair.Box(fabric, 0, 0.05, 0.26, 0.58, 0.42 + level * 0.08, 0.13, 0.05);
             foreach (var arm in level > 1 ? chair.Pair(0.31) : [])
-                arm.Box(fabric, 0, 0.05, 0.04, 0.11, 0.32, 0.5, 0.04).Ball(level > 2 ? Gold : fabric, 0, 0.36, -0.17, 0.055);
+                arm.Box(fabric, 0, 0.05, 0.04, 0.11, 0.32, 0.5, 0.04)
+                    .Ball(level > 2 ? Gold : fabric, 0, 0.36, -0.17, 0.055);
 
             if (level == 4)
-                chair.At(0, 0.78, 0.26).Prism(Gold, 0.08, -0.24, 0, 0.24, 0, 0.26, 0.17, 0.12, 0.09, 0, 0.23, -0.12, 0.09, -0.26, 0.17);
+                chair
+                    .At(0, 0.78, 0.26)
+                    .Prism(Gold, 0.08, -0.24, 0, 0.24, 0, 0.26, 0.17, 0.12, 0.09, 0, 0.23, -0.12, 0.09, -0.26, 0.17);
         }
 
         Lay(m, level);
@@ -94,12 +102,16 @@ internal static class Tables
 
     private static IEnumerable<Model> Chairs(Model m) => m.Pair(Anchors.TableSeat(1).X).Select(side => side.Turned(90));
 
-    private static void Pedestal(Model m, Rgb colour) => m.Lathe(colour, 0.22, 0, 0.2, 0.04, 0.05, 0.1, 0.05, Top - 0.05);
+    private static void Pedestal(Model m, Rgb colour) =>
+        m.Lathe(colour, 0.22, 0, 0.2, 0.04, 0.05, 0.1, 0.05, Top - 0.05);
 
     private static void Cloth(Model m, Rgb cloth, Rgb hem)
     {
         Pedestal(m, Walnut);
-        m.Striped(cloth.Dark(0.06f), 16).Lathe(cloth, 0.5, 0.24, 0.46, Top - 0.03, 0.43, Top).Spot(cloth, 0, Top, 0, 0.44).Lathe(hem, 0.515, 0.19, 0.505, 0.26);
+        m.Striped(cloth.Dark(0.06f), 16)
+            .Lathe(cloth, 0.5, 0.24, 0.46, Top - 0.03, 0.43, Top)
+            .Spot(cloth, 0, Top, 0, 0.44)
+            .Lathe(hem, 0.515, 0.19, 0.505, 0.26);
     }
 
     private static void Chair(Model m, Rgb frame, Rgb colour, bool padded)
@@ -107,7 +119,10 @@ internal static class Tables
         m.Legs(frame, 0.34, 0.36, Seat - 0.06);
         m.Box(padded ? colour : frame, 0, Seat - 0.08, 0, 0.44, 0.08, 0.44).At(0, Seat, 0.21).Legs(frame, 0.34, 0, 0.3);
         if (padded)
-            m.At(0, Seat + 0.08, 0.23).Prism(frame, 0.05, Outlines.Arch(0.44, 0.4)).At(0, 0.04, 0).Prism(colour, 0.09, Outlines.Arch(0.33, 0.31));
+            m.At(0, Seat + 0.08, 0.23)
+                .Prism(frame, 0.05, Outlines.Arch(0.44, 0.4))
+                .At(0, 0.04, 0)
+                .Prism(colour, 0.09, Outlines.Arch(0.33, 0.31));
         else
             m.Box(colour, 0, Seat + 0.18, 0.22, 0.46, 0.18, 0.07);
     }
@@ -116,7 +131,11 @@ internal static class Tables
     {
         m.Legs(frame, 0.3, 0.3, Seat - 0.06);
         m.Puck(frame, 0, Seat - 0.11, 0, 0.26, 0.05).Puck(colour, 0, Seat - 0.07, 0, 0.24, 0.08);
-        m.At(0, Seat + 0.24, 0.25).Stretched(1, 1, 0.4).Heart(frame, 0, 0, 0, 0.6).Stretched(1, 1, 2.2).Heart(colour, 0, 0, 0, 0.47);
+        m.At(0, Seat + 0.24, 0.25)
+            .Stretched(1, 1, 0.4)
+            .Heart(frame, 0, 0, 0, 0.6)
+            .Stretched(1, 1, 2.2)
+            .Heart(colour, 0, 0, 0, 0.47);
     }
 
     private static void Lay(Model table, int level)
@@ -131,7 +150,9 @@ internal static class Tables
         {
             m.Drum(Gold, 0, 0, 0, 0.06, 0.12, 0.015).Block(Gold, 0, 0.11, 0, 0.03, 0.025, 0.24);
             foreach (var (candle, _) in m.Turned(90).Row(3, 0.22))
-                candle.Block(Cream, 0, 0.13, 0, 0.035, 0.11, 0.035).Glow.Egg(Orange.Light(), 0, 0.28, 0, 0.025, 0.045, 0.025);
+                candle
+                    .Block(Cream, 0, 0.13, 0, 0.035, 0.11, 0.035)
+                    .Glow.Egg(Orange.Light(), 0, 0.28, 0, 0.025, 0.045, 0.025);
         }
         else if (m.IsPier)
             m.At(0, 0.03, 0, 0.55).Lantern(level == 2 ? Navy : Brass);

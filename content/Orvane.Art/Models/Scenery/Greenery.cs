@@ -26,7 +26,10 @@ public static class Greenery
         else
         {
             tree.Sided(6).Drum(Timber, 0, -0.1, 0, 0.22, 1.4, 0.13);
-            tree.Sided(10).Egg(leaves, 0, 1.95, 0, 0.95, 0.88, 0.95).Sided(8).Ball(leaves.Light(0.12f), 0.1, 2.6, 0, 0.55);
+            tree.Sided(10)
+                .Egg(leaves, 0, 1.95, 0, 0.95, 0.88, 0.95)
+                .Sided(8)
+                .Ball(leaves.Light(0.12f), 0.1, 2.6, 0, 0.55);
             foreach (var (bough, i) in tree.Around(3, 0.62, 1.55))
             {
                 bough.Sided(8).Ball(leaves.Dark(0.04f), 0, 0, 0, 0.56);
@@ -40,7 +43,9 @@ public static class Greenery
     {
         var bush = m.At(0, 0, 0, turn: variant * 70).Sided(8);
         Rgb leaves = m.IsPier ? 0x4FB89A : 0x62BE62;
-        bush.Dome(leaves, 0, -0.05, 0, 0.55, 0.65).Dome(leaves.Light(0.12f), 0.45, -0.05, -0.1, 0.36, 0.42).Dome(leaves.Dark(0.06f), -0.4, -0.05, 0.15, 0.34, 0.38);
+        bush.Dome(leaves, 0, -0.05, 0, 0.55, 0.65)
+            .Dome(leaves.Light(0.12f), 0.45, -0.05, -0.1, 0.36, 0.42)
+            .Dome(leaves.Dark(0.06f), -0.4, -0.05, 0.15, 0.34, 0.38);
         foreach (var (spot, _) in m.Scatter(4, 0.42, 0.3, 0.36))
             spot.Bloom(Petals[variant % Petals.Length], 0, 0, 0);
     }
@@ -51,14 +56,18 @@ public static class Greenery
         if (m.IsPier || variant % 3 == 2)
             m.At(0, 0.3, 0).Fern(m.IsPier ? 0x4FB89A : Green, 0.55);
         else if (variant % 3 == 0)
-            m.Drum(Timber, 0, 0.3, 0, 0.035, 0.4).Sided(8).Ball(Pine.Light(0.1f), 0, 0.72, 0, 0.3).Ball(Green, 0, 1.08, 0, 0.19);
+            m.Drum(Timber, 0, 0.3, 0, 0.035, 0.4)
+                .Sided(8)
+                .Ball(Pine.Light(0.1f), 0, 0.72, 0, 0.3)
+                .Ball(Green, 0, 1.08, 0, 0.19);
         else
             m.At(0, 0.36, 0, 0.62).Bush(variant);
     }
 
     public static void FlowerBed(this Model m, double width)
     {
-        m.Box(m.IsPier ? Navy.Light(0.2f) : Clay, 0, 0, 0, width, 0.24, 0.6).Box(Pine, 0, 0.2, 0, width - 0.14, 0.14, 0.46, 0.05);
+        m.Box(m.IsPier ? Navy.Light(0.2f) : Clay, 0, 0, 0, width, 0.24, 0.6)
+            .Box(Pine, 0, 0.2, 0, width - 0.14, 0.14, 0.46, 0.05);
         foreach (var (spot, i) in m.Row(Math.Max(2, (int)(width * 4)), width - 0.35))
             spot.Bloom(Petals[i % Petals.Length], 0, 0.42 + i % 3 * 0.04, i % 2 * 0.22 - 0.11, 0.11);
     }
@@ -76,10 +85,14 @@ public static class Greenery
     }
 
     internal static void Duck(this Model m) =>
-        m.Egg(Yellow, 0, 0.1, 0, 0.17, 0.14, 0.23).Ball(Yellow, 0, 0.3, -0.13, 0.11).Egg(Orange, 0, 0.28, -0.26, 0.06, 0.025, 0.06);
+        m.Egg(Yellow, 0, 0.1, 0, 0.17, 0.14, 0.23)
+            .Ball(Yellow, 0, 0.3, -0.13, 0.11)
+            .Egg(Orange, 0, 0.28, -0.26, 0.06, 0.025, 0.06);
 
     internal static void Pot(this Model m, Rgb colour, double radius) =>
-        m.At(0, 0, 0, radius).Lathe(colour, 0.65, 0, 0.9, 1.15, 1, 1.15, 1, 1.45, 0.8, 1.45).Spot(Cocoa, 0, 1.44, 0, 0.82);
+        m.At(0, 0, 0, radius)
+            .Lathe(colour, 0.65, 0, 0.9, 1.15, 1, 1.15, 1, 1.45, 0.8, 1.45)
+            .Spot(Cocoa, 0, 1.44, 0, 0.82);
 
     internal static void Fern(this Model m, Rgb colour, double size)
     {

@@ -14,7 +14,8 @@ public static class Walls
         wall.Shadowless.Block(palette.Wall, 0, 0, 0, length + Thickness, height, Thickness);
         wall.Shadowless.Box(palette.Trim, 0, height, 0, length + 0.42, 0.2, 0.42, 0.06);
         var face = wall.At(0, 0, -Thickness / 2).Shadowless;
-        face.Block(m.IsPier ? palette.Trim.Light(0.2f) : Cream, 0, 0, 0, length, 0.85, 0.05).Block(m.IsPier ? Cream : palette.Wood, 0, 0.85, 0, length, 0.08, 0.1);
+        face.Block(m.IsPier ? palette.Trim.Light(0.2f) : Cream, 0, 0, 0, length, 0.85, 0.05)
+            .Block(m.IsPier ? Cream : palette.Wood, 0, 0.85, 0, length, 0.08, 0.1);
         for (double y = 1.25; m.IsPier && y < height; y += 0.36)
             face.Panel(palette.Wall.Dark(0.1f), 0, y, -0.005, length, 0.03);
 
@@ -35,19 +36,29 @@ public static class Walls
     {
         var (wall, length) = m.Between(x0, z0, x1, z1);
         Rgb tile = m.IsPier ? 0x8FD6D4 : 0xA9DDF0;
-        wall.Shadowless.Block(0xFBF7F0, 0, 0, 0, length + 0.16, height, 0.16).Box(tile.Dark(0.15f), 0, height, 0, length + 0.26, 0.1, 0.26);
-        int columns = Math.Max(1, (int)(length / 0.4)), rows = (int)(Math.Min(height, 1.3) / 0.4);
+        wall.Shadowless.Block(0xFBF7F0, 0, 0, 0, length + 0.16, height, 0.16)
+            .Box(tile.Dark(0.15f), 0, height, 0, length + 0.26, 0.1, 0.26);
+        int columns = Math.Max(1, (int)(length / 0.4)),
+            rows = (int)(Math.Min(height, 1.3) / 0.4);
         foreach (var (column, i) in wall.Row(columns, length - length / columns))
         {
             for (int row = 0; row < rows; row++)
-                column.Panel((i + row) % 2 == 0 ? tile : tile.Light(0.4f), 0, 0.02 + row * 0.4, -0.09, length / columns - 0.03, 0.37);
+                column.Panel(
+                    (i + row) % 2 == 0 ? tile : tile.Light(0.4f),
+                    0,
+                    0.02 + row * 0.4,
+                    -0.09,
+                    length / columns - 0.03,
+                    0.37
+                );
         }
     }
 
     public static void LowWall(this Model m, double x0, double z0, double x1, double z1)
     {
         var (wall, length) = m.Between(x0, z0, x1, z1);
-        wall.Block(m.Palette.Wall, 0, 0, 0, length + 0.2, 0.45, 0.2).Box(m.Palette.Trim, 0, 0.45, 0, length + 0.3, 0.1, 0.3);
+        wall.Block(m.Palette.Wall, 0, 0, 0, length + 0.2, 0.45, 0.2)
+            .Box(m.Palette.Trim, 0, 0.45, 0, length + 0.3, 0.1, 0.3);
         foreach (var (post, _) in wall.Row(Math.Max(2, (int)(length / 2.5) + 1), length))
             post.Box(Cream, 0, 0, 0, 0.34, 0.66, 0.34);
     }
@@ -57,7 +68,9 @@ public static class Walls
         var (rail, length) = m.Between(x0, z0, x1, z1);
         if (m.IsPier)
         {
-            rail.Block(m.Palette.Trim, 0, 0.6, 0, length, 0.07, 0.13).Block(Cream, 0, 0.38, 0, length, 0.04, 0.04).Block(Cream, 0, 0.18, 0, length, 0.04, 0.04);
+            rail.Block(m.Palette.Trim, 0, 0.6, 0, length, 0.07, 0.13)
+                .Block(Cream, 0, 0.38, 0, length, 0.04, 0.04)
+                .Block(Cream, 0, 0.18, 0, length, 0.04, 0.04);
             foreach (var (post, i) in rail.Row(Math.Max(2, (int)(length / 1.2) + 1), length))
             {
                 post.Block(Cream, 0, 0, 0, 0.12, 0.74, 0.12);
@@ -84,12 +97,24 @@ public static class Walls
     {
         var (hedge, length) = m.Between(x0, z0, x1, z1);
         if (m.IsPier)
-            hedge.Box(m.Palette.Trim.Light(0.15f), 0, 0, 0, length, 0.3, 0.5).Box(Teal.Mix(Pine, 0.5f), 0, 0.28, 0, length - 0.1, 0.22, 0.42, 0.08);
+            hedge
+                .Box(m.Palette.Trim.Light(0.15f), 0, 0, 0, length, 0.3, 0.5)
+                .Box(Teal.Mix(Pine, 0.5f), 0, 0.28, 0, length - 0.1, 0.22, 0.42, 0.08);
         else
             hedge.Box(0x5DB560, 0, -0.1, 0, length, 0.62, 0.55, 0.13);
 
         foreach (var (spot, i) in hedge.Row(Math.Max(2, (int)(length * 2)), length - 0.4))
-            spot.Sided(5).Dome(i % 3 == 0 ? Yellow : i % 3 == 1 ? Pink : White, 0, 0.51, (i * 7 % 5 - 2) * 0.06, 0.07, 0.06);
+            spot.Sided(5)
+                .Dome(
+                    i % 3 == 0 ? Yellow
+                        : i % 3 == 1 ? Pink
+                        : White,
+                    0,
+                    0.51,
+                    (i * 7 % 5 - 2) * 0.06,
+                    0.07,
+                    0.06
+                );
     }
 
     public static void RopeBarrier(this Model m, double x0, double z0, double x1, double z1)
@@ -99,9 +124,16 @@ public static class Walls
         foreach (var (post, i) in line.Row(spans + 1, length))
         {
             var metal = m.IsPier ? Walnut : Gold;
-            post.Drum(metal, 0, 0, 0, 0.12, 0.06, 0.05).Tube(metal, 0.035, 0, 0, 0, 0, 0.58, 0).Ball(Gold, 0, 0.62, 0, 0.065);
+            post.Drum(metal, 0, 0, 0, 0.12, 0.06, 0.05)
+                .Tube(metal, 0.035, 0, 0, 0, 0, 0.58, 0)
+                .Ball(Gold, 0, 0.62, 0, 0.065);
             if (i < spans)
-                post.Shadowless.Curve(m.IsPier ? Sand : Crimson, 0.03, 4, t => (t * length / spans, 0.53 - Sag(t) * 0.16, 0));
+                post.Shadowless.Curve(
+                    m.IsPier ? Sand : Crimson,
+                    0.03,
+                    4,
+                    t => (t * length / spans, 0.53 - Sag(t) * 0.16, 0)
+                );
         }
     }
 
@@ -142,10 +174,14 @@ public static class Walls
 
     private static void GardenWindow(Model m)
     {
-        m.Prism(White, 0.1, Outlines.Arch(1.15, 1.45)).Glow.At(0, 0.1, -0.05).Prism(0xB5E6F7, 0.02, Outlines.Arch(0.95, 1.25));
+        m.Prism(White, 0.1, Outlines.Arch(1.15, 1.45))
+            .Glow.At(0, 0.1, -0.05)
+            .Prism(0xB5E6F7, 0.02, Outlines.Arch(0.95, 1.25));
         m.Panel(White, 0, 0.1, -0.07, 0.05, 1.25).Panel(White, 0, 0.75, -0.07, 0.95, 0.05);
         m.Box(Clay, 0, -0.1, -0.12, 1.2, 0.2, 0.22);
         foreach (var (spot, i) in m.Row(4, 0.85))
-            spot.Sided(5).Dome(Green, 0, 0.1, -0.14, 0.17, 0.15).Dome(i % 2 == 0 ? Love : Yellow, 0, 0.2, -0.2, 0.07, 0.08);
+            spot.Sided(5)
+                .Dome(Green, 0, 0.1, -0.14, 0.17, 0.15)
+                .Dome(i % 2 == 0 ? Love : Yellow, 0, 0.2, -0.2, 0.07, 0.08);
     }
 }

@@ -15,7 +15,15 @@ internal static class AreaLayouts
         var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540, Hue.Pink);
         panel.Icon(Icons.Heart, 0, 160, 110);
         var explanation = panel.Text("", 0, -70, 540, 330, 27);
-        screen.detailPanel = ground.Owner.Add(new RapastDetailPanel { background = ground, anim = panel, closeBtn = close, mainContent = explanation });
+        screen.detailPanel = ground.Owner.Add(
+            new RapastDetailPanel
+            {
+                background = ground,
+                anim = panel,
+                closeBtn = close,
+                mainContent = explanation,
+            }
+        );
         return sheet.Frame.Finish(screen);
     }
 
@@ -33,7 +41,12 @@ internal static class AreaLayouts
     {
         var (frame, screen) = Stepping<ChairPanel>(ChairCell());
         var picture = screen.card.Icon_img.Owner;
-        screen.animator = picture.Add(new ClipPlayer { Clips = [new Clip { Name = "UIup" }.With(picture, Channel.Scale, 0, 1, 0.15f, 1.3f, 0.4f, 1)] });
+        screen.animator = picture.Add(
+            new ClipPlayer
+            {
+                Clips = [new Clip { Name = "UIup" }.With(picture, Channel.Scale, 0, 1, 0.15f, 1.3f, 0.4f, 1)],
+            }
+        );
         return frame.Finish(screen);
     }
 
@@ -52,7 +65,11 @@ internal static class AreaLayouts
         return sheet.Frame.Finish(Area<TScreen, TCell>(sheet, summaryIcon, hasGift: false).Screen);
     }
 
-    private static (TScreen Screen, RectObject Summary) Area<TScreen, TCell>(FacilityFrame sheet, Sprite summaryIcon, bool hasGift)
+    private static (TScreen Screen, RectObject Summary) Area<TScreen, TCell>(
+        FacilityFrame sheet,
+        Sprite summaryIcon,
+        bool hasGift
+    )
         where TScreen : AreaSheet
         where TCell : MItemBase
     {
@@ -85,22 +102,25 @@ internal static class AreaLayouts
         var card = page.Inset(0, y, RowWidth, 216);
         var frame = card.Card(-240, 20, 150, 150);
         var figures = card.Row(82, -78, 464, 40, 16, Alignment.Left);
-        return card.Add(new EntryCard
-        {
-            Icon_img = frame.Icon(Icons.Seat, 0, 2, 138),
-            lock_obj = frame.Icon(Icons.Lock, 54, -52, 42).Owner,
-            name_text = card.Text("", -16, 78, 268, 38, 28).Left(),
-            desc_text = card.Text("", -16, 4, 268, 106, 20).Aligned(Alignment.TopLeft).Soft(),
-            progress = card.LevelBar(-240, -78, 150),
-            build_btn = card.Upgrade(ButtonX, 26, hasGift),
-            mood_text = Figure(figures, Icons.MoodHappy),
-            time_text = Figure(figures, Icons.Clock),
-            fee_text = Figure(figures, Icons.Speed),
-            power_text = Figure(figures, Icons.Power),
-        });
+        return card.Add(
+            new EntryCard
+            {
+                Icon_img = frame.Icon(Icons.Seat, 0, 2, 138),
+                lock_obj = frame.Icon(Icons.Lock, 54, -52, 42).Owner,
+                name_text = card.Text("", -16, 78, 268, 38, 28).Left(),
+                desc_text = card.Text("", -16, 4, 268, 106, 20).Aligned(Alignment.TopLeft).Soft(),
+                progress = card.LevelBar(-240, -78, 150),
+                build_btn = card.Upgrade(ButtonX, 26, hasGift),
+                mood_text = Figure(figures, Icons.MoodHappy),
+                time_text = Figure(figures, Icons.Clock),
+                fee_text = Figure(figures, Icons.Speed),
+                power_text = Figure(figures, Icons.Power),
+            }
+        );
     }
 
-    private static Label Figure(RectObject figures, Sprite icon) => figures.Amount(icon, 0, 0, 224, 25, Alignment.Left).Text;
+    private static Label Figure(RectObject figures, Sprite icon) =>
+        figures.Amount(icon, 0, 0, 224, 25, Alignment.Left).Text;
 
     private static RectObject Cell<T>()
         where T : MItemBase
@@ -109,7 +129,15 @@ internal static class AreaLayouts
         var item = cell.Add(Activator.CreateInstance<T>());
         var (plate, level) = LevelPlate(cell);
         (item.sw, item.icon, item.lockBG, item.buildLevel) = (cell.Selectable(), icon, veil, level);
-        item.imgObjs = [Mark(cell, Icons.Lock), Mark(cell, Icons.Plus), cell.Group().Named("Waiting"), Mark(cell, Icons.ArrowUp), Mark(cell, Icons.Crown), plate];
+        item.imgObjs =
+        [
+            Mark(cell, Icons.Lock),
+            Mark(cell, Icons.Plus),
+            cell.Group().Named("Waiting"),
+            Mark(cell, Icons.ArrowUp),
+            Mark(cell, Icons.Crown),
+            plate,
+        ];
         return cell;
     }
 
@@ -117,7 +145,16 @@ internal static class AreaLayouts
     {
         var (cell, icon, veil) = Tile();
         var (plate, level) = LevelPlate(cell);
-        cell.Add(new ChairItem { sw = cell.Selectable(), img = icon, lockBG = veil, buildLevel = level, imgObj = [plate, Mark(cell, Icons.Crown), Mark(cell, Icons.Lock)] });
+        cell.Add(
+            new ChairItem
+            {
+                sw = cell.Selectable(),
+                img = icon,
+                lockBG = veil,
+                buildLevel = level,
+                imgObj = [plate, Mark(cell, Icons.Crown), Mark(cell, Icons.Lock)],
+            }
+        );
         return cell;
     }
 

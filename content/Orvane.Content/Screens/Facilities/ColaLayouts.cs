@@ -20,22 +20,24 @@ internal static class ColaLayouts
         price.Text(Texts.Button.SellsFor, 0, 0, 110, 30, 21).Soft().Snug();
         price.Icon(Icons.Coin, 0, 0, 34);
 
-        return frame.Finish(new ColaMachinePanel
-        {
-            title1_text = frame.Title,
-            machine_img = machine.Card(-240, 0, 150, 150).Icon(Icons.Crate, 0, 2, 138),
-            limit_text = machine.Text("", -16, 28, 268, 40, 27).Left(),
-            goodCount = machine.LevelBar(-16, -26, 268, Hue.Blue),
-            colaMachineUpgrade_btn = machine.Upgrade(ButtonX, 4),
-            yieldCount_text = summary.Number("", 0, 0, 150, 40, 30).Snug(),
-            infinity = frame.Body.List(Slot(), 0, -24, RowWidth + 16, 156, Orvane.ColaMachinePanel.CellsPerRow),
-            icon_img = picture.Icon(Icons.Dish, 0, 2, 136),
-            unlockFx = picture.Sparkles(0, 0, reach: 2),
-            itemName_text = drink.Text("", -16, 70, 268, 38, 28).Left(),
-            itemDesc_text = drink.Text("", -16, 2, 268, 92, 20).Aligned(Alignment.TopLeft).Soft(),
-            coin_text = price.Number("", 0, 0, 120, 40, 30).Snug(),
-            itemPutOn_btn = drink.Upgrade(ButtonX, 4),
-        });
+        return frame.Finish(
+            new ColaMachinePanel
+            {
+                title1_text = frame.Title,
+                machine_img = machine.Card(-240, 0, 150, 150).Icon(Icons.Crate, 0, 2, 138),
+                limit_text = machine.Text("", -16, 28, 268, 40, 27).Left(),
+                goodCount = machine.LevelBar(-16, -26, 268, Hue.Blue),
+                colaMachineUpgrade_btn = machine.Upgrade(ButtonX, 4),
+                yieldCount_text = summary.Number("", 0, 0, 150, 40, 30).Snug(),
+                infinity = frame.Body.List(Slot(), 0, -24, RowWidth + 16, 156, Orvane.ColaMachinePanel.CellsPerRow),
+                icon_img = picture.Icon(Icons.Dish, 0, 2, 136),
+                unlockFx = picture.Sparkles(0, 0, reach: 2),
+                itemName_text = drink.Text("", -16, 70, 268, 38, 28).Left(),
+                itemDesc_text = drink.Text("", -16, 2, 268, 92, 20).Aligned(Alignment.TopLeft).Soft(),
+                coin_text = price.Number("", 0, 0, 120, 40, 30).Snug(),
+                itemPutOn_btn = drink.Upgrade(ButtonX, 4),
+            }
+        );
     }
 
     private static RectObject Slot()
@@ -44,13 +46,17 @@ internal static class ColaLayouts
         var locked = cell.Inset(0, 0, 101, 140);
         locked.Icon(Icons.Lock, 0, 0, 52);
         var open = cell.Card(0, 0, 101, 140);
-        cell.Add(new ColaMachineEle
-        {
-            lockObj = locked, unlockObj = open, defaultSprite = Icons.Plus,
-            icon = open.Icon(Icons.Dish, 0, 14, 86),
-            countText = open.Number("", 0, -46, 88, 30, 25),
-            toggle = open.Selectable(),
-        });
+        cell.Add(
+            new ColaMachineEle
+            {
+                lockObj = locked,
+                unlockObj = open,
+                defaultSprite = Icons.Plus,
+                icon = open.Icon(Icons.Dish, 0, 14, 86),
+                countText = open.Number("", 0, -46, 88, 30, 25),
+                toggle = open.Selectable(),
+            }
+        );
         return cell;
     }
 }

@@ -30,24 +30,29 @@ internal static class ReceptionLayouts
         warning.Icon(Icons.Warning, -276, 0, 48);
         warning.Text(Texts.Reception.SeatsFullTip, 24, 0, 530, 64, 22).Tint(Colors.Bad);
 
-        return sheet.Frame.Finish(new ReceptionPanel
-        {
-            title = sheet.Frame.Title, tabs = sheet.Tabs, staffCtrl = sheet.Staff, noSeatTipObj = warning,
-            param_text = summary.Number("", 0, 0, 150, 40, 28).Snug(),
-            factorText = summary.Number("", 0, 0, 110, 36, 24).Snug(),
-            tipBtn = summary.Icon(Icons.Help, 0, 0, 42).Rect.Tappable(),
-            Icon_img = desk.Card(-240, 0, 150, 166).Icon(Icons.Customers, 0, 2, 138),
-            curCount_text = desk.Number("", -16, -23, 268, 36, 28).Left(),
-            progress = desk.LevelBar(-16, -64, 268),
-            Upgrade_btn = desk.Upgrade(ButtonX, 22),
-            next_text = desk.Text("", ButtonX, -64, 196, 30, 20).Soft(),
-            restSeats = benches.Places(-100, -18, 420, BuildMgr.RestSeatCount),
-            rest_btn = benches.Upgrade(ButtonX, 0),
-            fill_img = time.IconDial(Icons.Clock, -248, 0, Hue.Blue),
-            TakeNumTime_text = seconds.Number("", 0, 0, 140, 46, 36).Snug(),
-            nextTime_text = seconds.Number("", 0, 0, 130, 36, 26).Tint(Colors.Good).Snug(),
-            time_btn = time.Upgrade(ButtonX, 0, hasGift: true),
-        });
+        return sheet.Frame.Finish(
+            new ReceptionPanel
+            {
+                title = sheet.Frame.Title,
+                tabs = sheet.Tabs,
+                staffCtrl = sheet.Staff,
+                noSeatTipObj = warning,
+                param_text = summary.Number("", 0, 0, 150, 40, 28).Snug(),
+                factorText = summary.Number("", 0, 0, 110, 36, 24).Snug(),
+                tipBtn = summary.Icon(Icons.Help, 0, 0, 42).Rect.Tappable(),
+                Icon_img = desk.Card(-240, 0, 150, 166).Icon(Icons.Customers, 0, 2, 138),
+                curCount_text = desk.Number("", -16, -23, 268, 36, 28).Left(),
+                progress = desk.LevelBar(-16, -64, 268),
+                Upgrade_btn = desk.Upgrade(ButtonX, 22),
+                next_text = desk.Text("", ButtonX, -64, 196, 30, 20).Soft(),
+                restSeats = benches.Places(-100, -18, 420, BuildMgr.RestSeatCount),
+                rest_btn = benches.Upgrade(ButtonX, 0),
+                fill_img = time.IconDial(Icons.Clock, -248, 0, Hue.Blue),
+                TakeNumTime_text = seconds.Number("", 0, 0, 140, 46, 36).Snug(),
+                nextTime_text = seconds.Number("", 0, 0, 130, 36, 26).Tint(Colors.Good).Snug(),
+                time_btn = time.Upgrade(ButtonX, 0, hasGift: true),
+            }
+        );
     }
 
     [Template]
@@ -58,7 +63,13 @@ internal static class ReceptionLayouts
         frame.Body.Text(Texts.Explain.Advice, 0, -250, 540, 80, 22).Soft();
         var table = frame.Body.Column(0, -10, 560, 372, 8);
         var bands = Enumerable.Range(0, FlowBands).Select(_ => Band(table)).ToArray();
-        return frame.Finish(new ExplainPanel { rangeText = [.. bands.Select(band => band.Range)], countText = [.. bands.Select(band => band.Bonus)] });
+        return frame.Finish(
+            new ExplainPanel
+            {
+                rangeText = [.. bands.Select(band => band.Range)],
+                countText = [.. bands.Select(band => band.Bonus)],
+            }
+        );
     }
 
     private static (Label Range, Label Bonus) Band(RectObject table)
@@ -66,6 +77,9 @@ internal static class ReceptionLayouts
         var row = table.Inset(0, 0, 560, 68);
         row.Icon(Icons.ThumbUp, -244, 0, 42);
         row.Text(Texts.Reception.Flow, 76, 0, 180, 56, 21).Right().Soft();
-        return (row.Number("", -116, 0, 190, 40, 25).Left(), row.Number("", 220, 0, 90, 40, 28).Right().Tint(Colors.Good));
+        return (
+            row.Number("", -116, 0, 190, 40, 25).Left(),
+            row.Number("", 220, 0, 90, 40, 28).Right().Tint(Colors.Good)
+        );
     }
 }

@@ -12,15 +12,23 @@ internal static class StaffLayouts
         var nobody = page.Page("Nobody").Hidden();
         nobody.Icon(Icons.Sparkle, 0, 70, 110);
         nobody.Text(Texts.Facilities.NobodyHere, 0, -40, 520, 80, 28).Soft();
-        return page.Add(new StaffCtrl { infinity = page.List(Row(showsArea: false), 0, 0, page.Size.X, page.Size.Y), nobody = nobody });
+        return page.Add(
+            new StaffCtrl
+            {
+                infinity = page.List(Row(showsArea: false), 0, 0, page.Size.X, page.Size.Y),
+                nobody = nobody,
+            }
+        );
     }
 
     public static StaffNode AllStaff(RectObject page) =>
-        page.Add(new StaffNode
-        {
-            staffNumTxt = page.Text("", 0, page.Size.Y / 2 - 20, 640, 40).Left().Soft(),
-            scrollViewInfinity = page.List(Row(showsArea: true), 0, -22, page.Size.X, page.Size.Y - 44),
-        });
+        page.Add(
+            new StaffNode
+            {
+                staffNumTxt = page.Text("", 0, page.Size.Y / 2 - 20, 640, 40).Left().Soft(),
+                scrollViewInfinity = page.List(Row(showsArea: true), 0, -22, page.Size.X, page.Size.Y - 44),
+            }
+        );
 
     private static RectObject Row(bool showsArea)
     {
@@ -45,17 +53,40 @@ internal static class StaffLayouts
         var cheer = cell.Flourish("StaffUpgrade", Frames.Rays, Colors.Coin, -248, 18, 170);
         Sprite[] faces = [Frames.Button(Hue.Green), Frames.Button(Hue.Green)];
 
-        cell.Add(area is null
-            ? new StaffItem
-            {
-                Icon = portrait, staffName = name, staffPost = post, skillDesc = skill, skillValue = value, progress = bar, UpgradeBtn = button,
-                btnSprite = faces, upgradeAnim = cheer, shade = shade, badgeObj = badges, tipText = locked,
-            }
-            : new StaffElement
-            {
-                Icon = portrait, staffName = name, staffPost = post, skillDesc = skill, skillValue = value, progress = bar, UpgradeBtn = button,
-                btnSprite = faces, upgradeAnim = cheer, shade = shade, badgeObj = badges, tipText = locked, area_text = area,
-            });
+        cell.Add(
+            area is null
+                ? new StaffItem
+                {
+                    Icon = portrait,
+                    staffName = name,
+                    staffPost = post,
+                    skillDesc = skill,
+                    skillValue = value,
+                    progress = bar,
+                    UpgradeBtn = button,
+                    btnSprite = faces,
+                    upgradeAnim = cheer,
+                    shade = shade,
+                    badgeObj = badges,
+                    tipText = locked,
+                }
+                : new StaffElement
+                {
+                    Icon = portrait,
+                    staffName = name,
+                    staffPost = post,
+                    skillDesc = skill,
+                    skillValue = value,
+                    progress = bar,
+                    UpgradeBtn = button,
+                    btnSprite = faces,
+                    upgradeAnim = cheer,
+                    shade = shade,
+                    badgeObj = badges,
+                    tipText = locked,
+                    area_text = area,
+                }
+        );
         return cell;
     }
 }

@@ -16,7 +16,15 @@ internal static class StallLayouts
         page.warnObj = page.cycle_img.Rect.Icon(Icons.Warning, 44, 40, 46).Hidden().Owner;
         page.UpgradeFood_btn.button.Named("GuideUpgradeFood");
         sheet.Frame.Close.Named("GuideCloseStall");
-        return sheet.Frame.Finish(new StallPanel { title = sheet.Frame.Title, tabs = sheet.Tabs, staffCtrl = sheet.Staff, stall = page });
+        return sheet.Frame.Finish(
+            new StallPanel
+            {
+                title = sheet.Frame.Title,
+                tabs = sheet.Tabs,
+                staffCtrl = sheet.Staff,
+                stall = page,
+            }
+        );
     }
 
     [Template]
@@ -24,7 +32,15 @@ internal static class StallLayouts
     {
         var sheet = new FacilityFrame("");
         var page = Tracks<BarInterface>(sheet, Texts.Stall.BarTime, Icons.Clock);
-        return sheet.Frame.Finish(new BarPanel { title = sheet.Frame.Title, tabs = sheet.Tabs, staffCtrl = sheet.Staff, stall = page });
+        return sheet.Frame.Finish(
+            new BarPanel
+            {
+                title = sheet.Frame.Title,
+                tabs = sheet.Tabs,
+                staffCtrl = sheet.Staff,
+                stall = page,
+            }
+        );
     }
 
     [Template]
@@ -58,14 +74,20 @@ internal static class StallLayouts
         var frame = ScreenFrame.Popup(Texts.Restock.Title, 640, 640);
         var hurry = Offer(frame.Body, -10, Icons.Speed, Texts.Restock.HurryHint);
         var refill = Offer(frame.Body, -186, Icons.Crate, Texts.Facilities.RefillHint);
-        return frame.Finish(new ReplenishmentPanel
-        {
-            stallIcon = frame.Body.Icon(Icons.Dish, -195, 175, 170),
-            mainDesc_text = frame.Body.Text("", 95, 175, 380, 150, 27).Left(),
-            otherDesc_text = hurry.Text(Texts.Restock.OnItsWay, 182, 0, 190, 130, 22).Tint(Colors.Good).Hidden().Owner,
-            moneyBtn = hurry.Upgrade(182, 6),
-            diamondBtn = refill.Upgrade(182, 6, hue: Hue.Blue),
-        });
+        return frame.Finish(
+            new ReplenishmentPanel
+            {
+                stallIcon = frame.Body.Icon(Icons.Dish, -195, 175, 170),
+                mainDesc_text = frame.Body.Text("", 95, 175, 380, 150, 27).Left(),
+                otherDesc_text = hurry
+                    .Text(Texts.Restock.OnItsWay, 182, 0, 190, 130, 22)
+                    .Tint(Colors.Good)
+                    .Hidden()
+                    .Owner,
+                moneyBtn = hurry.Upgrade(182, 6),
+                diamondBtn = refill.Upgrade(182, 6, hue: Hue.Blue),
+            }
+        );
     }
 
     private static RectObject Offer(RectObject body, float y, Sprite icon, TextRef hint)
@@ -130,16 +152,21 @@ internal static class StallLayouts
         var figures = panel.Inset(0, 122, 600, 232);
         var stock = Figure(figures, -26, Icons.Crate, "");
         var menu = panel.Row(0, -130, 604, 220, 6);
-        return ground.Owner.Add(new StallDetailPanel
-        {
-            background = ground, anim = panel, closeBtn = close, title = title,
-            price = Figure(figures, 78, Icons.Coin, Texts.Stall.Price).Value,
-            serveTime = Figure(figures, 26, Icons.Clock, Texts.Stall.ServeTime).Value,
-            stockName = stock.Caption,
-            stock = stock.Value,
-            power = Figure(figures, -78, Icons.Power, Texts.Stall.PowerUsed).Value,
-            items = [.. Enumerable.Range(0, Dishes).Select(_ => Dish(menu))],
-        });
+        return ground.Owner.Add(
+            new StallDetailPanel
+            {
+                background = ground,
+                anim = panel,
+                closeBtn = close,
+                title = title,
+                price = Figure(figures, 78, Icons.Coin, Texts.Stall.Price).Value,
+                serveTime = Figure(figures, 26, Icons.Clock, Texts.Stall.ServeTime).Value,
+                stockName = stock.Caption,
+                stock = stock.Value,
+                power = Figure(figures, -78, Icons.Power, Texts.Stall.PowerUsed).Value,
+                items = [.. Enumerable.Range(0, Dishes).Select(_ => Dish(menu))],
+            }
+        );
     }
 
     private static (Label Caption, Label Value) Figure(RectObject table, float y, Sprite icon, Words caption)
@@ -154,11 +181,16 @@ internal static class StallLayouts
         var icon = card.Icon(Icons.Dish, 0, 6, 100);
         var veil = card.Patch(Color.White.WithAlpha(0.55f), 0, 6, 104, 104);
         veil.Icon(Icons.Lock, 30, -32, 38);
-        return card.Add(new StallDetailItem
-        {
-            icon = icon, lockObj = veil, lockColor = Hue.Grey.Lip(), unlockColor = Colors.Border,
-            level = card.Number("", 0, 78, 104, 32, 24).Light(),
-            sell = card.Number("", 0, -70, 104, 32, 23).Tint(Colors.Good),
-        });
+        return card.Add(
+            new StallDetailItem
+            {
+                icon = icon,
+                lockObj = veil,
+                lockColor = Hue.Grey.Lip(),
+                unlockColor = Colors.Border,
+                level = card.Number("", 0, 78, 104, 32, 24).Light(),
+                sell = card.Number("", 0, -70, 104, 32, 23).Tint(Colors.Good),
+            }
+        );
     }
 }

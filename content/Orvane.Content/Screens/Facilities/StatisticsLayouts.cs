@@ -12,7 +12,14 @@ internal static class StatisticsLayouts
         var figures = Figures(frame.Body.TabPage("Figures"));
         var reviews = Reviews(frame.Body.TabPage("Reviews"));
         var tabs = frame.Body.TabsOver((Texts.Statistics.Title, figures.Rect), (Texts.Reviews.Title, reviews.Rect));
-        return frame.Finish(new OpinionCollection { tabs = tabs, node = figures, page = reviews });
+        return frame.Finish(
+            new OpinionCollection
+            {
+                tabs = tabs,
+                node = figures,
+                page = reviews,
+            }
+        );
     }
 
     /// <summary>The meter over the good-review box.</summary>
@@ -42,15 +49,17 @@ internal static class StatisticsLayouts
         var income = page.Inset(0, 418, RowWidth, 96);
         income.Icon(Icons.Coins, -270, 0, 76);
         income.Text(Texts.Statistics.Income, -100, 0, 230, 60, 28).Left().Soft();
-        return page.Add(new DiningHallNode
-        {
-            ctGetCoinEff = income.Number("", 165, 0, 280, 60, 40).Right(),
-            cusEffic = Tile(page, -166, 314, Icons.Customers, Texts.Statistics.Flow),
-            cusCalNum = Tile(page, 166, 314, Icons.Seat, Texts.Statistics.Capacity),
-            ctOutQueueNum = Tile(page, -166, 214, Icons.Clock, Texts.Statistics.Queue),
-            cusLoseNum = Tile(page, 166, 214, Icons.MoodAngry, Texts.Statistics.Lost),
-            stallSVIF = page.List(StallRow(), 0, -156, page.Size.X, 632),
-        });
+        return page.Add(
+            new DiningHallNode
+            {
+                ctGetCoinEff = income.Number("", 165, 0, 280, 60, 40).Right(),
+                cusEffic = Tile(page, -166, 314, Icons.Customers, Texts.Statistics.Flow),
+                cusCalNum = Tile(page, 166, 314, Icons.Seat, Texts.Statistics.Capacity),
+                ctOutQueueNum = Tile(page, -166, 214, Icons.Clock, Texts.Statistics.Queue),
+                cusLoseNum = Tile(page, 166, 214, Icons.MoodAngry, Texts.Statistics.Lost),
+                stallSVIF = page.List(StallRow(), 0, -156, page.Size.X, 632),
+            }
+        );
     }
 
     private static Label Tile(RectObject page, float x, float y, Sprite icon, TextRef caption)
@@ -69,15 +78,18 @@ internal static class StatisticsLayouts
         best.Number("No.1", 0, 1, 66, 28, 21).Light(Hue.Sun.Lip());
         var stock = cell.Row(-50, -22, 290, 32, 8, Alignment.Left);
         cell.Text(Texts.Statistics.StallIncome, 205, 24, 200, 30, 20).Right().Soft();
-        cell.Add(new DiningHallEle
-        {
-            icon = icon, incomeMaxTip = best,
-            incomeMinTip = cell.Icon(Icons.ArrowDown, -298, 32, 40).Owner,
-            foodName = cell.Text("", -50, 22, 290, 36, 27).Left(),
-            foodIncome = stock.Text("", 0, 0, 190, 30, 21).Soft().Snug(),
-            coinIncome = stock.Number("", 0, 0, 80, 30, 23).Snug(),
-            reckonIncome = cell.Amount(Icons.Coin, 195, -16, 220, 26, Alignment.Right).Text,
-        });
+        cell.Add(
+            new DiningHallEle
+            {
+                icon = icon,
+                incomeMaxTip = best,
+                incomeMinTip = cell.Icon(Icons.ArrowDown, -298, 32, 40).Owner,
+                foodName = cell.Text("", -50, 22, 290, 36, 27).Left(),
+                foodIncome = stock.Text("", 0, 0, 190, 30, 21).Soft().Snug(),
+                coinIncome = stock.Number("", 0, 0, 80, 30, 23).Snug(),
+                reckonIncome = cell.Amount(Icons.Coin, 195, -16, 220, 26, Alignment.Right).Text,
+            }
+        );
         return cell;
     }
 
@@ -100,16 +112,20 @@ internal static class StatisticsLayouts
 
         var nothing = page.Group(0, -80, 560, 300).Named("NoReviews");
         nothing.Icon(Icons.Pencil, 0, 80, 110);
-        return page.Add(new OpinionPage
-        {
-            red = good, blue = bad, noContent = nothing,
-            num = summary.Number("", -110, 20, 230, 46, 38).Left(),
-            redText = summary.Number("", 185, 20, 240, 46, 38).Right().Tint(Colors.Good),
-            switchBtn = lever.Tappable(),
-            switchKnob = lever.Icon(Frames.Knob, 30, 0, 54).Rect,
-            noContentText = nothing.Text("", 0, -50, 560, 110, 32),
-            infinity = page.List(ReviewRow(), 0, -132, page.Size.X, 680),
-        });
+        return page.Add(
+            new OpinionPage
+            {
+                red = good,
+                blue = bad,
+                noContent = nothing,
+                num = summary.Number("", -110, 20, 230, 46, 38).Left(),
+                redText = summary.Number("", 185, 20, 240, 46, 38).Right().Tint(Colors.Good),
+                switchBtn = lever.Tappable(),
+                switchKnob = lever.Icon(Frames.Knob, 30, 0, 54).Rect,
+                noContentText = nothing.Text("", 0, -50, 560, 110, 32),
+                infinity = page.List(ReviewRow(), 0, -132, page.Size.X, 680),
+            }
+        );
     }
 
     private static RectObject ReviewRow()
@@ -119,12 +135,14 @@ internal static class StatisticsLayouts
         var verdict = cell.Group(278, 1, 60, 60);
         var bad = verdict.Icon(Icons.MoodAngry, 0, 0, 58).Owner;
         var good = verdict.Icon(Icons.MoodHappy, 0, 0, 60).Owner;
-        cell.Add(new CommentItem
-        {
-            icon = cell.Icon(Icons.Customer, -264, 1, 92),
-            mainContent = cell.Text("", 16, 1, 436, 96, 23).Left(),
-            toggle = verdict.Add(new Switch { hideBg = bad, showBg = good }),
-        });
+        cell.Add(
+            new CommentItem
+            {
+                icon = cell.Icon(Icons.Customer, -264, 1, 92),
+                mainContent = cell.Text("", 16, 1, 436, 96, 23).Left(),
+                toggle = verdict.Add(new Switch { hideBg = bad, showBg = good }),
+            }
+        );
         return cell;
     }
 }

@@ -16,13 +16,15 @@ internal static class UnlockLayouts
         var build = frame.Body.Upgrade(0, -246, w: 260);
         build.Owner.LocalScale = new Vector3(1.15f);
         build.button.Named("GuideUnlockArea");
-        return frame.Finish(new AreaUnlockPanel
-        {
-            title_text = frame.Title,
-            area_img = stage.Icon(Icons.Hammer, 0, 0, 310),
-            areaDes_text = frame.Body.Text("", 0, -104, 520, 112, 26),
-            build_btn = build,
-        });
+        return frame.Finish(
+            new AreaUnlockPanel
+            {
+                title_text = frame.Title,
+                area_img = stage.Icon(Icons.Hammer, 0, 0, 310),
+                areaDes_text = frame.Body.Text("", 0, -104, 520, 112, 26),
+                build_btn = build,
+            }
+        );
     }
 
     [Template]
@@ -32,17 +34,21 @@ internal static class UnlockLayouts
         var build = frame.Body.TabPage("Build");
         var staff = StaffLayouts.AllStaff(frame.Body.TabPage("Staff"));
         build.Text(Texts.Facilities.Areas, 0, -106, 640, 40).Left().Soft();
-        return frame.Finish(new DataMgrPanel
-        {
-            tabs = frame.Body.TabsOver((Texts.BuildList.Title, build), (Texts.Staff.Title, staff.Rect)),
-            staffNode = staff,
-            buildNode = build.Add(new BuildDataNode
+        return frame.Finish(
+            new DataMgrPanel
             {
-                stallUnLockNum = build.Text("", 0, 448, 640, 40).Left().Soft(),
-                stallSVIF = build.List(Row<BuildDataEle>(), 0, 176, build.Size.X, 504),
-                bAreaSVIF = build.List(Row<BuildAreaEle>(), 0, -300, build.Size.X, 348),
-            }),
-        });
+                tabs = frame.Body.TabsOver((Texts.BuildList.Title, build), (Texts.Staff.Title, staff.Rect)),
+                staffNode = staff,
+                buildNode = build.Add(
+                    new BuildDataNode
+                    {
+                        stallUnLockNum = build.Text("", 0, 448, 640, 40).Left().Soft(),
+                        stallSVIF = build.List(Row<BuildDataEle>(), 0, 176, build.Size.X, 504),
+                        bAreaSVIF = build.List(Row<BuildAreaEle>(), 0, -300, build.Size.X, 348),
+                    }
+                ),
+            }
+        );
     }
 
     [Template]
@@ -50,7 +56,9 @@ internal static class UnlockLayouts
     {
         var frame = ScreenFrame.Popup(Texts.Facilities.Salaries, 620, 520);
         var row = Ui.Cell(560, 110);
-        row.Add(new SalayEle { iconImg = row.Icon(Icons.Chef, -220, 0, 90), nameTxt = row.Text("", 50, 0, 420, 40).Left() });
+        row.Add(
+            new SalayEle { iconImg = row.Icon(Icons.Chef, -220, 0, 90), nameTxt = row.Text("", 50, 0, 420, 40).Left() }
+        );
         frame.Body.Icon(Icons.Chef, 0, 60, 150);
         frame.Body.Text(Texts.Facilities.NoSalaries, 0, -90, 500, 100, 28).Soft();
         return frame.Finish(new SalaryPanel { scrollViewInfinity = frame.Body.List(row, 0, -20, 580, 420) });

@@ -22,9 +22,11 @@ internal static class HudArt
         return rect.Moving(Channel.Y, loop: true, 0, rest, seconds / 2, rest + height, seconds, rest);
     }
 
-    public static RectObject Pulsing(this RectObject rect, float scale = 1.1f) => rect.Moving(Channel.Scale, loop: true, 0, 1, 0.45f, scale, 0.9f, 1);
+    public static RectObject Pulsing(this RectObject rect, float scale = 1.1f) =>
+        rect.Moving(Channel.Scale, loop: true, 0, 1, 0.45f, scale, 0.9f, 1);
 
-    public static RectObject PoppingIn(this RectObject rect) => rect.Moving(Channel.Scale, loop: false, 0, 0.2f, 0.16f, 1.15f, 0.28f, 1);
+    public static RectObject PoppingIn(this RectObject rect) =>
+        rect.Moving(Channel.Scale, loop: false, 0, 0.2f, 0.16f, 1.15f, 0.28f, 1);
 
     /// <summary>Golden rays that sway behind a prize.</summary>
     public static RectObject Sunburst(this RectObject parent, float x, float y, float size) =>
@@ -32,11 +34,24 @@ internal static class HudArt
 
     /// <summary>A ring of sparks that waits to be played.</summary>
     public static Particles Sparks(this RectObject parent, int count, float reach) =>
-        parent.Group(0, 0, 0, 0).Named("Sparks").Add(new Particles
-        {
-            Sprite = Hud("sparkle"), Count = count, PlayOnEnable = false, Lifetime = 0.7f,
-            Speed = new Vector2(2, 4) * reach, Drag = 4, StartSize = 26, EndSize = 6, Spin = 200, Colors = [Color.White, Colors.Coin, Colors.Power],
-        });
+        parent
+            .Group(0, 0, 0, 0)
+            .Named("Sparks")
+            .Add(
+                new Particles
+                {
+                    Sprite = Hud("sparkle"),
+                    Count = count,
+                    PlayOnEnable = false,
+                    Lifetime = 0.7f,
+                    Speed = new Vector2(2, 4) * reach,
+                    Drag = 4,
+                    StartSize = 26,
+                    EndSize = 6,
+                    Spin = 200,
+                    Colors = [Color.White, Colors.Coin, Colors.Power],
+                }
+            );
 
     /// <summary>A row of five star slots that a <see cref="StarRule"/> fills.</summary>
     public static StarRule StarRow(this RectObject parent, float x, float y, Alignment alignment = Alignment.Center)
@@ -51,7 +66,11 @@ internal static class HudArt
     public static RectObject StarSlot(this RectObject parent, float x, float y)
     {
         var (w, h) = (StarsView.StarWidth, StarsView.StarHeight);
-        var mask = parent.Picture(Hud("star_unlit"), x, y, w, h).Rect.Group(0, 0, w, h).Pin(Alignment.Left).From(Alignment.Left);
+        var mask = parent
+            .Picture(Hud("star_unlit"), x, y, w, h)
+            .Rect.Group(0, 0, w, h)
+            .Pin(Alignment.Left)
+            .From(Alignment.Left);
         mask.Picture(Hud("star_lit"), 0, 0, w, h).Pin(Alignment.Left).From(Alignment.Left);
         return mask.Add<RectMask>().Rect;
     }

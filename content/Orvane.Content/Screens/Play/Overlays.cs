@@ -9,12 +9,14 @@ internal static class Overlays
     public static void AddRewardLayer(RectObject parent)
     {
         var layer = parent.Page("Rewards");
-        layer.Add(new SceneUINode
-        {
-            maskObj = layer.Blocker().Hidden().Owner,
-            starTf = layer.Icon(Icons.Star, 0, 0, 64).Hidden().Owner,
-            starHome = layer.Group(34, -44, 0, 0).Named("StarHome").Pin(Alignment.TopLeft),
-        });
+        layer.Add(
+            new SceneUINode
+            {
+                maskObj = layer.Blocker().Hidden().Owner,
+                starTf = layer.Icon(Icons.Star, 0, 0, 64).Hidden().Owner,
+                starHome = layer.Group(34, -44, 0, 0).Named("StarHome").Pin(Alignment.TopLeft),
+            }
+        );
     }
 
     [Template]
@@ -41,7 +43,17 @@ internal static class Overlays
     {
         var frame = ScreenFrame.Bare();
         var ripple = frame.Body.Group(0, 0, 0, 0).Named("Ripple").Hidden();
-        ripple.Add(new Particles { Sprite = Hud("ripple"), Count = 1, Lifetime = 0.4f, Speed = Vector2.Zero, StartSize = 24, EndSize = 110 });
+        ripple.Add(
+            new Particles
+            {
+                Sprite = Hud("ripple"),
+                Count = 1,
+                Lifetime = 0.4f,
+                Speed = Vector2.Zero,
+                StartSize = 24,
+                EndSize = 110,
+            }
+        );
         ripple.Sparks(5, 55).PlayOnEnable = true;
         return frame.Finish(new ScreenHandlePanel { dj_obj = ripple }, UILevel.Tips);
     }
@@ -50,21 +62,45 @@ internal static class Overlays
     private static SceneObject OfflineAnim()
     {
         var frame = ScreenFrame.Bare();
-        return frame.Finish(new OfflineAnim { FXs = [Fountain(Icons.Coin, 26), Fountain(Icons.Diamond, 16)] }, UILevel.Tips);
+        return frame.Finish(
+            new OfflineAnim { FXs = [Fountain(Icons.Coin, 26), Fountain(Icons.Diamond, 16)] },
+            UILevel.Tips
+        );
 
         Particles Fountain(Sprite icon, int count) =>
-            frame.Body.Group(0, -40, 0, 0).Named(icon.Name).Add(new Particles
-            {
-                Sprite = icon, Count = count, PlayOnEnable = false, Duration = 0.25f, Lifetime = 1.1f, Spread = 80,
-                Speed = new Vector2(600, 1100), Gravity = 1900, StartSize = 62, EndSize = 48, Spin = 260,
-            });
+            frame
+                .Body.Group(0, -40, 0, 0)
+                .Named(icon.Name)
+                .Add(
+                    new Particles
+                    {
+                        Sprite = icon,
+                        Count = count,
+                        PlayOnEnable = false,
+                        Duration = 0.25f,
+                        Lifetime = 1.1f,
+                        Spread = 80,
+                        Speed = new Vector2(600, 1100),
+                        Gravity = 1900,
+                        StartSize = 62,
+                        EndSize = 48,
+                        Spin = 260,
+                    }
+                );
     }
 
     [Template(SceneUINode.RewardPop)]
     private static SceneObject RewardPop()
     {
         var (root, icon, amount) = Prize(Icons.Coin);
-        root.Add(new ObtainAward { mainTexture = icon, mainText = amount, sprites = [Icons.Coin, Icons.Diamond] });
+        root.Add(
+            new ObtainAward
+            {
+                mainTexture = icon,
+                mainText = amount,
+                sprites = [Icons.Coin, Icons.Diamond],
+            }
+        );
         return root;
     }
 

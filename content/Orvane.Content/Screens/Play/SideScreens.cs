@@ -25,15 +25,21 @@ internal static class SideScreens
         link.Rect.Text(Texts.Hud.PrivacyPolicy, 0, 0, 520, 44).Tint(Hue.Blue.Lip());
         sheet.Add(new PrivacyHyperlinkHandler { clickBtn = link });
 
-        return frame.Finish(new SettingPanel
-        {
-            SettingTitle1_text = frame.Title,
-            MusicON_btn = Lever(music, Frames.SwitchOn), MusicOFF_btn = Lever(music, Frames.SwitchOff).Hidden(),
-            SoundON_btn = Lever(sound, Frames.SwitchOn), SoundOFF_btn = Lever(sound, Frames.SwitchOff).Hidden(),
-            language = language.Dropdown(128, 0, 264, listsLanguages: true),
-            PrivacyBtn = privacy, privacyObj = notice,
-            PrivayTxt = sheet.Text("", 0, 20, 530, 200, 28), privacEnsureBtn = sheet.Button(Texts.Common.Ok, 0, -206),
-        });
+        return frame.Finish(
+            new SettingPanel
+            {
+                SettingTitle1_text = frame.Title,
+                MusicON_btn = Lever(music, Frames.SwitchOn),
+                MusicOFF_btn = Lever(music, Frames.SwitchOff).Hidden(),
+                SoundON_btn = Lever(sound, Frames.SwitchOn),
+                SoundOFF_btn = Lever(sound, Frames.SwitchOff).Hidden(),
+                language = language.Dropdown(128, 0, 264, listsLanguages: true),
+                PrivacyBtn = privacy,
+                privacyObj = notice,
+                PrivayTxt = sheet.Text("", 0, 20, 530, 200, 28),
+                privacEnsureBtn = sheet.Button(Texts.Common.Ok, 0, -206),
+            }
+        );
 
         static Button Lever(RectObject row, Sprite look) => row.Picture(look, 206, 0, 104, 52).Rect.Tappable();
     }
@@ -48,19 +54,33 @@ internal static class SideScreens
         var icons = body.Inset(0, -46, 600, 470).List(IconCell(), 0, 0, 590, 450, perLine: 5, gap: 8);
         icons.Owner.Add<SwitchGroup>();
         var confirm = body.HoldButton("", 0, -352, 300, 88, Hue.Blue);
-        return frame.Finish(new PlayerInfoPanel
-        {
-            title_text = frame.Title, usingIcon_img = head, infinity = icons, ensure = confirm, ensure_text = confirm.Caption(),
-            playerName_text = nameField.Text("", -40, 0, 280, 60, 32).Left().Verbatim(),
-            rename_btn = nameField.IconButton(Icons.Pencil, 152, 0, 76),
-        });
+        return frame.Finish(
+            new PlayerInfoPanel
+            {
+                title_text = frame.Title,
+                usingIcon_img = head,
+                infinity = icons,
+                ensure = confirm,
+                ensure_text = confirm.Caption(),
+                playerName_text = nameField.Text("", -40, 0, 280, 60, 32).Left().Verbatim(),
+                rename_btn = nameField.IconButton(Icons.Pencil, 152, 0, 76),
+            }
+        );
     }
 
     [Template]
     private static SceneObject InitNamePanel()
     {
         var (frame, field, dice) = NamingFrame();
-        return frame.Finish(new InitNamePanel { title_text = frame.Title, field = field, random_btn = dice, ensure_btn = frame.Body.Button(Texts.Button.Confirm, 0, -130, 300, 92) });
+        return frame.Finish(
+            new InitNamePanel
+            {
+                title_text = frame.Title,
+                field = field,
+                random_btn = dice,
+                ensure_btn = frame.Body.Button(Texts.Button.Confirm, 0, -130, 300, 92),
+            }
+        );
     }
 
     [Template]
@@ -68,7 +88,17 @@ internal static class SideScreens
     {
         var (frame, field, dice) = NamingFrame();
         var buy = frame.Body.PriceButton("", Icons.Diamond, 0, -126, 280, 108);
-        return frame.Finish(new PlayerRenamePanel { title_text = frame.Title, field = field, random_btn = dice, ensure_btn = buy.Button, ensure_text = buy.Caption, diamondCount_text = buy.Price });
+        return frame.Finish(
+            new PlayerRenamePanel
+            {
+                title_text = frame.Title,
+                field = field,
+                random_btn = dice,
+                ensure_btn = buy.Button,
+                ensure_text = buy.Caption,
+                diamondCount_text = buy.Price,
+            }
+        );
     }
 
     [Template]
@@ -79,7 +109,16 @@ internal static class SideScreens
         body.Icon(Hud("five_stars"), 0, 126, 340, 148);
         var agree = body.Button("", 134, -166, 250, 88);
         var refuse = body.Button("", -134, -166, 250, 88, Hue.Cream);
-        return frame.Finish(new PraiseGuidePanel { desc_text = body.Text("", 0, -28, 510, 120, 28), agree_btn = agree, agree_text = agree.Caption(), refuse_btn = refuse, refuse_text = refuse.Caption() });
+        return frame.Finish(
+            new PraiseGuidePanel
+            {
+                desc_text = body.Text("", 0, -28, 510, 120, 28),
+                agree_btn = agree,
+                agree_text = agree.Caption(),
+                refuse_btn = refuse,
+                refuse_text = refuse.Caption(),
+            }
+        );
     }
 
     [Template]
@@ -90,11 +129,20 @@ internal static class SideScreens
         var left = body.Button("", -134, -166, 250, 88);
         var right = body.Button("", 134, -166, 250, 88, Hue.Cream);
         var middle = body.Button("", 0, -166, 250, 88).Hidden();
-        return frame.Finish(new ComDialogPanel
-        {
-            Title_Text = frame.Title, Icon_img = body.Icon(Icons.Help, 0, 130, 120), content_text = body.Text("", 0, -24, 510, 140, 28),
-            left_btn = left, left_text = left.Caption(), right_btn = right, righ_text = right.Caption(), middle_btn = middle, middle_text = middle.Caption(),
-        });
+        return frame.Finish(
+            new ComDialogPanel
+            {
+                Title_Text = frame.Title,
+                Icon_img = body.Icon(Icons.Help, 0, 130, 120),
+                content_text = body.Text("", 0, -24, 510, 140, 28),
+                left_btn = left,
+                left_text = left.Caption(),
+                right_btn = right,
+                righ_text = right.Caption(),
+                middle_btn = middle,
+                middle_text = middle.Caption(),
+            }
+        );
     }
 
     private static RectObject SettingRow(RectObject body, float y, Sprite icon, TextRef caption)
@@ -108,7 +156,14 @@ internal static class SideScreens
     private static RectObject IconCell()
     {
         var cell = Ui.Cell(106, 106);
-        cell.Add(new PlayerIconItem { icon = cell.Icon(null, 0, 2, 88), selected = cell.Selectable(), newTip = cell.RedDot() });
+        cell.Add(
+            new PlayerIconItem
+            {
+                icon = cell.Icon(null, 0, 2, 88),
+                selected = cell.Selectable(),
+                newTip = cell.RedDot(),
+            }
+        );
         return cell;
     }
 

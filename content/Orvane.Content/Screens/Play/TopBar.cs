@@ -27,7 +27,10 @@ internal static class TopBar
         var power = top.Counter(Icons.Power, 259, SecondLine, 174, Height);
         var boost = top.Number("", 66, FirstLine - 40, 150, 30, 24).Light(Colors.Good);
 
-        var strip = top.Picture(Hud("strip_done"), -10, -420, 0, 76).Rect.Pin(Alignment.Left).From(Alignment.Right).Hidden();
+        var strip = top.Picture(Hud("strip_done"), -10, -420, 0, 76)
+            .Rect.Pin(Alignment.Left)
+            .From(Alignment.Right)
+            .Hidden();
         strip.Add(new RowLayout { Padding = new Padding(26, 0, 30, 8), Spacing = 10 });
         strip.Add(new SizeFitter { FitWidth = true });
         strip.Icon(Icons.Tick, 0, 0, 40);
@@ -42,17 +45,34 @@ internal static class TopBar
         return frame.Finish(
             new TopUIPanel
             {
-                group = bar, CloseButton = closer,
-                star = starIcon, starButton = Opener(starIcon), starsView = stars, fill_img = stars.fill,
-                money = coins.Icon, moneyNum_text = coins.Text, moneyButton = Opener(coins.Icon),
-                diamond = diamonds.Icon, diamondNum_text = diamonds.Text, diamondButton = Opener(diamonds.Icon),
-                power = power.Icon, powerNum_text = power.Text, powerButton = Opener(power.Icon),
-                buffTxt = boost, missionRect = strip, missionText = stripText,
+                group = bar,
+                CloseButton = closer,
+                star = starIcon,
+                starButton = Opener(starIcon),
+                starsView = stars,
+                fill_img = stars.fill,
+                money = coins.Icon,
+                moneyNum_text = coins.Text,
+                moneyButton = Opener(coins.Icon),
+                diamond = diamonds.Icon,
+                diamondNum_text = diamonds.Text,
+                diamondButton = Opener(diamonds.Icon),
+                power = power.Icon,
+                powerNum_text = power.Text,
+                powerButton = Opener(power.Icon),
+                buffTxt = boost,
+                missionRect = strip,
+                missionText = stripText,
                 addCount = bar.Number("", 0, 0, 200, 40, 28).Light(Colors.Good).Hidden(),
                 addPower = bar.Number("", 0, 0, 200, 40, 30).Light(Colors.Bad).Hidden(),
-                EmptyRect = bar.Group(0, 0, 0, 0).Named("Probe"), fx = starFx, fxParent = starFx.Owner,
-                textObj = tooltips, name_text = general.Title, desc_text = general.Body,
-                m_powerName = powerTip.Title, m_powerDesc = powerTip.Body,
+                EmptyRect = bar.Group(0, 0, 0, 0).Named("Probe"),
+                fx = starFx,
+                fxParent = starFx.Owner,
+                textObj = tooltips,
+                name_text = general.Title,
+                desc_text = general.Body,
+                m_powerName = powerTip.Title,
+                m_powerDesc = powerTip.Body,
                 m_rest = freePower.Text("", -50, 0, 200, 34, 22).Left().Soft(),
                 m_count = freePower.Amount(Icons.Power, 96, 0, 120, 24, Alignment.Right).Text,
             },
@@ -78,10 +98,25 @@ internal static class TopBar
         var track = pill.Pill(17, 0, Length, 14, Color.Hex("3A241F"));
         var fill = track.Picture(Hud("star_fill"), 0, 0, Length, 14).Pin(Alignment.Left).From(Alignment.Left);
         fill.Mode = ImageMode.FillHorizontal;
-        var light = track.Page("Sweep").Add<RectMask>().Rect.Picture(Frames.Glow, 0, 0, 44, 30).Pin(Alignment.Left).From(Alignment.Right).Hidden();
+        var light = track
+            .Page("Sweep")
+            .Add<RectMask>()
+            .Rect.Picture(Frames.Glow, 0, 0, 44, 30)
+            .Pin(Alignment.Left)
+            .From(Alignment.Right)
+            .Hidden();
 
         List<RectObject> masks = [.. centres.Select(centre => track.StarSlot((centre - 0.5f) * Length, 1))];
-        return track.Add(new StarsView { fill = fill, masks = masks, walkLightRT = light.Rect, fill_fx = track.Sparks(18, 80), change_fx = track.Sparks(7, 40) });
+        return track.Add(
+            new StarsView
+            {
+                fill = fill,
+                masks = masks,
+                walkLightRT = light.Rect,
+                fill_fx = track.Sparks(18, 80),
+                change_fx = track.Sparks(7, 40),
+            }
+        );
     }
 
     /// <summary>A card that unfolds from its counter. Each child is turned back when the whole is mirrored.</summary>

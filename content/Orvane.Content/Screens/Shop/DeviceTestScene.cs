@@ -5,9 +5,17 @@ internal static class DeviceTestScene
 {
     private static readonly string[] Actions =
     [
-        nameof(UtilsTest.GetAndroidId), nameof(UtilsTest.GetVersionCode), nameof(UtilsTest.GetVersionName), nameof(UtilsTest.GetCountry),
-        nameof(UtilsTest.GetLanguage), nameof(UtilsTest.GetDevice), nameof(UtilsTest.JumpGoogle), nameof(UtilsTest.AndroidDialog),
-        nameof(UtilsTest.Vibrator), nameof(UtilsTest.SendPost), nameof(UtilsTest.SendEvent),
+        nameof(UtilsTest.GetAndroidId),
+        nameof(UtilsTest.GetVersionCode),
+        nameof(UtilsTest.GetVersionName),
+        nameof(UtilsTest.GetCountry),
+        nameof(UtilsTest.GetLanguage),
+        nameof(UtilsTest.GetDevice),
+        nameof(UtilsTest.JumpGoogle),
+        nameof(UtilsTest.AndroidDialog),
+        nameof(UtilsTest.Vibrator),
+        nameof(UtilsTest.SendPost),
+        nameof(UtilsTest.SendEvent),
     ];
 
     public static SceneObject Build()

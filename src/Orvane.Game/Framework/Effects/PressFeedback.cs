@@ -4,7 +4,12 @@ namespace Orvane;
 /// Answers a press with a squeeze and a click. It sits before its control on the object, so that a sound which the
 /// control's handler plays takes the click's place.
 /// </summary>
-public sealed class PressFeedback : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler, IPointerClickHandler
+public sealed class PressFeedback
+    : Component,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerExitHandler,
+        IPointerClickHandler
 {
     private const float SqueezeSeconds = 0.07f;
     private const float ReleaseSeconds = 0.22f;

@@ -13,7 +13,14 @@ public sealed class DancingGirlGamePanel : UIBase
     /// <summary>Rows, columns, diagonals.</summary>
     private static readonly (int A, int B, int C)[] lines =
     [
-        (0, 1, 2), (3, 4, 5), (6, 7, 8), (0, 3, 6), (1, 4, 7), (2, 5, 8), (0, 4, 8), (2, 4, 6),
+        (0, 1, 2),
+        (3, 4, 5),
+        (6, 7, 8),
+        (0, 3, 6),
+        (1, 4, 7),
+        (2, 5, 8),
+        (0, 4, 8),
+        (2, 4, 6),
     ];
 
     public required List<DancingGirlGameItem> dGItemList;

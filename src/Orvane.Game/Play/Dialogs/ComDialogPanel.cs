@@ -1,7 +1,14 @@
 namespace Orvane;
 
 /// <summary>Type 0 has a left and a right button. An empty text or picture keeps what the dialogue shows already.</summary>
-public sealed record ComDialogPanelData(int type, string content, string title = "", Action? leftFun = null, Action? rightFun = null, string imagePath = "") : UIDataBase;
+public sealed record ComDialogPanelData(
+    int type,
+    string content,
+    string title = "",
+    Action? leftFun = null,
+    Action? rightFun = null,
+    string imagePath = ""
+) : UIDataBase;
 
 /// <summary>A general question whose answers the caller supplies. The right button just dismisses it.</summary>
 public sealed class ComDialogPanel : UIBase

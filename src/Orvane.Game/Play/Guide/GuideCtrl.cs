@@ -28,7 +28,8 @@ public class GuideCtrl : Component, IHitFilter
 
     public bool Accepts(Vector2 screenPoint) => Target is null || !Canvas.Contains(Target.Rect, screenPoint);
 
-    public static Vector2 World2CanvasPos(Canvas canvas, Vector3 worldPos) => UICommonUtil.Instance.World2CanvasPos(canvas, worldPos);
+    public static Vector2 World2CanvasPos(Canvas canvas, Vector3 worldPos) =>
+        UICommonUtil.Instance.World2CanvasPos(canvas, worldPos);
 
     protected virtual void InitData(Image target) { }
 }

@@ -56,18 +56,21 @@ public sealed partial class GuideMgr
         HideFUY();
         DropTarget();
         UICommonUtil.SetMaskShow(true);
-        LaterInGuide(0.5f, () =>
-        {
-            if ((curGuideId, StepCounter) is not (GuideId.FirstCouple, CoupleLeavesCounterStep))
+        LaterInGuide(
+            0.5f,
+            () =>
             {
-                EndStep();
-                return;
-            }
+                if ((curGuideId, StepCounter) is not (GuideId.FirstCouple, CoupleLeavesCounterStep))
+                {
+                    EndStep();
+                    return;
+                }
 
-            // This step lasts until the couple has reached its table, which the customers report.
-            CustomerMgr.Instance.GuideTackMealUnlock();
-            Report("guide_3");
-        });
+                // This step lasts until the couple has reached its table, which the customers report.
+                CustomerMgr.Instance.GuideTackMealUnlock();
+                Report("guide_3");
+            }
+        );
     }
 
     public void EndStep()
@@ -107,7 +110,13 @@ public sealed partial class GuideMgr
         switch (curGuideId, StepCounter)
         {
             // From here on the lesson has been learnt, so a restart does not repeat it.
-            case (GuideId.FirstUpgrade, 3) or (GuideId.Introduction, _) or (GuideId.FoodUpgrade, 0) or (GuideId.Toilet, 3):
+            case
+            (GuideId.FirstUpgrade, 3)
+            or
+            (GuideId.Introduction, _)
+            or
+            (GuideId.FoodUpgrade, 0)
+            or (GuideId.Toilet, 3):
                 MarkDone();
                 break;
             case (GuideId.FirstCouple, 1):
@@ -192,7 +201,9 @@ public sealed partial class GuideMgr
 
     private GuidePanel ShowPanel()
     {
-        guidePanel = UIMgr.OpenUIAndReturnThis<GuidePanel>() ?? throw new InvalidOperationException("The tutorial's screen is missing.");
+        guidePanel =
+            UIMgr.OpenUIAndReturnThis<GuidePanel>()
+            ?? throw new InvalidOperationException("The tutorial's screen is missing.");
         guidePanel.SetActive(true);
         return guidePanel;
     }
@@ -206,7 +217,11 @@ public sealed partial class GuideMgr
             return highLightTf;
 
         RemoveGuide();
-        Log.Exception(new InvalidOperationException($"Guide {curGuideId}, step {StepCounter}: there is no \"{step.LightAnchor}\"."));
+        Log.Exception(
+            new InvalidOperationException(
+                $"Guide {curGuideId}, step {StepCounter}: there is no \"{step.LightAnchor}\"."
+            )
+        );
         return null;
     }
 
@@ -233,9 +248,13 @@ public sealed partial class GuideMgr
     }
 
     private void LaterInGuide(float seconds, Action action) =>
-        Later(seconds, blocksInput: false, () =>
-        {
-            if (isGuideIng)
-                action();
-        });
+        Later(
+            seconds,
+            blocksInput: false,
+            () =>
+            {
+                if (isGuideIng)
+                    action();
+            }
+        );
 }

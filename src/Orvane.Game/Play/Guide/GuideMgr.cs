@@ -27,7 +27,8 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
     public int StepCounter { get; private set; }
     public int CurGuideId => curGuideId;
 
-    public static List<GuideStep_PropertyBase> GetGuideData(int id) => [.. GuideStep_DataBase.GetArray().Where(row => row.ID == id)];
+    public static List<GuideStep_PropertyBase> GetGuideData(int id) =>
+        [.. GuideStep_DataBase.GetArray().Where(row => row.ID == id)];
 
     public override string GetSavaDataName() => "guide.data";
 
@@ -52,7 +53,12 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
     public override void SaveData()
     {
         // The list is shared, so a guide marked done later reaches the next save by itself.
-        PlayerDataMgr.g_playerData.guideSer = new GuideSer { sCurGuideId = curGuideId, sCloseGuide = isCloseGuide, sGuideIds = guideIds };
+        PlayerDataMgr.g_playerData.guideSer = new GuideSer
+        {
+            sCurGuideId = curGuideId,
+            sCloseGuide = isCloseGuide,
+            sGuideIds = guideIds,
+        };
 
         if (isCloseGuide && BuildMgr.GetUserBuildDataById(FirstStall) is { level: BuildLevel.NotBuilt })
             BuildFirstStall();
@@ -66,7 +72,8 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
 
     public bool IsCanTargetGuide(int guideId) => !isCloseGuide && !IsFashionGuide(guideId);
 
-    public bool IsFullConditionsGuide() => !isGuideIng && UIPanelManager.Instance.GetDicShowingUIByLayouts([UILevel.View, UILevel.Dialog]) == 0;
+    public bool IsFullConditionsGuide() =>
+        !isGuideIng && UIPanelManager.Instance.GetDicShowingUIByLayouts([UILevel.View, UILevel.Dialog]) == 0;
 
     public bool StopOnClickCubeGame() => isGuideIng;
 
@@ -103,18 +110,25 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
     /// <summary>Asks, after an upgrade, for the guide that explains the next one.</summary>
     public void SetBuildUpgradeGuide(bool isCanUpFood, bool BuildUpdate)
     {
-        int wanted = BuildUpdate ? GuideId.StallUpgrade : isCanUpFood ? GuideId.FoodUpgrade : GuideId.PowerShortage;
+        int wanted =
+            BuildUpdate ? GuideId.StallUpgrade
+            : isCanUpFood ? GuideId.FoodUpgrade
+            : GuideId.PowerShortage;
         bool followsComplaint = wanted != GuideId.PowerShortage;
         if (!IsCanTargetGuide(wanted) || (followsComplaint && !IsFashionGuide(GuideId.Complaint)))
             return;
 
         if (followsComplaint)
             isHideMask = false;
-        Later(2, blocksInput: true, () =>
-        {
-            isHideMask |= followsComplaint;
-            TriggerGuide(wanted);
-        });
+        Later(
+            2,
+            blocksInput: true,
+            () =>
+            {
+                isHideMask |= followsComplaint;
+                TriggerGuide(wanted);
+            }
+        );
     }
 
     public void FoodUpGuideEnd()
@@ -132,11 +146,15 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
         isGuideIng = false;
         gameIsStop = false;
         EventManager.Instance.TriggerEvent(EventKey.CameraFollow);
-        Later(2.1f, blocksInput: true, () =>
-        {
-            SaveData();
-            ShowHud(true);
-        });
+        Later(
+            2.1f,
+            blocksInput: true,
+            () =>
+            {
+                SaveData();
+                ShowHud(true);
+            }
+        );
     }
 
     private void EndGuideId()
@@ -178,7 +196,11 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
                 TriggerGuide(ended + 1);
                 break;
             case GuideId.PowerShortage:
-                TriggerGuide(BuildAreaMgr.Instance.GetIsUnLockAreaById(AreaId.Kitchen) ? GuideId.UpgradeKitchen : GuideId.OpenKitchen);
+                TriggerGuide(
+                    BuildAreaMgr.Instance.GetIsUnLockAreaById(AreaId.Kitchen)
+                        ? GuideId.UpgradeKitchen
+                        : GuideId.OpenKitchen
+                );
                 break;
             case GuideId.OpenKitchen:
                 TriggerGuide(GuideId.UpgradeKitchen);
@@ -241,7 +263,8 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
     private static void PanTo(Vector3 point, float seconds) =>
         EventManager.Instance.TriggerEvent(EventKey.MoveCamerToTargetPos, new CameraMoveData(point, seconds));
 
-    private static void Report(string milestone) => QuilAnalysticMgr.Instance.SendEvent(AnalysticEvent.event_guide, "guide_num", milestone);
+    private static void Report(string milestone) =>
+        QuilAnalysticMgr.Instance.SendEvent(AnalysticEvent.event_guide, "guide_num", milestone);
 
     // On the game manager, because the tutorial's own screen is switched off during most waits.
     private static void Later(float seconds, bool blocksInput, Action action) =>

@@ -45,7 +45,11 @@ public sealed class GuidePanel : UIBase
     {
         SceneObject note = guideDialogNode.fuyObj;
         note.Position = maskImg.Owner.Position;
-        note.LocalPosition = Vector3.Clamp(note.LocalPosition + offPos, (-NoteReach).WithY(LowestNote), NoteReach.WithY(HighestNote));
+        note.LocalPosition = Vector3.Clamp(
+            note.LocalPosition + offPos,
+            (-NoteReach).WithY(LowestNote),
+            NoteReach.WithY(HighestNote)
+        );
     }
 
     public void HideFUY() => guideDialogNode.fuyObj.SetActive(false);

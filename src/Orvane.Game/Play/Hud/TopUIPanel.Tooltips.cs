@@ -48,7 +48,11 @@ public sealed partial class TopUIPanel
                 break;
             case TopTip.Stars:
                 float rating = (int)(ItemPropsManager.Intance.StarNum() * 100) / 100f;
-                SetObjectPos(star, FormattableString.Invariant($"{Texts.Resource.Stars.Text}（{rating}）"), Texts.Resource.StarsHelp);
+                SetObjectPos(
+                    star,
+                    FormattableString.Invariant($"{Texts.Resource.Stars.Text}（{rating}）"),
+                    Texts.Resource.StarsHelp
+                );
                 break;
             default:
                 OpenPowerTooltip();

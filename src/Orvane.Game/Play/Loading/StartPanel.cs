@@ -22,7 +22,9 @@ public sealed class StartPanel : Component
         while (!load.IsDone)
         {
             bool isReady = load.Progress >= 0.9f;
-            progress_text.Text = isReady ? "Press the space bar to continue" : FormattableString.Invariant($"Loading progress: {load.Progress * 100}%");
+            progress_text.Text = isReady
+                ? "Press the space bar to continue"
+                : FormattableString.Invariant($"Loading progress: {load.Progress * 100}%");
             load.AllowActivation |= isReady && Input.KeyPressed(Key.Space);
             yield return Wait.NextFrame;
         }

@@ -89,7 +89,9 @@ public sealed class MapEle : Component
 
     private void ShowStanding(int chapter)
     {
-        collectCoin.Text = NumberConvert.ConvertBigIntegerToFloat(ItemPropsManager.Intance.GetCurChapterInfo(chapter, ItemId.Coin));
+        collectCoin.Text = NumberConvert.ConvertBigIntegerToFloat(
+            ItemPropsManager.Intance.GetCurChapterInfo(chapter, ItemId.Coin)
+        );
         rule.StarLightRule(APPConst.MaxStarNum, ItemPropsManager.Intance.GetCurChapterStar(chapter));
         curPos.Text = Texts.Map.YouAreHere.Text;
         btnText.Text = Texts.Map.Visit.Text;

@@ -16,7 +16,9 @@ public sealed class MapPanel : UIBase
     /// <summary>The stars of the chapters up to the first locked one, cut to two decimals.</summary>
     public static float GetAllStars()
     {
-        double sum = dataList.TakeWhile(map => map.isUnlock).Sum(map => (double)ItemPropsManager.Intance.GetCurChapterStar(map.Id));
+        double sum = dataList
+            .TakeWhile(map => map.isUnlock)
+            .Sum(map => (double)ItemPropsManager.Intance.GetCurChapterStar(map.Id));
         return (int)(sum * 100) / 100f;
     }
 

@@ -9,7 +9,8 @@ public sealed partial class MissionMgr
         Check(missType, param) is { } progress ? [progress.Current, progress.Target] : ["", ""];
 
     /// <summary>How many of each of its goods the cola machine holds at a level.</summary>
-    public static int ColaLimitAt(int level) => UIPanelComMgr.GetColaMachine(FacilityId.ColaMachine, level)?.maxLimit ?? 0;
+    public static int ColaLimitAt(int level) =>
+        UIPanelComMgr.GetColaMachine(FacilityId.ColaMachine, level)?.maxLimit ?? 0;
 
     private Progress? Check(NewMissionType type, int[] param)
     {
@@ -38,7 +39,10 @@ public sealed partial class MissionMgr
             NewMissionType.Build1 => Progress.Reach(StageOf(subject), target),
             NewMissionType.Build2 => Progress.Reach(numbers.GetLevel(subject), target),
             NewMissionType.Build3 => Progress.Once(IsOpen(subject)),
-            NewMissionType.Build4 => Progress.Reach(BuildMgr.GetCommboBuildNumById(subject, BuildLevel.First).Count, target),
+            NewMissionType.Build4 => Progress.Reach(
+                BuildMgr.GetCommboBuildNumById(subject, BuildLevel.First).Count,
+                target
+            ),
             NewMissionType.Build5 => Progress.Reach(numbers.GetCurStallPos(subject), target),
             NewMissionType.Build6 => Progress.Reach(numbers.GetStallInventory(subject), target),
             NewMissionType.ZDT1 => Progress.Reach(numbers.GetLevel(FacilityId.FrontDesk), subject),
@@ -52,7 +56,10 @@ public sealed partial class MissionMgr
             NewMissionType.Area2 => Progress.Reach(ThroughputOf(subject), target),
             NewMissionType.Staff1 => Progress.Reach(StaffMgr.Instance.GetStaffModelLevelById(subject), 1),
             NewMissionType.Staff2 => Progress.Reach(StaffMgr.Instance.GetStaffModelLevelById(subject), target),
-            NewMissionType.Staff3 => Progress.Reach(StaffMgr.Instance.GetMaxLevelDataByskillType(subject).level, target),
+            NewMissionType.Staff3 => Progress.Reach(
+                StaffMgr.Instance.GetMaxLevelDataByskillType(subject).level,
+                target
+            ),
             NewMissionType.CusMap1 => Progress.Once(CustomerLogic.IsUnlock(1, subject, target)),
             NewMissionType.CusMap2 => Progress.Once(LoveDataMgr.Instance.IsUnlock(subject)),
             _ => null,
@@ -60,10 +67,13 @@ public sealed partial class MissionMgr
     }
 
     private static int StageOf(int facility) =>
-        BuildMgr.GetUserBuildDataById(facility) is { commboType: 1 } ? BuildMgr.GetCommboMaxLevelById(facility) : BuildMgr.GetUserBuildLevelById(facility);
+        BuildMgr.GetUserBuildDataById(facility) is { commboType: 1 }
+            ? BuildMgr.GetCommboMaxLevelById(facility)
+            : BuildMgr.GetUserBuildLevelById(facility);
 
     private static bool IsOpen(int facility) =>
-        BuildMgr.GetUserBuildDataById(facility) is { level: > BuildLevel.NotBuilt } record && BuildAreaMgr.Instance.GetIsUnLockAreaById(record.areaIndex);
+        BuildMgr.GetUserBuildDataById(facility) is { level: > BuildLevel.NotBuilt } record
+        && BuildAreaMgr.Instance.GetIsUnLockAreaById(record.areaIndex);
 
     /// <summary>Met by the machine's level, but shown as the capacity that the player sees grow.</summary>
     private static Progress ColaMachineProgress(int targetLevel)
@@ -85,9 +95,11 @@ public sealed partial class MissionMgr
 
     private readonly record struct Progress(string Current, string Target, bool IsMet)
     {
-        public static Progress Reach(BigInteger current, int target) => new(Text(current), Text(target), current >= target);
+        public static Progress Reach(BigInteger current, int target) =>
+            new(Text(current), Text(target), current >= target);
 
-        public static Progress Undercut(float seconds, int target) => new(Text(seconds), Text(target), seconds <= target);
+        public static Progress Undercut(float seconds, int target) =>
+            new(Text(seconds), Text(target), seconds <= target);
 
         public static Progress Once(bool done) => Reach(done ? 1 : 0, 1);
 

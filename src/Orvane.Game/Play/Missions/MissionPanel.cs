@@ -110,7 +110,8 @@ public sealed class MissionPanel : UIBase
         UICommonUtil.GetSplitArr(mission?.Reward ?? []).ConvertAll(pair => new AwardData(pair[0], pair[1]));
 
     private static bool HasToilets() =>
-        BuildAreaMgr.Instance.GetIsUnLockAreaById(AreaId.Toilet) && BuildMgr.GetCommboById(FacilityId.Toilet) is { Count: > 0 };
+        BuildAreaMgr.Instance.GetIsUnLockAreaById(AreaId.Toilet)
+        && BuildMgr.GetCommboById(FacilityId.Toilet) is { Count: > 0 };
 
     private static SceneObject? PlaceOf(NewMissionType type, int subject) =>
         type switch
@@ -128,7 +129,9 @@ public sealed class MissionPanel : UIBase
         {
             null => null,
             AreaId.Toilet => LocalCommonUtil.GetBuildBoxTfById(FacilityId.ToiletAnchor),
-            int area when area != AreaId.None && id != FacilityId.FrontDesk => BuildArea.Instance.GetAreaBoxTfById(area),
+            int area when area != AreaId.None && id != FacilityId.FrontDesk => BuildArea.Instance.GetAreaBoxTfById(
+                area
+            ),
             _ => LocalCommonUtil.GetBuildBoxTfById(id),
         };
 

@@ -25,7 +25,9 @@ public sealed class GamePausePanel : UIBase
         if (mPanelData is { pauseTime: DateTime since })
         {
             mPanelData = null;
-            SaveMgr.Instance.ShowOfflinePanel(TimeHelp.DiffSecondByTwoDateTime(TimeHelp.GetNowTime(), since, int.MaxValue) / 60);
+            SaveMgr.Instance.ShowOfflinePanel(
+                TimeHelp.DiffSecondByTwoDateTime(TimeHelp.GetNowTime(), since, int.MaxValue) / 60
+            );
         }
         StartRoutine(CloseAtEndOfFrame());
     }

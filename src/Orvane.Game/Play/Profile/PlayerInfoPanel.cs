@@ -51,7 +51,8 @@ public sealed class PlayerInfoPanel : UIBase
         EventManager.Instance.TriggerEvent(EventKey.UpdateRedPointStatus);
     }
 
-    public void UpdateInfo(int index, SceneObject cell) => cell.Require<PlayerIconItem>().BindData(info.playerIcons[index], usingId);
+    public void UpdateInfo(int index, SceneObject cell) =>
+        cell.Require<PlayerIconItem>().BindData(info.playerIcons[index], usingId);
 
     /// <summary>Shows the name again and, given an icon, picks it.</summary>
     public void UpdateInfo(Image? icon, int id)

@@ -41,5 +41,6 @@ public sealed class PlayerRenamePanel : NamingPanel
         ShowAffordable();
     }
 
-    private void ShowAffordable() => ensure_btn.Interactable = ItemPropsManager.Intance.GetItemNum(ItemId.Diamond) >= diamond;
+    private void ShowAffordable() =>
+        ensure_btn.Interactable = ItemPropsManager.Intance.GetItemNum(ItemId.Diamond) >= diamond;
 }

@@ -35,7 +35,10 @@ public sealed partial class BattleMgr : Component
         if (BuildAreaMgr.Instance.GetCanUnLock((CanUnlockAreaType)type) is not [int id, ..])
             return false;
 
-        SceneObject? anchor = type == BuildAreaMgr.StallKind ? LocalCommonUtil.GetBuildBoxTfById(id) : BuildArea.Instance.GetAreaBoxTfById(id);
+        SceneObject? anchor =
+            type == BuildAreaMgr.StallKind
+                ? LocalCommonUtil.GetBuildBoxTfById(id)
+                : BuildArea.Instance.GetAreaBoxTfById(id);
         if (anchor is null)
             return false;
 

@@ -7,7 +7,10 @@ public sealed class PrivacyHyperlinkHandler : Component
 
     /// <summary>Only web addresses: the system would as gladly start a program named here.</summary>
     public static string? url =>
-        Uri.TryCreate(Platform.Settings.PrivacyUrl, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" ? address.AbsoluteUri : null;
+        Uri.TryCreate(Platform.Settings.PrivacyUrl, UriKind.Absolute, out Uri? address)
+        && address.Scheme is "http" or "https"
+            ? address.AbsoluteUri
+            : null;
 
     protected override void OnCreate()
     {

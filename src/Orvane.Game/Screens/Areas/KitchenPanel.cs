@@ -9,7 +9,9 @@ public sealed class KitchenPanel : AreaSheet
     protected override bool ShowsAreaWithStaff => true;
 
     public static UpgradeStep? StepFor(BuildDataModel machine) =>
-        NextRow(machine) is { } next ? new UpgradeStep(next.buildPrice, Requirement: Requirement.Stars(next.starLevel)) : null;
+        NextRow(machine) is { } next
+            ? new UpgradeStep(next.buildPrice, Requirement: Requirement.Stars(next.starLevel))
+            : null;
 
     protected override void Load(UIDataBase? data) => LoadArea(AreaId.Kitchen);
 
@@ -42,5 +44,6 @@ public sealed class KitchenPanel : AreaSheet
     private static KitchenLevel_PropertyBase? NextRow(BuildDataModel machine) =>
         machine.level < BuildLevel.Top ? UIPanelComMgr.GetKitchen(machine.id, machine.level + 1) : null;
 
-    private static int PowerOf(BuildDataModel machine) => machine.IsBuilt ? UIPanelComMgr.GetKitchen(machine.id, machine.level).Required().power : 0;
+    private static int PowerOf(BuildDataModel machine) =>
+        machine.IsBuilt ? UIPanelComMgr.GetKitchen(machine.id, machine.level).Required().power : 0;
 }

@@ -25,12 +25,18 @@ public readonly struct PieceOffer
     public UIDataModel? Next => level < TopLevel ? FiguresAt(NextLevel) : null;
 
     /// <summary>The toilets ask for good reviews where the dining areas ask for power.</summary>
-    public UpgradeStep? Step => Next switch
-    {
-        null => null,
-        var next when Mark.areaId == AreaId.Toilet => new(next.num1, next.currencyType, Requirement: Requirement.GoodReviews(next.num4)),
-        var next => new(next.num1, next.currencyType, next.num4 - (level > BuildLevel.NotBuilt ? Present.num4 : 0)),
-    };
+    public UpgradeStep? Step =>
+        Next switch
+        {
+            null => null,
+            var next when Mark.areaId == AreaId.Toilet => new(
+                next.num1,
+                next.currencyType,
+                Requirement: Requirement.GoodReviews(next.num4)
+            ),
+            var next => new(next.num1, next.currencyType, next.num4 - (level > BuildLevel.NotBuilt ? Present.num4 : 0)),
+        };
 
-    private UIDataModel FiguresAt(int wanted) => UIPanelComMgr.GetDataModel(Mark.id, Mark.index, wanted, Mark.areaId).Required();
+    private UIDataModel FiguresAt(int wanted) =>
+        UIPanelComMgr.GetDataModel(Mark.id, Mark.index, wanted, Mark.areaId).Required();
 }

@@ -24,16 +24,25 @@ public abstract class PieceSheet : AreaSheet
     protected override void ShowEntry(bool isAfterStep)
     {
         var offer = Offer;
-        var look = UIPanelComMgr.GetRepast(Selected.id, offer.Present.IsSpecialDecoration ? offer.TopLevel : Selected.level).Required();
+        var look = UIPanelComMgr
+            .GetRepast(Selected.id, offer.Present.IsSpecialDecoration ? offer.TopLevel : Selected.level)
+            .Required();
         Describe(offer.IsStanding, look.asset, look.name, look.desc);
         var level = offer.Present.IsSpecialDecoration ? null : $"{Selected.level}/{offer.TopLevel}";
         card.ShowProgress(level, (float)Selected.level / offer.TopLevel, isAfterStep);
         card.ShowFigures(
             mood: Compare(offer, figures => $"+{figures.num2}"),
-            time: offer.Present.type == PieceKind.Timed ? Compare(offer, figures => Readout.Seconds(TimeOf(figures))) : null,
-            bonus: offer.Present is { type: PieceKind.Bonus, count: > 0 } ? Compare(offer, figures => Readout.Percent(figures.count / 100)) : null);
+            time: offer.Present.type == PieceKind.Timed
+                ? Compare(offer, figures => Readout.Seconds(TimeOf(figures)))
+                : null,
+            bonus: offer.Present is { type: PieceKind.Bonus, count: > 0 }
+                ? Compare(offer, figures => Readout.Percent(figures.count / 100))
+                : null
+        );
     }
 
     private static string Compare(PieceOffer offer, Func<UIDataModel, string> write) =>
-        offer.IsStanding ? Readout.Change(write(offer.Present), offer.Next is { } next ? write(next) : null) : Readout.Gain($"({write(offer.Present)})");
+        offer.IsStanding
+            ? Readout.Change(write(offer.Present), offer.Next is { } next ? write(next) : null)
+            : Readout.Gain($"({write(offer.Present)})");
 }

@@ -56,7 +56,8 @@ public sealed class RepastPanel : PieceSheet
     private void SetGiftBox(bool isReset)
     {
         var offer = Offer;
-        var isAllowed = offer.Present.type == PieceKind.Timed && offer.Step is { Currency: ItemId.Coin, HasPower: true };
+        var isAllowed =
+            offer.Present.type == PieceKind.Timed && offer.Step is { Currency: ItemId.Coin, HasPower: true };
         card.build_btn.UpdateGift(offer.Step, Selected.id, index, isAllowed, isReset);
     }
 }

@@ -12,7 +12,8 @@ public sealed class BarInterface : StallInterface
             ? new UpgradeStep(TimeRow(data.timeLevel + 1).price, Requirement: NeedsFoodLevel(needed))
             : null;
 
-    protected override (TextRef Caption, long Gain) ComingGain() => IsAtMilestone ? base.ComingGain() : (Texts.Button.NextLevel, ComingStage.FoodSell);
+    protected override (TextRef Caption, long Gain) ComingGain() =>
+        IsAtMilestone ? base.ComingGain() : (Texts.Button.NextLevel, ComingStage.FoodSell);
 
     protected override void OnNewDish()
     {
@@ -29,7 +30,8 @@ public sealed class BarInterface : StallInterface
     /// <summary>No kind of customer waits for a drink.</summary>
     protected override void OnFoodRaised() { }
 
-    protected override long CapacityPrice(StallCapacity_PropertyBase present, StallCapacity_PropertyBase next) => present.price;
+    protected override long CapacityPrice(StallCapacity_PropertyBase present, StallCapacity_PropertyBase next) =>
+        present.price;
 
     /// <summary>The registry counts the new stool's place.</summary>
     protected override void OpenPlace(int kind)

@@ -7,6 +7,9 @@ public sealed class BuffetItem : MItemBase
     {
         var level = BuffetPanel.LevelsOf(model, Index).curLevel;
         icon.Sprite = Readout.BuildIcon(UIPanelComMgr.GetBuffetBase(model.id, model.level).Required().asset);
-        SetItemLevelState((level + BuffetPanel.LevelsPerStage - 1) / BuffetPanel.LevelsPerStage, BuffetPanel.StepFor(Index, level));
+        SetItemLevelState(
+            (level + BuffetPanel.LevelsPerStage - 1) / BuffetPanel.LevelsPerStage,
+            BuffetPanel.StepFor(Index, level)
+        );
     }
 }

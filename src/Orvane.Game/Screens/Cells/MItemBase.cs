@@ -22,7 +22,8 @@ public abstract class MItemBase : Component
 
     public void SetSwitch(bool isOn) => sw.IsOn = isOn;
 
-    protected override void OnCreate() => sw.onValueChanged.Add(isOn => GetInParents<AreaSheet>()?.SwitchItem(this, isOn));
+    protected override void OnCreate() =>
+        sw.onValueChanged.Add(isOn => GetInParents<AreaSheet>()?.SwitchItem(this, isOn));
 
     protected abstract void Show(BuildDataModel model);
 
@@ -32,7 +33,15 @@ public abstract class MItemBase : Component
         var isWithinReach = next is { IsWithinReach: true };
         var isUnbuilt = level <= BuildLevel.NotBuilt;
         var isRising = !isUnbuilt && next is not null;
-        ReadOnlySpan<bool> marks = [isUnbuilt && !isWithinReach, isUnbuilt && isWithinReach, isRising && !isWithinReach, isRising && isWithinReach, next is null, isRising];
+        ReadOnlySpan<bool> marks =
+        [
+            isUnbuilt && !isWithinReach,
+            isUnbuilt && isWithinReach,
+            isRising && !isWithinReach,
+            isRising && isWithinReach,
+            next is null,
+            isRising,
+        ];
         for (var mark = 0; mark < marks.Length; mark++)
             imgObjs[mark].SetActive(marks[mark]);
         lockBG.SetActive(isUnbuilt);

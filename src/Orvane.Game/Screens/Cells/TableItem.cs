@@ -6,7 +6,9 @@ public class TableItem : MItemBase
     protected override void Show(BuildDataModel model)
     {
         var offer = new PieceOffer(model);
-        var look = UIPanelComMgr.GetRepast(model.id, offer.Present.IsSpecialDecoration ? offer.TopLevel : model.level).Required();
+        var look = UIPanelComMgr
+            .GetRepast(model.id, offer.Present.IsSpecialDecoration ? offer.TopLevel : model.level)
+            .Required();
         icon.Sprite = Readout.BuildIcon(look.asset);
         SetItemLevelState(offer.IsStanding ? model.level : BuildLevel.NotBuilt, offer.Step);
     }

@@ -27,5 +27,6 @@ public sealed class ChairItem : Component
 
     public void SetSwitch(bool ison) => sw.IsOn = ison;
 
-    protected override void OnCreate() => sw.onValueChanged.Add(isOn => GetInParents<ChairPanel>()?.ClickSwitchChangeImage(this, isOn));
+    protected override void OnCreate() =>
+        sw.onValueChanged.Add(isOn => GetInParents<ChairPanel>()?.ClickSwitchChangeImage(this, isOn));
 }

@@ -21,12 +21,13 @@ public sealed class ChairPanel : SteppingSheet
         return stage < BuildLevel.Top ? new UpgradeStep(row.buildPrice) : null;
     }
 
-    public static float EffectAt(Chair_PropertyBase row, int subLevel) => row.type switch
-    {
-        ChairEff.Adding => row.effect[0] + row.effect[1] * (subLevel - 1),
-        ChairEff.Reducing when row.effect[0] != NoEffect => row.effect[0] - row.effect[1] * (subLevel - 1),
-        _ => 0,
-    };
+    public static float EffectAt(Chair_PropertyBase row, int subLevel) =>
+        row.type switch
+        {
+            ChairEff.Adding => row.effect[0] + row.effect[1] * (subLevel - 1),
+            ChairEff.Reducing when row.effect[0] != NoEffect => row.effect[0] - row.effect[1] * (subLevel - 1),
+            _ => 0,
+        };
 
     public void ClickSwitchChangeImage(ChairItem item, bool isOn)
     {
@@ -64,8 +65,15 @@ public sealed class ChairPanel : SteppingSheet
         if (row is null)
             return;
         card.Describe(Readout.BuildIcon(row.icon), row.name, row.desc, Selected.IsBuilt);
-        card.ShowProgress(Selected.IsBuilt ? $"{Saved.curLevel}/{row.maxLevel}" : null, (float)Saved.curLevel / row.maxLevel, false);
-        card.build_btn.Show(StepFor(row, Selected.level, Saved.curLevel), HasSubLevelsLeft(row) ? Texts.Button.Upgrade : Texts.Chair.NextStage);
+        card.ShowProgress(
+            Selected.IsBuilt ? $"{Saved.curLevel}/{row.maxLevel}" : null,
+            (float)Saved.curLevel / row.maxLevel,
+            false
+        );
+        card.build_btn.Show(
+            StepFor(row, Selected.level, Saved.curLevel),
+            HasSubLevelsLeft(row) ? Texts.Button.Upgrade : Texts.Chair.NextStage
+        );
         if (Selected.IsBuilt)
             CalculateChairEffect(row);
         else
@@ -75,7 +83,11 @@ public sealed class ChairPanel : SteppingSheet
     protected override void UpdateItem(int position, RectObject cell)
     {
         var item = cell.Require<ChairItem>();
-        item.SetChairData(BuildMgr.GetChairByIdAndLevel(builds[position].id, builds[position].level), builds[position], position);
+        item.SetChairData(
+            BuildMgr.GetChairByIdAndLevel(builds[position].id, builds[position].level),
+            builds[position],
+            position
+        );
         item.SetSwitch(position == index);
     }
 
@@ -98,9 +110,13 @@ public sealed class ChairPanel : SteppingSheet
         Saved.effect = EffectAt(row, Saved.curLevel);
         card.ShowFigures(
             mood: row.type == ChairEff.Adding ? Compare(effect => $"+{Readout.Number(effect)}") : null,
-            time: row.type == ChairEff.Reducing && row.effect[0] != NoEffect ? Compare(Readout.Seconds) : null);
+            time: row.type == ChairEff.Reducing && row.effect[0] != NoEffect ? Compare(Readout.Seconds) : null
+        );
 
         string Compare(Func<float, string> write) =>
-            Readout.Change(write(Saved.effect), HasSubLevelsLeft(row) ? write(EffectAt(row, Saved.curLevel + 1)) : null);
+            Readout.Change(
+                write(Saved.effect),
+                HasSubLevelsLeft(row) ? write(EffectAt(row, Saved.curLevel + 1)) : null
+            );
     }
 }

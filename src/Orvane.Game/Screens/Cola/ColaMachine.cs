@@ -33,7 +33,10 @@ public sealed class ColaMachine : Component
         if (gold is not null || !BuildMgr.IsBuilt(FacilityId.ColaMachine))
             return;
         var box = MainSpace.Instance.ModelOf(BuildMgr.userBuildDir[FacilityId.ColaMachine]).GetShowBuildBoxTf();
-        if (UIBBNode.Instance.ShowBB(BubbleType.ColaCoins, box, Owner.Id, 0, 0, Vector2.Zero) is not ClickGainGold bubble)
+        if (
+            UIBBNode.Instance.ShowBB(BubbleType.ColaCoins, box, Owner.Id, 0, 0, Vector2.Zero)
+            is not ClickGainGold bubble
+        )
             return;
         gold = bubble;
         gold.Id = FacilityId.ColaMachine;

@@ -28,5 +28,6 @@ public sealed class ColaMachineEle : Component
 
     public void SetToggleStatus(bool isOn) => toggle.IsOn = isOn;
 
-    protected override void OnCreate() => toggle.onValueChanged.Add(isOn => GetInParents<ColaMachinePanel>()?.SwitchItem(isOn, this));
+    protected override void OnCreate() =>
+        toggle.onValueChanged.Add(isOn => GetInParents<ColaMachinePanel>()?.SwitchItem(isOn, this));
 }

@@ -37,9 +37,11 @@ public sealed class ColaMachinePanel : UIBase
     private static bool IsFull => Numbers.colaMachineItemNum >= cola.maxLimit;
 
     /// <summary>Drinks unlock in order, as far as the machine's level allows.</summary>
-    private static int canUnlockIndex => itemDatas.FindIndex(drink => !drink.isUnlock) is var first && first < cola.unlockGoods ? first : NoDrink;
+    private static int canUnlockIndex =>
+        itemDatas.FindIndex(drink => !drink.isUnlock) is var first && first < cola.unlockGoods ? first : NoDrink;
 
-    private static UpgradeStep? MachineStep => Level < BuildLevel.Top ? new UpgradeStep(cola.coin, Requirement: Requirement.Stars(cola.star)) : null;
+    private static UpgradeStep? MachineStep =>
+        Level < BuildLevel.Top ? new UpgradeStep(cola.coin, Requirement: Requirement.Stars(cola.star)) : null;
 
     private ColaItemData Drink => itemDatas[index];
     private ColaMachineItem_PropertyBase DrinkRow => UIPanelComMgr.GetColaMachineItem(Drink.itemId).Required();
@@ -120,7 +122,9 @@ public sealed class ColaMachinePanel : UIBase
     private void ShowColaMachineInfo()
     {
         var limit = cola.maxLimit;
-        var gain = MachineStep is null ? "" : Readout.Gain($" (+{UIPanelComMgr.GetColaMachine(Machine, Level + 1).Required().maxLimit - limit})");
+        var gain = MachineStep is null
+            ? ""
+            : Readout.Gain($" (+{UIPanelComMgr.GetColaMachine(Machine, Level + 1).Required().maxLimit - limit})");
         limit_text.Text = $"{Texts.Cola.Capacity.Text}: {limit}{gain}";
         goodCount.Show($"{Numbers.colaMachineItemNum}/{limit}", (float)Numbers.colaMachineItemNum / limit);
         yieldCount_text.Text = Readout.Amount(Numbers.colaYield);

@@ -21,7 +21,9 @@ public sealed partial class ReceptionPanel
     }
 
     public static UpgradeStep? TimeStep() =>
-        data.timeLevel < RecepTakeMealTime_DataBase.GetArrayLenth() ? new UpgradeStep(TimeRow.price, Requirement: NeedsLevel(TimeRow.level)) : null;
+        data.timeLevel < RecepTakeMealTime_DataBase.GetArrayLenth()
+            ? new UpgradeStep(TimeRow.price, Requirement: NeedsLevel(TimeRow.level))
+            : null;
 
     public void UpgradeRestArea()
     {
@@ -59,12 +61,23 @@ public sealed partial class ReceptionPanel
     }
 
     private void ShowRestArea() =>
-        restSeats.Show([.. Enumerable.Range(0, BuildMgr.RestSeatCount).Select(index => new QueueModel { index = index, type = PlaceKind.BarSeat, isUnlock = index < data.seatLevel })]);
+        restSeats.Show([
+            .. Enumerable
+                .Range(0, BuildMgr.RestSeatCount)
+                .Select(index => new QueueModel
+                {
+                    index = index,
+                    type = PlaceKind.BarSeat,
+                    isUnlock = index < data.seatLevel,
+                }),
+        ]);
 
     private void ShowTimeText()
     {
         TakeNumTime_text.Text = Readout.Seconds(TimeRow.time);
-        nextTime_text.Text = UIPanelComMgr.GetRecepTime(data.timeLevel + 1) is { } next ? $"» {Readout.Seconds(next.time)}" : "";
+        nextTime_text.Text = UIPanelComMgr.GetRecepTime(data.timeLevel + 1) is { } next
+            ? $"» {Readout.Seconds(next.time)}"
+            : "";
     }
 
     private void SetGiftBox(bool isReset)

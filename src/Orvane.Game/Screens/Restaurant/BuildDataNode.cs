@@ -18,16 +18,21 @@ public sealed class BuildDataNode : Component
         bAreaList = BuildAreaMgr.Instance.GetOrderArea();
         stallSVIF.InitScrollView(stallDataList.Count);
         bAreaSVIF.InitScrollView(bAreaList.Count);
-        stallUnLockNum.Text = $"{Texts.BuildList.Title.Text}: {stallDataList.Count(stall => stall.IsBuilt)}/{stallDataList.Count}";
+        stallUnLockNum.Text =
+            $"{Texts.BuildList.Title.Text}: {stallDataList.Count(stall => stall.IsBuilt)}/{stallDataList.Count}";
     }
 
     /// <summary>Scrolls a list to what is on offer now.</summary>
     public void NoUnlockOnHandle(CanUnlockAreaType type)
     {
-        var (list, ids) = type == CanUnlockAreaType.StallAreaType
-            ? (stallSVIF, stallDataList.ConvertAll(stall => stall.id))
-            : (bAreaSVIF, bAreaList.ConvertAll(area => area.id));
-        list.ScrollTo(BuildAreaMgr.Instance.GetCanUnLock(type).Select(id => ids.IndexOf(id)).LastOrDefault(at => at >= 0), ScrollSeconds);
+        var (list, ids) =
+            type == CanUnlockAreaType.StallAreaType
+                ? (stallSVIF, stallDataList.ConvertAll(stall => stall.id))
+                : (bAreaSVIF, bAreaList.ConvertAll(area => area.id));
+        list.ScrollTo(
+            BuildAreaMgr.Instance.GetCanUnLock(type).Select(id => ids.IndexOf(id)).LastOrDefault(at => at >= 0),
+            ScrollSeconds
+        );
     }
 
     protected override void OnCreate()

@@ -45,7 +45,9 @@ public abstract class UnlockRow : Component
         buildName.Text = Readout.Text(name);
         buildInfo.Text = Readout.Text(description);
 
-        var groupsAhead = StallUnlockOrder_DataBase.RequireByID(id).UnLockOrder - BuildAreaMgr.Instance.GetUnlockOrderByType((int)Kind);
+        var groupsAhead =
+            StallUnlockOrder_DataBase.RequireByID(id).UnLockOrder
+            - BuildAreaMgr.Instance.GetUnlockOrderByType((int)Kind);
         buildBtn.ShowStrictly(groupsAhead < 0 || isBuilt ? null : step, Texts.Button.Build);
         lockObj.SetActive(groupsAhead > 0);
         warnIng.SetActive(groupsAhead == 1);

@@ -16,11 +16,12 @@ public abstract class CategoryToggle : Component
     }
 
     protected override void OnStart() =>
-        Require<Toggle>().Changed.Add(isOn =>
-        {
-            if (isOn)
-                OnToggleClick();
-        });
+        Require<Toggle>()
+            .Changed.Add(isOn =>
+            {
+                if (isOn)
+                    OnToggleClick();
+            });
 }
 
 /// <summary>The tab of the stalls.</summary>

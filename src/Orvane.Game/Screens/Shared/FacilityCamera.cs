@@ -11,9 +11,13 @@ public static class FacilityCamera
 
     /// <summary>Returns to the normal view, which also ends the highlight.</summary>
     public static void PullBack(Vector3 point) =>
-        EventManager.Instance.TriggerEvent(EventKey.MoveCamerToTargetPos2, new CameraViewMove(point, false, AreaId.None));
+        EventManager.Instance.TriggerEvent(
+            EventKey.MoveCamerToTargetPos2,
+            new CameraViewMove(point, false, AreaId.None)
+        );
 
-    public static void PanTo(Vector3 point) => EventManager.Instance.TriggerEvent(EventKey.MoveCamerToTargetPos, new CameraMoveData(point, PanSeconds));
+    public static void PanTo(Vector3 point) =>
+        EventManager.Instance.TriggerEvent(EventKey.MoveCamerToTargetPos, new CameraMoveData(point, PanSeconds));
 
     public static void HighlightStall(BuildStall model)
     {

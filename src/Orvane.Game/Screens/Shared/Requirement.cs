@@ -19,7 +19,9 @@ public readonly record struct Requirement(RequirementKind Kind, float Needed, fl
 {
     public bool IsMet => Reached >= Needed;
 
-    public static Requirement Stars(float needed) => new(RequirementKind.Stars, needed, ItemPropsManager.Intance.StarNum());
+    public static Requirement Stars(float needed) =>
+        new(RequirementKind.Stars, needed, ItemPropsManager.Intance.StarNum());
 
-    public static Requirement GoodReviews(int needed) => new(RequirementKind.GoodReviews, needed, UIPanelComMgr.Instance.GetGoodCommentNum(), IsAdvice: true);
+    public static Requirement GoodReviews(int needed) =>
+        new(RequirementKind.GoodReviews, needed, UIPanelComMgr.Instance.GetGoodCommentNum(), IsAdvice: true);
 }

@@ -76,7 +76,14 @@ public sealed class UpgradeButton : Component
         if (benefit is null)
             return;
         var facility = new BenefitModel(PlayerDataMgr.g_playerData.curChapterID, facilityId, index);
-        BenefitMgr.Instance.IsShowBenefitObj(benefit, next?.Price ?? 0, facility, out _, isAllowed && next is not null, isReset);
+        BenefitMgr.Instance.IsShowBenefitObj(
+            benefit,
+            next?.Price ?? 0,
+            facility,
+            out _,
+            isAllowed && next is not null,
+            isReset
+        );
     }
 
     /// <summary>Sells the step for its price or, when that is out of reach and the gift box shows, through the gift offer.</summary>

@@ -5,7 +5,12 @@ namespace Orvane;
 /// <param name="Currency">The item it is paid in.</param>
 /// <param name="Power">The extra power it occupies.</param>
 /// <param name="Requirement">What else it asks for.</param>
-public readonly record struct UpgradeStep(BigInteger Price, int Currency = ItemId.Coin, int Power = 0, Requirement Requirement = default)
+public readonly record struct UpgradeStep(
+    BigInteger Price,
+    int Currency = ItemId.Coin,
+    int Power = 0,
+    Requirement Requirement = default
+)
 {
     private const int PowerTip = 2;
     private const int StarTip = 4;

@@ -19,9 +19,12 @@ public sealed class StaffCtrl : Component
 
     /// <summary>Lists the staff of one kind of work, or all of them.</summary>
     public List<StaffDataModle> GetStaffList(int skillType) =>
-        staffs = StaffMgr.Instance.staffDataList.FindAll(staff => skillType == StaffKind.Any || staff.data.SkillType == skillType);
+        staffs = StaffMgr.Instance.staffDataList.FindAll(staff =>
+            skillType == StaffKind.Any || staff.data.SkillType == skillType
+        );
 
-    protected override void OnCreate() => infinity.onItemRender.Add((index, cell) => cell.Require<StaffItem>().BindData(staffs[index]));
+    protected override void OnCreate() =>
+        infinity.onItemRender.Add((index, cell) => cell.Require<StaffItem>().BindData(staffs[index]));
 
     protected override void OnEnable() => EventManager.Instance.RegisterEvent(EventKey.StaffDataUpdate, UpdateData);
 

@@ -31,10 +31,12 @@ public class StaffItem : Component
 
     private Staff_PropertyBase Row => dataModle.Required().data;
     private StaffModel Model => StaffMgr.Instance.FindStaffById(Row.ID).Required();
-    private bool isCanUnlock => Row.UnlockAreaId <= AreaId.None || BuildAreaMgr.Instance.GetIsUnLockAreaById(Row.UnlockAreaId);
+    private bool isCanUnlock =>
+        Row.UnlockAreaId <= AreaId.None || BuildAreaMgr.Instance.GetIsUnLockAreaById(Row.UnlockAreaId);
 
     private UpgradeStep? NextStep =>
-        Model.level < Row.maxLevel && (Model.level == 0 ? dataModle : StaffMgr.Instance.GetStaffData(Row.ID, Model.level + 1)) is { } next
+        Model.level < Row.maxLevel
+        && (Model.level == 0 ? dataModle : StaffMgr.Instance.GetStaffData(Row.ID, Model.level + 1)) is { } next
             ? new UpgradeStep(next.price, next.currencyType)
             : null;
 
@@ -73,7 +75,10 @@ public class StaffItem : Component
         tipText.SetActive(!isCanUnlock);
         if (!isCanUnlock)
         {
-            tipText.Text = LanguageMgr.GetTranstion(Row.UnlockDes, Readout.Text(BuildArea_DataBase.RequireByID(Row.UnlockAreaId).name));
+            tipText.Text = LanguageMgr.GetTranstion(
+                Row.UnlockDes,
+                Readout.Text(BuildArea_DataBase.RequireByID(Row.UnlockAreaId).name)
+            );
             return;
         }
         var (next, isHired) = (NextStep, Model.level > 0);
@@ -112,7 +117,10 @@ public class StaffItem : Component
 
     private void UpdateSkillValue(StaffDataModle level, StaffModel model)
     {
-        skillValue.Text = LanguageMgr.GetTranstion(level.data.SpInfo, [.. level.skillParam.Take(3).Select(NumberConvert.ConvertToFloat)]);
+        skillValue.Text = LanguageMgr.GetTranstion(
+            level.data.SpInfo,
+            [.. level.skillParam.Take(3).Select(NumberConvert.ConvertToFloat)]
+        );
         if (model.skillType >= StaffKind.Cook && model.starLevel > 0)
             skillValue.Text += $"  <sprite=9> +{Readout.Percent(level.skillParam[^1])}";
     }

@@ -20,7 +20,8 @@ public sealed class StaffNode : Component
             scrollViewInfinity.ScrollTo(position, 0);
     }
 
-    protected override void OnCreate() => scrollViewInfinity.onItemRender.Add((index, cell) => cell.Require<StaffItem>().BindData(dataList[index]));
+    protected override void OnCreate() =>
+        scrollViewInfinity.onItemRender.Add((index, cell) => cell.Require<StaffItem>().BindData(dataList[index]));
 
     protected override void OnEnable() => EventManager.Instance.RegisterEvent(EventKey.StaffDataUpdate, UpdateData);
 

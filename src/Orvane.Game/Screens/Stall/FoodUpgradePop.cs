@@ -30,11 +30,15 @@ public sealed class FoodUpgradePop : UIBase
         close_btn.SetActive(false);
         group.SetActive(false);
         request.action?.Invoke();
-        LocalCommonUtil.FoodFly(foodIcon_img, request.foodIcon.Owner.Position, () =>
-        {
-            CloseSelf();
-            request.foodIcon.Sprite = foodIcon_img.Sprite;
-        });
+        LocalCommonUtil.FoodFly(
+            foodIcon_img,
+            request.foodIcon.Owner.Position,
+            () =>
+            {
+                CloseSelf();
+                request.foodIcon.Sprite = foodIcon_img.Sprite;
+            }
+        );
     }
 
     protected override void OnInit()

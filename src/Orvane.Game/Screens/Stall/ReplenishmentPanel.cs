@@ -31,7 +31,10 @@ public sealed class ReplenishmentPanel : UIBase
     {
         var sell = UIPanelComMgr.Instance.GetFoodSellPrice(id);
         var perMinute = BuildDataMgr.Instance.GetReckonFoodSellPerMin(id, BuildMgr.GetUserBuildLevelById(id), sell);
-        return perMinute / 2 + Convert.ToInt64(AppConst_Data.DataArray.ReplenishmentSpendMoneyRate * (sell * Math.Max(MissingPortions(id), 0)));
+        return perMinute / 2
+            + Convert.ToInt64(
+                AppConst_Data.DataArray.ReplenishmentSpendMoneyRate * (sell * Math.Max(MissingPortions(id), 0))
+            );
     }
 
     public void RemoveStallId(int stallId) => needAccelerateStallId.Remove(stallId);
@@ -84,5 +87,6 @@ public sealed class ReplenishmentPanel : UIBase
             moneyBtn.Refuse(Texts.Facilities.NoStocker);
     }
 
-    private static int MissingPortions(int id) => UIPanelComMgr.Instance.GetStallInventory(id) - BuildDataMgr.Instance.GetStockeNum(id);
+    private static int MissingPortions(int id) =>
+        UIPanelComMgr.Instance.GetStallInventory(id) - BuildDataMgr.Instance.GetStockeNum(id);
 }

@@ -19,7 +19,15 @@ public sealed class StallDetailPanel : EmbeddedPopUp
         return
         [
             new(1, first.baseSell, first.FoodIconAB, first.FoodIcon, first.initPower),
-            .. UIPanelComMgr.StagesOf(id).Select(stage => new FoodBaseInfo(stage.FoodMaxLevel + 1, stage.AddFoodPrice, stage.FoodIconAB, stage.foodIcon, stage.occupyPower)),
+            .. UIPanelComMgr
+                .StagesOf(id)
+                .Select(stage => new FoodBaseInfo(
+                    stage.FoodMaxLevel + 1,
+                    stage.AddFoodPrice,
+                    stage.FoodIconAB,
+                    stage.foodIcon,
+                    stage.occupyPower
+                )),
         ];
     }
 

@@ -28,7 +28,8 @@ public partial class StallInterface
     protected bool IsAtMilestone => FoodLevel == ComingStage.FoodMaxLevel;
 
     /// <summary>The row of the dish on sale; none while that is still the first.</summary>
-    private StallLevel_PropertyBase? ServedStage => FoodLevel < UIPanelComMgr.FirstNewDishLevel ? null : UIPanelComMgr.GetCurStallLevel(id, FoodLevel);
+    private StallLevel_PropertyBase? ServedStage =>
+        FoodLevel < UIPanelComMgr.FirstNewDishLevel ? null : UIPanelComMgr.GetCurStallLevel(id, FoodLevel);
 
     private bool IsFoodAtTop => FoodLevel >= APPConst.foodMaxLevel;
     private float FoodProgress => IsFoodAtTop ? 1 : (FoodLevel - (ServedStage?.FoodMaxLevel + 1 ?? 0)) / LevelsPerDish;
@@ -70,7 +71,10 @@ public partial class StallInterface
     protected void ShowDishPicture()
     {
         var first = stallFood.Required();
-        Icon_img.Sprite = AssetMgr.Instance.LoadTexture(ServedStage?.FoodIconAB ?? first.FoodIconAB, ServedStage?.foodIcon ?? first.FoodIcon);
+        Icon_img.Sprite = AssetMgr.Instance.LoadTexture(
+            ServedStage?.FoodIconAB ?? first.FoodIconAB,
+            ServedStage?.foodIcon ?? first.FoodIcon
+        );
     }
 
     private void UpgradeFood()

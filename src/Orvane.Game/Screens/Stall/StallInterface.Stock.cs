@@ -64,7 +64,8 @@ public partial class StallInterface
             cycle_img.Fill = fill;
     }
 
-    private StallInventory_PropertyBase StockRow(int stockLevel) => UIPanelComMgr.GetStallInventory(id, stockLevel).Required();
+    private StallInventory_PropertyBase StockRow(int stockLevel) =>
+        UIPanelComMgr.GetStallInventory(id, stockLevel).Required();
 
     private void UpgradeThirdTrack()
     {

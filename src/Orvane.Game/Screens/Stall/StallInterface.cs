@@ -67,7 +67,8 @@ public partial class StallInterface : Component
         tipBtn.Clicked.Add(ShowDetailPanel);
     }
 
-    protected override void OnEnable() => EventManager.Instance.RegisterEvent(EventKey.UpdateStallInventory, UpdateStallInventory);
+    protected override void OnEnable() =>
+        EventManager.Instance.RegisterEvent(EventKey.UpdateStallInventory, UpdateStallInventory);
 
     protected override void OnDisable()
     {

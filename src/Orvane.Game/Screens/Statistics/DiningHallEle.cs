@@ -24,6 +24,7 @@ public sealed class DiningHallEle : Component
 
         var isBar = ddm.id == FacilityId.Bar;
         foodIncome.Text = (isBar ? Texts.Statistics.BarSeats : Texts.Statistics.Stock).Text;
-        coinIncome.Text = $"{(isBar ? UIPanelComMgr.Instance.GetBarSeats() : BuildDataMgr.Instance.GetStockeNum(ddm.id))}";
+        coinIncome.Text =
+            $"{(isBar ? UIPanelComMgr.Instance.GetBarSeats() : BuildDataMgr.Instance.GetStockeNum(ddm.id))}";
     }
 }

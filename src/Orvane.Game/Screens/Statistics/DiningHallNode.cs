@@ -21,7 +21,8 @@ public sealed class DiningHallNode : Component
     public static List<DHallDataModel> RankStalls()
     {
         var places = Numbers.GetTotalPos();
-        var ranking = StallFood_DataBase.GetArray()
+        var ranking = StallFood_DataBase
+            .GetArray()
             .Select(row => row.ID)
             .Where(id => id != FacilityId.ColaMachine && BuildMgr.IsBuilt(id))
             .Select(id => new DHallDataModel(id, BuildMgr.GetUserBuildLevelById(id), IncomeOf(id, places)))
@@ -36,7 +37,10 @@ public sealed class DiningHallNode : Component
         UpdateContent();
     }
 
-    protected override void OnCreate() => stallSVIF.onItemRender.Add((index, cell) => cell.Require<DiningHallEle>().BindData(stallDataList[index], index));
+    protected override void OnCreate() =>
+        stallSVIF.onItemRender.Add(
+            (index, cell) => cell.Require<DiningHallEle>().BindData(stallDataList[index], index)
+        );
 
     protected override void OnUpdate()
     {
@@ -53,7 +57,14 @@ public sealed class DiningHallNode : Component
         if (id != FacilityId.Bar)
             return BuildDataMgr.Instance.GetReckonGetCusNum(id, places, price);
         var tuning = AppConst_Data.DataArray;
-        return Convert.ToInt64(LoveMapAttribute.Instance.GetBarBuff() * price * Numbers.GetBarSeats() * tuning.ReckonParam * tuning.comIntParam2[2] / 100);
+        return Convert.ToInt64(
+            LoveMapAttribute.Instance.GetBarBuff()
+                * price
+                * Numbers.GetBarSeats()
+                * tuning.ReckonParam
+                * tuning.comIntParam2[2]
+                / 100
+        );
     }
 
     private void UpdateContent()

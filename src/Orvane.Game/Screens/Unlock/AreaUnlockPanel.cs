@@ -31,7 +31,10 @@ public sealed class AreaUnlockPanel : UIBase
     private int Id => mPanelData.Required().id;
     private bool IsStall => mPanelData?.type == FacilityType.Stall;
 
-    private UpgradeStep Step => IsStall ? Unlocks.StepFor(StallFood_DataBase.RequireByID(Id)) : Unlocks.StepFor(BuildArea_DataBase.RequireByID(Id));
+    private UpgradeStep Step =>
+        IsStall
+            ? Unlocks.StepFor(StallFood_DataBase.RequireByID(Id))
+            : Unlocks.StepFor(BuildArea_DataBase.RequireByID(Id));
 
     public void UnlockArea()
     {
@@ -55,7 +58,11 @@ public sealed class AreaUnlockPanel : UIBase
         if (IsStall)
         {
             var stall = StallFood_DataBase.RequireByID(Id);
-            UpdateContent(AssetMgr.Instance.LoadTexture(stall.stallSmallIconAB, stall.stallSmallIcon), stall.title, stall.desc);
+            UpdateContent(
+                AssetMgr.Instance.LoadTexture(stall.stallSmallIconAB, stall.stallSmallIcon),
+                stall.title,
+                stall.desc
+            );
         }
         else
         {

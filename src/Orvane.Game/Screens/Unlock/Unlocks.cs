@@ -5,7 +5,8 @@ public static class Unlocks
 {
     public static UpgradeStep StepFor(StallFood_PropertyBase stall) => new(stall.buildPrice, Power: stall.initPower);
 
-    public static UpgradeStep StepFor(BuildArea_PropertyBase area) => new(area.needCoin, Requirement: Requirement.Stars(area.needStar));
+    public static UpgradeStep StepFor(BuildArea_PropertyBase area) =>
+        new(area.needCoin, Requirement: Requirement.Stars(area.needStar));
 
     public static void BuildStall(int id)
     {

@@ -52,7 +52,10 @@ public sealed class GachaPanel : UIBase
 
     /// <summary>Offers sums that are already made for an advert, past the facade and its tracking.</summary>
     public void GetAllAwardByAD(long money, long diamond) =>
-        Platform.Adverts.ShowRewarded(MoxaAds.DefaultPlacement, () => Collect([new(ItemId.Coin, money), new(ItemId.Diamond, diamond)]));
+        Platform.Adverts.ShowRewarded(
+            MoxaAds.DefaultPlacement,
+            () => Collect([new(ItemId.Coin, money), new(ItemId.Diamond, diamond)])
+        );
 
     /// <summary>Finds the capsules' parts afresh, for a layout that has been rearranged.</summary>
     public void InitUI()

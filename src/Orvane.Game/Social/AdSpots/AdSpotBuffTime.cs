@@ -15,7 +15,17 @@ public sealed class AdSpotBuffTime : AdSpotItemBase
         var delay = Id == AdSpotId.LotteryBuff ? 1.5f : 0.1f;
         GameMgr.Instance.After(
             delay,
-            () => LocalCommonUtil.FlyHighlightEffects(Vector3.Zero, openTf.Position + Vector3.UnitY * 0.1f, ShowSize, true, 1, 1, 0.7f, 0)
+            () =>
+                LocalCommonUtil.FlyHighlightEffects(
+                    Vector3.Zero,
+                    openTf.Position + Vector3.UnitY * 0.1f,
+                    ShowSize,
+                    true,
+                    1,
+                    1,
+                    0.7f,
+                    0
+                )
         );
     }
 

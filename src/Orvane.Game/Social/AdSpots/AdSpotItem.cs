@@ -25,7 +25,10 @@ public sealed class AdSpotItem : AdSpotItemBase
         if (MDebugMgr.IsOpenComLog)
             Log.Error($"AdSpotItemcdTime : {Id} {cdTime}");
         if (cdTime == 0)
-            EventManager.Instance.TriggerEvent(EventKey.AdSpotEvent, new AdSpotEventData(Id, AdSpotTuning.OfferSeconds(Id)));
+            EventManager.Instance.TriggerEvent(
+                EventKey.AdSpotEvent,
+                new AdSpotEventData(Id, AdSpotTuning.OfferSeconds(Id))
+            );
     }
 
     public override void TimeEnd()

@@ -106,7 +106,8 @@ public sealed partial class AdSpotNode
     {
         Log.Info($"AdSpotEvent : {index}");
         list[index].BindData(index, 0, false);
-        list[index].CDTime = AdSpotTuning.CooldownAfterOffer(index) + (wasWatched ? AdSpotTuning.BoostSeconds(index) : 0);
+        list[index].CDTime =
+            AdSpotTuning.CooldownAfterOffer(index) + (wasWatched ? AdSpotTuning.BoostSeconds(index) : 0);
         UIMgr.HideUI<AdSpotPanel>();
         if (index == AdSpotId.DoubleIncome)
             UIMgr.HideUI<AdDoubleIncomePanel>();

@@ -1,7 +1,8 @@
 namespace Orvane;
 
 /// <summary>A guest to show: its entry, its outfit's position in the row's columns, and the outfit's own index.</summary>
-public sealed record CusMapInfoPanelData(CusMapData cmd, int index, int unLockIndex, bool isNewLockCus = false) : UIDataBase;
+public sealed record CusMapInfoPanelData(CusMapData cmd, int index, int unLockIndex, bool isNewLockCus = false)
+    : UIDataBase;
 
 /// <summary>What a guest is like or, until the player has met them, what would bring them in.</summary>
 public sealed class CusMapInfoPanel : UIBase
@@ -101,7 +102,10 @@ public sealed class CusMapInfoPanel : UIBase
         RoleIcon_img.Sprite = BookLook.Figure(row.CusIcons[position], isMet);
         if (isMet)
         {
-            character_text.Text = Texts.Book.GuestName.Format(LanguageMgr.GetTranstion(model.Character), LanguageMgr.GetTranstion(row.Name));
+            character_text.Text = Texts.Book.GuestName.Format(
+                LanguageMgr.GetTranstion(model.Character),
+                LanguageMgr.GetTranstion(row.Name)
+            );
             BookLook.Fill(scroll, descTxts, GuestProfile.Describe(model));
             return;
         }

@@ -51,7 +51,9 @@ public static class GuestProfile
             : null;
 
     private static string? Quirk(CustomerModel model) =>
-        CustomerLogic.GetMaxAndMinProperty(model.debuffProperties)[0] is [> 0, var which] ? quirks[(int)which].Text : null;
+        CustomerLogic.GetMaxAndMinProperty(model.debuffProperties)[0] is [> 0, var which]
+            ? quirks[(int)which].Text
+            : null;
 
     private static string? Habit(CustomerModel model, int which, int chance)
     {

@@ -66,7 +66,9 @@ public sealed class Bubble : Component
     {
         // A customer who has left is pooled, and would drag the comment back to the entrance.
         if (Trans is { IsDestroyed: false, ActiveInHierarchy: true })
-            Owner.LocalPosition = ScreenToWorldMgr.Instance.GetUILocalPostion(Trans.Position + Vector3.UnitY * offsetY).ToVector3();
+            Owner.LocalPosition = ScreenToWorldMgr
+                .Instance.GetUILocalPostion(Trans.Position + Vector3.UnitY * offsetY)
+                .ToVector3();
         else
             Trans = null;
     }

@@ -12,7 +12,8 @@ public static class BookLook
     public static Sprite? Figure(string iconName, bool isMet = true) =>
         AssetMgr.Instance.LoadTexture("CusIcon", isMet ? iconName : iconName + "_shadow");
 
-    public static Sprite? Couple(LoveMap_PropertyBase row) => AssetMgr.Instance.LoadTexture(row.iconAssetAB, row.iconAsset);
+    public static Sprite? Couple(LoveMap_PropertyBase row) =>
+        AssetMgr.Instance.LoadTexture(row.iconAssetAB, row.iconAsset);
 
     /// <summary>The personality of the outfit at a position of a customer row's per-outfit columns.</summary>
     public static string Personality(CustomerNormal_PropertyBase row, int position) =>

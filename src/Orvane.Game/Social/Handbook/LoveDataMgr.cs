@@ -51,7 +51,10 @@ public sealed partial class LoveDataMgr : SingleClass<LoveDataMgr>
             FileSavedEntry(position);
         foreach (var row in Rows.Skip(DataList.Count))
         {
-            var entry = new LoveTypeModel(row.id, false, false, false) { isCanUnlock = HasRoomForCandidate && IsCanUnlock(row) };
+            var entry = new LoveTypeModel(row.id, false, false, false)
+            {
+                isCanUnlock = HasRoomForCandidate && IsCanUnlock(row),
+            };
             (entry.isCanUnlock ? canUnlockList : lockList).Add(entry);
             DataList.Add(entry);
         }

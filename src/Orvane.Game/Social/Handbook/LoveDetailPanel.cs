@@ -95,7 +95,10 @@ public sealed class LoveDetailPanel : UIBase
 
     private void ShowConditions(LoveMap_PropertyBase row, bool isNamed)
     {
-        ConditionContent_text[0].Text = Texts.Love.NeedsCouple.Format(NameOf(row.triggerConditionId1), NameOf(row.triggerConditionId2));
+        ConditionContent_text[0].Text = Texts.Love.NeedsCouple.Format(
+            NameOf(row.triggerConditionId1),
+            NameOf(row.triggerConditionId2)
+        );
         ConditionContent_text[1].Text = Texts.Love.NeedsMood.Format(row.moodValue);
 
         string NameOf(int[] kind) => isNamed ? BookLook.Personality(kind) : BookLook.Unknown;

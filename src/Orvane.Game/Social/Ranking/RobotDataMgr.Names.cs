@@ -25,7 +25,8 @@ public sealed partial class RobotDataMgr
     public bool CheckPlayerName(string name) => robotNames.Contains(name) || name == info.name;
 
     /// <summary>True when the name is not allowed.</summary>
-    public bool NameRegulation(string name) => string.IsNullOrWhiteSpace(name) || name.Contains('/') || name.Contains('\\');
+    public bool NameRegulation(string name) =>
+        string.IsNullOrWhiteSpace(name) || name.Contains('/') || name.Contains('\\');
 
     private void Refill(List<string> pool, IEnumerable<string> names)
     {

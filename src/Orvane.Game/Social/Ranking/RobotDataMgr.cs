@@ -90,7 +90,14 @@ public sealed partial class RobotDataMgr : SingleClass<RobotDataMgr>
         if (row is { diamondAward: not RankAwardData.None })
             SetAward(new RankAwardData { type = RankAwardData.Diamonds, count = row.diamondAward });
         if (row?.incomeBuff is [not RankAwardData.None and var percent, var hours, ..])
-            SetAward(new RankAwardData { type = RankAwardData.IncomeBuff, count = hours, rate = percent });
+            SetAward(
+                new RankAwardData
+                {
+                    type = RankAwardData.IncomeBuff,
+                    count = hours,
+                    rate = percent,
+                }
+            );
         return rankAwards;
     }
 

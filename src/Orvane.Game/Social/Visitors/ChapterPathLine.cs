@@ -7,7 +7,8 @@ public sealed class ChapterPathLine
     public List<PathLine> paths = [];
 
     /// <summary>A visitor's alternative lines in the current chapter.</summary>
-    public List<SceneObject> LinesOf(int roleIndex) => paths[PlayerDataMgr.g_playerData.curChapterID - 1].paths[roleIndex].paths;
+    public List<SceneObject> LinesOf(int roleIndex) =>
+        paths[PlayerDataMgr.g_playerData.curChapterID - 1].paths[roleIndex].paths;
 
     /// <summary>One chapter's lines, by visitor.</summary>
     [Stored]

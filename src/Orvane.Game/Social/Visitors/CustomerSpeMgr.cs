@@ -232,7 +232,8 @@ public sealed class CustomerSpeMgr : Component
     private static bool IsInvestorDue(int waited, bool hasWaited)
     {
         var gifts = AdSpotMgr.Instance.GetWatchAdNum(AdvertId.Investor);
-        var isDue = hasWaited || (gifts <= 0 && waited > FirstGiftSeconds) || (gifts == 1 && waited > SecondGiftSeconds);
+        var isDue =
+            hasWaited || (gifts <= 0 && waited > FirstGiftSeconds) || (gifts == 1 && waited > SecondGiftSeconds);
         if (isDue)
             Log.Info($"watch ads num={gifts}    金融大佬出现时间： {waited}");
         return isDue;

@@ -8,16 +8,53 @@ public sealed class ArtSheetsSection : IGallerySection
     public void Shoot(Gallery gallery)
     {
         foreach (var chapter in Catalogue.Chapters)
-            Sheet(gallery, $"Sheet-models{chapter.Number}", () => PreviewCommand.ShowSprites(
-                [.. SpritesOf(AssetNames.BuildIconBundle).Where(icon => icon.Name.StartsWith($"c{chapter.Number}_", StringComparison.Ordinal))]));
+            Sheet(
+                gallery,
+                $"Sheet-models{chapter.Number}",
+                () =>
+                    PreviewCommand.ShowSprites([
+                        .. SpritesOf(AssetNames.BuildIconBundle)
+                            .Where(icon => icon.Name.StartsWith($"c{chapter.Number}_", StringComparison.Ordinal)),
+                    ])
+            );
         Sheet(gallery, "Sheet-dishes", () => PreviewCommand.ShowSprites(SpritesOf(AssetNames.FoodBundle)));
-        Sheet(gallery, "Sheet-portraits", () => PreviewCommand.ShowSprites([.. SpritesOf(AssetNames.HeadIconBundle), .. SpritesOf(AssetNames.LoveIconBundle)]));
-        Sheet(gallery, "Sheet-icons", () => PreviewCommand.ShowSprites(
-            [.. Directory.GetDirectories(Repository.PathOf("content/art")).Order().SelectMany(folder => SpritesOf(Path.GetFileName(folder)))]));
-        Sheet(gallery, "Sheet-figures", () => ShowFigures([.. Figures().Select(figure => (figure, figure.Animations[0]))]));
-        Sheet(gallery, "Sheet-poses", () => ShowFigures(
-            [.. Figures().DistinctBy(figure => (figure.Name.Contains("_back"), string.Concat(figure.Animations.Select(move => move.Name))))
-                .SelectMany(figure => figure.Animations, (figure, move) => (figure, move))]));
+        Sheet(
+            gallery,
+            "Sheet-portraits",
+            () =>
+                PreviewCommand.ShowSprites([
+                    .. SpritesOf(AssetNames.HeadIconBundle),
+                    .. SpritesOf(AssetNames.LoveIconBundle),
+                ])
+        );
+        Sheet(
+            gallery,
+            "Sheet-icons",
+            () =>
+                PreviewCommand.ShowSprites([
+                    .. Directory
+                        .GetDirectories(Repository.PathOf("content/art"))
+                        .Order()
+                        .SelectMany(folder => SpritesOf(Path.GetFileName(folder))),
+                ])
+        );
+        Sheet(
+            gallery,
+            "Sheet-figures",
+            () => ShowFigures([.. Figures().Select(figure => (figure, figure.Animations[0]))])
+        );
+        Sheet(
+            gallery,
+            "Sheet-poses",
+            () =>
+                ShowFigures([
+                    .. Figures()
+                        .DistinctBy(figure =>
+                            (figure.Name.Contains("_back"), string.Concat(figure.Animations.Select(move => move.Name)))
+                        )
+                        .SelectMany(figure => figure.Animations, (figure, move) => (figure, move)),
+                ])
+        );
     }
 
     private static Sprite[] SpritesOf(string bundle) => Bundle.Named(bundle)?.LoadAll<Sprite>() ?? [];
@@ -43,7 +80,9 @@ public sealed class ArtSheetsSection : IGallerySection
         foreach (var (index, (figure, move)) in all.Index())
         {
             var stand = SceneObject.Create(figure.Name);
-            stand.Position = camera.Right * (index % columns + 0.5f - columns / 2f) * cell.X + camera.Up * (rows / 2f - index / columns - 0.92f) * cell.Y;
+            stand.Position =
+                camera.Right * (index % columns + 0.5f - columns / 2f) * cell.X
+                + camera.Up * (rows / 2f - index / columns - 0.92f) * cell.Y;
             stand.Add(new Skeleton { Data = figure, StartAnimation = move.Name });
         }
     }

@@ -11,7 +11,7 @@ public sealed class FacilitySection : IGallerySection
         game.PlayTutorial();
         game.Advance(120);
         game.Hush();
-ItemPropsManager.Intance.CoseItem(ItemId.Coin, ItemPropsManager.Intance.GetItemNum(ItemId.Coin));
+        ItemPropsManager.Intance.CoseItem(ItemId.Coin, ItemPropsManager.Intance.GetItemNum(ItemId.Coin));
         game.Open<AreaUnlockPanel>(BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0]);
         gallery.Save("AreaUnlockPanel-locked");
         ShootSheets(gallery, game, "-locked");
@@ -91,7 +91,18 @@ ItemPropsManager.Intance.CoseItem(ItemId.Coin, ItemPropsManager.Intance.GetItemN
         var table = UIPanelComMgr.GetRepast(FacilityId.GroundFloorSeats, BuildLevel.First).Required();
         Chair_Data.DataArray =
         [
-            new() { ID = table.id, level = 1, name = table.name, desc = table.desc, icon = table.asset, maxLevel = 5, type = ChairEff.Reducing, upgradePrice = [100, 1.5f], effect = [12, 0.5f] },
+            new()
+            {
+                ID = table.id,
+                level = 1,
+                name = table.name,
+                desc = table.desc,
+                icon = table.asset,
+                maxLevel = 5,
+                type = ChairEff.Reducing,
+                upgradePrice = [100, 1.5f],
+                effect = [12, 0.5f],
+            },
         ];
         Show<ChairPanel>(gallery, game, new ChairPanelData(table.id, 0, AreaId.GroundFloor));
         Show<CookPanel>(gallery, game, new CookPanelData(FacilityId.Kitchen, Mark.Whole, AreaId.Kitchen));

@@ -155,7 +155,9 @@ public sealed class MainSceneSection : IGallerySection
 
         void LookAt(string name, SceneObject? place)
         {
-            game.LookAt(place?.Position ?? throw new ScenarioException($"There is no place for the picture of the {name}."));
+            game.LookAt(
+                place?.Position ?? throw new ScenarioException($"There is no place for the picture of the {name}.")
+            );
             game.Step();
             gallery.Save($"{nameof(MainPanel)}-{name}");
         }

@@ -58,7 +58,11 @@ public sealed class ShopSection : IGallerySection
         Shoot<AdSpotPanel>(game, gallery, new AdSpotPanelData(AdSpotPanel.Investor), "-investor");
         Shoot<AdSpotPanel>(game, gallery, new AdSpotPanelData(AdSpotPanel.Cupid), "-cupid");
         Shoot<AdDoubleIncomePanel>(game, gallery);
-        Shoot<ComRewardPanel>(game, gallery, new ComRewardPanelData([new(ItemId.Coin, 52_000), new(ItemId.Diamond, 15)]));
+        Shoot<ComRewardPanel>(
+            game,
+            gallery,
+            new ComRewardPanelData([new(ItemId.Coin, 52_000), new(ItemId.Diamond, 15)])
+        );
         var price = ItemPropsManager.Intance.GetItemNum(ItemId.Coin) * 3 / 2;
         Shoot<BenefitPanel>(game, gallery, new BenefitPanelData(price, () => { }));
 
