@@ -61,13 +61,32 @@ public sealed class SaveChainTests : IDisposable
             );
     }
 
-    [Fact]
-    public void A_save_of_a_chapter_that_does_not_exist_counts_as_damaged()
+    [Theory]
+    [InlineData("a chapter that does not exist")]
+    [InlineData("a chapter without its record")]
+    [InlineData("a list without its entries")]
+    [InlineData("a record without its list")]
+    public void A_save_that_the_game_could_not_play_counts_as_damaged(string flaw)
     {
-        rig.Put(Main, 1, state => state.curChapterID = 70_000);
+        rig.Put(
+            Main,
+            1,
+            state =>
+            {
+                if (flaw == "a chapter that does not exist")
+                    state.curChapterID = 70_000;
+                else if (flaw == "a chapter without its record")
+                    state.itemSerDatas = [null!];
+                else if (flaw == "a list without its entries")
+                    state.commonDic = new() { [1] = null! };
+                else
+                    state.GetCommentDataSer(1).comments = null!;
+            }
+        );
         rig.Put(Backup, 2);
         rig.Restart();
         Assert.Equal(2, Stamp);
+        Assert.Contains(rig.Stored.Keys, key => key.StartsWith(Main + ".unreadable", StringComparison.Ordinal));
     }
 
     [Theory]
