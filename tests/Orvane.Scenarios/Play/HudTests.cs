@@ -118,7 +118,14 @@ public sealed class HudTests : OpenRestaurant
     [Fact]
     public void The_chapter_is_entered_only_once_its_scene_is_there()
     {
+        // Holds back the loads queued after it, as a slow disk would.
+        var slow = Scenes.BeginLoad("Loading");
+        slow.AllowActivation = false;
         SceneChangeMgr.Instance.EnterLoadIng(2);
+        Game.Advance(10);
+        Assert.False(UIMgr.IsShowing<MainPanel>());
+
+        slow.AllowActivation = true;
         Game.Until(UIMgr.IsShowing<MainPanel>);
         Assert.Equal("Main2", Scenes.ActiveName);
     }
