@@ -89,6 +89,23 @@ public sealed class SaveChainTests : IDisposable
         Assert.Contains(rig.Stored.Keys, key => key.StartsWith(Main + ".unreadable", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Another_scramble_key_makes_the_save_unreadable_but_keeps_it_aside_whole()
+    {
+        rig.Put(Main, 7);
+        var saved = rig.Stored[Main];
+        rig.Settings = new() { ScrambleKey = 84 };
+        rig.Restart();
+        Assert.Equal(0, Stamp);
+        var keptAside = rig.Stored.Single(file => file.Key.StartsWith(Main + ".unreadable", StringComparison.Ordinal));
+        Assert.Equal(saved, keptAside.Value);
+
+        // Back under the key that wrote it, the copy kept aside is the player's game again.
+        (rig.Settings, rig.Stored[Main]) = (new(), keptAside.Value);
+        rig.Restart();
+        Assert.Equal(7, Stamp);
+    }
+
     [Theory]
     [InlineData("exists")]
     [InlineData("download")]
