@@ -43,6 +43,55 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void Building_a_stall_raising_its_stage_and_opening_an_area_play_their_effects()
+    {
+        var offered = BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0];
+        game.Buy(game.Open<AreaUnlockPanel>(offered).build_btn);
+        Assert.Single(Spawned("BuildPutUpEff"));
+        Assert.True(UICommonUtil.lastShowMash, "The input waits while the stall rises.");
+        game.Advance(2);
+        Assert.False(UICommonUtil.lastShowMash);
+
+        var stall = game.Open<StallPanel>(offered).stall;
+        game.BuyAll(stall.UpgradeFood_btn);
+        while (BuildMgr.GetUserBuildLevelById(offered) == BuildLevel.First)
+            game.Buy(stall.UpgradeTakeMeal_btn);
+        Assert.Single(Spawned("BuildUpEff"));
+        game.CloseWindows();
+
+        var area = BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.OtherAreaType)[0];
+        Items.AddItem(ItemId.Star, BuildMgr.allStarNum);
+        game.Buy(game.OpenOffer(area).build_btn);
+        var flashes = BuildMgr
+            .GetBuildDatasByArea(area)
+            .Where(record => record is { IsBuilt: true, HasPieces: false } && !BuildMgr.IsPlayerNewEffByAreaId(record))
+            .Select(record => MainSpace.Instance.ModelOf(record).buildEff)
+            .OfType<SceneObject>()
+            .ToList();
+        Assert.NotEmpty(flashes);
+        Assert.All(flashes, flash => Assert.True(flash.ActiveSelf));
+
+        static List<SceneObject> Spawned(string effect) => PoolMgr.Instance.Pool.SpawnedOf(effect);
+    }
+
+    [Fact]
+    public void A_tapped_stall_glows_while_its_screen_is_open_and_wears_its_own_look_again_after()
+    {
+        var renderers = MainSpace.Instance.ModelOf(BuildMgr.userBuildDir[Stall]).GetShowBuildMRS()!;
+        var own = renderers.Select(renderer => renderer.Material).ToList();
+
+        var sheet = game.Open<StallPanel>(Stall);
+        game.Advance(0.5f);
+        var lit = renderers.Where(renderer => !renderer.Owner.Name.Contains("shadow", StringComparison.Ordinal));
+        Assert.NotEmpty(lit);
+        Assert.All(lit, renderer => Assert.Equal("Unlit/TextureColor", renderer.Material?.ShaderName));
+
+        game.Tap(sheet.CloseBtn!);
+        game.Advance(1);
+        Assert.Equal(own, renderers.Select(renderer => renderer.Material));
+    }
+
+    [Fact]
     public void A_held_button_stops_at_the_new_dish_and_without_power_the_dish_is_not_sold()
     {
         var food = game.Open<StallPanel>(Stall).stall.UpgradeFood_btn.button;

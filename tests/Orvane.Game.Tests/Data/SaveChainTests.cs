@@ -61,13 +61,49 @@ public sealed class SaveChainTests : IDisposable
             );
     }
 
-    [Fact]
-    public void A_save_of_a_chapter_that_does_not_exist_counts_as_damaged()
+    [Theory]
+    [InlineData("a chapter that does not exist")]
+    [InlineData("a chapter without its record")]
+    [InlineData("a list without its entries")]
+    [InlineData("a record without its list")]
+    public void A_save_that_the_game_could_not_play_counts_as_damaged(string flaw)
     {
-        rig.Put(Main, 1, state => state.curChapterID = 70_000);
+        rig.Put(
+            Main,
+            1,
+            state =>
+            {
+                if (flaw == "a chapter that does not exist")
+                    state.curChapterID = 70_000;
+                else if (flaw == "a chapter without its record")
+                    state.itemSerDatas = [null!];
+                else if (flaw == "a list without its entries")
+                    state.commonDic = new() { [1] = null! };
+                else
+                    state.GetCommentDataSer(1).comments = null!;
+            }
+        );
         rig.Put(Backup, 2);
         rig.Restart();
         Assert.Equal(2, Stamp);
+        Assert.Contains(rig.Stored.Keys, key => key.StartsWith(Main + ".unreadable", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Another_scramble_key_makes_the_save_unreadable_but_keeps_it_aside_whole()
+    {
+        rig.Put(Main, 7);
+        var saved = rig.Stored[Main];
+        rig.Settings = new() { ScrambleKey = 84 };
+        rig.Restart();
+        Assert.Equal(0, Stamp);
+        var keptAside = rig.Stored.Single(file => file.Key.StartsWith(Main + ".unreadable", StringComparison.Ordinal));
+        Assert.Equal(saved, keptAside.Value);
+
+        // Back under the key that wrote it, the copy kept aside is the player's game again.
+        (rig.Settings, rig.Stored[Main]) = (new(), keptAside.Value);
+        rig.Restart();
+        Assert.Equal(7, Stamp);
     }
 
     [Theory]

@@ -18,6 +18,9 @@ internal sealed class SaveRig : IFileStore, IDisposable
     public IDictionary<string, byte[]> Stored => store.Files;
     public List<string> Logged { get; } = [];
 
+    /// <summary>Those of the next start.</summary>
+    public Settings Settings { get; set; } = new();
+
     /// <summary>The operation that fails: "exists", "download", "upload" or "delete".</summary>
     public string? Failing { get; set; }
 
@@ -83,7 +86,14 @@ internal sealed class SaveRig : IFileStore, IDisposable
 
     private Host NewHost()
     {
-        var host = Host.Headless(new() { Files = this, DataFolder = Folder });
+        var host = Host.Headless(
+            new()
+            {
+                Files = this,
+                DataFolder = Folder,
+                Settings = Settings,
+            }
+        );
         Log.Written += entry => Logged.Add(entry.Text);
         return host;
     }

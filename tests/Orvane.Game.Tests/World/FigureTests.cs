@@ -112,6 +112,24 @@ public sealed class FigureTests : SmallRestaurant
         Assert.Single(carnivals);
     }
 
+    [Theory]
+    [InlineData(1, 0, 4)]
+    [InlineData(4, 0, 1)]
+    [InlineData(2, 0.5f, 2.5f)]
+    public void A_higher_stage_serves_faster_and_the_handbook_takes_its_bonus_off_the_customers_wait_only(
+        int stage,
+        float bonus,
+        float wait
+    )
+    {
+        LoveMapAttribute.Instance.time = bonus;
+
+        Assert.Equal(wait, Numbers.GetStallTime(HotDogs, stage));
+        Assert.Equal(5 - stage, Numbers.GetTakeMealTime(HotDogs, stage));
+        // Two tables are built, each turning a customer over every 12 seconds.
+        Assert.Equal(10, Numbers.GetAllTime(AreaId.GroundFloor));
+    }
+
     [Fact]
     public void Income_estimates_match_the_figures_worked_by_hand()
     {

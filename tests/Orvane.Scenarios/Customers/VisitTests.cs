@@ -23,8 +23,18 @@ public sealed class VisitTests
         var furniture = FurnitureOf(FloorPlan.Of(chapter));
         HashSet<string> stages = [];
         SortedDictionary<string, string> collisions = [];
+        var reviews = Reviews();
+        Dictionary<(int, int), int> rubbish = [];
+        var (dirtied, cleared) = (0, 0);
         game.FrameEnded = () =>
         {
+            foreach (var (place, tables) in ChairRubbishMgr.Instance.rubbionDic)
+            foreach (var (index, value) in tables)
+            {
+                var before = rubbish.GetValueOrDefault((place, index));
+                (dirtied, cleared) = (dirtied + (value > before ? 1 : 0), cleared + (value < before ? 1 : 0));
+                rubbish[(place, index)] = value;
+            }
             foreach (var cn in CustomerMgr.Instance.unlockNCs)
             {
                 stages.Add(cn.curState == NCSuatus.Dining ? $"Dining {cn.lineIndex}" : $"{cn.curState}");
@@ -59,6 +69,10 @@ public sealed class VisitTests
             "Leave",
         ];
         Assert.Empty(expected.Except(stages));
+        Assert.True(dirtied > 0 && cleared > 0, $"Tables dirtied {dirtied} times and cleared {cleared} times.");
+        Assert.True(Reviews() > reviews, "The diners left reviews.");
+
+        static int Reviews() => UIPanelComMgr.Instance.GetGoodCommentNum() + UIPanelComMgr.Instance.GetBadCommentNum();
 
         void Note(Component walker, string who)
         {

@@ -18,6 +18,45 @@ public sealed class HudTests : OpenRestaurant
         Assert.Equal([37, 37, 18.5f, 0, 0], bar.starsView.masks.Select(mask => mask.SizeDelta.X));
     }
 
+    [Theory]
+    [InlineData(ItemId.Coin)]
+    [InlineData(ItemId.Power)]
+    [InlineData(ItemId.Diamond)]
+    public void Reward_icons_fly_into_their_counter_which_settles_and_the_next_burst_reuses_them(int item)
+    {
+        var counter = Game.Screen<TopUIPanel>().GetFlyAniTfById(item)!;
+        var bursts = AnimationRange.Instance;
+        var layer = bursts.parent!;
+        var before = layer.Children.Count;
+
+        foreach (var _ in "twice")
+        {
+            Action burst = item switch
+            {
+                ItemId.Coin => () => bursts.PlayRectangleAnim(item, Vector2.Zero, counter, new Shape(4, 200, 100)),
+                ItemId.Power => () => bursts.SelfFlyToTarget(item, Vector2.Zero, counter),
+                _ => () =>
+                    bursts.PlayCircleAnim(
+                        item,
+                        Vector2.Zero,
+                        counter,
+                        new Shape(4, 100f),
+                        (icon, target) => AnimTool.Instance.DiamondRotateAnim(icon, target)
+                    ),
+            };
+            burst();
+            Game.Advance(0.5f);
+            Assert.Contains(layer.Children.Skip(before), icon => icon.ActiveSelf);
+            Game.Advance(3);
+        }
+
+        var icons = layer.Children.Skip(before).ToList();
+        Assert.Equal(4, icons.Count);
+        Assert.All(icons, icon => Assert.False(icon.ActiveSelf));
+        Assert.All(icons, icon => Assert.InRange(Vector3.Distance(icon.Position, counter.Position), 0, 0.01f));
+        Assert.Equal(Vector3.One, counter.LocalScale);
+    }
+
     [Fact]
     public void Any_request_closes_an_open_tooltip_even_when_the_bar_moves_meanwhile()
     {
@@ -79,7 +118,14 @@ public sealed class HudTests : OpenRestaurant
     [Fact]
     public void The_chapter_is_entered_only_once_its_scene_is_there()
     {
+        // Holds back the loads queued after it, as a slow disk would.
+        var slow = Scenes.BeginLoad("Loading");
+        slow.AllowActivation = false;
         SceneChangeMgr.Instance.EnterLoadIng(2);
+        Game.Advance(10);
+        Assert.False(UIMgr.IsShowing<MainPanel>());
+
+        slow.AllowActivation = true;
         Game.Until(UIMgr.IsShowing<MainPanel>);
         Assert.Equal("Main2", Scenes.ActiveName);
     }

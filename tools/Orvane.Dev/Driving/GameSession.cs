@@ -135,7 +135,7 @@ public sealed partial class GameSession : IDisposable
         if (Host.IsRunning)
             Host.WaitForHeldTasks();
         Host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        DeleteDataFolder();
     }
 
     public static void CopyFolder(string from, string to)
@@ -145,6 +145,23 @@ public sealed partial class GameSession : IDisposable
             string copy = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy, overwrite: true);
+        }
+    }
+
+    // A timed save is not waited for, and may still be putting its file in place off the main thread.
+    private void DeleteDataFolder()
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
         }
     }
 

@@ -9,7 +9,9 @@ namespace Orvane;
 
 /// <summary>
 /// Rebuilds a graph from an [MS-NRBF] stream. The field being filled decides what is built, never the stream: a record
-/// of any other type makes the stream unreadable. The saved types do not nest in circles, so neither can the reading.
+/// of any other type makes the stream unreadable, and so does a null where the declaration says that none is ever held:
+/// in a collection that a record always has, or as an element of a collection. The saved types do not nest in circles,
+/// so neither can the reading.
 /// </summary>
 internal sealed class NrbfReader
 {
@@ -26,34 +28,43 @@ internal sealed class NrbfReader
         where T : class
     {
         var root = NrbfDecoder.Decode(new MemoryStream(bytes));
-        return (T)new NrbfReader(bytes.Length).BuildShared(root, typeof(T));
+        return (T)new NrbfReader(bytes.Length).BuildShared(root, typeof(T), null);
     }
 
-    private object? Build(object? raw, Type type) =>
+    /// <summary>Whether an element of this declaration may be null. Without one, as at the root, it may.</summary>
+    private static bool MayBeNull(NullabilityInfo? element) => element?.ReadState != NullabilityState.NotNull;
+
+    /// <param name="declared">What the field or element is declared as, which says what the collections in it hold.</param>
+    private object? Build(object? raw, Type type, NullabilityInfo? declared, bool mayBeNull) =>
         raw switch
         {
-            null when !type.IsValueType => null,
-            SerializationRecord record => BuildShared(record, type),
+            // The game would stumble over such a null later, long after the next copy could have been tried.
+            null when !type.IsValueType && mayBeNull => null,
+            SerializationRecord record => BuildShared(record, type, declared),
             not null when raw.GetType() == type => raw,
             _ => throw Unexpected(type),
         };
 
-    private object BuildShared(SerializationRecord record, Type type)
+    private object BuildShared(SerializationRecord record, Type type, NullabilityInfo? declared)
     {
         if (!record.TypeNameMatches(type))
             throw Unexpected(type);
         if (!built.TryGetValue(record.Id, out var value))
-            built[record.Id] = value = BuildNew(record, type);
+            built[record.Id] = value = BuildNew(record, type, declared);
         return value;
     }
 
-    private object BuildNew(SerializationRecord record, Type type) =>
+    private object BuildNew(SerializationRecord record, Type type, NullabilityInfo? declared) =>
         record switch
         {
             PrimitiveTypeRecord<string> text => text.Value,
-            ArrayRecord array when type.GetElementType() is { } element => BuildArray(array, element),
-            ClassRecord list when ClassShape.IsList(type) => BuildList(list, type),
-            ClassRecord map when ClassShape.IsMap(type) => BuildMap(map, type),
+            ArrayRecord array when type.GetElementType() is { } element => BuildArray(
+                array,
+                element,
+                declared?.ElementType
+            ),
+            ClassRecord list when ClassShape.IsList(type) => BuildList(list, type, declared),
+            ClassRecord map when ClassShape.IsMap(type) => BuildMap(map, type, declared),
             ClassRecord number when type == typeof(BigInteger) => BuildBigInteger(number),
             ClassRecord value when type.IsEnum => Enum.ToObject(type, value.GetInt32(ClassShape.EnumValue)),
             ClassRecord fields when NrbfNames.LibraryOf(type) is not null => BuildRecord(fields, type),
@@ -67,12 +78,14 @@ internal sealed class NrbfReader
         var membersLeft = record.MemberNames.Count();
         foreach (var field in ClassShape.FieldsOf(type))
         {
+            var declared = nullability.Create(field);
             if (record.HasMember(field.Name))
             {
-                field.SetValue(value, Build(record.GetRawValue(field.Name), field.FieldType));
+                var raw = record.GetRawValue(field.Name);
+                field.SetValue(value, Build(raw, field.FieldType, declared, !IsRequiredCollection(field, declared)));
                 membersLeft--;
             }
-            else if (IsRequiredCollection(field))
+            else if (IsRequiredCollection(field, declared))
             {
                 field.SetValue(value, Activator.CreateInstance(field.FieldType));
             }
@@ -82,41 +95,46 @@ internal sealed class NrbfReader
         return membersLeft == 0 ? value : throw Unexpected(type);
     }
 
-    private bool IsRequiredCollection(FieldInfo field) =>
+    private static bool IsRequiredCollection(FieldInfo field, NullabilityInfo declared) =>
         (ClassShape.IsList(field.FieldType) || ClassShape.IsMap(field.FieldType))
-        && nullability.Create(field).ReadState == NullabilityState.NotNull;
+        && declared.ReadState == NullabilityState.NotNull;
 
-    private Array BuildArray(ArrayRecord record, Type element)
+    private Array BuildArray(ArrayRecord record, Type element, NullabilityInfo? declared)
     {
         var items = RawItems(record, element);
         var array = Array.CreateInstance(element, items.Length);
         for (var i = 0; i < items.Length; i++)
-            array.SetValue(Build(items.GetValue(i), element), i);
+            array.SetValue(Build(items.GetValue(i), element, declared, MayBeNull(declared)), i);
         return array;
     }
 
-    private IList BuildList(ClassRecord record, Type type)
+    private IList BuildList(ClassRecord record, Type type, NullabilityInfo? declared)
     {
         var element = type.GetGenericArguments()[0];
+        var elementDeclared = declared?.GenericTypeArguments[0];
         var items = RawItems(record.GetArrayRecord(ClassShape.ListItems), element);
         var size = record.GetInt32(ClassShape.ListSize);
         if (size < 0 || size > items.Length || Activator.CreateInstance(type) is not IList list)
             throw Unexpected(type);
         for (var i = 0; i < size; i++)
-            list.Add(Build(items.GetValue(i), element));
+            list.Add(Build(items.GetValue(i), element, elementDeclared, MayBeNull(elementDeclared)));
         return list;
     }
 
-    private IDictionary BuildMap(ClassRecord record, Type type)
+    private IDictionary BuildMap(ClassRecord record, Type type, NullabilityInfo? declared)
     {
         var (pairType, arguments) = (ClassShape.PairOf(type), type.GetGenericArguments());
+        var (keyDeclared, valueDeclared) = (declared?.GenericTypeArguments[0], declared?.GenericTypeArguments[1]);
         var map = Activator.CreateInstance(type) as IDictionary ?? throw Unexpected(type);
         foreach (var item in RawItems(record.GetArrayRecord(ClassShape.MapPairs), pairType))
         {
             if (item is not ClassRecord pair || !pair.TypeNameMatches(pairType))
                 throw Unexpected(pairType);
-            var key = Build(pair.GetRawValue(ClassShape.PairKey), arguments[0]) ?? throw Unexpected(pairType);
-            map.Add(key, Build(pair.GetRawValue(ClassShape.PairValue), arguments[1]));
+            var key =
+                Build(pair.GetRawValue(ClassShape.PairKey), arguments[0], keyDeclared, mayBeNull: false)
+                ?? throw Unexpected(pairType);
+            var raw = pair.GetRawValue(ClassShape.PairValue);
+            map.Add(key, Build(raw, arguments[1], valueDeclared, MayBeNull(valueDeclared)));
         }
         return map;
     }
