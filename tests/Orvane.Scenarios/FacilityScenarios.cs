@@ -267,6 +267,29 @@ public sealed class FacilityScenarios : IDisposable
         Assert.Equal((diamonds + 3 + 5 + 5, 0), (Items.GetItemNum(ItemId.Diamond), box.Progress));
     }
 
+    [Theory]
+    [InlineData(true, ItemId.Coin)]
+    [InlineData(false, ItemId.Diamond)]
+    public void A_piece_is_priced_by_its_kind_and_not_by_its_currency(bool isDecoration, int currency)
+    {
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        var position = hall.builds.FindIndex(entry =>
+            new PieceOffer(entry) is { Next: not null } offer && offer.Present.IsSpecialDecoration == isDecoration
+        );
+        var offer = new PieceOffer(hall.builds[position]);
+        // A decoration is bought at its one working level, an ordinary piece at the level after the present one.
+        var row = UIPanelComMgr.GetNormalArea(offer.Mark.id, offer.Mark.index, offer.NextLevel)!;
+        row.currencyType = currency;
+        Items.SetNumItem(currency, 100 * row.price);
+        game.CloseWindows();
+        hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        game.Select(hall, position);
+
+        game.Buy(hall.card.build_btn);
+
+        Assert.Equal(99 * row.price, Items.GetItemNum(currency));
+    }
+
     [Fact]
     public void Too_few_stars_or_diamonds_give_their_tip_and_change_nothing()
     {
