@@ -38,6 +38,103 @@ public sealed class DevToolScenarios : IDisposable
         Assert.Equal(isRead ? "inside" : null, panel.OnGMFileLoad(panel.gmFileInput));
     }
 
+    [Theory]
+    [InlineData(Cheat.Stars, 10)]
+    [InlineData(Cheat.Coins, 10_000)]
+    [InlineData(Cheat.MoreRoses, 40)]
+    [InlineData(Cheat.FewerRoses, -30)]
+    [InlineData(Cheat.MoreReviews, 10)]
+    [InlineData(Cheat.FewerReviews, -8)]
+    [InlineData(Cheat.Faster, 1)]
+    public void A_cheat_button_changes_what_it_names(Cheat cheat, int change)
+    {
+        UIPanelComMgr.Instance.AddGoodCommentNum(100);
+        var before = Reading(cheat);
+
+        TapCheat(cheat);
+
+        Assert.Equal(before + change, Reading(cheat));
+
+        static decimal Reading(Cheat cheat) =>
+            cheat switch
+            {
+                Cheat.Stars => (decimal)ItemPropsManager.Intance.GetItemNum(ItemId.Star),
+                Cheat.Coins => (decimal)ItemPropsManager.Intance.GetItemNum(ItemId.Coin),
+                Cheat.MoreRoses or Cheat.FewerRoses => PlayerDataMgr.g_playerData.playerInfo.roseCount,
+                Cheat.MoreReviews or Cheat.FewerReviews => UIPanelComMgr.Instance.GetGoodCommentNum(),
+                _ => (decimal)Time.Scale,
+            };
+    }
+
+    [Fact]
+    public void The_cheat_key_shows_the_log_over_the_game_and_hides_it_again()
+    {
+        game.Launch("game");
+        var panel = DebugTools.Instance.Owner.FindDescendant("DebugPanel")!;
+        // The launcher keeps the log on, which a scripted game leaves to its test.
+        Log.Enabled = true;
+        Log.Info("Seen in the console");
+        Assert.False(panel.ActiveSelf);
+
+        game.Press(DebugTools.ToggleKey);
+        game.Advance(0.1f);
+        Assert.True(panel.ActiveSelf);
+        Assert.Contains("Seen in the console", panel.FindDescendant("LogText")!.Require<Label>().Text);
+
+        game.Advance(4);
+        game.Press(DebugTools.ToggleKey);
+        Assert.False(panel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Cheat.Clown, VisitorId.Clown)]
+    [InlineData(Cheat.Dancer, VisitorId.Dancer)]
+    [InlineData(Cheat.Magician, VisitorId.Magician)]
+    [InlineData(Cheat.Investor, VisitorId.Investor)]
+    [InlineData(Cheat.Cupid, VisitorId.Cupid)]
+    public void A_visitor_button_lets_that_visitor_in(Cheat cheat, int visitor)
+    {
+        TapCheat(cheat);
+
+        Assert.NotNull(CustomerSpeMgr.instance!.GetCSById(visitor));
+    }
+
+    [Theory]
+    [InlineData(SwitchOnoffKey.AddItemNum, "many", "That is not a whole number, so 1 is used.", 1000)]
+    [InlineData(SwitchOnoffKey.ChangeMission, "999999", "There is no mission 999999.", 0)]
+    public void A_switch_row_tells_what_it_made_of_the_typing(
+        SwitchOnoffKey key,
+        string typed,
+        string message,
+        int diamonds
+    )
+    {
+        game.Launch("game");
+        game.Press(Key.W);
+        var row = SwitchOnOffPanel
+            .Instance!.ItemRoot.GetAllInChildren<SwitchOnOffItem>()
+            .Single(row => row.mKey == key);
+        var (before, mission) = (
+            ItemPropsManager.Intance.GetItemNum(ItemId.Diamond),
+            MissionMgr.Instance.missionData.curMisId
+        );
+
+        game.Fill(row.Input, typed);
+
+        Assert.Contains(game.Screen<TipPanel>().GetAllInChildren<Label>(), tip => tip.Text == message);
+        Assert.Equal(
+            (before + diamonds, mission),
+            (ItemPropsManager.Intance.GetItemNum(ItemId.Diamond), MissionMgr.Instance.missionData.curMisId)
+        );
+    }
+
+    private void TapCheat(Cheat cheat)
+    {
+        game.Launch("game");
+        game.Press(DebugTools.ToggleKey);
+        game.Tap(DebugTools.Instance.toolsBtnArray[(int)cheat]);
+    }
+
     [Fact]
     public void A_second_click_on_a_prototype_piece_keeps_it_and_its_partner_takes_both()
     {
