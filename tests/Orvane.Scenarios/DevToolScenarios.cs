@@ -1,4 +1,5 @@
 using Orvane.Dev;
+using Orvane.Walkers;
 
 namespace Orvane.Scenarios;
 
@@ -133,6 +134,30 @@ public sealed class DevToolScenarios : IDisposable
         game.Launch("game");
         game.Press(DebugTools.ToggleKey);
         game.Tap(DebugTools.Instance.toolsBtnArray[(int)cheat]);
+    }
+
+    [Fact]
+    public void The_walkers_leave_the_start_for_the_rooms()
+    {
+        game.Launch("walkers");
+        var start = SceneObject.Find("StartPosition")!.Position;
+
+        game.Advance(20);
+
+        var walkers = SceneObject.FindComponents<AiLogic>();
+        Assert.Contains(walkers, walker => Vector3.Distance(walker.Owner.Position, start) > 1);
+    }
+
+    [Fact]
+    public void The_dropped_models_come_to_rest_on_the_floor()
+    {
+        game.Launch("drop");
+
+        game.Advance(15);
+
+        var bodies = SceneObject.FindComponents<FallingBody>();
+        Assert.Equal(144, ModelDebug.Instance!.GetModelCount());
+        Assert.All(bodies, body => Assert.Equal(body.Floor, body.Owner.Position.Y, 0.01f));
     }
 
     [Fact]

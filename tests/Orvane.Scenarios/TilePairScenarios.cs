@@ -72,6 +72,20 @@ public sealed class TilePairScenarios : IDisposable
     }
 
     [Fact]
+    public void The_pause_screen_holds_the_clock_until_the_game_goes_on()
+    {
+        game.Tap(board.PauseBtn_btn);
+        var paused = board.levelTimer;
+        game.Advance(10);
+        Assert.Equal(paused, board.levelTimer);
+
+        game.Tap(game.Screen<PausePanel>().GoOn_btn);
+        game.Advance(10);
+
+        Assert.InRange(board.levelTimer, paused - 11, paused - 9);
+    }
+
+    [Fact]
     public void The_victory_stars_are_paid_once_and_the_level_rises_once()
     {
         var (level, stars) = (Rules.curLevel, Items.GetItemNum(ItemId.Star));
