@@ -139,6 +139,27 @@ public sealed class TilePairScenarios : IDisposable
     }
 
     [Fact]
+    public void A_missing_prop_is_bought_for_coins_in_the_quantity_chosen()
+    {
+        Items.SetNumItem(ItemId.TileClear, 0);
+        var price = Item_DataBase.RequireByID(ItemId.TileClear).Price;
+        Items.SetNumItem(ItemId.Coin, 2 * price + price / 2);
+        // Setting a count announces nothing, as a purchase or a use would.
+        board.UpdateItemEvent(null);
+        game.Tap(PropButton(ItemId.TileClear));
+        var shop = game.Screen<ItemBuyPanel>();
+
+        game.Tap(shop.right_btn);
+        game.Tap(shop.right_btn);
+        Assert.False(shop.Buy_btn.Interactable || shop.right_btn.Interactable);
+        game.Tap(shop.left_btn);
+        game.Tap(shop.Buy_btn);
+
+        Assert.Equal((2, price / 2), ((int)Items.GetItemNum(ItemId.TileClear), (int)Items.GetItemNum(ItemId.Coin)));
+        Assert.False(shop.Buy_btn.Interactable);
+    }
+
+    [Fact]
     public void A_prop_with_nothing_to_do_says_so_and_is_kept()
     {
         Items.SetNumItem(ItemId.TileHint, 1);
