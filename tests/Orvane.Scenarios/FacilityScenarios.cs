@@ -141,6 +141,20 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void The_cola_machine_bought_on_its_plot_in_the_second_restaurant_offers_its_takings()
+    {
+        game.EnterChapter(2).Hush().Rich();
+        Items.SetNumItem(ItemId.Star, 10_000);
+        List<object?> bubbles = [];
+        EventManager.Instance.RegisterEvent(EventKey.ColaBubble, bubbles.Add);
+
+        game.Buy(game.OpenOffer(AreaId.ColaMachine).build_btn);
+
+        Assert.True(BuildAreaMgr.Instance.GetIsUnLockAreaById(AreaId.ColaMachine));
+        Assert.Single(bubbles);
+    }
+
+    [Fact]
     public void Diamonds_refill_a_sold_out_stall_and_without_a_stocker_coins_buy_nothing()
     {
         StaffController.Instance.stocks.Clear();
