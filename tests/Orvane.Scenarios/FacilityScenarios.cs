@@ -206,6 +206,32 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void The_statistics_and_reviews_follow_the_restaurant()
+    {
+        var figures = OpenStatistics().node;
+        var (income, places) = (figures.ctGetCoinEff.Text, figures.cusCalNum.Text);
+        game.CloseWindows();
+        game.Hold(game.Open<StallPanel>(Stall).stall.UpgradeFood_btn.button, 8);
+        game.CloseWindows();
+        var reviews = Numbers.GetTotalGoodCommentNum();
+        Numbers.AddGoodCommentNum(7);
+
+        var screen = OpenStatistics();
+
+        Assert.Equal(places, screen.node.cusCalNum.Text);
+        Assert.NotEqual(income, screen.node.ctGetCoinEff.Text);
+        game.Tap(screen.tabs.toggles[OpinionCollection.ReviewsPage]);
+        game.Advance(0.3f);
+        Assert.Equal($"{reviews + 7}", screen.page.num.Text);
+
+        OpinionCollection OpenStatistics()
+        {
+            UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
+            return game.Screen<OpinionCollection>();
+        }
+    }
+
+    [Fact]
     public void Training_stops_at_the_tenth_level_and_the_promotion_earns_a_star()
     {
         var sheet = game.Open<StallPanel>(Stall);
