@@ -135,7 +135,7 @@ public sealed partial class GameSession : IDisposable
         if (Host.IsRunning)
             Host.WaitForHeldTasks();
         Host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        DeleteDataFolder();
     }
 
     public static void CopyFolder(string from, string to)
@@ -145,6 +145,23 @@ public sealed partial class GameSession : IDisposable
             string copy = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy, overwrite: true);
+        }
+    }
+
+    /// <summary>A save still being written off the main thread may add a file while the folder is being emptied.</summary>
+    private void DeleteDataFolder()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(100);
+            }
         }
     }
 
