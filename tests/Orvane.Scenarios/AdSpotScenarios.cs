@@ -5,13 +5,17 @@ namespace Orvane.Scenarios;
 public sealed class AdSpotScenarios
 {
     [Fact]
-    public void Ignored_offers_keep_coming_round_in_both_restaurants_and_never_overfill_the_column()
+    public void Ignored_offers_keep_coming_round_in_both_restaurants_and_across_restarts_and_never_overfill_the_column()
     {
         using var game = GameSession.Boot(new() { FrameSeconds = 0.1f }).SkipTutorial().BuildUp();
         foreach (var chapter in new[] { 1, 2, 1 })
         {
             game.EnterChapter(chapter);
-            var comings = WatchColumn(game, minutes: 40);
+            var comings = WatchColumn(game, minutes: 20);
+            // A restart midway must neither lose an icon's turn nor show one twice.
+            game.Restart();
+            foreach (var (icon, count) in WatchColumn(game, minutes: 20))
+                comings[icon] = comings.GetValueOrDefault(icon) + count;
 
             string[] regulars = ["AdSpotItem 0", "AdEventItem 1", "AdEventItem 2", "AdSpotCSItem 1", "AdSpotCSItem 4"];
             Assert.All(

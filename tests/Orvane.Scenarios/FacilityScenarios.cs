@@ -190,6 +190,20 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void The_cola_machine_bought_on_its_plot_in_the_second_restaurant_offers_its_takings()
+    {
+        game.EnterChapter(2).Hush().Rich();
+        Items.SetNumItem(ItemId.Star, 10_000);
+        List<object?> bubbles = [];
+        EventManager.Instance.RegisterEvent(EventKey.ColaBubble, bubbles.Add);
+
+        game.Buy(game.OpenOffer(AreaId.ColaMachine).build_btn);
+
+        Assert.True(BuildAreaMgr.Instance.GetIsUnLockAreaById(AreaId.ColaMachine));
+        Assert.Single(bubbles);
+    }
+
+    [Fact]
     public void Diamonds_refill_a_sold_out_stall_and_without_a_stocker_coins_buy_nothing()
     {
         StaffController.Instance.stocks.Clear();
@@ -238,6 +252,32 @@ public sealed class FacilityScenarios : IDisposable
 
         Assert.Equal([true], gacha);
         Assert.Equal(Numbers.GetAllStallOccupyPower(), Numbers.allUsedPower);
+    }
+
+    [Fact]
+    public void The_statistics_and_reviews_follow_the_restaurant()
+    {
+        var figures = OpenStatistics().node;
+        var (income, places) = (figures.ctGetCoinEff.Text, figures.cusCalNum.Text);
+        game.CloseWindows();
+        game.Hold(game.Open<StallPanel>(Stall).stall.UpgradeFood_btn.button, 8);
+        game.CloseWindows();
+        var reviews = Numbers.GetTotalGoodCommentNum();
+        Numbers.AddGoodCommentNum(7);
+
+        var screen = OpenStatistics();
+
+        Assert.Equal(places, screen.node.cusCalNum.Text);
+        Assert.NotEqual(income, screen.node.ctGetCoinEff.Text);
+        game.Tap(screen.tabs.toggles[OpinionCollection.ReviewsPage]);
+        game.Advance(0.3f);
+        Assert.Equal($"{reviews + 7}", screen.page.num.Text);
+
+        OpinionCollection OpenStatistics()
+        {
+            UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
+            return game.Screen<OpinionCollection>();
+        }
     }
 
     [Fact]
@@ -314,6 +354,29 @@ public sealed class FacilityScenarios : IDisposable
         }
 
         Assert.Equal((diamonds + 3 + 5 + 5, 0), (Items.GetItemNum(ItemId.Diamond), box.Progress));
+    }
+
+    [Theory]
+    [InlineData(true, ItemId.Coin)]
+    [InlineData(false, ItemId.Diamond)]
+    public void A_piece_is_priced_by_its_kind_and_not_by_its_currency(bool isDecoration, int currency)
+    {
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        var position = hall.builds.FindIndex(entry =>
+            new PieceOffer(entry) is { Next: not null } offer && offer.Present.IsSpecialDecoration == isDecoration
+        );
+        var offer = new PieceOffer(hall.builds[position]);
+        // A decoration is bought at its one working level, an ordinary piece at the level after the present one.
+        var row = UIPanelComMgr.GetNormalArea(offer.Mark.id, offer.Mark.index, offer.NextLevel)!;
+        row.currencyType = currency;
+        Items.SetNumItem(currency, 100 * row.price);
+        game.CloseWindows();
+        hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        game.Select(hall, position);
+
+        game.Buy(hall.card.build_btn);
+
+        Assert.Equal(99 * row.price, Items.GetItemNum(currency));
     }
 
     [Fact]

@@ -76,10 +76,15 @@ public sealed class VisitorScenarios : IDisposable
     [Fact]
     public void Closing_the_clowns_game_sends_him_off_to_come_again()
     {
-        game.Tap(OpenClownGame().closeBtn);
+        var boxes = OpenClownGame();
+        CustomerSpecial_DataBase.RequireByID(VisitorId.Clown).customerSpecialTime = [1, 100_000];
+        game.Tap(boxes.closeBtn);
 
         WaitUntilGone(VisitorId.Clown);
         Assert.Contains(Spawner.customers, row => row.ID == VisitorId.Clown);
+        // As after a refusal, he keeps away for the long interval.
+        game.Advance(AdSpotTuning.ExtraCooldown + 30);
+        Assert.Null(Spawner.GetCSById(VisitorId.Clown));
     }
 
     [Fact]
@@ -99,10 +104,15 @@ public sealed class VisitorScenarios : IDisposable
     {
         game.Summon(VisitorId.Clown);
         game.Summon(VisitorId.Investor);
+        var cupid = (Cupid)game.Summon(VisitorId.Cupid);
+        cupid.PlayActionByClicked();
+        Assert.True(cupid.isPlayAction);
         SwitchChapter();
 
         Spawner.LoadCus(VisitorId.Investor);
         Assert.Equal((false, 0), (Spawner.customerSpes[0].atTarget, Spawner.customerSpes[0].Owner.Layer));
+        Spawner.LoadCus(VisitorId.Cupid);
+        Assert.False(((Cupid)Spawner.GetCSById(VisitorId.Cupid)!).isPlayAction);
         Assert.All(AdSpotNode.Instance.GetAllInChildren<AdSpotCSItem>(true), icon => Assert.True(icon.showTime <= 0));
     }
 

@@ -48,11 +48,10 @@ internal static class DebugLayouts
     {
         var canvas = LastingObjects.CanvasRoot("DevOverlays", "OverlayCamera");
         canvas.Add<PellowGame.GameClock>();
-        var lines = canvas
-            .Viewport(0, 0, 700, 1000)
-            .Text("", 0, 0, 700, 1000)
-            .Aligned(Alignment.TopLeft)
-            .Light(Color.Black);
+        var viewport = canvas.Viewport(0, 0, 700, 1000);
+        // The log lies over whatever is being tried out, which must still take its taps.
+        viewport.Require<Image>().CatchesTaps = false;
+        var lines = viewport.Text("", 0, 0, 700, 1000).Aligned(Alignment.TopLeft).Light(Color.Black);
         lines.ShrinkToFit = false;
         canvas.Add(new TarnGame.WatchDog { view = lines });
 

@@ -74,6 +74,28 @@ public sealed class OfferScenarios : ShopScenario
         }
     }
 
+    [Fact]
+    public void The_wheel_turns_only_for_a_finished_advert_and_pays_once()
+    {
+        // Past the first spin, whose prize is fixed; a diamond prize shows plainly what it pays.
+        AdSpotMgr.Instance.AddWatchAd(AdvertId.Lottery);
+        MDebugMgr.LotteryAwardTag = Lottery_DataBase
+            .GetArray()
+            .First(row => row.rewardType == LotteryPrizeType.Diamonds)
+            .rewardID;
+        var lottery = game.Open<LotteryPanel>(new LotteryPanelData(60));
+        var diamonds = Diamonds;
+        TapAndCancelAdvert(lottery.Lottery_Btn);
+        Assert.Equal((diamonds, LotteryTurnTable.RollState.None), (Diamonds, lottery.turnTable.curState));
+
+        TapTwice(lottery.Lottery_Btn);
+        game.Until(() => lottery.turnTable.curState == LotteryTurnTable.RollState.None, 15);
+        game.Advance(3);
+
+        var prize = Lottery_DataBase.GetArray().Single(row => row.rewardID == MDebugMgr.LotteryAwardTag);
+        Assert.Equal(diamonds + prize.rewardNum, Diamonds);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
