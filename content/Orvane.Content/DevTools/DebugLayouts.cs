@@ -48,9 +48,12 @@ internal static class DebugLayouts
     {
         var canvas = LastingObjects.CanvasRoot("DevOverlays", "OverlayCamera");
         canvas.Add<PellowGame.GameClock>();
+        // The log is only read, over whatever the developer is testing: its clip must let every tap through.
         var lines = canvas
-            .Viewport(0, 0, 700, 1000)
-            .Text("", 0, 0, 700, 1000)
+            .Group(0, 0, 700, 1000)
+            .Named("Log")
+            .Add<RectMask>()
+            .Rect.Text("", 0, 0, 700, 1000)
             .Aligned(Alignment.TopLeft)
             .Light(Color.Black);
         lines.ShrinkToFit = false;
