@@ -43,7 +43,7 @@ internal static class StaffLayouts
         var heading = cell.Row(TextX + 100, 72, TextWidth + 200, 36, 10, Alignment.Left);
         // Staff names are short; the place name gets the most room, as "(Upstairs Lounge)" needs it.
         var name = heading.Text("", 0, 0, 130, 36, 28).Snug();
-        var post = heading.Text("", 0, 0, 150, 30, 21).Soft().Snug();
+        var post = heading.Text("", 0, 0, showsArea ? 150 : 330, 30, 21).Soft().Snug();
         var area = showsArea ? heading.Text("", 0, 0, 180, 30, 20).Soft().Snug() : null;
         var lines = cell.Column(TextX, 2, TextWidth, 100, 0, Alignment.Center);
         var skill = lines.Text("", 0, 0, TextWidth, 54, 20).Left().Soft();
