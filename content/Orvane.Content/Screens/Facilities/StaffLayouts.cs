@@ -41,9 +41,10 @@ internal static class StaffLayouts
             badges.Icon(Icons.Star, 0, 0, 32);
 
         var heading = cell.Row(TextX + 100, 72, TextWidth + 200, 36, 10, Alignment.Left);
-        var name = heading.Text("", 0, 0, 150, 36, 28).Snug();
-        var post = heading.Text("", 0, 0, 160, 30, 21).Soft().Snug();
-        var area = showsArea ? heading.Text("", 0, 0, 160, 30, 20).Soft().Snug() : null;
+        // Staff names are short; the place name gets the most room, as "(Upstairs Lounge)" needs it.
+        var name = heading.Text("", 0, 0, 130, 36, 28).Snug();
+        var post = heading.Text("", 0, 0, showsArea ? 150 : 330, 30, 21).Soft().Snug();
+        var area = showsArea ? heading.Text("", 0, 0, 180, 30, 20).Soft().Snug() : null;
         var lines = cell.Column(TextX, 2, TextWidth, 100, 0, Alignment.Center);
         var skill = lines.Text("", 0, 0, TextWidth, 54, 20).Left().Soft();
         var value = lines.Text("", 0, 0, TextWidth, 46, 21).Left().Tint(Colors.Good).WithSprite(9, Icons.Star);

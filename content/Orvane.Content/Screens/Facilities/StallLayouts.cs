@@ -139,10 +139,11 @@ internal static class StallLayouts
         price.Icon(Icons.Coin, 0, 0, 34);
         page.value1_text = price.Number("", 0, 0, 120, 40, 30).Snug();
 
-        page.foodBar = row.LevelBar(-100, -82, 430);
+        page.foodBar = row.LevelBar(-108, -82, 404);
         page.UpgradeFood_btn = row.Upgrade(ButtonX, 28, hasGift: true);
-        var coming = row.Row(ButtonX, -80, 196, 32, 6);
-        page.Next_text = coming.Text("", 0, 0, 104, 30, 20).Soft().Snug();
+        // Room for two lines, so that a long caption wraps at a readable size instead of shrinking.
+        var coming = row.Row(ButtonX - 6, -80, 212, 52, 6);
+        page.Next_text = coming.Text("", 0, 0, 120, 52, 20).Soft().Snug();
         page.next_text = coming.Number("", 0, 0, 86, 32, 23).Tint(Colors.Good).Snug();
     }
 

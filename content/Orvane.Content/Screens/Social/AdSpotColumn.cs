@@ -59,19 +59,20 @@ internal static class AdSpotColumn
 
     private static AdEventItem Activity(RectObject stack, string picture, string name)
     {
-        var slot = new Slot(stack, name, OfferWidth, OfferHeight + 26, OfferWidth);
-        slot.Content.Icon(Drawing("badge_violet"), 0, 26, 96);
-        Wiggle(slot.Content.Icon(Drawing(picture), 0, 29, 74).Rect);
-        var plate = slot.Content.Patch(Colors.Ink.WithAlpha(0.85f), 0, -44, OfferWidth - 4, 56, 16);
+        // The plate has room for a name on two lines: "Lucky Wheel" is long in several languages.
+        var slot = new Slot(stack, name, OfferWidth, OfferHeight + 46, OfferWidth);
+        slot.Content.Icon(Drawing("badge_violet"), 0, 36, 96);
+        Wiggle(slot.Content.Icon(Drawing(picture), 0, 39, 74).Rect);
+        var plate = slot.Content.Patch(Colors.Ink.WithAlpha(0.85f), 0, -46, OfferWidth - 4, 76, 16);
         return slot.Root.Add(
             new AdEventItem
             {
                 content = slot.Content,
                 openTf = slot.Open,
                 closeTf = slot.Closed,
-                nameTxt = plate.Number("", 0, 12, OfferWidth - 12, 26, 20).Tint(Color.White),
-                timeTxt = plate.Number("", 0, -12, OfferWidth - 12, 26, 20).Tint(Colors.Power),
-                redPoint = slot.Content.Icon(Icons.RedDot, 36, 60, 28).Owner,
+                nameTxt = plate.Text("", 0, 12, OfferWidth - 12, 48, 20).Tint(Color.White),
+                timeTxt = plate.Number("", 0, -24, OfferWidth - 12, 26, 20).Tint(Colors.Power),
+                redPoint = slot.Content.Icon(Icons.RedDot, 36, 70, 28).Owner,
                 btn = slot.Content.Tappable(),
             }
         );

@@ -68,6 +68,8 @@ internal static class BookLayouts
 
     private static Label TabTitle(Toggle tab)
     {
+        // The screen writes its titles in white, which needs a darker ground than the cream of an unlit tab.
+        tab.Rect.Get<Image>()!.Sprite = Frames.Button(Hue.Grey);
         var title = tab.Caption().Light();
         (title.FontSize, title.OutlineWidth) = (29, 4);
         return title;

@@ -76,7 +76,8 @@ public sealed class ArtSheetsSection : IGallerySection
         var cell = new Vector2(1.3f, 1.8f);
         int rows = Maths.CeilToInt(MathF.Sqrt(all.Length * cell.X / cell.Y * Display.Height / Display.Width));
         int columns = Maths.CeilToInt((float)all.Length / rows);
-        var camera = PreviewCommand.CreateWorldCamera(rows * cell.Y / 2).Owner;
+        // Half a cell to spare, since hearts and spotlights hang below the feet of the lowest row.
+        var camera = PreviewCommand.CreateWorldCamera((rows + 0.5f) * cell.Y / 2).Owner;
         foreach (var (index, (figure, move)) in all.Index())
         {
             var stand = SceneObject.Create(figure.Name);

@@ -40,6 +40,8 @@ public sealed class DeveloperToolsSection : IGallerySection
         game.Press(Key.W);
         game.Advance(0.2f);
         gallery.Save("dev-switches");
+        // W toggles the switch panel; closed, it no longer shows through the cheat panel's log.
+        game.Press(Key.W);
         game.Press(DebugTools.ToggleKey);
         game.Advance(0.2f);
         gallery.Save("dev-cheats");

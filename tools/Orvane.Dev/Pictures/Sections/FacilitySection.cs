@@ -23,6 +23,11 @@ public sealed class FacilitySection : IGallerySection
         ShootStallPopUps(gallery, game);
         foreach (var area in BuildAreaMgr.Instance.GetOrderArea().Where(area => !area.isUnlock))
             Unlocks.OpenArea(BuildArea_DataBase.RequireByID(area.id));
+        // The bar and the cola machine stand in areas that a new player has not opened yet: shown penniless here.
+        var coins = ItemPropsManager.Intance.GetItemNum(ItemId.Coin);
+        ItemPropsManager.Intance.CoseItem(ItemId.Coin, coins);
+        ShootSheets(gallery, game, "-locked", FacilityId.Bar, FacilityId.ColaMachine);
+        ItemPropsManager.Intance.AddItem(ItemId.Coin, coins);
         ShootSheets(gallery, game, "");
         ShootSideScreens(gallery, game);
 
@@ -31,7 +36,7 @@ public sealed class FacilitySection : IGallerySection
         Show<OpinionCollection>(gallery, game, new OpinionCollectionData(OpinionCollection.StatisticsPage));
     }
 
-    private static void ShootSheets(Gallery gallery, GameSession game, string look)
+    private static void ShootSheets(Gallery gallery, GameSession game, string look, params int[] only)
     {
         Sheet<StallPanel>(Stall);
         Sheet<BarPanel>(FacilityId.Bar);
@@ -45,7 +50,10 @@ public sealed class FacilitySection : IGallerySection
         void Sheet<T>(int id)
             where T : UIBase
         {
-            if (!BuildAreaMgr.Instance.GetIsUnLockAreaById(BuildMgr.userBuildDir[id].areaIndex))
+            if (
+                only.Length > 0 && !only.Contains(id)
+                || !BuildAreaMgr.Instance.GetIsUnLockAreaById(BuildMgr.userBuildDir[id].areaIndex)
+            )
                 return;
             game.Open<T>(id);
             game.Advance(0.5f);
