@@ -7,6 +7,9 @@ public sealed record IdleFigures
     public int Chapter { get; init; }
     public bool Built { get; init; }
 
+    /// <summary>How often each kind of stir was done; null when the run was not stirred.</summary>
+    public SortedDictionary<string, int>? Stirred { get; init; }
+
     /// <summary>Game hours, the drain at the end included.</summary>
     public double Hours { get; init; }
 

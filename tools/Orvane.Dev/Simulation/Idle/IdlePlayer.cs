@@ -23,11 +23,13 @@ public sealed class IdlePlayer : ISimulatedPlayer
 
     public static IdleFigures Run(SimulationOptions options)
     {
-        using var game = options.OpenRestaurant(FrameSeconds);
+        using var game = options.OpenRestaurant(FrameSeconds, bothChapters: options.Stir);
         // Without a touch the game would soon pause and wait for the player to come back.
         MDebugMgr.OffPauseTag = true;
         var watch = new InvariantWatch();
         var tally = new VisitTally();
+        var stirrer = options.Stir ? new Stirrer(options.Seed) : null;
+        bool isDraining = false;
         var coinsBefore = ItemPropsManager.Intance.GetItemNum(ItemId.Coin);
         var started = Time.Elapsed;
         List<string> exceptions = [];
@@ -40,12 +42,15 @@ public sealed class IdlePlayer : ISimulatedPlayer
         {
             watch.FrameEnded();
             tally.FrameEnded();
+            if (!isDraining)
+                stirrer?.FrameEnded();
         };
 
         double hours = options.Hours ?? UsualHours;
         try
         {
             game.Advance((float)(hours * 3600));
+            isDraining = true;
             new Drain(game, watch).Run();
         }
         catch (ScenarioException error)
@@ -58,6 +63,7 @@ public sealed class IdlePlayer : ISimulatedPlayer
             Seed = options.Seed,
             Chapter = options.Chapter,
             Built = options.Built,
+            Stirred = stirrer?.Done,
             Hours = Math.Round((Time.Elapsed - started) / 3600, 2),
             Coins = (ItemPropsManager.Intance.GetItemNum(ItemId.Coin) - coinsBefore).ToString(),
             CouplesServed = tally.CouplesServed,
