@@ -5,9 +5,9 @@ namespace Orvane.Scenarios.Customers;
 public sealed class IdleRunTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_built_restaurant_left_to_itself_breaks_no_rule_and_empties_when_arrivals_stop(int chapter)
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_built_restaurant_left_to_itself_breaks_no_rule_and_empties_when_arrivals_stop(int chapter, bool stir)
     {
         var figures = IdlePlayer.Run(
             new SimulationOptions
@@ -15,6 +15,7 @@ public sealed class IdleRunTests
                 Chapter = chapter,
                 Built = true,
                 Hours = 0.1,
+                Stir = stir,
             }
         );
 

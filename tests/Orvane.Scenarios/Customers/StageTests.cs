@@ -99,6 +99,33 @@ public sealed class StageTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_couple_that_gives_up_a_tray_line_which_moved_meanwhile_lets_the_couple_behind_move_up()
+    {
+        new Drain(game, new InvariantWatch()).Run();
+        var (first, next) = (NewCouple(), NewCouple());
+        // The second couple only has to be given its slots, and waits at the gate until then.
+        next.StopState();
+        next.cp!.StopState();
+        // Two couples that are not there stand at the head of the first line; the other lines are full.
+        var lines = Guests.eStallQueue[QueueKey.TrayCounter];
+        Array.Fill(lines, 3);
+        lines[0] = 2;
+
+        Guests.NCTackMead(first, isModel: false);
+        Guests.NCTackMead(first.cp!, isModel: false);
+        game.Until(() => GaveUp(first) || GaveUp(first.cp!), 120);
+        // The head is served while the second partner is still on the way, and another couple joins behind.
+        lines[0]--;
+        Guests.TackMeadNewGj(0);
+        Guests.NCTackMead(next, isModel: false);
+        Guests.NCTackMead(next.cp!, isModel: false);
+        Assert.Equal([4, 5], Slots(next));
+        game.Until(() => GaveUp(first) && GaveUp(first.cp!), 120);
+
+        Assert.Equal([2, 3], Slots(next));
+    }
+
     [Theory]
     [InlineData(DiningLine.SecondFloor)]
     [InlineData(DiningLine.Terrace)]
@@ -139,6 +166,18 @@ public sealed class StageTests : IDisposable
 
         Assert.Contains(Texts.Chance.Always.Text, kind.secondConsumer);
     }
+
+    /// <summary>A couple just in at the gate.</summary>
+    private CustomerNor NewCouple()
+    {
+        Guests.NCCreateCus(isBufferTag: true, CustomerLogic.AnyGrade, guideParam: -1);
+        game.Advance(1);
+        return Guests.unlockNCs.Last(cn => cn.cp is not null && cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn));
+    }
+
+    private static bool GaveUp(CustomerNor cn) => cn.IsConParam(CustomerMark.GaveUpTrayLine);
+
+    private static int[] Slots(CustomerNor cn) => [.. new[] { cn.queueIndex, cn.cp!.queueIndex }.Order()];
 
     private static string Playing(CustomerNor cn) =>
         cn.Owner.GetAllInChildren<Skeleton>().FirstOrDefault(skeleton => skeleton.Owner.ActiveSelf)?.CurrentAnimation
