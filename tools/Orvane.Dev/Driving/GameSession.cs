@@ -135,7 +135,25 @@ public sealed partial class GameSession : IDisposable
         if (Host.IsRunning)
             Host.WaitForHeldTasks();
         Host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        DeleteDataFolder();
+    }
+
+    /// <summary>An upload that the game did not wait for may still be writing a file into the folder.</summary>
+    private void DeleteDataFolder()
+    {
+        const int Tries = 20;
+        for (int tried = 1; ; tried++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (tried < Tries)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     public static void CopyFolder(string from, string to)
