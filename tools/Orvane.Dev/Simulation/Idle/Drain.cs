@@ -11,8 +11,12 @@ public sealed class Drain(GameSession game, InvariantWatch watch)
     private const float LongestDrain = 1800;
     private const float CheckEvery = 10;
 
+    private const float LongestLoad = 30;
+
     public void Run()
     {
+        // A switch of restaurants may be under way.
+        game.Until(() => CustomerMgr.Current is not null && !SceneChangeMgr.Instance.isLoading, LongestLoad);
         // The countdown only ever counts down, so no couple comes in again in this run.
         CustomerMgr.createNcTime = int.MaxValue;
         float waited = 0;
