@@ -51,6 +51,10 @@ public sealed class Host : IDisposable
     public IReadOnlyList<Exception> Exceptions => exceptions;
 
     public int RunningRoutines => Routines.Count;
+
+    /// <summary>The routines that one component started and that still run.</summary>
+    public int RunningRoutinesOf(Component owner) => Routines.CountOf(owner);
+
     public int RunningTweens => Tweens.Count;
 
     /// <summary>Continuations have come back from other threads and wait for the next frame.</summary>

@@ -25,6 +25,8 @@ public sealed class Routine
 
     public bool IsRunning => !hasEnded && generation == owner.RoutineGeneration;
 
+    internal Component Owner => owner;
+
     public void Stop() => hasEnded = true;
 
     internal void Poll(FrameClock clock, bool endOfFrame)

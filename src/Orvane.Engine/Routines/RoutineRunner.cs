@@ -7,6 +7,8 @@ internal sealed class RoutineRunner
 
     public int Count => routines.Count(routine => routine.IsRunning);
 
+    public int CountOf(Component owner) => routines.Count(routine => routine.IsRunning && routine.Owner == owner);
+
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

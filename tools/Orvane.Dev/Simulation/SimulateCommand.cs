@@ -21,6 +21,10 @@ public sealed class SimulateCommand : IDevCommand
             Description = "The same seed gives the same run.",
         };
         var built = new Option<bool>("--built") { Description = "Start in a fully built restaurant." };
+        var stir = new Option<bool>("--stir")
+        {
+            Description = "Empty, refill and hurry stalls and call crowds now and then.",
+        };
         var frame = new Option<float?>("--frame") { Description = "Seconds in a frame: longer is quicker." };
         var diary = new Option<bool>("--diary") { Description = "Tell what happens on standard error." };
 
@@ -32,6 +36,7 @@ public sealed class SimulateCommand : IDevCommand
             actions,
             seed,
             built,
+            stir,
             frame,
             diary,
         };
@@ -44,6 +49,7 @@ public sealed class SimulateCommand : IDevCommand
                 Actions = given.GetValue(actions),
                 Seed = given.GetValue(seed),
                 Built = given.GetValue(built),
+                Stir = given.GetValue(stir),
                 FrameSeconds = given.GetValue(frame),
                 Diary = given.GetValue(diary) ? Console.Error : null,
             };

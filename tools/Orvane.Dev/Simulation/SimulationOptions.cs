@@ -15,6 +15,9 @@ public sealed record SimulationOptions
     /// <summary>Start in a fully built restaurant.</summary>
     public bool Built { get; init; }
 
+    /// <summary>Now and then does to the restaurant what play does, for a player that otherwise leaves it alone.</summary>
+    public bool Stir { get; init; }
+
     /// <summary>The length of a frame; null leaves it to the player.</summary>
     public float? FrameSeconds { get; init; }
 
@@ -24,11 +27,21 @@ public sealed record SimulationOptions
     public SessionOptions Session(float usualFrameSeconds = Host.DefaultFrameSeconds) =>
         new() { Seed = Seed, FrameSeconds = FrameSeconds ?? usualFrameSeconds };
 
-    /// <summary>Starts a game past its tutorial, in the chapter and state asked for.</summary>
-    public GameSession OpenRestaurant(float usualFrameSeconds = Host.DefaultFrameSeconds)
+    /// <summary>
+    /// Starts a game past its tutorial, in the chapter and state asked for. The other chapter is opened too, in the same
+    /// state, when the player is to go back and forth.
+    /// </summary>
+    public GameSession OpenRestaurant(float usualFrameSeconds = Host.DefaultFrameSeconds, bool bothChapters = false)
     {
         var game = GameSession.Boot(Session(usualFrameSeconds)).SkipTutorial();
-        if (Chapter != 1)
+        int other = SceneChangeMgr.maxChapterNum + 1 - Chapter;
+        if (bothChapters)
+        {
+            game.EnterChapter(other);
+            if (Built)
+                game.BuildUp();
+        }
+        if (Chapter != 1 || bothChapters)
             game.EnterChapter(Chapter);
         return Built ? game.BuildUp() : game;
     }

@@ -6,7 +6,7 @@ namespace Orvane.Dev;
 /// </summary>
 public sealed class InvariantWatch(float secondsBetweenChecks = 1)
 {
-    private const int MostKept = 50;
+    public const int MostKept = 50;
 
     private readonly List<IInvariant> invariants = [.. Program.All<IInvariant>()];
     private readonly List<string> violations = [];

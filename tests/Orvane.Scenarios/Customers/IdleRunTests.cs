@@ -1,0 +1,50 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Customers;
+
+public sealed class IdleRunTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_built_restaurant_left_to_itself_breaks_no_rule_and_empties_when_arrivals_stop(int chapter, bool stir)
+    {
+        var figures = IdlePlayer.Run(
+            new SimulationOptions
+            {
+                Chapter = chapter,
+                Built = true,
+                Hours = 0.1,
+                Stir = stir,
+            }
+        );
+
+        Assert.Empty(figures.Violations);
+        Assert.Empty(figures.Exceptions);
+        Assert.True(figures.CouplesServed > 0, "nobody had a meal");
+        Assert.Empty(new[] { "Enter", "TakeMeal", "BuyFood", "Dining 4", "Leave" }.Except(figures.Visits.Keys));
+    }
+
+    [Fact]
+    public void The_watch_and_the_drain_see_a_serving_spot_that_nobody_holds()
+    {
+        using var game = new SimulationOptions { Built = true }.OpenRestaurant();
+        var watch = new InvariantWatch();
+        game.FrameEnded = watch.FrameEnded;
+        game.Advance(5);
+        var stall = BuildMgr.GetAllUnlockStall().First().id;
+        var spots = CustomerMgr.Instance.occupyDic[stall];
+        int leaked = spots.Length - 1;
+        game.Until(() => spots[leaked] == 0);
+
+        spots[leaked] = 1;
+        game.Advance(2);
+        new Drain(game, watch).Run();
+
+        Assert.Contains(watch.Violations, text => text.Contains($"stall {stall} has spots"));
+        Assert.Contains(
+            watch.Violations,
+            text => text.Contains($"after the drain places {leaked} of {stall} are taken")
+        );
+    }
+}
