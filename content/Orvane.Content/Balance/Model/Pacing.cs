@@ -25,13 +25,13 @@ public sealed record Pacing
     public double HeadStart { get; init; } = 2.2;
 
     /// <summary>The minute by which the player has half of the head start.</summary>
-    public double HeadStartMinutes { get; init; } = 15;
+    public double HeadStartMinutes { get; init; } = 20;
 
     /// <summary>When the last coin purchase is due.</summary>
     public double Finish { get; init; } = 700;
 
     /// <summary>When the next restaurant should open.</summary>
-    public double NextChapter { get; init; } = 300;
+    public double NextChapter { get; init; } = 280;
 
     /// <summary>The share of the power in use that kitchen equipment supplies; cooks must bring the rest.</summary>
     public double KitchenShare { get; init; } = 0.75;
