@@ -101,6 +101,34 @@ public sealed class VisitTests
         Assert.Empty(hidden.Select(record => record.id).ToList());
     }
 
+    [Fact]
+    public void The_guests_of_a_restaurant_being_left_stand_still_in_its_last_frame()
+    {
+        using var game = GameSession.Boot().SkipTutorial().BuildUp();
+        MapMgr.Instance.GetAllMapData()[1].isUnlock = true;
+        game.Advance(60);
+        game.CloseWindows();
+        game.Tap(game.Screen<MainPanel>().Map_btn);
+        game.Advance(1);
+        var enter = game.Screen<MapPanel>().GetAllInChildren<MapEle>().First(place => place.data?.Id == 2).enterBtn;
+        var point =
+            GameSession.PointOn(enter.Owner) ?? throw new ScenarioException("The way to the next chapter is covered.");
+        var guests = CustomerMgr.Instance.unlockNCs.ToList();
+        Vector3[] Places() => [.. guests.Select(guest => guest.Owner.Position)];
+
+        var before = Places();
+        game.Host.Input.Press(point);
+        game.Step();
+        var leaving = Places();
+        game.Host.Input.Release(point);
+        game.Step();
+
+        Assert.NotEqual(before, leaving);
+        Assert.Equal(leaving, Places());
+        game.WaitForChapter();
+        Assert.Equal(2, PlayerDataMgr.g_playerData.curChapterID);
+    }
+
     /// <summary>What nobody may stand in. Of a table that is the top between the chairs; stools, cubicles, mat and arch are for entering.</summary>
     private static (string Name, Zone Zone)[] FurnitureOf(FloorPlan plan) =>
         [

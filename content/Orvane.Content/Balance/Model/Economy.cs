@@ -1,8 +1,8 @@
 namespace Orvane.Content;
 
 /// <summary>
-/// What the restaurant of a player who keeps to the schedule earns, and from that the prices at which those earnings pay
-/// for the schedule exactly.
+/// What the restaurant of a player who keeps to the schedule earns, head start included, and from that the prices at which
+/// those earnings pay for the schedule exactly.
 /// </summary>
 public sealed class Economy
 {
@@ -44,7 +44,7 @@ public sealed class Economy
             .Where(food => food.LevelAt(minute) > 0)
             .Select(food => Pacing.SalePrice(food.Due(food.LevelAt(minute))))
             .ToArray();
-        return 2 * couples * StallsVisited(prices.Length) * Pacing.Realised * prices.Average();
+        return 2 * couples * StallsVisited(prices.Length) * Pacing.Realised * Pacing.Lead(minute) * prices.Average();
     }
 
     /// <summary>What an ordinary food upgrade costs at this minute.</summary>

@@ -18,11 +18,20 @@ public sealed record Pacing
     /// </summary>
     public double Realised { get; init; } = 0.75;
 
+    /// <summary>
+    /// A player who buys what pays best first earns, by any minute, more than one who keeps to the schedule's order: dishes
+    /// pay back quickest, so the takings of a later minute come early. Once the first stalls are bought, this many times.
+    /// </summary>
+    public double HeadStart { get; init; } = 2.2;
+
+    /// <summary>The minute by which the player has half of the head start.</summary>
+    public double HeadStartMinutes { get; init; } = 20;
+
     /// <summary>When the last coin purchase is due.</summary>
     public double Finish { get; init; } = 700;
 
     /// <summary>When the next restaurant should open.</summary>
-    public double NextChapter { get; init; } = 330;
+    public double NextChapter { get; init; } = 280;
 
     /// <summary>The share of the power in use that kitchen equipment supplies; cooks must bring the rest.</summary>
     public double KitchenShare { get; init; } = 0.75;
@@ -48,6 +57,10 @@ public sealed record Pacing
 
     /// <summary>What a dish is meant to sell for at this minute.</summary>
     public double SalePrice(double minute) => FirstSale * Math.Pow(1 + minute / WarmUp, Growth);
+
+    /// <summary>How many times the schedule's takings a player really makes at this minute.</summary>
+    public double Lead(double minute) =>
+        1 + (HeadStart - 1) * minute * minute / (minute * minute + HeadStartMinutes * HeadStartMinutes);
 
     public double Opens(int area) => AreaOpens.FirstOrDefault(entry => entry.Area == area).Minute;
 }

@@ -85,7 +85,7 @@ public sealed partial class ChapterRows
                 TimedPiece,
                 8 + 4 * level,
                 14 - 2 * level,
-                14 - level
+                45 - 8 * level
             );
         }
         else if (facility.Id is FacilityId.Toilet or FacilityId.Washbasin)

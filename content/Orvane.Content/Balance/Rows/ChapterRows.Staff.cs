@@ -70,11 +70,11 @@ public sealed partial class ChapterRows
             },
             StaffJob.Usher => new UsherStaff_PropertyBase { goodRate = Rising(100, 680) },
             StaffJob.HeadChef => new SuperCookStaff_PropertyBase { power = Rising(5.5, 20, 1) },
-            StaffJob.Cleaner => new CleanerStaff_PropertyBase { speed = Rising(7.8, 2, 1) },
+            StaffJob.Cleaner => new CleanerStaff_PropertyBase { speed = Rising(12, 2, 1) },
             StaffJob.Stocker or StaffJob.SuperStocker => new StockStaff_PropertyBase
             {
-                count = level + (int)LevelCurve.Grow(15, 130, level, track.Count),
-                speed = Rising(6.9, 4, 1),
+                count = level + (int)LevelCurve.Grow(8, 130, level, track.Count),
+                speed = Rising(10, 4, 1),
             },
             _ => new CookStaff_PropertyBase { power = 4 + 2 * level },
         };

@@ -13,7 +13,7 @@ public sealed partial class ChapterRows
     private const double NewDishShare = 0.4;
 
     private static readonly float[] ServingSeconds = [4, 3.5f, 3, 2.5f];
-    private static readonly int[] Portions = [20, 30, 45, 70, 100, 140, 190, 250];
+    private static readonly int[] Portions = [8, 14, 24, 40, 60, 90, 130, 180];
 
     private IEnumerable<object> StallRows() =>
         chapter.StallsAndBar.SelectMany(stall =>

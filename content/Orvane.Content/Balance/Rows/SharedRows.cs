@@ -35,7 +35,7 @@ public static class SharedRows
             MapName = TextNamed("MapName", chapter.Key),
             MapInfo = TextNamed("MapAbout", chapter.Key),
             MapIcon = AssetNames.MapIcon(chapter.Number),
-            NeedStar = chapter.Number == 1 ? 0 : firstChapter.StarGate(firstChapter.Pacing.NextChapter),
+            NeedStar = chapter.Number == 1 ? 0 : firstChapter.Rating(firstChapter.Pacing.NextChapter),
             isUnlock = chapter.Number == 1 ? 1 : 0,
         });
 

@@ -64,7 +64,7 @@ public sealed partial class Hands
         if (sheet.index != position)
         {
             sheet.infinity.ScrollTo(position / AreaSheet.CellsPerRow, 0);
-            game.Advance(Pace);
+            Settle(sheet.infinity);
             Tap(sheet.infinity.GetAllInChildren<MItemBase>().First(cell => cell.Index == position));
         }
         return sheet.index == position ? sheet.card.build_btn : null;
@@ -77,12 +77,22 @@ public sealed partial class Hands
         if (list.tabs.Current != DataMgrPanel.StaffPage && !Tap(list.tabs.toggles[DataMgrPanel.StaffPage]))
             return null;
         list.staffNode.ScrollToTargetId(staffId);
-        game.Advance(Pace);
+        Settle(list.staffNode.scrollViewInfinity);
         string name = Readout.Text(Staff_DataBase.RequireByID(staffId).Name);
         return list
             .staffNode.GetAllInChildren<StaffItem>()
             .FirstOrDefault(row => row.staffName.Text == name)
             ?.UpgradeBtn;
+    }
+
+    /// <summary>
+    /// Waits for a list to come to rest. A list asked for its last rows overshoots and springs back, and a button that
+    /// moves away under the finger before it is let go does not count the tap.
+    /// </summary>
+    private void Settle(ScrollViewInfinity list)
+    {
+        game.Advance(Pace);
+        game.TryUntil(() => list.velocity == Vector2.Zero, LongestEffect);
     }
 
     private UpgradeButton? DrinkButton(int drinkId)

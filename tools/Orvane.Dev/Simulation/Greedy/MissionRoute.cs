@@ -32,6 +32,7 @@ public sealed class MissionRoute(List<Offer> offers)
             NewMissionType.Area2 => subject == AreaId.Kitchen ? CheapestPower() : Find(Goods.Desk),
             NewMissionType.Staff1 or NewMissionType.Staff2 => Find(Goods.Staff, subject) ?? Find(Goods.Area),
             NewMissionType.Staff3 => Find(Goods.Staff, StaffMgr.Instance.GetMaxLevelDataByskillType(subject).id),
+            NewMissionType.CusMap1 => Lure(subject, mission.TaskParam[1]),
             _ => null,
         };
     }
@@ -49,6 +50,22 @@ public sealed class MissionRoute(List<Offer> offers)
                 .MinBy(offer => offer.Coins),
             _ => null,
         };
+
+    /// <summary>A guest who comes for a stall's dish is met by raising that dish; other wishes come with time.</summary>
+    private Offer? Lure(int guest, int outfit)
+    {
+        if (CustomerLogic.GetCM(guest, outfit) is not { } kind || CustomerLogic.CNIsUnlock(kind))
+            return null;
+        foreach (
+            var (stall, level) in (ReadOnlySpan<(int, int)>)
+                [(kind.BindStall, kind.BindStallLevel), (kind.BindStall2, kind.BindStallLevel2)]
+        )
+        {
+            if (!BuildMgr.IsUnlockStallByStallID(stall, level))
+                return Find(Goods.Food, stall) ?? Opening(stall);
+        }
+        return null;
+    }
 
     private Offer? CheapestPower() =>
         offers

@@ -1,0 +1,21 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Play;
+
+/// <summary>The greedy player's first stretch of a new game; the whole game is left to ./dev simulate.</summary>
+public sealed class GreedyPlayTests
+{
+    [Fact]
+    public void A_greedy_player_gets_through_the_tutorial_and_keeps_buying_through_the_first_minutes()
+    {
+        var result = new GreedyPlayer().Play(new SimulationOptions { Seed = 3, Hours = 0.25 });
+        var figures = Assert.IsType<GreedyFigures>(result.Figures);
+
+        Assert.True(result.Passed, figures.StoppedBy ?? string.Join('\n', figures.Errors));
+        Assert.InRange(figures.TutorialSeconds ?? double.MaxValue, 1, 3 * 60);
+        var chapter = Assert.Single(figures.Chapters);
+        Assert.True(chapter.Stalls.Count >= 3, $"only {chapter.Stalls.Count} stalls in a quarter of an hour");
+        Assert.True(chapter.Missions >= 5, $"only {chapter.Missions} missions in a quarter of an hour");
+        Assert.InRange(chapter.LongestWait.Seconds, 0, 2 * 60);
+    }
+}
