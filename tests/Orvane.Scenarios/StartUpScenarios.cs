@@ -49,6 +49,24 @@ public sealed class StartUpScenarios
     }
 
     [Fact]
+    public void A_guest_card_that_waits_for_the_map_to_close_opens_whole_in_the_other_chapter()
+    {
+        using var game = GameSession.Boot().SkipTutorial().Quiet();
+        MapMgr.Instance.GetAllMapData()[1].isUnlock = true;
+        game.Until(() => CustomerMgr.Instance.unlockNCs.Count > 0, 60);
+        game.Tap(UIMgr.GetUI<MainPanel>()!.Map_btn);
+        var map = game.Screen<MapPanel>();
+        CustomerLogic.ShowCusMapInfoPanle(CustomerMgr.Instance.unlockNCs[0], null);
+
+        game.Tap(map.GetAllInChildren<MapEle>().First(place => place.data?.Id == 2).enterBtn);
+        game.WaitForChapter();
+        var card = game.Screen<NewHandBookPanel>();
+
+        Assert.Equal((2, Vector3.One), (PlayerDataMgr.g_playerData.curChapterID, card.DoAnimContent!.LocalScale));
+        game.Tap(card.blue_btn);
+    }
+
+    [Fact]
     public void An_idle_game_pauses_until_the_next_tap()
     {
         using var game = GameSession.Boot(new() { FrameSeconds = 0.1f }).SkipTutorial().Quiet();
