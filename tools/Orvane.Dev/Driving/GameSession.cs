@@ -135,7 +135,19 @@ public sealed partial class GameSession : IDisposable
         if (Host.IsRunning)
             Host.WaitForHeldTasks();
         Host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        // A save that was under way when the game ended may still be writing its last file into the folder.
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 50)
+            {
+                Thread.Sleep(20);
+            }
+        }
     }
 
     public static void CopyFolder(string from, string to)
