@@ -21,6 +21,51 @@ public sealed class StartUpScenarios
         Assert.Equal(("Main2", 2), (Scenes.ActiveName, PraiseGuideMgr.Instance.praiseGuide.loginTimes));
     }
 
+    /// <summary>The old restaurant lives until the next frame begins, when the other chapter's data is already in place.</summary>
+    [Fact]
+    public void Travelling_by_the_map_stops_the_restaurant_in_the_frame_of_the_tap()
+    {
+        using var game = GameSession.Boot().SkipTutorial().Quiet();
+        MapMgr.Instance.GetAllMapData()[1].isUnlock = true;
+        game.Advance(20);
+        CustomerSpeMgr.instance!.LoadCus(VisitorId.Clown);
+        game.Tap(UIMgr.GetUI<MainPanel>()!.Map_btn);
+        var away = game.Screen<MapPanel>().GetAllInChildren<MapEle>().First(place => place.data?.Id == 2).enterBtn;
+        var point = GameSession.PointOn(away.Owner) ?? throw new ScenarioException("The way to the pier is covered.");
+        SceneObject[] customers = [.. CustomerMgr.Instance.unlockNCs.Select(customer => customer.Owner)];
+        SceneObject[] visitors = [.. CustomerSpeMgr.instance.customerSpes.Select(visitor => visitor.Owner)];
+
+        game.Host.Input.Press(point);
+        game.Step();
+        var pressed = Places();
+        game.Host.Input.Release(point);
+        game.Step();
+
+        Assert.Equal(2, PlayerDataMgr.g_playerData.curChapterID);
+        Assert.All(customers.Concat(visitors), walker => Assert.Equal(pressed[walker], walker.LocalPosition));
+
+        Dictionary<SceneObject, Vector3> Places() =>
+            customers.Concat(visitors).ToDictionary(walker => walker, walker => walker.LocalPosition);
+    }
+
+    [Fact]
+    public void A_guest_card_that_waits_for_the_map_to_close_opens_whole_in_the_other_chapter()
+    {
+        using var game = GameSession.Boot().SkipTutorial().Quiet();
+        MapMgr.Instance.GetAllMapData()[1].isUnlock = true;
+        game.Until(() => CustomerMgr.Instance.unlockNCs.Count > 0, 60);
+        game.Tap(UIMgr.GetUI<MainPanel>()!.Map_btn);
+        var map = game.Screen<MapPanel>();
+        CustomerLogic.ShowCusMapInfoPanle(CustomerMgr.Instance.unlockNCs[0], null);
+
+        game.Tap(map.GetAllInChildren<MapEle>().First(place => place.data?.Id == 2).enterBtn);
+        game.WaitForChapter();
+        var card = game.Screen<NewHandBookPanel>();
+
+        Assert.Equal((2, Vector3.One), (PlayerDataMgr.g_playerData.curChapterID, card.DoAnimContent!.LocalScale));
+        game.Tap(card.blue_btn);
+    }
+
     [Fact]
     public void An_idle_game_pauses_until_the_next_tap()
     {

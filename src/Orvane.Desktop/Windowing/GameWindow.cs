@@ -48,6 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>The size of the picture in pixels, without the bars.</summary>
+    public Vector2 PictureSize => Viewport.Size;
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>The picture's place in the window, in pixels from the bottom left.</summary>

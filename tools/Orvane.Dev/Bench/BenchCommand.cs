@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Orvane.Dev;
 
@@ -9,20 +10,46 @@ public sealed class BenchCommand : IDevCommand
 {
     private const int Crowd = 100;
     private const int LogicSteps = 6000;
+    private const int WarmUpSteps = 3 * LogicSteps;
     private const int DrawnFrames = 200;
     private const int ProbeFrames = 600;
+
+    private static readonly Vector2 FullPicture = new(720, 1280);
 
     public Command Describe()
     {
         var probe = new Option<string?>("--probe") { Hidden = true };
-        var command = new Command("bench", "Measures speed and memory. Needs a display; xvfb-run gives one.") { probe };
-        command.SetAction(given => given.GetValue(probe) is { } saveFolder ? Probe(saveFolder) : Measure());
+        var hours = new Option<int>("--hours")
+        {
+            DefaultValueFactory = _ => 0,
+            Description =
+                "Then plays on for this many game hours, and compares the last hour's step and heap with the first's.",
+        };
+        var command = new Command(
+            "bench",
+            "Measures speed and memory. Needs a display with room for a 720 × 1280 window."
+        )
+        {
+            probe,
+            hours,
+        };
+        command.SetAction(given =>
+            given.GetValue(probe) is { } saveFolder ? Probe(saveFolder) : Measure(given.GetValue(hours))
+        );
         return command;
     }
 
-    private static int Measure()
+    private static int Measure(int hours)
     {
         using var window = new GameWindow("Orvane");
+        if (window.PictureSize != FullPicture)
+        {
+            Console.Error.WriteLine(
+                $"The bench measures a {FullPicture.X} × {FullPicture.Y} picture and this display has room for "
+                    + $"{window.PictureSize.X} × {window.PictureSize.Y}: xvfb-run -a -s \"-screen 0 800x1400x24\" gives enough."
+            );
+            return 1;
+        }
         double emptyFrameMs;
         using (Host.Headless())
             emptyFrameMs = Median(DrawnFrames, () => Show(window));
@@ -33,6 +60,9 @@ public sealed class BenchCommand : IDevCommand
         game.Advance(120);
         game.TryUntil(() => customers.Count >= Crowd + 10, seconds: 900);
         game.CloseWindows();
+        // The first steps run code that the runtime has not optimised yet; a long game is made of the later ones.
+        for (int step = 0; step < WarmUpSteps; step++)
+            game.Host.Step();
 
         long liveCustomers = 0,
             bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -52,6 +82,8 @@ public sealed class BenchCommand : IDevCommand
             }
         );
         double saveMs = Median(31, () => PlayerDataMgr.SaveData(), between: game.Host.WaitForHeldTasks);
+        (double FirstMs, double LastMs, long FirstHeapMb, long LastHeapMb)? drift =
+            hours > 0 ? MeasureDrift(game, hours) : null;
         game.Host.Shutdown();
         var (startMs, peakMb) = MeasureStart(game.DataFolder);
 
@@ -69,10 +101,50 @@ public sealed class BenchCommand : IDevCommand
                     saveMs = Math.Round(saveMs, 2),
                     startMs,
                     peakMb,
-                }
+                    firstHourMs = drift?.FirstMs,
+                    lastHourMs = drift?.LastMs,
+                    firstHourHeapMb = drift?.FirstHeapMb,
+                    lastHourHeapMb = drift?.LastHeapMb,
+                },
+                new JsonSerializerOptions { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull }
             )
         );
         return 0;
+    }
+
+    /// <summary>
+    /// The mean step of each game hour, in frames of the usual length, and the heap after it. A game that slows down
+    /// or grows as it is played for a long time shows it here.
+    /// </summary>
+    private static (double FirstMs, double LastMs, long FirstHeapMb, long LastHeapMb) MeasureDrift(
+        GameSession game,
+        int hours
+    )
+    {
+        int stepsAMinute = (int)(60 / Host.DefaultFrameSeconds);
+        var hourly = new List<(double Ms, long HeapMb)>();
+        for (int hour = 1; hour <= hours; hour++)
+        {
+            var stepping = TimeSpan.Zero;
+            for (int minute = 0; minute < 60; minute++)
+            {
+                // As a player who looks in now and then closes what has opened: a dialog stops the restaurant.
+                game.CloseWindows();
+                long start = Stopwatch.GetTimestamp();
+                for (int step = 0; step < stepsAMinute; step++)
+                    game.Host.Step();
+                stepping += Stopwatch.GetElapsedTime(start);
+            }
+            double ms = stepping.TotalMilliseconds / (60 * stepsAMinute);
+            long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+            hourly.Add((Math.Round(ms, 3), heapMb));
+            Console.Error.WriteLine(
+                $"hour {hour}: {ms:F3} ms a step, {heapMb} MB of heap, "
+                    + $"{CustomerMgr.Instance.unlockNCs.Count} customers, time scale {Time.Scale}, "
+                    + string.Join(' ', UIPanelManager.Instance.ShownScreens.Select(screen => screen.Owner.Name))
+            );
+        }
+        return (hourly[0].Ms, hourly[^1].Ms, hourly[0].HeapMb, hourly[^1].HeapMb);
     }
 
     private static void Show(GameWindow window)

@@ -102,6 +102,12 @@ public sealed class SceneChangeMgr : SingleClass<SceneChangeMgr>
         EventManager.Instance.TriggerEvent(EventKey.RecycleAllCBBData);
         Tweens.CompleteAll();
         Tweens.KillAll();
+        // The scene goes at the start of the next frame, but the rest of this one already runs on the other chapter's
+        // stalls and paths: a tap that travels would otherwise let the customers and visitors walk on by them.
+        if (CustomerMgr.Current is { } customers)
+            customers.Enabled = false;
+        if (CustomerSpeMgr.instance is { } visitors)
+            visitors.Enabled = false;
         Scenes.Load("Loading");
     }
 

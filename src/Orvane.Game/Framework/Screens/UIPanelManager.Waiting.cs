@@ -80,6 +80,10 @@ public sealed partial class UIPanelManager
     /// <summary>Gives whatever was waiting for a screen to close its turn.</summary>
     internal void OpenWaitingPopUps()
     {
+        // Leaving a chapter closes every screen at once and then stops all tweens: a pop-up opened by one of those
+        // closes would be left unseen in mid-opening, and in the way. It gets its turn when the loading screen closes.
+        if (SceneChangeMgr.Instance.isLoading)
+            return;
         // Before initialisation there is no player, so no guest or couple to announce.
         if (isInitialised)
         {
