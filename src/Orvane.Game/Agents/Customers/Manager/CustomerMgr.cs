@@ -62,10 +62,6 @@ public sealed partial class CustomerMgr : Component
 
     protected override void OnUpdate()
     {
-        // The restaurant being left runs on for the rest of the frame in which the player travels, but the tables and
-        // levels are the next chapter's already: its guests would queue at stalls that are not theirs.
-        if (SceneChangeMgr.Instance is { isLoading: true, isResetData: true })
-            return;
         UpdteaNC();
         CountSpawnTime();
     }
