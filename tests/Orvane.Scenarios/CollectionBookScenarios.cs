@@ -35,8 +35,13 @@ public sealed class CollectionBookScenarios : IDisposable
         var cell = Assert.Single(cells, cell => cell.newObj.ActiveSelf);
         Assert.Equal((name, BookLook.NewMark), (cell.name_text.Text, cell.newText.Text));
 
-        game.Tap(cell.desc_btn);
+        game.Tap(unseen.First().desc_btn);
         var card = game.Screen<CusMapInfoPanel>();
+        Assert.Equal((true, BookLook.Unknown), (card.lock_obj.ActiveSelf, card.character_text.Text));
+        game.Tap(card.CloseBtn!);
+
+        game.Tap(cell.desc_btn);
+        card = game.Screen<CusMapInfoPanel>();
         Assert.True(card.unlock_obj.ActiveSelf);
         Assert.Contains(name, card.character_text.Text);
         Assert.False(cell.newObj.ActiveSelf);

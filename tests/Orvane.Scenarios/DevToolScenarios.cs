@@ -297,7 +297,7 @@ public sealed class DevToolScenarios : IDisposable
             SwitchOnoffKey.v28 => "0 True 1000 1000",
             SwitchOnoffKey.ShowAd or SwitchOnoffKey.ADActivity or SwitchOnoffKey.AllRole or SwitchOnoffKey.v8 => "True",
             SwitchOnoffKey.TestValue1 or SwitchOnoffKey.DebugPanel or SwitchOnoffKey.v12 => "True",
-            SwitchOnoffKey.KeepNum => "False",
+            SwitchOnoffKey.KeepNum => "False False",
             _ when typed == "1" => "True",
             _ => $"{value}",
         };
@@ -328,15 +328,16 @@ public sealed class DevToolScenarios : IDisposable
             SwitchOnoffKey.AddItemNum => $"{Items.GetItemNum(ItemId.Diamond)} {Items.GetItemNum(ItemId.Star)}",
             SwitchOnoffKey.AddCoinStar => $"{Items.GetItemNum(ItemId.Coin)}",
             // The speed-up waits for a busy restaurant, which this quiet one is not.
-            SwitchOnoffKey.ShowAd => $"{Shown("AdSpotItem 0")}",
+            SwitchOnoffKey.ShowAd => $"{Shown("AdSpotItem 0", AdSpotTuning.OfferSeconds(AdSpotId.DoubleIncome))}",
             SwitchOnoffKey.FastAddData => $"{Items.GetItemNum(ItemId.Coin)} {Items.GetItemNum(ItemId.Star)}",
             SwitchOnoffKey.ChangeMission => $"{MissionMgr.Instance.missionData.curMisId}",
             SwitchOnoffKey.timeScale => $"{Time.Scale}",
             SwitchOnoffKey.DebugPanel => $"{DebugTools.Instance.isShowDebugPanel}",
             SwitchOnoffKey.FastCreateCus => $"{CustomerMgr.faseCreateNum}",
             SwitchOnoffKey.AllRole => $"{LoveDataMgr.Instance.DataList.All(entry => entry.isUnlock)}",
-            SwitchOnoffKey.KeepNum => $"{PlayerDataMgr.g_playerData.gameComSettingSer.isSaveData}",
-            SwitchOnoffKey.ADActivity => $"{Shown($"AdEventItem {value}")}",
+            // Written at once: with saving off, nothing else would record the switch.
+            SwitchOnoffKey.KeepNum => $"{PlayerDataMgr.g_playerData.gameComSettingSer.isSaveData} {SavedSetting()}",
+            SwitchOnoffKey.ADActivity => $"{Shown($"AdEventItem {value}", seconds: 30)}",
             SwitchOnoffKey.FastCostFood => $"{BuildDataMgr.isOnceClearAllFood}",
             SwitchOnoffKey.v1 => $"{LocalCommonUtil.evaTxtTag}",
             SwitchOnoffKey.v2 => $"{ChairRubbishMgr.isFastAddRubble}",
@@ -369,8 +370,45 @@ public sealed class DevToolScenarios : IDisposable
             _ => $"{SwitchOnOffElements.Instance.GetValue(key)}",
         };
 
-    private static bool Shown(string icon) =>
-        AdSpotNode.Instance.GetAllInChildren<AdSpotItemBase>().Any(item => $"{item.GetType().Name} {item.Id}" == icon);
+    private static bool? SavedSetting() =>
+        File.Exists(AB_ResFilePath.PlayerMainDataSavePath)
+            ? SerializHelp
+                .DeserializeFileToObj<PlayerData>(AB_ResFilePath.PlayerMainDataSavePath, out _)
+                ?.gameComSettingSer.isSaveData
+            : null;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void During_a_tutorial_guide_the_cheat_panel_stays_as_it_was_and_the_game_speeds_up(bool bySwitchRow)
+    {
+        game.Launch("game");
+        var panel = DebugTools.Instance.Owner.FindDescendant("DebugPanel")!;
+        game.Press(DebugTools.ToggleKey);
+        GuideMgr.Instance.isGuideIng = true;
+
+        if (bySwitchRow)
+            SwitchOnOffElements.Instance.SetValue(SwitchOnoffKey.DebugPanel, 1);
+        else
+            game.Tap(DebugTools.Instance.toolsBtnArray[(int)Cheat.Close]);
+
+        Assert.Equal((true, true, 20f), (panel.ActiveSelf, DebugTools.Instance.isShowDebugPanel, Time.Scale));
+        Assert.Contains(
+            game.Screen<TipPanel>().GetAllInChildren<Label>(),
+            tip => tip.Text == "引导的阶段 不允许调试面板"
+        );
+    }
+
+    /// <summary>Whether the column shows the icon, set to last that long (less the second just played).</summary>
+    private static bool Shown(string icon, int seconds) =>
+        AdSpotNode
+            .Instance.GetAllInChildren<AdSpotItemBase>()
+            .Any(item =>
+                $"{item.GetType().Name} {item.Id}" == icon
+                && item.showTime is var left
+                && left <= seconds
+                && left >= seconds - 2
+            );
 
     private static string Couple(int id)
     {
