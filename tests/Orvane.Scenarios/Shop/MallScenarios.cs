@@ -82,10 +82,16 @@ public sealed class MallScenarios : ShopScenario
         Assert.True(UIPanelManager.Instance.IsInMainUI());
     }
 
-    [Fact]
-    public void Both_ladders_pay_each_gift_once_and_their_bonuses_outlast_a_restart()
+    // The ladders are earned by watching, so they show their adverts whatever the ad-free setting.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_ladders_pay_each_gift_once_and_their_bonuses_outlast_a_restart(bool adFree)
     {
+        Flags.IsAdFree = adFree;
         var page = game.ShopPage<GiftBagPanel>();
+        TapAndCancelAdvert(page.limitLevelGift.adsButton);
+        Assert.Equal(0, GiftBagPanel.WatchedAdsCount);
         TapTwice(page.limitLevelGift.adsButton);
         Assert.Equal((1, false), (GiftBagPanel.WatchedAdsCount, page.limitLevelGift.adsButton.Interactable));
         var flow = UIPanelComMgr.Instance.GetCountRate();

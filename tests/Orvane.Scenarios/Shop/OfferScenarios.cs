@@ -120,20 +120,30 @@ public sealed class OfferScenarios : ShopScenario
         );
     }
 
-    [Fact]
-    public void A_campaign_and_a_carnival_are_not_disturbed_by_the_other_chapter()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_campaign_and_a_carnival_are_not_disturbed_by_the_other_chapter(bool byAdvert, bool adFree)
     {
+        Flags.IsAdFree = adFree;
         var publicity = game.Open<PublicizePanel>();
-        TapAndCancelAdvert(publicity.cjgg_btn);
-        Assert.Equal(0, PublicizeMgr.Instance.GetAddFlowRatio());
+        Assert.Equal(!adFree, publicity.adTagObj.ActiveSelf);
+        if (!adFree)
+        {
+            TapAndCancelAdvert(publicity.cjgg_btn);
+            Assert.Equal(0, PublicizeMgr.Instance.GetAddFlowRatio());
+        }
         ItemPropsManager.Intance.SetNumItem(ItemId.Diamond, 100);
-        game.Tap(publicity.xcBtn[2]);
-        TapTwice(publicity.ptgg_btn);
+        // The preselected campaign is the one an advert pays for; the television one costs diamonds.
+        if (!byAdvert)
+            game.Tap(publicity.xcBtn[2]);
+        var price = byAdvert ? 0 : publicity.costMoney_text.Text.ToInt();
+        TapTwice(byAdvert ? publicity.cjgg_btn : publicity.ptgg_btn);
         var bonus = PublicizeMgr.Instance.GetAddFlowRatio();
-        Assert.Equal(
-            (100 - publicity.costMoney_text.Text.ToInt(), publicity.addRatio_text.Text),
-            ((int)Diamonds, $"{bonus * 100}%")
-        );
+        Assert.NotEqual(0, bonus);
+        Assert.Equal((100 - price, publicity.addRatio_text.Text), ((int)Diamonds, $"{bonus * 100}%"));
         game.Open<CarnivalPanel>(new CarnivalPanelData(60));
         game.CloseWindows();
 

@@ -1,0 +1,62 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+public sealed class CollectionBookScenarios : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot().SkipTutorial().Rich();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_kind_met_at_the_reception_joins_the_book_marked_new_until_looked_at_and_the_others_stay_shadowed()
+    {
+        var offered = BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0];
+        game.Buy(game.Open<AreaUnlockPanel>(offered).build_btn);
+        game.Settle();
+        var newcomer = CustomerLogic.customerModels.First(kind =>
+            CustomerLogic.IsContainNewCnData(kind.id, kind.index) != CustomerLogic.NotListed
+        );
+        var name = BookLook.Personality([newcomer.id, newcomer.index]);
+        Assert.False(CustomerLogic.IsCnUnlock(newcomer));
+
+        // The new stall brings the kind in; it counts as met once it has taken a number at the reception.
+        game.Until(() => CustomerLogic.IsCnUnlock(newcomer), 900);
+        Assert.Equal(name, game.Screen<NewHandBookPanel>().cusName_text.Text);
+        game.CloseWindows();
+        var met = CustomerLogic.customerModels.Where(CustomerLogic.IsCnUnlock).ToList();
+
+        var cells = OpenGuestPage();
+        var (seen, unseen) = (cells.Where(cell => cell.isUnlock).ToList(), cells.Where(cell => !cell.isUnlock));
+        Assert.Equal(met.Count, seen.Count);
+        Assert.Equal(CustomerLogic.customerModels.Count - met.Count, unseen.Count());
+        Assert.All(seen, cell => Assert.False(cell.lock_obj.ActiveSelf));
+        Assert.All(unseen, cell => Assert.True(cell.lock_obj.ActiveSelf && !cell.unlock_obj.ActiveSelf));
+        var cell = Assert.Single(cells, cell => cell.newObj.ActiveSelf);
+        Assert.Equal((name, BookLook.NewMark), (cell.name_text.Text, cell.newText.Text));
+
+        game.Tap(unseen.First().desc_btn);
+        var card = game.Screen<CusMapInfoPanel>();
+        Assert.Equal((true, BookLook.Unknown), (card.lock_obj.ActiveSelf, card.character_text.Text));
+        game.Tap(card.CloseBtn!);
+
+        game.Tap(cell.desc_btn);
+        card = game.Screen<CusMapInfoPanel>();
+        Assert.True(card.unlock_obj.ActiveSelf);
+        Assert.Contains(name, card.character_text.Text);
+        Assert.False(cell.newObj.ActiveSelf);
+        game.CloseWindows();
+
+        Assert.DoesNotContain(OpenGuestPage(), each => each.newObj.ActiveSelf);
+    }
+
+    /// <summary>The cells of the book's guest page, without the special visitors.</summary>
+    private List<CusMapItem> OpenGuestPage()
+    {
+        game.Tap(UIMgr.GetUI<MainPanel>()!.customer_btn);
+        var book = game.Screen<CusMapPanel>();
+        game.Tap(book.toggles[0]);
+        game.Advance(0.5f);
+        return [.. book.objs[0].GetAllInChildren<CusMapItem>().Where(cell => !cell.purpleBox.ActiveSelf)];
+    }
+}
