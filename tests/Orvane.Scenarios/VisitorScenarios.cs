@@ -43,6 +43,19 @@ public sealed class VisitorScenarios : IDisposable
     }
 
     [Fact]
+    public void Tapping_the_mascot_names_its_bonus()
+    {
+        var mascot = StaffController.Instance.ids.Find(figure => figure.id == Mascot.MascotId)!;
+
+        game.TapInWorld(mascot.Owner);
+
+        Assert.Contains(
+            UIBBNode.Instance.Live,
+            bubble => bubble.Type == BubbleType.MascotGift && bubble.followTf == mascot.Owner
+        );
+    }
+
+    [Fact]
     public void The_clowns_prize_is_doubled_once_however_often_it_is_claimed()
     {
         var boxes = OpenClownGame();

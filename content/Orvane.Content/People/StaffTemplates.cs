@@ -5,6 +5,8 @@ namespace Orvane.Content;
 /// <summary>The templates of the staff, one set for each restaurant, and of the two who only stand about.</summary>
 public static class StaffTemplates
 {
+    private const int MascotTapLayer = 9;
+
     [Template]
     private static IEnumerable<SceneObject> Crew() =>
         from chapter in Catalogue.Chapters
@@ -23,6 +25,9 @@ public static class StaffTemplates
                 StartAnimation = "weixiao",
             }
         );
+        // On the visitors' tap layer, so that a tap on the figure names its bonus.
+        root.Layer = MascotTapLayer;
+        root.Add(new BoxCollider { Center = new Vector3(0, 0.65f, 0), Size = new Vector3(0.9f, 1.3f, 0.9f) });
         root.Add(new Mascot { skeleton = figure, particle = Arrival(root) });
         return root;
     }
