@@ -166,6 +166,10 @@ public sealed partial class UIPanelManager : Singleton<UIPanelManager>
 
     public void HideUIByUILevel(UILevel uILevel) => HideWhere(ui => ui.uiLevel == uILevel);
 
+    /// <summary>Closes the sheets and pop-ups that lie over the restaurant; the top bar stays.</summary>
+    public void HideSheetsAndPopups() =>
+        HideWhere(ui => ui.uiLevel is UILevel.View or UILevel.Dialog && ui is not TopUIPanel);
+
     public void RemoveDic(string panelName)
     {
         dicShowingUI.Remove(panelName);

@@ -99,6 +99,9 @@ public sealed partial class GuideMgr : SingleSD<GuideMgr>
             return;
 
         UIMgr.HideUI<OffLinePanel>();
+        // A screen opened by a tap just before the lesson would cover what it points at, and the lesson lets no tap reach
+        // that screen's close button: the player would be stuck.
+        UIPanelManager.Instance.HideSheetsAndPopups();
         curGuideId = guideId;
         isGuideIng = true;
         this.highLightTf = highLightTf;
