@@ -4,6 +4,9 @@ using Orvane.Dev;
 namespace Orvane.Scenarios;
 
 /// <summary>The player's own program, in a real window.</summary>
+// Run alone, after the rest: the window's frames are drawn in software and play in real time, so a machine busy with the
+// other scenarios could slow them past the waits.
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {
     private readonly string home = Directory.CreateTempSubdirectory("orvane-").FullName;
