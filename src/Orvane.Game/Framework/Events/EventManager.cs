@@ -3,8 +3,6 @@ namespace Orvane;
 /// <summary>The event bus: a raise calls the key's listeners at once, in the order they were added.</summary>
 public sealed class EventManager
 {
-    private const string NeedsListener = "A listener is an Action<object?>, registered under an EventKey.";
-
     private static readonly PerRun<EventManager> instance = new(() => new EventManager());
 
     // The arrays are replaced, never changed, so a raise walks the listeners it began with.
@@ -16,12 +14,6 @@ public sealed class EventManager
 
     public void RegisterEvent(EventKey eventKey, Action<object?> listener) =>
         eventDictionary[eventKey] = [.. ListenersOf(eventKey), listener];
-
-    [Obsolete(NeedsListener, error: true)]
-    public void RegisterEvent(EventKey eventKey, object listener) => throw new NotImplementedException(NeedsListener);
-
-    [Obsolete(NeedsListener, error: true)]
-    public void RegisterEvent(object eventKey, object listener) => throw new NotImplementedException(NeedsListener);
 
     /// <summary>Removes every registration of the listener.</summary>
     public void RemoveListening(EventKey eventKey, Action<object?> listener) =>
