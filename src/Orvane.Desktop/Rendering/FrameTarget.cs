@@ -10,6 +10,7 @@ internal sealed class FrameTarget : IDisposable
 
     public FrameTarget(GL gl, int width, int height, uint samples)
     {
+        Samples = samples;
         this.gl = gl;
         (Width, Height) = (width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
@@ -23,6 +24,7 @@ internal sealed class FrameTarget : IDisposable
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
+    public uint Samples { get; }
 
     /// <summary>Resolves the samples into another frame buffer of the same size; 0 is the window.</summary>
     public void CopyTo(uint frameBuffer)
@@ -39,6 +41,30 @@ internal sealed class FrameTarget : IDisposable
             Width,
             Height,
             ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+    }
+
+    /// <summary>Copies colour, depth and stencil from a place in this picture to a rectangle of the same size in another.</summary>
+    public void CopyTo(uint frameBuffer, Vector2 from, Box2 to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
+        int x = (int)from.X,
+            y = (int)from.Y,
+            width = (int)to.Width,
+            height = (int)to.Height;
+        gl.BlitFramebuffer(
+            x,
+            y,
+            x + width,
+            y + height,
+            (int)to.Min.X,
+            (int)to.Min.Y,
+            (int)to.Min.X + width,
+            (int)to.Min.Y + height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
             BlitFramebufferFilter.Nearest
         );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);

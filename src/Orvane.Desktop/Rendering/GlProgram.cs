@@ -20,11 +20,12 @@ internal sealed class GlProgram
             throw new DisplayException($"The graphics driver refused a shader: {gl.GetProgramInfoLog(handle)}");
     }
 
-    public unsafe void Use(in View view)
+    public void Use(in View view) => Use(view.WorldToClip);
+
+    public unsafe void Use(Matrix4x4 worldToClip)
     {
         gl.UseProgram(handle);
-        var matrix = view.WorldToClip;
-        gl.UniformMatrix4(Location("worldToClip"), 1, false, (float*)&matrix);
+        gl.UniformMatrix4(Location("worldToClip"), 1, false, (float*)&worldToClip);
     }
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);

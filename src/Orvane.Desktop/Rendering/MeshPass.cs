@@ -30,14 +30,27 @@ internal sealed unsafe class MeshPass
     private readonly GlProgram program;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
-    private readonly List<MeshRenderer> visible = [];
+
+    /// <summary>Frames that a mesh must stand still before it joins the still world again.</summary>
+    private const int SettleFrames = 30;
+
+    private readonly List<MeshRenderer> all = [];
+    private readonly List<MeshRenderer> still = [];
+    private readonly Dictionary<MeshRenderer, Track> tracks = [];
     private readonly Batch solids = new();
     private readonly Batch shadows = new();
     private readonly Batch single = new();
+    private List<Placed> drawnStill = [];
+    private List<Placed> nextStill = [];
+    private List<Placed> movers = [];
+    private List<Placed> moversBefore = [];
+    private List<Lit> lit = [];
+    private List<Lit> litBefore = [];
     private MeshVertex[] scratch = [];
     private object generation = new();
     private (int Vertices, int Indices) capacity;
     private (int Vertices, int Indices) used;
+    private int frame;
 
     public MeshPass(GL gl)
     {
@@ -55,29 +68,127 @@ internal sealed unsafe class MeshPass
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
 
-    public void Add(MeshRenderer renderer) => visible.Add(renderer);
+    /// <summary>Takes a mesh of this frame, seen or not: what lies outside one view may be inside a wider one.</summary>
+    public void Add(MeshRenderer renderer) => all.Add(renderer);
 
-    public void Draw(in View view)
+    /// <summary>
+    /// Parts the meshes into the still world and those that move or pulse, which are drawn over it, and tells whether
+    /// the still world is otherwise than when it was last drawn. A mesh that moves, such as a swinging door, leaves the
+    /// still world until it has stood still for a while; one that appears, as a new building does, joins it at once.
+    /// </summary>
+    public bool SortStill()
+    {
+        frame++;
+        nextStill.Clear();
+        still.Clear();
+        foreach (var renderer in all)
+        {
+            if (IsHighlighted(renderer.Material))
+                continue;
+            var placed = new Placed(renderer, renderer.Mesh!, renderer.Owner.WorldMatrix, IsShadow(renderer.Material));
+            if (!tracks.TryGetValue(renderer, out var track))
+                track = new Track(placed, frame - SettleFrames, frame);
+            else if (track.Placed != placed)
+                track = track with { Placed = placed, StillSince = frame };
+            tracks[renderer] = track with { SeenIn = frame };
+            if (frame - track.StillSince >= SettleFrames)
+            {
+                still.Add(renderer);
+                nextStill.Add(placed);
+            }
+        }
+        if (tracks.Count > 2 * all.Count + 64)
+            foreach (var (renderer, track) in tracks)
+                if (track.SeenIn != frame)
+                    tracks.Remove(renderer);
+        return !nextStill.SequenceEqual(drawnStill);
+    }
+
+    /// <summary>
+    /// Takes note of the moving and the highlighted meshes in view, and tells whether they are otherwise than last frame.
+    /// </summary>
+    public bool RecordOver(in View view)
+    {
+        (litBefore, lit) = (lit, litBefore);
+        (moversBefore, movers) = (movers, moversBefore);
+        lit.Clear();
+        movers.Clear();
+        foreach (var renderer in all)
+        {
+            if (!view.Sees(renderer.WorldBounds))
+                continue;
+            var material = renderer.Material;
+            if (material is not null && IsHighlighted(material))
+            {
+                bool isTranslucent = material.ShaderName == ShaderNames.Highlight;
+                lit.Add(
+                    new Lit(
+                        renderer,
+                        renderer.Mesh!,
+                        renderer.Owner.WorldMatrix,
+                        material.GetFloat("_MengBai"),
+                        isTranslucent ? material.GetFloat("_Gradient") : 1f,
+                        isTranslucent
+                    )
+                );
+            }
+            else if (tracks.TryGetValue(renderer, out var track) && frame - track.StillSince < SettleFrames)
+                movers.Add(track.Placed);
+        }
+        return !lit.SequenceEqual(litBefore) || !movers.SequenceEqual(moversBefore);
+    }
+
+    /// <summary>Draws the still meshes, solid first and then their shadows.</summary>
+    public void DrawStill(in View view)
+    {
+        (drawnStill, nextStill) = (nextStill, drawnStill);
+        Triangles = 0;
+        Prepare(view);
+        foreach (var renderer in still)
+            if (view.Sees(renderer.WorldBounds))
+                (IsShadow(renderer.Material) ? shadows : solids).Add(Upload(renderer));
+        DrawSolidsAndShadows();
+    }
+
+    /// <summary>Draws the moving and highlighted meshes that the last record found, over what is drawn already.</summary>
+    public void DrawOver(in View view)
+    {
+        if (lit.Count == 0 && movers.Count == 0)
+            return;
+        // The count is of the still world; what moves over it is drawn again every frame.
+        int stillTriangles = Triangles;
+        Prepare(view);
+        foreach (var mover in movers)
+            (mover.IsShadow ? shadows : solids).Add(Upload(mover.Renderer));
+        DrawSolidsAndShadows();
+        foreach (var light in lit)
+            DrawHighlighted(Upload(light.Renderer), light);
+        Triangles = stillTriangles;
+    }
+
+    /// <summary>Forgets this frame's meshes; called once the frame has been drawn or found unchanged.</summary>
+    public void EndFrame()
+    {
+        all.Clear();
+        still.Clear();
+    }
+
+    private void DrawSolidsAndShadows()
+    {
+        gl.Disable(EnableCap.Blend);
+        Flush(solids, tint: default, opacity: 1f);
+        gl.Enable(EnableCap.Blend);
+        DrawShadows();
+    }
+
+    private static bool IsShadow(Material? material) => material?.ShaderName == ShaderNames.Shadow;
+
+    private void Prepare(in View view)
     {
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         MakeRoom();
         program.Use(view);
-        foreach (var renderer in visible)
-        {
-            var slot = Upload(renderer);
-            if (!IsHighlighted(renderer.Material))
-                (renderer.Material?.ShaderName == ShaderNames.Shadow ? shadows : solids).Add(slot);
-        }
-
-        gl.Disable(EnableCap.Blend);
-        Flush(solids, tint: default, opacity: 1f);
-        gl.Enable(EnableCap.Blend);
-        DrawShadows();
-        foreach (var renderer in visible)
-            if (renderer.Material is { } material && IsHighlighted(material))
-                DrawHighlighted(Upload(renderer), material);
-        visible.Clear();
     }
 
     private static bool IsHighlighted(Material? material) =>
@@ -95,18 +206,17 @@ internal sealed unsafe class MeshPass
         gl.Disable(EnableCap.StencilTest);
     }
 
-    private void DrawHighlighted(Slot slot, Material material)
+    private void DrawHighlighted(Slot slot, in Lit light)
     {
-        var whiten = new Vector4(1f, 1f, 1f, material.GetFloat("_MengBai"));
-        bool isTranslucent = material.ShaderName == ShaderNames.Highlight;
-        if (isTranslucent)
+        var whiten = new Vector4(1f, 1f, 1f, light.Whiteness);
+        if (light.IsTranslucent)
         {
             // Depth alone first, so that only the nearest faces show through.
             single.Add(slot);
             Flush(single, whiten, opacity: 0f);
         }
         single.Add(slot);
-        Flush(single, whiten, isTranslucent ? material.GetFloat("_Gradient") : 1f);
+        Flush(single, whiten, light.Opacity);
     }
 
     private void Flush(Batch batch, Vector4 tint, float opacity)
@@ -135,19 +245,19 @@ internal sealed unsafe class MeshPass
     /// <summary>When the buffers would overflow they start afresh, which also drops the meshes that are gone.</summary>
     private void MakeRoom()
     {
-        (int Vertices, int Indices) all = default,
+        (int Vertices, int Indices) total = default,
             missing = default;
-        foreach (var renderer in visible)
+        foreach (var renderer in all)
         {
             var (vertices, indices) = (renderer.Mesh!.Vertices.Length, renderer.Mesh.Indices.Length);
-            all = (all.Vertices + vertices, all.Indices + indices);
+            total = (total.Vertices + vertices, total.Indices + indices);
             if (SlotOf(renderer) is null)
                 missing = (missing.Vertices + vertices, missing.Indices + indices);
         }
         if (used.Vertices + missing.Vertices <= capacity.Vertices && used.Indices + missing.Indices <= capacity.Indices)
             return;
 
-        capacity = (Math.Max(capacity.Vertices, all.Vertices * 3), Math.Max(capacity.Indices, all.Indices * 3));
+        capacity = (Math.Max(capacity.Vertices, total.Vertices * 3), Math.Max(capacity.Indices, total.Indices * 3));
         (used, generation) = (default, new object());
         gl.BufferData(
             BufferTargetARB.ArrayBuffer,
@@ -192,6 +302,22 @@ internal sealed unsafe class MeshPass
         );
         return slot;
     }
+
+    /// <summary>A still mesh as it was drawn.</summary>
+    private readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, bool IsShadow);
+
+    /// <summary>When a mesh was last seen to move, and where it stood then.</summary>
+    private readonly record struct Track(Placed Placed, int StillSince, int SeenIn);
+
+    /// <summary>A highlighted mesh as it is drawn this frame.</summary>
+    private readonly record struct Lit(
+        MeshRenderer Renderer,
+        Mesh Mesh,
+        Matrix4x4 World,
+        float Whiteness,
+        float Opacity,
+        bool IsTranslucent
+    );
 
     private sealed record Slot(object Generation, Mesh Mesh, int FirstVertex, int FirstIndex)
     {

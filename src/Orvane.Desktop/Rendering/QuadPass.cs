@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Orvane.Desktop;
@@ -51,12 +52,21 @@ internal sealed unsafe class QuadPass : DrawList
     private readonly GlProgram plain;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
-    private readonly Vertex[] vertices = new Vertex[MaxQuads * 4];
     private readonly Stack<Box2> clips = new();
     private readonly Sprite white = new("white", 1, 1, [255, 255, 255, 255]);
+    private Vertex[] vertices = new Vertex[MaxQuads * 4];
+    private Vertex[] verticesBefore = [];
+    private List<Batch> batches = [];
+    private List<Batch> batchesBefore = [];
     private GlProgram? holed;
     private View view;
+    private bool isInWorld;
     private int count;
+    private int countBefore;
+    private int batchStart;
+    private int drawnBatches;
+    private bool isUnrepeatable;
+    private bool atlasCleared;
     private uint texture;
     private Material? hole;
 
@@ -81,9 +91,17 @@ internal sealed unsafe class QuadPass : DrawList
 
     public int DrawCalls { get; set; }
 
-    public void Begin(in View next)
+    /// <summary>
+    /// Called when the atlas must be emptied in the middle of a frame: what was recorded until then has to be drawn
+    /// first, so the frame's drawing must begin.
+    /// </summary>
+    public Action? AtlasFull { get; set; }
+
+    /// <summary>Starts the shapes of one camera. Those in the world are tested against its depth, screens are not.</summary>
+    public void Begin(in View next, bool inWorld)
     {
         view = next;
+        isInWorld = inWorld;
         (ViewRight, ViewUp, ViewForward, PixelsPerUnit, Alpha) = (
             view.Right,
             view.Up,
@@ -108,10 +126,12 @@ internal sealed unsafe class QuadPass : DrawList
             return;
         var region = RegionOf(sprite ?? white);
         var wantedHole = material?.ShaderName == ShaderNames.Hole ? material : null;
-        if (region.Texture != texture || wantedHole != hole || count == vertices.Length)
+        if (region.Texture != texture || wantedHole != hole || count - batchStart == MaxQuads * 4)
             Flush();
         (texture, hole) = (region.Texture, wantedHole);
 
+        if (count + 4 > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(MaxQuads * 4, vertices.Length * 2));
         var look = material is null ? QuadLook.Plain : QuadLook.Of(material);
         Add(a, region, look);
         Add(b, region, look);
@@ -133,35 +153,107 @@ internal sealed unsafe class QuadPass : DrawList
         clips.Pop();
     }
 
+    /// <summary>Closes the batch being gathered; it is drawn with the rest of the frame.</summary>
     public void Flush()
     {
-        if (count == 0)
+        if (count == batchStart)
             return;
         Vector2 min = Vector2.Round(clips.Peek().Min),
             size = Vector2.Max(Vector2.Round(clips.Peek().Max) - min, Vector2.Zero);
-        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
-        UseProgram();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(count / 4 * 6), DrawElementsType.UnsignedShort, null);
-        DrawCalls++;
-        count = 0;
+        Vector4? holeShape = null;
+        if (hole is not null)
+        {
+            float pixels = view.Viewport.Height / CanvasUnitsHigh;
+            var center = view.Viewport.Center + hole.GetVector("_Center").AsVector2() * pixels;
+            holeShape = new Vector4(center, hole.GetFloat("_Slider") * pixels, 16f * pixels);
+        }
+        batches.Add(
+            new Batch(
+                batchStart,
+                count - batchStart,
+                view.WorldToClip,
+                new Box2(min, min + size),
+                texture,
+                holeShape,
+                isInWorld
+            )
+        );
+        batchStart = count;
     }
 
-    private void UseProgram()
+    /// <summary>Whether this frame's shapes are exactly those of the last frame, drawn in the same way.</summary>
+    public bool SameAsLastFrame()
     {
-        if (hole is null)
+        Flush();
+        return !isUnrepeatable
+            && !atlasCleared
+            && count == countBefore
+            && batches.SequenceEqual(batchesBefore)
+            && MemoryMarshal
+                .AsBytes(vertices.AsSpan(0, count))
+                .SequenceEqual(MemoryMarshal.AsBytes(verticesBefore.AsSpan(0, countBefore)));
+    }
+
+    /// <summary>Draws the batches of this frame that are not drawn yet, with depth writes and blending as shapes need.</summary>
+    public void Draw()
+    {
+        Flush();
+        if (drawnBatches == batches.Count)
+            return;
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        int first = batches[drawnBatches].First;
+        gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer,
+            vertices.AsSpan(first, count - first),
+            BufferUsageARB.StreamDraw
+        );
+        for (; drawnBatches < batches.Count; drawnBatches++)
         {
-            plain.Use(view);
+            var batch = batches[drawnBatches];
+            if (batch.InWorld)
+                gl.Enable(EnableCap.DepthTest);
+            else
+                gl.Disable(EnableCap.DepthTest);
+            gl.Scissor((int)batch.Clip.Min.X, (int)batch.Clip.Min.Y, (uint)batch.Clip.Width, (uint)batch.Clip.Height);
+            UseProgram(batch);
+            gl.BindTexture(TextureTarget.Texture2D, batch.Texture);
+            gl.DrawElementsBaseVertex(
+                PrimitiveType.Triangles,
+                (uint)(batch.Count / 4 * 6),
+                DrawElementsType.UnsignedShort,
+                null,
+                batch.First - first
+            );
+            DrawCalls++;
+        }
+    }
+
+    /// <summary>Keeps this frame's record to compare the next one with, and starts an empty one.</summary>
+    public void EndFrame()
+    {
+        Flush();
+        (vertices, verticesBefore, countBefore) = (verticesBefore, vertices, count);
+        (batches, batchesBefore) = (batchesBefore, batches);
+        batches.Clear();
+        // What was drawn before the atlas was emptied no longer matches the atlas.
+        (isUnrepeatable, atlasCleared) = (atlasCleared, false);
+        (count, batchStart, drawnBatches) = (0, 0, 0);
+        (texture, hole) = (0, null);
+    }
+
+    private void UseProgram(in Batch batch)
+    {
+        if (batch.Hole is not { } shape)
+        {
+            plain.Use(batch.WorldToClip);
             return;
         }
         holed ??= new GlProgram(gl, VertexSource, HoleSource);
-        holed.Use(view);
-        float pixels = view.Viewport.Height / CanvasUnitsHigh;
-        var center = view.Viewport.Center + hole.GetVector("_Center").AsVector2() * pixels;
-        holed.Set("hole", new Vector4(center, hole.GetFloat("_Slider") * pixels, 16f * pixels));
+        holed.Use(batch.WorldToClip);
+        holed.Set("hole", shape);
     }
 
     private AtlasRegion RegionOf(Sprite sprite)
@@ -169,6 +261,9 @@ internal sealed unsafe class QuadPass : DrawList
         if (atlas.Place(sprite) is { } region)
             return region;
         Flush();
+        AtlasFull?.Invoke();
+        Draw();
+        atlasCleared = true;
         atlas.Clear();
         return RegionOf(sprite);
     }
@@ -192,6 +287,17 @@ internal sealed unsafe class QuadPass : DrawList
             (void*)offset
         );
     }
+
+    /// <summary>Quads that are drawn in one call, and all that decides how they look besides their vertices.</summary>
+    private readonly record struct Batch(
+        int First,
+        int Count,
+        Matrix4x4 WorldToClip,
+        Box2 Clip,
+        uint Texture,
+        Vector4? Hole,
+        bool InWorld
+    );
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color, uint Effect);
 }

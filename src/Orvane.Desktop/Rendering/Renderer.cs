@@ -2,66 +2,156 @@ using Silk.NET.OpenGL;
 
 namespace Orvane.Desktop;
 
-/// <summary>Draws the running host's scene: meshes, then flat things from back to front, then the screen canvases.</summary>
+/// <summary>Where a frame is drawn: a frame buffer (0 is the window's) and its samples a pixel.</summary>
+internal readonly record struct DrawTarget(uint FrameBuffer, uint Samples);
+
+/// <summary>
+/// Draws the running host's scene: meshes, then flat things from back to front, then the screen canvases. The still
+/// meshes come from a <see cref="WorldLayer"/>, and a frame that would look exactly like the last is not drawn at all.
+/// </summary>
 public sealed class Renderer
 {
     /// <summary>How far a figure or an effect may reach from its object before it can be taken for out of view.</summary>
     private const float FlatReach = 4f;
 
+    private static readonly Color NoWorld = Color.Hex("FFF6E3");
+
     private readonly GL gl;
     private readonly MeshPass meshes;
     private readonly QuadPass quads;
+    private readonly WorldLayer layer;
     private readonly List<(float Depth, int Order, Visual Visual)> flats = [];
     private readonly List<Canvas> screens = [];
     private readonly List<ScreenOverlay> overlays = [];
+    private View? lastView;
+    private FrameKey lastFrame;
+    private (DrawTarget Target, Box2 Viewport, View? World, bool Whole, Color Background) frame;
+    private bool isDrawing;
 
     internal Renderer(GL gl)
     {
         this.gl = gl;
         meshes = new MeshPass(gl);
-        quads = new QuadPass(gl);
+        quads = new QuadPass(gl) { AtlasFull = BeginDrawing };
+        layer = new WorldLayer(gl);
     }
 
-    /// <summary>Counts of the last frame.</summary>
+    /// <summary>Draw calls of the last frame; none when it was found unchanged.</summary>
     public int DrawCalls => meshes.DrawCalls + quads.DrawCalls;
+
+    /// <summary>Triangles in the last drawing of the world's still meshes.</summary>
     public int Triangles => meshes.Triangles;
 
-    /// <summary>Draws into a rectangle of the bound frame buffer; the rest of it becomes the bars.</summary>
-    internal void Draw(Box2 viewport)
-    {
-        meshes.DrawCalls = meshes.Triangles = quads.DrawCalls = 0;
-        var camera = Camera.Main;
-        View? world = camera is null ? null : new View(camera, viewport);
-        Clear(viewport, camera?.Background ?? Color.Hex("FFF6E3"));
+    /// <summary>Frames that were drawn, as opposed to found the same as the one before.</summary>
+    public int FramesDrawn { get; private set; }
 
+    /// <summary>How many times the world's still meshes have been drawn.</summary>
+    public int WorldDraws => layer.Redraws;
+
+    /// <summary>
+    /// Draws into a rectangle of a frame buffer; the rest of it becomes the bars. Unless the whole frame is asked for,
+    /// nothing is drawn when the frame would be the same as the last one drawn into that buffer.
+    /// </summary>
+    /// <returns>Whether anything was drawn.</returns>
+    internal bool Draw(DrawTarget target, Box2 viewport, bool whole)
+    {
+        meshes.DrawCalls = quads.DrawCalls = 0;
+        var camera = Camera.Main;
         for (int i = 0; i < Scenes.Roots.Count; i++)
-            Collect(Scenes.Roots[i], world);
-        if (world is { } view)
-            DrawWorld(view);
-        DrawScreens(viewport);
-        gl.Disable(EnableCap.ScissorTest);
+            Collect(Scenes.Roots[i], camera is not null);
+
+        bool overChanged = false;
+        View? over = null;
+        if (camera is not null)
+        {
+            var view = new View(camera, viewport);
+            bool isSliding = lastView is { } last && last.WorldToClip != view.WorldToClip;
+            lastView = view;
+            bool stillChanged = meshes.SortStill();
+            if (whole)
+                layer.Forget();
+            else
+                layer.Plan(view, isSliding, stillChanged, camera.Background, target.Samples);
+            over = whole ? view : layer.Over;
+            overChanged = meshes.RecordOver(over.Value);
+        }
+        else
+            lastView = null;
+        frame = (target, viewport, over, whole, camera?.Background ?? NoWorld);
+
+        if (over is { } seen)
+            RecordWorld(seen);
+        RecordScreens(viewport);
+
+        var key = new FrameKey(target, viewport, over is not null, frame.Background, layer.Redraws, layer.Shift);
+        bool isSame =
+            !whole
+            && !isDrawing
+            && !(over is not null && layer.MustRedraw)
+            && !overChanged
+            && key == lastFrame
+            && quads.SameAsLastFrame();
+        if (!isSame)
+        {
+            BeginDrawing();
+            quads.Draw();
+            gl.Disable(EnableCap.ScissorTest);
+            FramesDrawn++;
+        }
+        lastFrame = key with { WorldDraws = layer.Redraws };
+        isDrawing = false;
+        meshes.EndFrame();
+        quads.EndFrame();
+        return !isSame;
     }
 
-    private void Clear(Box2 viewport, Color background)
+    /// <summary>Lays the world and the bars into the frame buffer; what was recorded is drawn over them.</summary>
+    private void BeginDrawing()
     {
+        if (isDrawing)
+            return;
+        isDrawing = true;
+        var (target, viewport, world, whole, background) = frame;
+        gl.Enable(EnableCap.DepthClamp);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.FrameBuffer);
         if (viewport.Min != Vector2.Zero)
         {
             gl.ClearColor(0.18f, 0.11f, 0.1f, 1f);
             gl.Clear(ClearBufferMask.ColorBufferBit);
-            gl.Enable(EnableCap.ScissorTest);
         }
-        gl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
-        gl.Scissor((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
-        gl.DepthMask(true);
-        gl.ClearColor(background.R, background.G, background.B, 1f);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
         gl.Enable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.DepthClamp);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (world is not null && !whole)
+            layer.CopyTo(target.FrameBuffer, viewport, meshes);
+        SetViewport(viewport);
+        gl.DepthMask(true);
+        if (world is null || whole)
+        {
+            gl.ClearColor(background.R, background.G, background.B, 1f);
+            gl.Clear(
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            );
+        }
+        if (world is not { } seen)
+            return;
+        gl.Enable(EnableCap.DepthTest);
+        // A whole frame, such as a picture to be saved, has no copy to lean on: a copy of a picture with several
+        // samples a pixel is not exact on every driver, so its still world is drawn straight into it.
+        if (whole)
+            meshes.DrawStill(seen);
+        meshes.DrawOver(seen);
     }
 
-    private void Collect(SceneObject node, in View? world)
+    private void SetViewport(Box2 viewport)
+    {
+        gl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Scissor((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
+    }
+
+    private void Collect(SceneObject node, bool hasWorld)
     {
         if (!node.ActiveSelf)
             return;
@@ -77,49 +167,44 @@ public sealed class Renderer
                 screens.Add(screen);
             else if (visual is ScreenOverlay overlay)
                 overlays.Add(overlay);
-            else if (world is not null)
-                CollectInWorld(visual, in Nullable.GetValueRefOrDefaultRef(in world));
+            else if (visual is MeshRenderer renderer)
+            {
+                if (hasWorld && renderer.Mesh is not null)
+                    meshes.Add(renderer);
+            }
+            else if (hasWorld)
+                flats.Add((0f, flats.Count, visual));
         }
         for (int i = 0; goDeeper && i < node.ChildCount; i++)
-            Collect(node.Child(i), world);
+            Collect(node.Child(i), hasWorld);
     }
 
-    private void CollectInWorld(Visual visual, in View view)
+    private void RecordWorld(in View view)
     {
-        if (visual is MeshRenderer renderer)
+        for (int i = 0; i < flats.Count; i++)
         {
-            if (renderer.Mesh is not null && view.Sees(renderer.WorldBounds))
-                meshes.Add(renderer);
-            return;
+            var (_, order, visual) = flats[i];
+            var position = visual.Owner.Position;
+            bool isSeen =
+                visual is Canvas || (visual is not Graphic && view.Sees(new Bounds(position, new Vector3(FlatReach))));
+            flats[i] = (isSeen ? Vector3.Dot(position, view.Forward) : float.NaN, order, visual);
         }
-        var position = visual.Owner.Position;
-        if (visual is Canvas || (visual is not Graphic && view.Sees(new Bounds(position, new Vector3(FlatReach)))))
-            flats.Add((Vector3.Dot(position, view.Forward), flats.Count, visual));
-    }
-
-    private void DrawWorld(in View view)
-    {
-        gl.Enable(EnableCap.DepthTest);
-        meshes.Draw(view);
-
-        gl.DepthMask(false);
+        flats.RemoveAll(static flat => float.IsNaN(flat.Depth));
         flats.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Order - b.Order);
-        quads.Begin(view);
+        quads.Begin(view, inWorld: true);
         foreach (var (_, _, visual) in flats)
             DrawGuarded(visual);
         quads.Flush();
         flats.Clear();
     }
 
-    private void DrawScreens(Box2 viewport)
+    private void RecordScreens(Box2 viewport)
     {
-        gl.Disable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.Blend);
         foreach (var screen in screens)
         {
             if (screen.Camera is not { } camera)
                 continue;
-            quads.Begin(new View(camera, viewport));
+            quads.Begin(new View(camera, viewport), inWorld: false);
             DrawGuarded(screen);
             foreach (var overlay in overlays)
                 DrawGuarded(overlay);
@@ -141,4 +226,14 @@ public sealed class Renderer
             Log.Exception(exception);
         }
     }
+
+    /// <summary>All that a frame's look depends on besides what the passes record.</summary>
+    private readonly record struct FrameKey(
+        DrawTarget Target,
+        Box2 Viewport,
+        bool HasWorld,
+        Color Background,
+        int WorldDraws,
+        Vector2 Shift
+    );
 }

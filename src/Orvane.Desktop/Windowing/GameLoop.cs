@@ -15,15 +15,28 @@ public sealed unsafe class GameLoop(GameWindow window, Host host)
     private bool isMinimised;
     private bool takesText;
 
-    /// <summary>Called after each frame has been shown.</summary>
+    /// <summary>The window's picture may have been lost, so the next frame is drawn whether or not it changed.</summary>
+    private bool mustDrawWhole = true;
+
+    /// <summary>Called after each frame, drawn or found unchanged.</summary>
     public Action? FrameShown { get; init; }
 
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        RunUntil(long.MaxValue);
+        host.Shutdown();
+    }
+
+    /// <summary>Runs for a while and returns, leaving the host running: how a measurement watches the real loop.</summary>
+    public void RunFor(TimeSpan wallTime) =>
+        RunUntil(Stopwatch.GetTimestamp() + (long)(wallTime.TotalSeconds * Stopwatch.Frequency));
+
+    private void RunUntil(long endTimestamp)
+    {
         long lastFrame = Stopwatch.GetTimestamp();
-        while (!isClosing && !host.QuitRequested)
+        while (!isClosing && !host.QuitRequested && Stopwatch.GetTimestamp() < endTimestamp)
         {
             ReadEvents();
             if (isMinimised)
@@ -34,16 +47,23 @@ public sealed unsafe class GameLoop(GameWindow window, Host host)
             }
 
             long now = Stopwatch.GetTimestamp();
-            RunFrame(MathF.Min((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, LongestFrame));
+            bool drawn = RunFrame(
+                MathF.Min((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, LongestFrame)
+            );
             lastFrame = now;
             double spare = 1.0 / Math.Max(host.TargetFrameRate, 1) - Stopwatch.GetElapsedTime(now).TotalSeconds;
-            if (spare > 0)
+            if (spare <= 0)
+                continue;
+            // A frame that changed nothing waits for the player instead, so a tap is not kept waiting for the clock.
+            if (drawn)
                 SDL_DelayNS((ulong)(spare * 1e9));
+            else
+                SDL_WaitEventTimeout(null, (int)Math.Ceiling(spare * 1e3));
         }
-        host.Shutdown();
     }
 
-    private void RunFrame(float seconds)
+    /// <returns>Whether a new picture was drawn.</returns>
+    private bool RunFrame(float seconds)
     {
         var picture = window.Viewport;
         (host.DisplayWidth, host.DisplayHeight) = ((int)picture.Width, (int)picture.Height);
@@ -51,8 +71,10 @@ public sealed unsafe class GameLoop(GameWindow window, Host host)
         (host.Options.Audio as SdlAudio)?.Update();
         if (takesText != host.Input.WantsText)
             _ = (takesText = !takesText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
-        window.Present();
+        bool drawn = window.Present(mustDrawWhole);
+        mustDrawWhole = false;
         FrameShown?.Invoke();
+        return drawn;
     }
 
     private void CloseOnSignal(PosixSignalContext signal) => signal.Cancel = isClosing = true;
@@ -72,6 +94,10 @@ public sealed unsafe class GameLoop(GameWindow window, Host host)
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
+                    mustDrawWhole = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    mustDrawWhole = true;
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     host.Input.Move(window.ToPicture(e.motion.x, e.motion.y));

@@ -17,6 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly bool multisample;
     private FrameTarget? smooth;
 
+    /// <summary>Frames are drawn into a buffer of our own and then copied into the window's.</summary>
+    private bool ownsFrame;
+
     /// <exception cref="DisplayException">No window with OpenGL 3.3 can be opened.</exception>
     public GameWindow(string title, bool offscreen = false)
     {
@@ -43,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         string device = gl.GetStringS(StringName.Renderer) ?? "";
         multisample = !new[] { "llvmpipe", "softpipe", "SwiftShader", "Basic Render" }.Any(device.Contains);
         SDL_GL_SetSwapInterval(multisample ? 1 : 0);
+        ownsFrame = multisample;
         Renderer = new Renderer(gl);
     }
 
@@ -77,19 +81,31 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the running host and shows the result.</summary>
-    public void Present()
+    /// <summary>
+    /// Draws the running host and shows the result, unless the picture would be the same as the one on show.
+    /// </summary>
+    /// <param name="whole">Draws even so, as when the window has been uncovered and its picture lost.</param>
+    /// <returns>Whether a new picture was shown.</returns>
+    public bool Present(bool whole = false)
     {
         var size = PixelSize;
-        if (multisample && (smooth?.Width != (int)size.X || smooth.Height != (int)size.Y))
+        if (ownsFrame && (smooth?.Width != (int)size.X || smooth.Height != (int)size.Y))
         {
             smooth?.Dispose();
-            smooth = new FrameTarget(gl, (int)size.X, (int)size.Y, Samples);
+            smooth = new FrameTarget(gl, (int)size.X, (int)size.Y, multisample ? Samples : 0);
         }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth?.Handle ?? 0);
-        Renderer.Draw(Viewport);
+        var target = new DrawTarget(smooth?.Handle ?? 0, smooth?.Samples ?? 0);
+        if (!Renderer.Draw(target, Viewport, whole))
+            return false;
+        if (!ownsFrame && gl.GetError() != GLEnum.NoError)
+        {
+            // The window's own depth buffer is not of a kind that the world's picture can be copied into.
+            ownsFrame = true;
+            return Present(whole: true);
+        }
         smooth?.CopyTo(0);
         SDL_GL_SwapWindow(Handle);
+        return true;
     }
 
     /// <summary>Waits until the graphics card has done all that was asked of it, so that a frame can be timed.</summary>
@@ -102,7 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
             height = Display.Height;
         using var resolved = new FrameTarget(gl, width, height, samples: 0);
         using var drawn = new FrameTarget(gl, width, height, Samples);
-        Renderer.Draw(new Box2(Vector2.Zero, Display.Size));
+        Renderer.Draw(new DrawTarget(drawn.Handle, Samples), new Box2(Vector2.Zero, Display.Size), whole: true);
         drawn.CopyTo(resolved.Handle);
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);

@@ -13,6 +13,8 @@ public sealed class BenchCommand : IDevCommand
     private const int WarmUpSteps = 3 * LogicSteps;
     private const int DrawnFrames = 200;
     private const int ProbeFrames = 600;
+    private const int PanFrames = 120;
+    private const int CoreSeconds = 20;
 
     private static readonly Vector2 FullPicture = new(720, 1280);
 
@@ -52,7 +54,7 @@ public sealed class BenchCommand : IDevCommand
         }
         double emptyFrameMs;
         using (Host.Headless())
-            emptyFrameMs = Median(DrawnFrames, () => Show(window));
+            emptyFrameMs = Median(DrawnFrames, () => Show(window, whole: true));
 
         using var game = GameSession.Boot(new SessionOptions { Text = Photographer.Text }).SkipTutorial().BuildUp();
         MDebugMgr.OffPauseTag = true;
@@ -81,6 +83,11 @@ public sealed class BenchCommand : IDevCommand
                 Show(window);
             }
         );
+        // Those of a frame of the crowd over the still world; a frame that changed nothing has none.
+        int drawCalls = window.Renderer.DrawCalls;
+        double panFrameMs = MeasurePan(game, window);
+        double cpuCores = MeasureCores(game, window);
+        var (pausedFrameMs, pausedCpuCores) = MeasurePause(game, window);
         double saveMs = Median(31, () => PlayerDataMgr.SaveData(), between: game.Host.WaitForHeldTasks);
         (double FirstMs, double LastMs, long FirstHeapMb, long LastHeapMb)? drift =
             hours > 0 ? MeasureDrift(game, hours) : null;
@@ -96,7 +103,11 @@ public sealed class BenchCommand : IDevCommand
                     logicBytes,
                     frameMs = Math.Round(frameMs, 2),
                     emptyFrameMs = Math.Round(emptyFrameMs, 2),
-                    drawCalls = window.Renderer.DrawCalls,
+                    panFrameMs = Math.Round(panFrameMs, 2),
+                    pausedFrameMs = Math.Round(pausedFrameMs, 2),
+                    cpuCores = Math.Round(cpuCores, 2),
+                    pausedCpuCores = Math.Round(pausedCpuCores, 3),
+                    drawCalls,
                     triangles = window.Renderer.Triangles,
                     saveMs = Math.Round(saveMs, 2),
                     startMs,
@@ -147,9 +158,65 @@ public sealed class BenchCommand : IDevCommand
         return (hourly[0].Ms, hourly[^1].Ms, hourly[0].HeapMb, hourly[^1].HeapMb);
     }
 
-    private static void Show(GameWindow window)
+    /// <summary>
+    /// Frames while the camera sweeps to and fro across the whole restaurant, as fast as a quick drag: a crossing in two
+    /// seconds.
+    /// </summary>
+    private static double MeasurePan(GameSession game, GameWindow window)
     {
-        window.Present();
+        var camera = Camera.Main!.Owner;
+        var controller = camera.Require<CameraController>();
+        var start = camera.Position;
+        float left = controller.Clamp(start - new Vector3(1000f, 0f, 0f)).X,
+            right = controller.Clamp(start + new Vector3(1000f, 0f, 0f)).X;
+        int frame = 0;
+        double ms = Median(
+            DrawnFrames,
+            () =>
+            {
+                float along = (frame++ % PanFrames) / (float)PanFrames;
+                camera.Position = start with { X = float.Lerp(left, right, 1f - MathF.Abs(2f * along - 1f)) };
+                game.Host.Step();
+                Show(window);
+            }
+        );
+        camera.Position = start;
+        game.Host.Step();
+        return ms;
+    }
+
+    /// <summary>Processor time over wall time while the real loop runs at its cap.</summary>
+    private static double MeasureCores(GameSession game, GameWindow window)
+    {
+        var process = Process.GetCurrentProcess();
+        var busy = process.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        new GameLoop(window, game.Host).RunFor(TimeSpan.FromSeconds(CoreSeconds));
+        process.Refresh();
+        return (process.TotalProcessorTime - busy).TotalSeconds / watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Lets the game doze off for want of input, as it does for a player who has walked away.</summary>
+    private static (double FrameMs, double Cores) MeasurePause(GameSession game, GameWindow window)
+    {
+        MDebugMgr.OffPauseTag = false;
+        if (!game.TryUntil(() => GlobeFunction.Instance.isGamePause, AppConst_Data.DataArray.GamePauseTime + 60))
+            throw new ScenarioException("The game never paused for want of input.");
+        game.Advance(2f);
+        double frameMs = Median(
+            DrawnFrames,
+            () =>
+            {
+                game.Host.Step();
+                Show(window);
+            }
+        );
+        return (frameMs, MeasureCores(game, window));
+    }
+
+    private static void Show(GameWindow window, bool whole = false)
+    {
+        window.Present(whole);
         window.Finish();
     }
 

@@ -1,0 +1,66 @@
+using Orvane.Desktop;
+using Orvane.Dev;
+
+namespace Orvane.Scenarios;
+
+/// <summary>What the renderer draws from one frame to the next, in the real game, on the graphics driver.</summary>
+// With the tests of the real window: this one opens a display of its own.
+[Collection(nameof(RealWindowTests))]
+public sealed class FrameDrawingTests
+{
+    [Fact]
+    public void A_frozen_restaurant_draws_nothing_new_and_the_first_change_after_it_is_drawn_at_once()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        using var game = GameSession.Boot().SkipTutorial();
+        var renderer = window.Renderer;
+        game.TryUntil(() => GlobeFunction.Instance.isGamePause, AppConst_Data.DataArray.GamePauseTime + 30);
+        Assert.True(GlobeFunction.Instance.isGamePause, "The game never paused for want of input.");
+
+        // The pause screen may still be opening; after that, frame upon frame is the same.
+        int frame = 0;
+        for (int unchanged = 0; unchanged < 30; frame++)
+        {
+            Assert.True(frame < 600, "The paused restaurant never came to rest.");
+            unchanged = NextFrame(game, window) ? 0 : unchanged + 1;
+        }
+        int drawn = renderer.FramesDrawn,
+            worldDraws = renderer.WorldDraws;
+        for (int i = 0; i < 60; i++)
+            Assert.False(NextFrame(game, window), "A frame of the frozen restaurant was drawn.");
+        Assert.Equal(drawn, renderer.FramesDrawn);
+
+        // A model swapped for another, as building or upgrading does, draws the still world again.
+        var model = SceneObject.FindComponents<MeshRenderer>().First(mesh => mesh.Owner.ChildCount == 0);
+        model.Owner.SetActive(false);
+        Assert.True(NextFrame(game, window));
+        Assert.Equal(worldDraws + 1, renderer.WorldDraws);
+        Assert.False(NextFrame(game, window));
+
+        // A pan draws every frame it moves, but the world only when it runs out of margin, and once where it stops.
+        var camera = Camera.Main!.Owner;
+        worldDraws = renderer.WorldDraws;
+        for (int i = 0; i < 5; i++)
+        {
+            camera.Position += camera.Right * 0.05f;
+            Assert.True(NextFrame(game, window), "A frame of the pan was not drawn.");
+        }
+        Assert.Equal(worldDraws + 1, renderer.WorldDraws);
+        Assert.True(NextFrame(game, window), "The frame where the pan stopped was not drawn.");
+        Assert.Equal(worldDraws + 2, renderer.WorldDraws);
+        Assert.False(NextFrame(game, window));
+
+        // A tap wakes the game, and its frame is drawn.
+        var close = GameSession.PointOn(UIMgr.GetUI<GamePausePanel>()!.close.Owner)!.Value;
+        game.Host.Input.Press(close);
+        Assert.True(NextFrame(game, window), "The frame of the tap was not drawn.");
+        game.Host.Input.Release(close);
+        Assert.False(GlobeFunction.Instance.isGamePause);
+    }
+
+    private static bool NextFrame(GameSession game, GameWindow window)
+    {
+        game.Step();
+        return window.Present();
+    }
+}
