@@ -8,6 +8,13 @@ public sealed partial class CustomerNor
     /// <summary>Seated couples count as having waited this long already.</summary>
     private const float RestHeadStart = 10;
 
+    /// <summary>
+    /// How much further towards the camera a guest seen from behind is drawn while seated: past the back of the seat,
+    /// which stands between the camera and the guest's back. The table lies beyond the guest then, and still hides what
+    /// it should of a guest who faces the camera, since that one is drawn where it sits.
+    /// </summary>
+    private const float SeatBackReach = 0.3f;
+
     private static readonly Quaternion Mirrored = Maths.Euler(0, 180, 0);
 
     /// <summary>The shown outfit's two views: seen from behind ("SaUP"), then from the front ("SaDown").</summary>
@@ -21,6 +28,7 @@ public sealed partial class CustomerNor
     private int lastCsAniSpeed = 1;
     private string lastPlayAniName = "";
     private string lastCnStute = "";
+    private float? standingDepthBias;
 
     /// <summary>The point to face when standing.</summary>
     public Vector3 DirPos { get; set; }
@@ -99,6 +107,8 @@ public sealed partial class CustomerNor
         lastPlayAniName = name;
         var (shown, hidden) = (sas[curSaIndex], sas[1 - curSaIndex]);
         lastSaIndex = shown.Data == null ? None : curSaIndex;
+        standingDepthBias ??= shown.DepthBias;
+        shown.DepthBias = standingDepthBias.Value + (name == "sit" && curSaIndex == WalkingAway ? SeatBackReach : 0f);
         if (shown.Data != null)
         {
             shown.SetActive(true);
