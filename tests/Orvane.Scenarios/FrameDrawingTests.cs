@@ -58,6 +58,34 @@ public sealed class FrameDrawingTests
         Assert.False(GlobeFunction.Instance.isGamePause);
     }
 
+    [Fact]
+    public void Nothing_of_the_world_shows_through_a_screen_that_covers_it()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        using var game = GameSession.Boot();
+        string folder = game.DataFolder;
+        var sign = SceneObject.FindComponent<FrontDeskNode>()!.txtNode;
+        game.LookAt(sign.Position);
+
+        // The front desk's sign stands on a canvas of its own in the world, drawn among the figures and bubbles.
+        Assert.NotEqual(Picture(), Picture(without: sign));
+
+        var cover = RectObject.Create("Cover", UIPanelManager.Instance.TipsTrans);
+        cover.Stretch();
+        cover.Add(new Image { Color = Color.White });
+        game.Step();
+        Assert.Equal(Picture(), Picture(without: sign));
+
+        byte[] Picture(SceneObject? without = null)
+        {
+            without?.SetActive(false);
+            string path = Path.Combine(folder, "picture.png");
+            window.SavePicture(path);
+            without?.SetActive(true);
+            return File.ReadAllBytes(path);
+        }
+    }
+
     private static bool NextFrame(GameSession game, GameWindow window)
     {
         game.Step();
