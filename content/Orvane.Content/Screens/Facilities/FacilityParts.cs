@@ -25,6 +25,7 @@ internal static class FacilityParts
         var amount = button.Rect.Row(0, -13, w - 20, 34, 6);
         var coin = amount.Icon(Icons.Coin, 0, 0, 32);
         var diamond = amount.Icon(Icons.Diamond, 0, 0, 32).Hidden();
+        var star = amount.Icon(Icons.Star, 0, 0, 34).Hidden();
         var price = amount.Number("0", 0, 0, w - 60, 34, 26).Snug().Light(hue.Lip());
 
         var hint = root.Row(0, 51, w + 10, 28, 4).Named("Hint").Hidden();
@@ -43,6 +44,7 @@ internal static class FacilityParts
                 price = price,
                 coinIcon = coin.Owner,
                 diamondIcon = diamond.Owner,
+                starIcon = star.Owner,
                 maxLevelMark = crown,
                 hint = hint,
                 hintIcon = hintIcon,
@@ -156,8 +158,7 @@ internal static class FacilityParts
         this ScreenFrame frame,
         Words title,
         float w,
-        float h,
-        Hue hue
+        float h
     )
     {
         var ground = frame.Root.Page("PopUp").Hidden().Backed(null).Tint(Colors.Dim).Catching();
@@ -165,7 +166,7 @@ internal static class FacilityParts
         return (
             ground,
             panel,
-            panel.Ribbon(title, 0, h / 2 - 6, w - 160, hue),
+            panel.Ribbon(title, 0, h / 2 - 6, Ui.RibbonWidth(w)),
             panel.CloseButton(w / 2 - 24, h / 2 - 12)
         );
     }

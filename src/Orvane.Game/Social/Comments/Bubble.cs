@@ -65,11 +65,24 @@ public sealed class Bubble : Component
     private void Follow()
     {
         // A customer who has left is pooled, and would drag the comment back to the entrance.
-        if (Trans is { IsDestroyed: false, ActiveInHierarchy: true })
-            Owner.LocalPosition = ScreenToWorldMgr
-                .Instance.GetUILocalPostion(Trans.Position + Vector3.UnitY * offsetY)
-                .ToVector3();
-        else
+        if (Trans is not { IsDestroyed: false, ActiveInHierarchy: true })
+        {
             Trans = null;
+            return;
+        }
+
+        var layer = ScreenToWorldMgr.Instance;
+        var point = layer.GetUILocalPostion(Trans.Position + Vector3.UnitY * offsetY);
+        Owner.LocalPosition = layer.KeepInView(point, Shown()).ToVector3();
+    }
+
+    /// <summary>The part that shows, around the bubble's origin and in the units of the layer: it is kept whole on screen.</summary>
+    private Box2 Shown()
+    {
+        var part = txtParent.ActiveSelf ? txtParent : imgParent as RectObject;
+        if (part is null)
+            return default;
+        var (at, scale) = (part.LocalPosition.XY(), Owner.LocalScale.X);
+        return new Box2((at + part.LocalBox.Min) * scale, (at + part.LocalBox.Max) * scale);
     }
 }
