@@ -47,7 +47,7 @@ internal static class Vignettes
                 break;
             case "trays":
                 // Opening the area builds the first counter at its first level: the picture promises no more.
-                m.At(0, 0, 0.2, Facing.Right).Facility(m.Chapter.Facility("trays").Id, 1, 0);
+                m.At(0, 0, 0.1, 1.5, turn: (int)Facing.Right).Facility(m.Chapter.Facility("trays").Id, 1, 0);
                 break;
             case "toilets":
                 foreach (var (place, i) in m.At(0, 0, 0.55).Row(2, 1.2))

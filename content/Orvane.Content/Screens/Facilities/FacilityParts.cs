@@ -25,7 +25,10 @@ internal static class FacilityParts
         var amount = button.Rect.Row(0, -13, w - 20, 34, 6);
         var coin = amount.Icon(Icons.Coin, 0, 0, 32);
         var diamond = amount.Icon(Icons.Diamond, 0, 0, 32).Hidden();
-        var star = amount.Icon(Icons.Star, 0, 0, 34).Hidden();
+        // A padlock with the star: the rating is what opens the step, not what it costs.
+        var star = amount.Group(0, 0, 62, 34).Named("StarsNeeded").Hidden();
+        star.Icon(Icons.Lock, -15, 0, 28);
+        star.Icon(Icons.Star, 14, 0, 34);
         var price = amount.Number("0", 0, 0, w - 60, 34, 26).Snug().Light(hue.Lip());
 
         var hint = root.Row(0, 51, w + 10, 28, 4).Named("Hint").Hidden();
@@ -44,7 +47,7 @@ internal static class FacilityParts
                 price = price,
                 coinIcon = coin.Owner,
                 diamondIcon = diamond.Owner,
-                starIcon = star.Owner,
+                starIcon = star,
                 maxLevelMark = crown,
                 hint = hint,
                 hintIcon = hintIcon,
