@@ -5,14 +5,14 @@ public class FlyBBBase : Component
 {
     private static readonly Vector2 Lift = new(0, 50);
 
-    /// <summary>How many live bubbles of its kind a new one climbs over, at most.</summary>
+    /// <summary>How many live bubbles a new one climbs over, at most.</summary>
     private const int HighestStack = 6;
 
     public int type;
     public SceneObject? followTf;
     public CBBData data = new();
 
-    /// <summary>Raises a new bubble above the live ones of its kind that it would cover.</summary>
+    /// <summary>Raises a new bubble above the live figures and texts that it would cover.</summary>
     private Vector2 stacking;
 
     public int Type
@@ -49,7 +49,7 @@ public class FlyBBBase : Component
     /// </summary>
     protected virtual Box2 Readable => default;
 
-    /// <summary>Whether a new one climbs over the live ones of its kind that it would cover, rather than hide them.</summary>
+    /// <summary>Whether a new one climbs over the live figures and texts that it would cover, rather than hide them.</summary>
     protected virtual bool StacksOverOthers => false;
 
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
@@ -110,7 +110,7 @@ public class FlyBBBase : Component
     {
         foreach (var other in UIBBNode.Instance.Live)
         {
-            if (other == this || other.type != type || !other.Owner.ActiveSelf)
+            if (other == this || other.Readable.Size == Vector2.Zero || !other.Owner.ActiveSelf)
                 continue;
             var theirs = other.Around(other.Owner.LocalPosition.XY());
             if (theirs.Overlaps(mine))
