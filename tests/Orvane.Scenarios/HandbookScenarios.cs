@@ -81,6 +81,23 @@ public sealed class HandbookScenarios : IDisposable
         Assert.Empty(ranking.GetAwardDatas(1));
     }
 
+    [Fact]
+    public void Once_the_award_is_due_the_ranking_list_leaves_its_countdown_as_it_last_stood()
+    {
+        var ranking = RobotDataMgr.Instance;
+        AwardPeriod.Restart(ranking.info);
+        UIMgr.ShowPanel<RankingListPanel>(new RankingListPanelData(ranking.info));
+        var list = game.Screen<RankingListPanel>();
+        var running = list.countDown_text.Text;
+        Assert.Contains(":", running);
+        game.CloseWindows();
+
+        game.Clock.Advance(TimeSpan.FromDays(AwardPeriod.Days + 1));
+        UIMgr.ShowPanel<RankingListPanel>(new RankingListPanelData(ranking.info));
+
+        Assert.Equal(running, game.Screen<RankingListPanel>().countDown_text.Text);
+    }
+
     private CusMapPanel OpenBook()
     {
         UIMgr.ShowPanel<CusMapPanel>();

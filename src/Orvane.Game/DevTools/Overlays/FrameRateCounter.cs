@@ -5,10 +5,17 @@ public abstract class FrameRateCounter : Component
 {
     private const long MillisecondsPerSecond = 1000;
 
+    // One figure for every counter in the scene: whichever measured last.
+    private static readonly PerRun<int> lastFps = new();
+
     private int mFrameCount;
     private long mLastFrameTime;
 
-    public int mLastFps { get; private set; }
+    public static int mLastFps
+    {
+        get => lastFps.Value;
+        private set => lastFps.Value = value;
+    }
 
     // A recording can be started and stopped, but gathers no samples.
     public bool isRecordingFps { get; private set; }
