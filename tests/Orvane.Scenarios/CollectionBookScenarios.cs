@@ -59,7 +59,7 @@ public sealed class CollectionBookScenarios : IDisposable
         var (stranger, other) = (visitors[0], visitors[1]);
         Assert.False(stranger.isUnlock);
 
-        game.Tap(stranger.desc_btn);
+        TapInList(stranger);
         Assert.False(stranger.newObj.ActiveSelf);
         game.CloseWindows();
 
@@ -85,7 +85,20 @@ public sealed class CollectionBookScenarios : IDisposable
         game.Tap(OpenGuestPage().First(cell => !cell.isUnlock).desc_btn);
 
         var card = game.Screen<CusMapInfoPanel>();
-        Assert.Equal(3, card.pic_texts.Count(line => line.ActiveSelf));
+        Assert.Equal(3, card.pic_texts.Count(line => line.Owner.ActiveSelf));
+    }
+
+    /// <summary>Wheels the guest page down until the cell can be tapped, and taps it.</summary>
+    private void TapInList(CusMapItem cell)
+    {
+        var list = game.Screen<CusMapPanel>().objs[0];
+        var over = GameSession.PointOn(list) ?? throw new ScenarioException("The guest page is hidden.");
+        for (var turn = 0; turn < 60 && !GameSession.CanTap(cell.desc_btn); turn++)
+        {
+            game.Wheel(over, -1);
+            game.Advance(0.2f);
+        }
+        game.Tap(cell.desc_btn);
     }
 
     /// <summary>The cells of the book's guest page: the customers, or only the special visitors.</summary>
