@@ -82,6 +82,25 @@ public sealed class HandbookScenarios : IDisposable
     }
 
     [Fact]
+    public void A_delayed_reveal_holds_taps_back_and_then_shows_the_couple_from_the_couples_bundle()
+    {
+        var row = LoveMap_DataBase.RequireByID(LoveDataMgr.Instance.canUnlockList[0].id);
+        EndHappyDate();
+        var card = game.Screen<NewHandBookPanel>();
+        // Whatever bundle a row names, the couples' pictures are packed in one.
+        row.iconAssetAB = "nowhere";
+
+        card.StartRoutine(card.DelayDeal(1, row));
+        Assert.False(card.Icon2_img.Owner.ActiveSelf);
+        Assert.True(UICommonUtil.lastShowMash);
+        game.Advance(1.2f);
+
+        Assert.True(card.Icon2_img.Owner.ActiveSelf);
+        Assert.False(UICommonUtil.lastShowMash);
+        Assert.Equal(row.iconAsset, card.Icon2_img.Sprite?.Name);
+    }
+
+    [Fact]
     public void Once_the_award_is_due_the_ranking_list_leaves_its_countdown_as_it_last_stood()
     {
         var ranking = RobotDataMgr.Instance;
