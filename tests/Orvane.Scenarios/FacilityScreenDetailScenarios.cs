@@ -151,7 +151,7 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
-    public void A_kitchen_machine_can_be_offered_as_if_unbuilt_and_the_cook_screen_colours_a_price_by_the_coins()
+    public void A_kitchen_machine_can_be_offered_as_if_unbuilt_and_the_cook_screen_colours_prices_and_flies_power()
     {
         var machine = BuildUpgradeMgr.Instance.GetOrderBuilds(AreaId.Kitchen)[0];
         Open(AreaId.Kitchen);
@@ -173,6 +173,12 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         Assert.Equal(Color.White, cook.card.build_btn.price.Color);
         cook.ShowBtnText(coins);
         Assert.Equal(Color.Red, cook.card.build_btn.price.Color);
+
+        var layer = AnimationRange.Instance.parent!;
+        var before = layer.Children.Count;
+        cook.PlayFlyAnim();
+        game.Advance(0.5f);
+        Assert.Contains(layer.Children.Skip(before), icon => icon.ActiveSelf);
     }
 
     [Fact]
