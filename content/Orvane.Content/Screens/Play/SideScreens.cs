@@ -53,7 +53,7 @@ internal static class SideScreens
         var nameField = body.Inset(92, 290, 404, 100);
         var icons = body.Inset(0, -46, 600, 470).List(IconCell(), 0, 0, 590, 450, perLine: 5, gap: 8);
         icons.Owner.Add<SwitchGroup>();
-        var confirm = body.HoldButton("", 0, -352, 300, 88, Hue.Blue);
+        var confirm = body.HoldButton("", 0, -352, 300, 88);
         return frame.Finish(
             new PlayerInfoPanel
             {
