@@ -130,7 +130,7 @@ internal static class StallLayouts
         var card = row.Card(-240, 28, 150, 150);
         page.Icon_img = card.Icon(Icons.Dish, 0, 2, 128);
         page.detailBtn = card.Tappable();
-        page.tipBtn = card.Icon(Icons.Info, 58, -56, 64).Rect.Tappable();
+        page.tipBtn = card.Icon(Icons.Info, 50, -56, 64).Rect.Tappable();
         page.foodAnim = card.Flourish("Food", Frames.Rays, Colors.Coin, 0, 0, 220);
         page.foodUpFX = card.Sparkles(0, 0);
 
