@@ -181,12 +181,17 @@ public sealed class ServiceTests : IDisposable
     public void The_control_shorthands_serve_every_kind_of_control_and_colours_fall_back_to_black()
     {
         var toggle = SceneObject.Create("Toggle").Add<Toggle>();
-        var button = SceneObject
-            .Create("Button")
-            .Add(new Button { DisabledSprite = new Sprite("grey", 1, 1, new byte[4]) });
+        var face = SceneObject.Create("Button");
+        face.Add<Image>();
+        var button = face.Add(new Button { DisabledSprite = new Sprite("grey", 1, 1, new byte[4]) });
 
         Assert.False(toggle.DisableInteract().CancalAllTransitions().Interactable);
         Assert.Null(button.CancalAllTransitions().EnableInteract().DisabledSprite);
+
+        BehaviourExtension.Example();
+        ImageExtension.Example();
+        host.Advance(0.02f);
+        Assert.Null(SceneObject.Find(nameof(BehaviourExtension)) ?? SceneObject.Find(nameof(ImageExtension)));
 
         "#FF0000".SetAmbientLightHTMLStringColor();
         Assert.Equal(new Color(1, 0, 0), Scenes.AmbientLight);
