@@ -10,9 +10,9 @@ internal static class AreaLayouts
     {
         var sheet = new FacilityFrame("");
         var (screen, summary) = Area<RepastPanel, TableItem>(sheet, Icons.Heart, hasGift: true);
-        screen.tipBtn = summary.Icon(Icons.Help, 0, 0, 42).Rect.Tappable();
+        screen.tipBtn = summary.Icon(Icons.Help, 0, 0, 64).Rect.Tappable();
 
-        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540, Hue.Pink);
+        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540);
         panel.Icon(Icons.Heart, 0, 160, 110);
         var explanation = panel.Text("", 0, -70, 540, 330, 27);
         screen.detailPanel = ground.Owner.Add(
@@ -144,12 +144,15 @@ internal static class AreaLayouts
     private static RectObject ChairCell()
     {
         var (cell, icon, veil) = Tile();
+        // Over the veil, so that an unbuilt entry brightens when it is picked.
+        var mask = cell.Patch(Colors.Shade.WithAlpha(0.28f), 0, 1, 148, 104, 16).Require<Image>();
         var (plate, level) = LevelPlate(cell);
         cell.Add(
             new ChairItem
             {
                 sw = cell.Selectable(),
                 img = icon,
+                mask = mask,
                 lockBG = veil,
                 buildLevel = level,
                 imgObj = [plate, Mark(cell, Icons.Crown), Mark(cell, Icons.Lock)],
