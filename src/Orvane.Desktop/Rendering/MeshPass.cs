@@ -31,8 +31,11 @@ internal sealed unsafe class MeshPass
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
 
-    /// <summary>Frames that a mesh must stand still before it joins the still world again.</summary>
-    private const int SettleFrames = 30;
+    /// <summary>
+    /// Frames that a mesh must stand still before it joins the still world again: long enough for a door that swings as
+    /// guest after guest passes to stay over the world until the last has gone through.
+    /// </summary>
+    private const int SettleFrames = 120;
 
     private readonly List<MeshRenderer> all = [];
     private readonly List<MeshRenderer> still = [];
@@ -73,12 +76,15 @@ internal sealed unsafe class MeshPass
 
     /// <summary>
     /// Parts the meshes into the still world and those that move or pulse, which are drawn over it, and tells whether
-    /// the still world is otherwise than when it was last drawn. A mesh that moves, such as a swinging door, leaves the
-    /// still world until it has stood still for a while; one that appears, as a new building does, joins it at once.
+    /// the still world is otherwise than when it was last drawn. A mesh that moves, such as a swinging door, is drawn over
+    /// the still world until it has stood still for a while; one that appears, as a new building does, or goes away
+    /// changes the still world at once.
     /// </summary>
-    public bool SortStill()
+    /// <param name="counts">This frame is one of the run of frames, so meshes grow older in it.</param>
+    public bool SortStill(bool counts)
     {
-        frame++;
+        if (counts)
+            frame++;
         nextStill.Clear();
         still.Clear();
         foreach (var renderer in all)
@@ -148,6 +154,19 @@ internal sealed unsafe class MeshPass
             if (view.Sees(renderer.WorldBounds))
                 (IsShadow(renderer.Material) ? shadows : solids).Add(Upload(renderer));
         DrawSolidsAndShadows();
+    }
+
+    /// <summary>Draws every mesh at once, still or not, in the order of solids, shadows and highlights.</summary>
+    public void DrawWhole(in View view)
+    {
+        Triangles = 0;
+        Prepare(view);
+        foreach (var renderer in all)
+            if (!IsHighlighted(renderer.Material) && view.Sees(renderer.WorldBounds))
+                (IsShadow(renderer.Material) ? shadows : solids).Add(Upload(renderer));
+        DrawSolidsAndShadows();
+        foreach (var light in lit)
+            DrawHighlighted(Upload(light.Renderer), light);
     }
 
     /// <summary>Draws the moving and highlighted meshes that the last record found, over what is drawn already.</summary>

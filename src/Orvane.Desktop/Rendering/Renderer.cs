@@ -67,7 +67,7 @@ public sealed class Renderer
             var view = new View(camera, viewport);
             bool isSliding = lastView is { } last && last.WorldToClip != view.WorldToClip;
             lastView = view;
-            bool stillChanged = meshes.SortStill();
+            bool stillChanged = meshes.SortStill(counts: !whole);
             if (whole)
                 layer.Forget();
             else
@@ -98,7 +98,8 @@ public sealed class Renderer
             gl.Disable(EnableCap.ScissorTest);
             FramesDrawn++;
         }
-        lastFrame = key with { WorldDraws = layer.Redraws };
+        // A whole frame may go into a buffer of its own, whose name the driver can give again to another.
+        lastFrame = whole ? default : key with { WorldDraws = layer.Redraws };
         isDrawing = false;
         meshes.EndFrame();
         quads.EndFrame();
@@ -139,10 +140,11 @@ public sealed class Renderer
             return;
         gl.Enable(EnableCap.DepthTest);
         // A whole frame, such as a picture to be saved, has no copy to lean on: a copy of a picture with several
-        // samples a pixel is not exact on every driver, so its still world is drawn straight into it.
+        // samples a pixel is not exact on every driver, so all its meshes are drawn straight into it.
         if (whole)
-            meshes.DrawStill(seen);
-        meshes.DrawOver(seen);
+            meshes.DrawWhole(seen);
+        else
+            meshes.DrawOver(seen);
     }
 
     private void SetViewport(Box2 viewport)
