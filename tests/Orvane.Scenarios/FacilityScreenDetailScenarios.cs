@@ -43,6 +43,21 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
+    public void An_area_cell_is_dimmed_exactly_while_its_entry_is_not_built()
+    {
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        game.Advance(0.5f);
+        var cells = hall.GetAllInChildren<TableItem>().Where(cell => cell.Owner.ActiveInHierarchy).ToList();
+
+        Assert.All(
+            cells,
+            cell => Assert.Equal(!new PieceOffer(hall.builds[cell.Index]).IsStanding, cell.mask.Owner.ActiveSelf)
+        );
+        Assert.Contains(cells, cell => cell.mask.Owner.ActiveSelf);
+        Assert.Contains(cells, cell => !cell.mask.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void A_decoration_bought_in_one_step_leaves_its_cell_without_a_level_number()
     {
         var (area, position) = (
