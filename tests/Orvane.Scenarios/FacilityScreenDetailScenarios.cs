@@ -245,6 +245,11 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         cook.ShowBtnText(coins);
         Assert.Equal(Color.Red, cook.card.build_btn.price.Color);
 
+        Assert.Equal(
+            (machine.level, -1, -1),
+            (cook.GetLevelById(machine.id), cook.GetIndexBy(0), cook.GetLevelById(0))
+        );
+
         var cell = cook.GetAllInChildren<KitchenItem>().First(each => each.Index == 1);
         cell.CurLevel = 3;
         cook.ClickSwitch(cell, true);

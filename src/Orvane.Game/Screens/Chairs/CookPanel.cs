@@ -17,6 +17,18 @@ public sealed class CookPanel : SteppingSheet
         curBuildLevel = item.CurLevel;
     }
 
+    /// <summary>The list position of a machine, or -1 when the area has none of it.</summary>
+    public int GetIndexBy(int id)
+    {
+        var position = builds.FindIndex(entry => entry.id == id);
+        if (position < 0)
+            Log.Info($"没有找到{id}");
+        return position;
+    }
+
+    /// <summary>The level of a machine, or -1 when the area has none of it.</summary>
+    public int GetLevelById(int id) => GetIndexBy(id) is >= 0 and var position ? builds[position].level : -1;
+
     /// <summary>Keeps the selected machine's sub-level with the area's saved effects.</summary>
     public void SaveData()
     {
