@@ -58,6 +58,24 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
+    public void An_area_without_saved_effects_gets_one_at_the_first_sub_level_for_each_piece_and_the_kitchen_adds_no_power()
+    {
+        var registry = BuildUpgradeMgr.Instance;
+        registry.areaDic.Remove(AreaId.GroundFloor);
+        registry.areaDic.Remove(AreaId.Kitchen);
+        var power = ItemPropsManager.Intance.GetItemNum(ItemId.Power);
+
+        var effects = registry.GetItemCurLevels(AreaId.GroundFloor);
+        registry.GetItemCurLevels(AreaId.Kitchen);
+
+        Assert.Equal(registry.GetCurAreaById(AreaId.GroundFloor).Count, effects.Length);
+        Assert.All(effects, effect => Assert.Equal(1, effect.curLevel));
+        Assert.Same(effects, registry.GetItemCurLevels(AreaId.GroundFloor));
+        Assert.Same(effects[2], registry.GetChairLevel(AreaId.GroundFloor, 2));
+        Assert.Equal(power, ItemPropsManager.Intance.GetItemNum(ItemId.Power));
+    }
+
+    [Fact]
     public void A_decoration_bought_in_one_step_leaves_its_cell_without_a_level_number()
     {
         var (area, position) = (
