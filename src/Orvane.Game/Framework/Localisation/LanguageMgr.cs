@@ -31,6 +31,7 @@ public static class LanguageMgr
     public static void LoadLanguage(int systemLanguage)
     {
         fileName.Value = LanguageId.FileName(systemLanguage);
+        Writing.Language = systemLanguage;
         if (AssetMgr.Instance.LoadMode == AssetLoadMode.AssetBundleMode)
             LoadLanguageInAssetBundle();
     }
@@ -81,7 +82,7 @@ public static class LanguageMgr
 
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, sheet[index2], pObjects);
+            return string.Format(Writing.Numbers, sheet[index2], pObjects);
         }
         catch (FormatException)
         {
