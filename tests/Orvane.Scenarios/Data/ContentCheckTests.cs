@@ -51,6 +51,10 @@ public sealed class ContentCheckTests : IDisposable
             "Caption.Text: there is no text (11, 999)"
         );
         Plant<TemplateAssetRule>(PackPictureOfNothing, "missing Sprite ui/nothing");
+        Plant<DishBlurbRule>(
+            () => StallLevel_DataBase.GetArray()[1].foodIntro = StallLevel_DataBase.GetArray()[0].foodIntro,
+            "share the text"
+        );
     }
 
     [Fact]
@@ -71,6 +75,15 @@ public sealed class ContentCheckTests : IDisposable
         Plant<UntranslatedTextRule>(() => german[(900, 0)] = english[(900, 0)], "texts/de, sheet 900, entry 0");
         (english[(900, 2)], german[(900, 2)]) = ("Menu", "Menu");
         Plant<UntranslatedTextRule>(() => german.Remove((900, 2)), "texts/de, sheet 900, entry 2");
+
+        WrittenTexts.ByLanguage["ja"][(900, 3)] = "スター（4.5）";
+        Plant<FullWidthPunctuationRule>(() => german[(900, 3)] = "Sterne（4,5）", "texts/de, sheet 900, entry 3");
+
+        var (classic, corn) = (Texts.DishAbout.ClassicDog, Texts.DishAbout.CornDog);
+        Plant<DishBlurbRule>(
+            () => german[(corn.Sheet, corn.Index)] = german[(classic.Sheet, classic.Index)],
+            "texts/de: Classic Dog, Corn Dog share the line"
+        );
     }
 
     private static T First<T>() => PackedTemplates.Components.OfType<T>().First();
