@@ -76,6 +76,8 @@ public static class Walls
                 post.Block(Cream, 0, 0, 0, 0.12, 0.74, 0.12);
                 if (i % 5 == 2)
                     post.At(0, 0.4, -0.12).LifeRing(0.2);
+                else if (i % 5 == 4)
+                    post.Block(Brass, 0, 0.74, 0, 0.1, 0.05, 0.1).Glow.Ball(m.Palette.Lamp, 0, 0.86, 0, 0.075);
             }
 
             return;
