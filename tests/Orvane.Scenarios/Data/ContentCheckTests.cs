@@ -1,3 +1,4 @@
+using Orvane.Art;
 using Orvane.Dev;
 
 namespace Orvane.Scenarios;
@@ -85,6 +86,30 @@ public sealed class ContentCheckTests : IDisposable
             "texts/de: Classic Dog, Corn Dog share the line"
         );
     }
+
+    [Fact]
+    public void A_sixth_dish_and_what_a_replaced_dish_leaves_behind_are_found()
+    {
+        Assert.Empty(new MenuRule().Faults());
+        var garden = Catalogue.Garden;
+        var stall = garden.Stalls[0];
+        var (replaced, sixth) = (stall.Dishes[^1], garden.Stalls[2].Dishes[^1]);
+        // The grandest dish gives way to the next stall's, and a third stall's grandest comes sixth.
+        DishDesign[] menu = [.. stall.Dishes.SkipLast(1), garden.Stalls[1].Dishes[^1], sixth];
+        var changed = garden with { Stalls = [stall with { Dishes = menu }, .. garden.Stalls.Skip(1)] };
+
+        var faults = new MenuRule([changed, Catalogue.Pier]).Faults().ToList();
+
+        Assert.Equal(4, faults.Count);
+        Assert.Contains($"stall {stall.Id} ({stall.Key}): has 6 dishes", faults[0]);
+        Assert.Contains($"{sixth.Name} would never be served", faults[0]);
+        Assert.Contains($"Dish.{TextKey(replaced)} is for no dish", faults[1]);
+        Assert.Contains($"DishAbout.{TextKey(replaced)} is for no dish", faults[2]);
+        Assert.Contains($"the recipe {replaced.Key} is for no dish", faults[3]);
+    }
+
+    private static string TextKey(DishDesign dish) =>
+        string.Concat(dish.Key.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     private static T First<T>() => PackedTemplates.Components.OfType<T>().First();
 
