@@ -38,6 +38,10 @@ public static class Writing
     /// <summary>A label followed by a colon, before what it names.</summary>
     public static string Labelled(string label) => IsFullWidth(Language) ? $"{label}：" : $"{label}:";
 
+    /// <summary>A label, its colon and its value: "Capacity: 30", "容量：30".</summary>
+    public static string Labelled(string label, string value) =>
+        IsFullWidth(Language) ? $"{label}：{value}" : $"{label}: {value}";
+
     /// <summary>Two ends of a range: "20%–39%", "20%~39%".</summary>
     public static string Range(string from, string to) => IsFullWidth(Language) ? $"{from}~{to}" : $"{from}–{to}";
 
