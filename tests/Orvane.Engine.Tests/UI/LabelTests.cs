@@ -38,7 +38,8 @@ public sealed class LabelTests : CanvasFixture
     }
 
     [Theory]
-    [InlineData("巻き|戻す？")]
+    [InlineData("時間を|巻き戻す？")]
+    [InlineData("花言葉は|全部知ってる")]
     [InlineData("スピードアップを|押してください。")]
     [InlineData("学生の|オリー")]
     [InlineData("「東京」|へ|行く")]

@@ -9,6 +9,7 @@ internal static class LineBreaks
         "、。，．！？：；‼⁇⁈⁉）〕］｝〉》」』】〙〗〟’”｠»…‥～〜゠‐ー・ゝゞヽヾ々〻"
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ%!?,.:;)ๆฯ";
     private const string NeverLast = "（〔［｛〈《「『【〘〖〝‘“｟«(";
+    private const string Particles = "のをはがにでともへやか";
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ";
 
@@ -31,7 +32,7 @@ internal static class LineBreaks
             && ScriptOf(before) is var left and not Script.Other
             && ScriptOf(after) is var right and not Script.Other
         )
-            return StartsWord(left, right) ? Break.BetweenWords : Break.InsideWord;
+            return StartsWord(left, right) && !IsOkurigana(text, index) ? Break.BetweenWords : Break.InsideWord;
         if (IsIdeographic(before) || IsIdeographic(after))
             return Break.BetweenWords;
         if (IsThai(before) && IsThai(after))
@@ -43,10 +44,21 @@ internal static class LineBreaks
 
     /// <summary>
     /// A Japanese word is a run of kanji, then of katakana, then of hiragana, which carry its endings and particles:
-    /// "巻き|戻す", "スピードアップを|押す". A new word starts where kanji or katakana follow another kind of script.
+    /// "時間を|巻き戻す", "スピードアップを|押す". A new word starts where kanji or katakana follow another kind of script.
     /// </summary>
     private static bool StartsWord(Script before, Script after) =>
         (after, before) is (Script.Kanji, not Script.Kanji) or (Script.Katakana, not Script.Katakana);
+
+    /// <summary>
+    /// A single kana between two kanji, such as the き of 巻き戻す, binds a compound together, unless it is a particle
+    /// that ends the word before: 時間を|巻き戻す.
+    /// </summary>
+    private static bool IsOkurigana(string text, int index) =>
+        index >= 2
+        && ScriptOf(text[index - 1]) == Script.Hiragana
+        && ScriptOf(text[index - 2]) == Script.Kanji
+        && ScriptOf(text[index]) == Script.Kanji
+        && !Particles.Contains(text[index - 1]);
 
     private static Script ScriptOf(char c) =>
         c switch
