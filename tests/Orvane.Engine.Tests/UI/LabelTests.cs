@@ -40,6 +40,7 @@ public sealed class LabelTests : CanvasFixture
     [Theory]
     [InlineData("時間を|巻き戻す？")]
     [InlineData("花言葉は|全部知ってる")]
+    [InlineData("来店した|お客さんをごきげんに。")]
     [InlineData("スピードアップを|押してください。")]
     [InlineData("学生の|オリー")]
     [InlineData("「東京」|へ|行く")]

@@ -32,7 +32,11 @@ internal static class LineBreaks
             && ScriptOf(before) is var left and not Script.Other
             && ScriptOf(after) is var right and not Script.Other
         )
-            return StartsWord(left, right) && !IsOkurigana(text, index) ? Break.BetweenWords : Break.InsideWord;
+            return
+                (StartsWord(left, right) && !IsOkurigana(text, index) && !IsHonorific(before, right))
+                || StartsHonorific(text, index)
+                ? Break.BetweenWords
+                : Break.InsideWord;
         if (IsIdeographic(before) || IsIdeographic(after))
             return Break.BetweenWords;
         if (IsThai(before) && IsThai(after))
@@ -59,6 +63,12 @@ internal static class LineBreaks
         && ScriptOf(text[index - 2]) == Script.Kanji
         && ScriptOf(text[index]) == Script.Kanji
         && !Particles.Contains(text[index - 1]);
+
+    /// <summary>The polite お and ご belong to the word they stand before: 来店した|お客さん.</summary>
+    private static bool IsHonorific(char before, Script after) => before is 'お' or 'ご' && after == Script.Kanji;
+
+    private static bool StartsHonorific(string text, int index) =>
+        index + 1 < text.Length && IsHonorific(text[index], ScriptOf(text[index + 1]));
 
     private static Script ScriptOf(char c) =>
         c switch
