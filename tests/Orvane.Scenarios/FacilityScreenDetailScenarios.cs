@@ -182,6 +182,27 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
+    public void A_step_held_back_by_the_rating_shows_the_star_and_the_rating_in_place_of_its_price()
+    {
+        var machine = BuildUpgradeMgr.Instance.GetOrderBuilds(AreaId.Kitchen)[0];
+        Open(AreaId.Kitchen);
+        var button = game.Open<KitchenPanel>(machine.id).card.build_btn;
+        UpgradeStep Asking(float reached) => new(1000, Requirement: new(RequirementKind.Stars, 4.5f, reached));
+
+        button.Show(Asking(reached: 2), Texts.Button.Upgrade);
+        Assert.Equal(
+            ("4.5", true, false, false),
+            (button.price.Text, button.starIcon.ActiveSelf, button.coinIcon.ActiveSelf, button.button.canInteractable)
+        );
+
+        button.Show(Asking(reached: 5), Texts.Button.Upgrade);
+        Assert.Equal(
+            (Readout.Amount(1000), false, true),
+            (button.price.Text, button.starIcon.ActiveSelf, button.coinIcon.ActiveSelf)
+        );
+    }
+
+    [Fact]
     public void A_staff_row_counting_down_frees_its_button_when_the_wait_is_over()
     {
         var row = game.Open<StallPanel>(FacilityId.HotDogStall);

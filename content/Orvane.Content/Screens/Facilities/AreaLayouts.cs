@@ -10,9 +10,9 @@ internal static class AreaLayouts
     {
         var sheet = new FacilityFrame("");
         var (screen, summary) = Area<RepastPanel, TableItem>(sheet, Icons.Heart, hasGift: true);
-        screen.tipBtn = summary.Icon(Icons.Help, 0, 0, 42).Rect.Tappable();
+        screen.tipBtn = summary.Icon(Icons.Help, 0, 0, 64).Rect.Tappable();
 
-        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540, Hue.Pink);
+        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540);
         panel.Icon(Icons.Heart, 0, 160, 110);
         var explanation = panel.Text("", 0, -70, 540, 330, 27);
         screen.detailPanel = ground.Owner.Add(
