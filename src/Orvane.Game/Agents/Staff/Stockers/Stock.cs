@@ -203,8 +203,12 @@ public partial class Stock : WalkingStaff
             return;
         }
         SetStatus(StockStatus.MoveWithCargo);
-        RouteTo(Bfs, putOnPoints[stall.level - 1].Child(stall.pos - 1).Position);
+        RouteTo(Bfs, PutOnSpot(stall));
     }
+
+    /// <summary>Where this stocker stands to put portions on the stall's counter.</summary>
+    protected virtual Vector3 PutOnSpot(BuildDataModel stall) =>
+        putOnPoints[stall.level - 1].Child(stall.pos - 1).Position;
 
     private void ReleasePickUpPoint()
     {
