@@ -144,12 +144,15 @@ internal static class AreaLayouts
     private static RectObject ChairCell()
     {
         var (cell, icon, veil) = Tile();
+        // Over the veil, so that an unbuilt entry brightens when it is picked.
+        var mask = cell.Patch(Colors.Shade.WithAlpha(0.28f), 0, 1, 148, 104, 16).Require<Image>();
         var (plate, level) = LevelPlate(cell);
         cell.Add(
             new ChairItem
             {
                 sw = cell.Selectable(),
                 img = icon,
+                mask = mask,
                 lockBG = veil,
                 buildLevel = level,
                 imgObj = [plate, Mark(cell, Icons.Crown), Mark(cell, Icons.Lock)],

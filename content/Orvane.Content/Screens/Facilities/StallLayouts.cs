@@ -145,6 +145,13 @@ internal static class StallLayouts
         var coming = row.Row(ButtonX - 6, -80, 212, 52, 6);
         page.Next_text = coming.Text("", 0, 0, 120, 52, 20).Soft().Snug();
         page.next_text = coming.Number("", 0, 0, 86, 32, 23).Tint(Colors.Good).Snug();
+        if (page is BarInterface bar)
+        {
+            // Where the coming step was: at the top the bar tells what its last drink occupies instead.
+            var power = row.Row(ButtonX - 6, -80, 212, 52, 6);
+            power.Icon(Icons.Power, 0, 0, 34);
+            bar.value2_text = power.Number("", 0, 0, 120, 40, 30).Snug();
+        }
     }
 
     private static StallDetailPanel Details(ScreenFrame frame)

@@ -78,6 +78,13 @@ public static partial class LocalCommonUtil
         }
     }
 
+    /// <summary>Builds the smallest reward list, one star, and lets it go: a quick check that rewards can be made.</summary>
+    public static void TestAd()
+    {
+        List<AwardData> rewards = [new AwardData(ItemId.Star, 1)];
+        _ = rewards;
+    }
+
     public static void SetAward(Image icon, Label txt, AwardData ad)
     {
         icon.Sprite = ItemIcon(ad.id);

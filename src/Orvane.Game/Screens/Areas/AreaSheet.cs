@@ -51,10 +51,13 @@ public abstract class AreaSheet : FacilitySheet
         title.Text = Readout.Text(BuildArea_DataBase.RequireByID(area).name);
     }
 
+    /// <summary>Scrolls the grid at once so that the selected entry's row is at the top.</summary>
+    public void ShowInView() => infinity.ScrollTo(index / CellsPerRow, 0);
+
     protected override void OnUpgradeTabOpened()
     {
         ShowSelection();
-        infinity.ScrollTo(index / CellsPerRow, 0);
+        ShowInView();
         Focus(Selected);
     }
 

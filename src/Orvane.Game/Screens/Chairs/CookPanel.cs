@@ -12,6 +12,17 @@ public sealed class CookPanel : SteppingSheet
             Select(item.Index);
     }
 
+    /// <summary>Writes a price in white while the coins cover it, else in red.</summary>
+    public void ShowBtnText(BigInteger num) =>
+        card.build_btn.price.Color = num < ItemPropsManager.Intance.GetItemNum(ItemId.Coin) ? Color.White : Color.Red;
+
+    /// <summary>Flies power icons from the machine's power figure to the top bar's power counter.</summary>
+    public void PlayFlyAnim()
+    {
+        if (UIMgr.GetUI<TopUIPanel>()?.GetFlyAniTfById(ItemId.Power) is { } counter)
+            AnimationRange.Instance.SelfFlyToTarget(ItemId.Power, card.power_text.Owner.Position.XY(), counter);
+    }
+
     protected override void OnShow(UIDataBase? data)
     {
         var request = (data as CookPanelData).Required();

@@ -31,7 +31,7 @@ public partial class StallInterface
     private StallLevel_PropertyBase? ServedStage =>
         FoodLevel < UIPanelComMgr.FirstNewDishLevel ? null : UIPanelComMgr.GetCurStallLevel(id, FoodLevel);
 
-    private bool IsFoodAtTop => FoodLevel >= APPConst.foodMaxLevel;
+    protected bool IsFoodAtTop => FoodLevel >= APPConst.foodMaxLevel;
     private float FoodProgress => IsFoodAtTop ? 1 : (FoodLevel - (ServedStage?.FoodMaxLevel + 1 ?? 0)) / LevelsPerDish;
 
     public UpgradeStep? FoodStep()
@@ -106,5 +106,9 @@ public partial class StallInterface
         var (caption, gain) = ComingGain();
         Next_text.Text = IsFoodAtTop ? "" : caption.Text;
         next_text.Text = IsFoodAtTop ? "" : $"+{Readout.Amount(gain)}";
+        OnFoodShown();
     }
+
+    /// <summary>Runs after the food track has been written, for a page that shows more of it.</summary>
+    protected virtual void OnFoodShown() { }
 }
