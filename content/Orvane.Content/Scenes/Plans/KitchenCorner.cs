@@ -42,11 +42,14 @@ public sealed record KitchenCorner(Vector3 Corner)
 
     public Vector3 CookAtCounter(int point) => Counter.At(Across(point), 0.7f);
 
-    /// <summary>From where a stocker rests, by the ends of the counter, towards the aisle.</summary>
+    /// <summary>
+    /// From where a stocker rests, by the ends of the counter, towards the aisle. The first two keep out of the way of
+    /// the stockers at the stalls beside the kitchen.
+    /// </summary>
     public Vector3[] StockerPost(int slot)
     {
         var side = slot % 2 == 0 ? 1 : -1;
-        return [Counter.At(side * (2.1f - slot / 2 * 0.5f), -0.8f - slot / 2 * 0.6f), Counter.At(side * 0.7f, -1.6f)];
+        return [Counter.At(side * (2.4f - slot / 2 * 0.8f), -0.5f - slot / 2 * 0.9f), Counter.At(side * 0.7f, -1.6f)];
     }
 
     private static float Across(int point) => (point % 2 == 0 ? 1 : -1) * (0.4f + point / 2 * 0.8f);

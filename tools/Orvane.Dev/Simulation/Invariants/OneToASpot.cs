@@ -15,6 +15,9 @@ public sealed class OneToASpot : IInvariant
     /// <summary>On the floor, along the view, a figure this close behind another shows at most its head.</summary>
     public const float HiddenBehind = 0.75f;
 
+    /// <summary>Less than the height of the upstairs floors, so that nobody hides behind someone below them.</summary>
+    private const float OneFloor = 0.5f;
+
     private const float Lasting = 2;
 
     public IEnumerable<Finding> Check(CustomerMgr guests, StaffController staff)
@@ -45,5 +48,7 @@ public sealed class OneToASpot : IInvariant
     /// <summary>On world positions, whose x runs across the screen and whose z runs along the view.</summary>
     public static bool OnOneSpot(Vector3 a, Vector3 b) =>
         Vector3.Distance(a, b) < SameSpot
-        || (MathF.Abs(a.X - b.X) < HiddenAside && MathF.Abs(a.Z - b.Z) < HiddenBehind && MathF.Abs(a.Y - b.Y) < 0.5f);
+        || (
+            MathF.Abs(a.X - b.X) < HiddenAside && MathF.Abs(a.Z - b.Z) < HiddenBehind && MathF.Abs(a.Y - b.Y) < OneFloor
+        );
 }

@@ -203,12 +203,8 @@ public partial class Stock : WalkingStaff
             return;
         }
         SetStatus(StockStatus.MoveWithCargo);
-        RouteTo(Bfs, PutOnSpot(stall));
+        RouteTo(Bfs, putOnPoints[stall.level - 1].Child(stall.pos - 1).Position);
     }
-
-    /// <summary>Where this stocker stands to put portions on the stall's counter.</summary>
-    protected virtual Vector3 PutOnSpot(BuildDataModel stall) =>
-        putOnPoints[stall.level - 1].Child(stall.pos - 1).Position;
 
     private void ReleasePickUpPoint()
     {

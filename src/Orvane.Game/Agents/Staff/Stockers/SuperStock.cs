@@ -3,21 +3,18 @@ namespace Orvane;
 /// <summary>A stocker who needs no asking: tops up the emptiest stall, and carries what is left on to the next.</summary>
 public sealed class SuperStock : Stock
 {
-    /// <summary>
-    /// He may come to a stall that another stocker is filling, so he stands half a step to the left of the usual spot,
-    /// where the view shows them both and no counter is in the way.
-    /// </summary>
-    private static readonly Vector3 BesideTheOther = new(-0.35f, 0, -0.35f);
-
     /// <summary>Portions still carried.</summary>
     public int residueNum { get; private set; }
 
     /// <summary>Timed boosts do not make him any faster.</summary>
     protected override float WorkRate => 1;
 
+    /// <summary>
+    /// He may come to a stall that another stocker is filling, so he puts on from a spot of his own beside theirs.
+    /// </summary>
     public override void ReadyMode(SceneObject root)
     {
-        base.ReadyMode(root);
+        base.ReadyMode(StaffController.Instance.superStockPutOnPoint);
         EventManager.Instance.RegisterEvent(EventKey.SuperStock, SuperStockEvent);
     }
 
@@ -26,8 +23,6 @@ public sealed class SuperStock : Stock
     protected override BuildDataModel? FirstStall() => NextStall() ?? BuiltStall(FacilityId.HotDogStall);
 
     protected override BuildDataModel? NextStall() => StaffController.Instance.FindMaxUnavailableStall();
-
-    protected override Vector3 PutOnSpot(BuildDataModel stall) => base.PutOnSpot(stall) + BesideTheOther;
 
     protected override void OnGoodsReceived() => residueNum = PortionsPerTrip;
 
