@@ -1,3 +1,4 @@
+using Orvane.Art;
 using Orvane.Dev;
 
 namespace Orvane.Scenarios;
@@ -72,6 +73,29 @@ public sealed class ContentCheckTests : IDisposable
         (english[(900, 2)], german[(900, 2)]) = ("Menu", "Menu");
         Plant<UntranslatedTextRule>(() => german.Remove((900, 2)), "texts/de, sheet 900, entry 2");
     }
+
+    [Fact]
+    public void A_sixth_dish_and_what_a_replaced_dish_leaves_behind_are_found()
+    {
+        Assert.Empty(new MenuRule().Faults());
+        var garden = Catalogue.Garden;
+        var stall = garden.Stalls[0];
+        var (replaced, sixth) = (stall.Dishes[^1], garden.Stalls[2].Dishes[^1]);
+        // The grandest dish gives way to the next stall's, and a third stall's grandest comes sixth.
+        DishDesign[] menu = [.. stall.Dishes.SkipLast(1), garden.Stalls[1].Dishes[^1], sixth];
+        var changed = garden with { Stalls = [stall with { Dishes = menu }, .. garden.Stalls.Skip(1)] };
+
+        var faults = new MenuRule([changed, Catalogue.Pier]).Faults().ToList();
+
+        Assert.Equal(3, faults.Count);
+        Assert.Contains($"stall {stall.Id} ({stall.Key}): has 6 dishes", faults[0]);
+        Assert.Contains($"{sixth.Name} would never be served", faults[0]);
+        Assert.Contains($"Dish.{TextKey(replaced)} is the name of no dish", faults[1]);
+        Assert.Contains($"the recipe {replaced.Key} is for no dish", faults[2]);
+    }
+
+    private static string TextKey(DishDesign dish) =>
+        string.Concat(dish.Key.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     private static T First<T>() => PackedTemplates.Components.OfType<T>().First();
 

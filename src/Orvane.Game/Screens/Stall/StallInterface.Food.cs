@@ -40,7 +40,7 @@ public partial class StallInterface
             return null;
         var coming = ComingStage;
         return IsAtMilestone
-            ? new UpgradeStep(coming.BuildPrice, Power: coming.occupyPower - Numbers.GetStallPower(id))
+            ? new UpgradeStep(coming.BuildPrice, Power: coming.occupyPower - Numbers.GetStallPower(id, FoodLevel))
             : new UpgradeStep(UIPanelComMgr.GetStallUpgradeNeedPrice(id, FoodLevel, coming));
     }
 

@@ -112,7 +112,7 @@ public sealed partial class UIPanelComMgr
             if (entry.IsBuilt)
                 perMinute +=
                     SecondsPerMinute
-                    / GetBuffetUpData(line, GetData(entry.id, line, AreaId.Buffet).curLevel).Required().ratio;
+                    / GetBuffetUpData(line, GetData(entry.id, line, AreaId.Buffet).curLevel, entry.id).Required().ratio;
         }
         return perMinute;
     }

@@ -7,7 +7,6 @@ public delegate void OnClickEvent();
 public class ClickGainGold : FlyBBBase
 {
     private const float StockoutDelay = 1.2f;
-    private const float CollectedLook = 2;
 
     public required SceneObject obtainMoney;
 
@@ -45,7 +44,15 @@ public class ClickGainGold : FlyBBBase
         var amount = MathF.Round((float)goldNum * rate);
         ItemPropsManager.Intance.AddItem(ItemId.Coin, new BigInteger(amount), false, false);
         if (followTf is { } source)
-            LocalCommonUtil.ShowBB(BubbleType.CoinText, source, source.Id, amount, 0, CollectedLook, "");
+            LocalCommonUtil.ShowBB(
+                BubbleType.CoinText,
+                source,
+                source.Id,
+                amount,
+                (float)CoinStyle.Plain,
+                BuildFlyTxtItem.AsGiven,
+                ""
+            );
         MusicMgr.Instance.PlayMusicEff(SoundName.DStaffGetMoney, MusicMgr.Instance.turntableVoiceAudioSource);
         SetGold(0);
         click?.Invoke();
