@@ -183,7 +183,8 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
             ];
         }
         lines[SharedLine.TutorialRoute] = TutorialRoute();
-        lines[SharedLine.TrayFronts] = trays.Select(counter => counter.At(-0.15f, -1.4f));
+        // Off to the side of the second partner's slot, so that whoever walks up does not pass in front of the first.
+        lines[SharedLine.TrayFronts] = trays.Select(counter => counter.At(-0.6f, -1.3f));
         lines[SharedLine.TrayGiveUps] = trays.Select(BesideTrayLine);
         return lines;
     }
