@@ -8,7 +8,7 @@ internal static class StatisticsLayouts
     [Template]
     private static SceneObject OpinionCollection()
     {
-        var frame = ScreenFrame.Sheet(Texts.Facilities.Report, 1080, Hue.Blue);
+        var frame = ScreenFrame.Sheet(Texts.Facilities.Report, 1080);
         var figures = Figures(frame.Body.TabPage("Figures"));
         var reviews = Reviews(frame.Body.TabPage("Reviews"));
         var tabs = frame.Body.TabsOver((Texts.Statistics.Title, figures.Rect), (Texts.Reviews.Title, reviews.Rect));

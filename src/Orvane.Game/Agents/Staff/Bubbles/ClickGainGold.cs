@@ -20,6 +20,9 @@ public class ClickGainGold : FlyBBBase
 
     public event OnClickEvent? click;
 
+    /// <summary>The balloon and the amount over it, for the waiter's tips and the machine's higher takings alike.</summary>
+    protected override Box2 Readable => new(new Vector2(-42, 16), new Vector2(42, 108));
+
     /// <summary>The key under which the amount is saved: a waiter's staff id, or the cola machine's facility id.</summary>
     public int Id { get; set; }
 
