@@ -43,6 +43,39 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
+    public void An_area_cell_is_dimmed_exactly_while_its_entry_is_not_built()
+    {
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        game.Advance(0.5f);
+        var cells = hall.GetAllInChildren<TableItem>().Where(cell => cell.Owner.ActiveInHierarchy).ToList();
+
+        Assert.All(
+            cells,
+            cell => Assert.Equal(!new PieceOffer(hall.builds[cell.Index]).IsStanding, cell.mask.Owner.ActiveSelf)
+        );
+        Assert.Contains(cells, cell => cell.mask.Owner.ActiveSelf);
+        Assert.Contains(cells, cell => !cell.mask.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_area_without_saved_effects_gets_one_at_the_first_sub_level_for_each_piece_and_the_kitchen_adds_no_power()
+    {
+        var registry = BuildUpgradeMgr.Instance;
+        registry.areaDic.Remove(AreaId.GroundFloor);
+        registry.areaDic.Remove(AreaId.Kitchen);
+        var power = ItemPropsManager.Intance.GetItemNum(ItemId.Power);
+
+        var effects = registry.GetItemCurLevels(AreaId.GroundFloor);
+        registry.GetItemCurLevels(AreaId.Kitchen);
+
+        Assert.Equal(registry.GetCurAreaById(AreaId.GroundFloor).Count, effects.Length);
+        Assert.All(effects, effect => Assert.Equal(1, effect.curLevel));
+        Assert.Same(effects, registry.GetItemCurLevels(AreaId.GroundFloor));
+        Assert.Same(effects[2], registry.GetChairLevel(AreaId.GroundFloor, 2));
+        Assert.Equal(power, ItemPropsManager.Intance.GetItemNum(ItemId.Power));
+    }
+
+    [Fact]
     public void A_decoration_bought_in_one_step_leaves_its_cell_without_a_level_number()
     {
         var (area, position) = (
@@ -147,7 +180,63 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
             (Readout.Seconds(row.time), row.foodLevel != -1, row.time),
             (page.inventText.Text, page.UpgradeTime_btn.button.Owner.ActiveSelf, Numbers.FiguresOf(Stall).time)
         );
-        Assert.Equal(StallInventory_DataBase.RowsOf(Stall).Length, StallInterface.GetMaxInevntoryLevel(Stall));
+        Assert.Equal(
+            (StallInventory_DataBase.RowsOf(Stall).Length, StallTime_DataBase.RowsOf(Stall).Length),
+            (StallInterface.GetMaxInevntoryLevel(Stall), StallInterface.GetMaxLevel(Stall))
+        );
+    }
+
+    [Fact]
+    public void The_stall_pictures_swap_dish_while_the_picture_swells_and_settles()
+    {
+        const int Stall = FacilityId.HotDogStall;
+        var page = game.Open<StallPanel>(Stall).stall;
+        var stage = UIPanelComMgr.StagesOf(Stall)[^1];
+        var before = page.Icon_img.Sprite;
+
+        page.IconAnim(stage.foodIcon);
+        game.Advance(0.2f);
+        Assert.Same(before, page.Icon_img.Sprite);
+        Assert.True(page.Icon_img.Owner.LocalScale.X > 1);
+        game.Advance(1f);
+
+        Assert.Equal(AssetMgr.Instance.LoadTexture("foodicon", stage.foodIcon), page.Icon_img.Sprite);
+        Assert.Equal(1, page.Icon_img.Owner.LocalScale.X, 3);
+    }
+
+    [Theory]
+    [InlineData(AreaId.GroundFloor)]
+    [InlineData(AreaId.Toilet)]
+    public void An_entry_offered_as_unbuilt_asks_for_good_reviews_as_well_as_its_price(int area)
+    {
+        Open(area);
+        PieceSheet sheet;
+        if (area == AreaId.Toilet)
+        {
+            UIMgr.ShowPanel<ToiletPanel>(new ToiletPanelData(area));
+            sheet = game.Screen<ToiletPanel>();
+        }
+        else
+        {
+            UIMgr.ShowPanel<RepastPanel>(new RepastPanelData(area));
+            sheet = game.Screen<RepastPanel>();
+        }
+        var figures = new UIDataModel
+        {
+            num1 = 1,
+            currencyType = ItemId.Coin,
+            num4 = 0,
+        };
+        var button = sheet.card.build_btn;
+
+        Numbers.commentData.goodComment = 5;
+        figures.num4 = 5;
+        sheet.ShowLockInfo(figures);
+        Assert.Equal((true, Readout.Amount(1)), (button.button.canInteractable, button.price.Text));
+
+        figures.num4 = 6;
+        sheet.ShowLockInfo(figures);
+        Assert.False(button.button.canInteractable);
     }
 
     [Fact]
@@ -173,6 +262,17 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         Assert.Equal(Color.White, cook.card.build_btn.price.Color);
         cook.ShowBtnText(coins);
         Assert.Equal(Color.Red, cook.card.build_btn.price.Color);
+
+        Assert.Equal(
+            (machine.level, -1, -1),
+            (cook.GetLevelById(machine.id), cook.GetIndexBy(0), cook.GetLevelById(0))
+        );
+
+        var cell = cook.GetAllInChildren<KitchenItem>().First(each => each.Index == 1);
+        cell.CurLevel = 3;
+        cook.ClickSwitch(cell, true);
+        cook.SaveData();
+        Assert.Equal(3, BuildUpgradeMgr.Instance.GetCurAreaItem(AreaId.Kitchen, 0)[1].curLevel);
 
         var layer = AnimationRange.Instance.parent!;
         var before = layer.Children.Count;

@@ -41,7 +41,7 @@ public static partial class Catalogue
         new(3, "oscar", "Oscar", StaffJob.Waiter, 1, 1, 1, "black waistcoat, bow tie, thin moustache, cloche"),
         new(4, "ruby", "Ruby", StaffJob.Waiter, 2, 2, 2, "plum waistcoat, red bob, cocktail shaker"),
         new(5, "basil", "Basil", StaffJob.Cook, 8, 0, 1, "whites, toque, green neckerchief", StartsHired: true),
-        new(6, "dot", "Dot", StaffJob.StandingCook, 8, 4, 2, "whites, headscarf, big wooden spoon"),
+        new(6, "dot", "Dot", StaffJob.StandingCook, 8, 3, 2, "whites, headscarf, big wooden spoon"),
         new(7, "saffy", "Saffy", StaffJob.Cook, 8, 1, 2, "whites, toque, yellow neckerchief, plaits"),
         new(8, "bruno", "Bruno", StaffJob.Cook, 8, 2, 1, "whites, toque, blue neckerchief, beard"),
         new(9, "augusta", "Augusta", StaffJob.HeadChef, 8, 5, 2, "very tall toque, gold buttons, grey curls"),

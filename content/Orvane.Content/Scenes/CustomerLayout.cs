@@ -134,19 +134,24 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         );
     }
 
+    /// <summary>
+    /// Partners stand side by side, the second a little nearer the counter: seen from the front, neither hides the other
+    /// nor anyone of the couples before and after them.
+    /// </summary>
     private static Vector3 TraySlot(Spot counter, int slot) =>
-        counter.At(slot % 2 == 0 ? 0.1f : -0.4f, -0.8f - slot / 2 * 0.8f - slot % 2 * 0.35f);
+        counter.At(slot % 2 == 0 ? 0.25f : -0.3f, -0.85f - slot / 2 * 1.1f + slot % 2 * 0.15f);
 
     private static Vector3 BehindTrayLine(Spot counter) => counter.At(-0.1f, -3.5f);
 
     private static Vector3 BesideTrayLine(Spot counter) => counter.At(0.8f, -3.1f);
 
+    /// <summary>Straight back from the middle serving spot, so that the head hides behind none of the three.</summary>
     private IEnumerable<Vector3> StallQueue(FacilityDesign stall) =>
         Range(0, Catalogue.QueuePlaces)
             .Select(place =>
                 stall.Id == FacilityId.Bar
                     ? plan.Bar.At(-2.3f + 0.6f * place, -2.1f)
-                    : plan.SpotOf(stall.Id).At(0.4f - 0.1f * place, -2.2f - 0.55f * place)
+                    : plan.SpotOf(stall.Id).At(0, -2.3f - 0.55f * place)
             );
 
     // The bar serves a step back from the counter, so that the way to a stool passes in front of the others.
@@ -178,7 +183,8 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
             ];
         }
         lines[SharedLine.TutorialRoute] = TutorialRoute();
-        lines[SharedLine.TrayFronts] = trays.Select(counter => counter.At(-0.15f, -1.4f));
+        // Off to the side of the second partner's slot, so that whoever walks up does not pass in front of the first.
+        lines[SharedLine.TrayFronts] = trays.Select(counter => counter.At(-0.6f, -1.3f));
         lines[SharedLine.TrayGiveUps] = trays.Select(BesideTrayLine);
         return lines;
     }

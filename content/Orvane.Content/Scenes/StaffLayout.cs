@@ -14,9 +14,7 @@ internal static class StaffLayout
 
         var stockers = Catalogue.Staff.Where(staff => staff.SkillType == StaffKind.Stocker);
         var points = Enumerable.Range(0, KitchenCorner.PickUpPoints);
-        var stalls = plan
-            .Chapter.Facilities.Where(design => design.Type == FacilityType.Stall)
-            .Select(stall => PutOnPoint(stall, plan));
+        var stalls = plan.Chapter.Facilities.Where(design => design.Type == FacilityType.Stall).ToList();
         node.Add(
             new StaffController
             {
@@ -34,7 +32,12 @@ internal static class StaffLayout
                 stockPutOnPoint = ByChapterAndLevel(
                     node.Node("stockPutOnPoint"),
                     plan,
-                    (chapter, name) => chapter.Line(name, stalls)
+                    (chapter, name) => chapter.Line(name, stalls.Select(stall => PutOnPoint(stall, plan)))
+                ),
+                superStockPutOnPoint = ByChapterAndLevel(
+                    node.Node("superStockPutOnPoint"),
+                    plan,
+                    (chapter, name) => chapter.Line(name, stalls.Select(stall => PutOnPoint(stall, plan, aside: true)))
                 ),
                 barBirth = ByChapterAndLevel(
                     node.Node("barBirth"),
@@ -50,8 +53,17 @@ internal static class StaffLayout
         lines.Add(new StaffPathLineMgr { pathLines = [cooks, Cleaners(lines, plan)] });
     }
 
-    private static Vector3 PutOnPoint(FacilityDesign stall, FloorPlan plan) =>
-        stall.Id == FacilityId.Bar ? plan.Bar.At(3.3f, -0.6f) : plan.SpotOf(stall.Id).At(Anchors.StallStocker);
+    /// <summary>
+    /// Where a stocker puts portions on; one step aside is the super stocker's, away from the customers' spots and clear
+    /// of the line of view through the other's.
+    /// </summary>
+    private static Vector3 PutOnPoint(FacilityDesign stall, FloorPlan plan, bool aside = false)
+    {
+        var step = aside ? 0.6f : 0;
+        return stall.Id == FacilityId.Bar
+            ? plan.Bar.At(3.3f + step, -0.6f)
+            : plan.SpotOf(stall.Id).At(Anchors.StallStocker - Vector3.UnitZ * step);
+    }
 
     /// <summary>The game indexes these by chapter, though a scene holds only its own.</summary>
     private static SceneObject ByChapterAndLevel(SceneObject root, FloorPlan plan, Action<SceneObject, string> addLevel)

@@ -47,4 +47,30 @@ public sealed class IdleRunTests
             text => text.Contains($"after the drain places {leaked} of {stall} are taken")
         );
     }
+
+    [Fact]
+    public void The_watch_sees_a_guest_who_stands_in_another_guests_chair()
+    {
+        using var game = new SimulationOptions { Built = true }.OpenRestaurant();
+        var watch = new InvariantWatch();
+        game.FrameEnded = watch.FrameEnded;
+        List<CustomerNor> Seated() =>
+            CustomerMgr.Instance.unlockNCs.FindAll(cn =>
+                cn.IsIn(NCSuatus.Dining, DiningLine.GroundFloor) && cn is { IsWalking: false, isEnterStatus: false }
+            );
+        game.Until(() => Seated().Count >= 2, 300);
+        var (intruder, sitter) = (Seated()[0], Seated()[1]);
+        var (who, host) = ($"customer {intruder.Owner.Id} ", $"customer {sitter.Owner.Id} ");
+        game.Advance(2);
+        Assert.Empty(watch.Violations);
+
+        intruder.Owner.Position = sitter.Owner.Position;
+        game.Advance(3);
+
+        Assert.Contains(watch.Violations, text => text.Contains($"{who}(Dining 4) stands in chair"));
+        Assert.Contains(
+            watch.Violations,
+            text => text.Contains(who) && text.Contains(host) && text.Contains("on one spot")
+        );
+    }
 }

@@ -6,9 +6,6 @@ namespace Orvane.Scenarios.Customers;
 
 public sealed class VisitTests
 {
-    /// <summary>A walker's feet keep at least this far from the furniture.</summary>
-    private const float Clearance = 0.05f;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -20,7 +17,8 @@ public sealed class VisitTests
             .EnterChapter(chapter)
             .BuildUp();
         MDebugMgr.OffPauseTag = true;
-        var furniture = FurnitureOf(FloorPlan.Of(chapter));
+        // A seat is walked into by whoever takes it.
+        var furniture = Furniture.Of(FloorPlan.Of(chapter)).FindAll(obstacle => !obstacle.IsSeat);
         HashSet<string> stages = [];
         SortedDictionary<string, string> collisions = [];
         var reviews = Reviews();
@@ -76,10 +74,10 @@ public sealed class VisitTests
 
         void Note(Component walker, string who)
         {
-            var point = Plan.Turn(walker.Owner.Position, Facing.Camera);
-            foreach (var (name, zone) in furniture)
-                if (zone.Contains(point))
-                    collisions.TryAdd($"{who} in {name}", $"{point:0.0}");
+            var point = Furniture.OnPlan(walker.Owner.Position);
+            foreach (var obstacle in furniture)
+                if (obstacle.Zone.Contains(point))
+                    collisions.TryAdd($"{who} in {obstacle.Name}", $"{point:0.0}");
         }
     }
 
@@ -130,14 +128,4 @@ public sealed class VisitTests
         game.WaitForChapter();
         Assert.Equal(2, PlayerDataMgr.g_playerData.curChapterID);
     }
-
-    /// <summary>What nobody may stand in. Of a table that is the top between the chairs; stools, cubicles, mat and arch are for entering.</summary>
-    private static (string Name, Zone Zone)[] FurnitureOf(FloorPlan plan) =>
-        [
-            .. from design in plan.Chapter.Facilities
-            where design.Key is not ("stool" or "cubicle" or "mat" or "arch")
-            let half = (design.SeatsPerPiece == 2 ? design.Footprint with { X = 1.1f } : design.Footprint) / 2
-            from spot in plan.SpotsOf(design.Id)
-            select (design.Key, Zone.Between(spot.At(-half.X, -half.Y), spot.At(half.X, half.Y)).Inset(-Clearance)),
-        ];
 }

@@ -27,9 +27,13 @@ public sealed record FrontOfHouse(Spot Desk, Vector3 Gate, Vector3 Benches, Vect
     /// <summary>A point of the street, some way before the gate and to one side.</summary>
     public Vector3 Outside(float distance, float side) => Gate + new Vector3(-distance, 0, side);
 
-    /// <summary>Partners stand side by side, the second half a step back.</summary>
+    /// <summary>
+    /// Partners stand side by side as seen from the front, the second a little ahead, and a step from the next couple:
+    /// nobody stands straight behind anyone else. The second is no farther from the first than that, since the line moves
+    /// at the pace of its steps.
+    /// </summary>
     public Vector3 Slot(int slot) =>
-        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 0.85f - slot % 2 * 0.2f, 0, slot % 2 * -0.6f));
+        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f + slot % 2 * 0.1f, 0, slot % 2 * -0.6f));
 
     public Spot Bench(int bench) =>
         Spot.Left(Benches.X + 1.6f + bench / 2 * 1.5f, Benches.Z + (bench % 2 == 0 ? 1.2f : -1.2f));

@@ -23,26 +23,33 @@ public sealed record KitchenCorner(Vector3 Corner)
             (FacilityId.Kitchen, OnLeftFacingWall(2)),
         ];
 
-    /// <summary>By kitchen line: from the place of work to where the cook rests.</summary>
+    /// <summary>
+    /// By kitchen line: from the place of work to where the cook rests. Seen from the front, each line keeps to a column
+    /// of its own, clear of the others and of the hand-over points, so that no cook stands hidden behind another. The
+    /// standing cook of line 3 stays at the oven; line 4 has nobody; the head chef of line 5 paces the middle column.
+    /// </summary>
     public Vector3[][] CookLines =>
         [
-            [Before(OnLeftFacingWall(0)), Counter.At(0.4f, 2), Counter.At(0.4f, 1.1f)],
-            [Before(OnRightFacingWall(0)), Counter.At(-0.6f, 2), Counter.At(-0.6f, 1.1f)],
-            [Before(OnRightFacingWall(1)), Counter.At(-1.5f, 1.6f), Counter.At(-1.5f, 1)],
-            [Before(OnLeftFacingWall(1)), Counter.At(1.3f, 1.6f), Counter.At(1.3f, 1)],
+            [Before(OnLeftFacingWall(0)), Counter.At(0.8f, 1.9f), Counter.At(0.8f, 1.2f)],
+            [Before(OnRightFacingWall(0)), Counter.At(-0.8f, 1.9f), Counter.At(-0.8f, 1.2f)],
+            [Before(OnRightFacingWall(1)), Counter.At(-1.7f, 1.6f), Counter.At(-1.7f, 1)],
+            [Before(OnLeftFacingWall(1)), Counter.At(1.7f, 1.6f), Counter.At(1.7f, 1)],
             [Before(OnLeftFacingWall(1)), Before(OnLeftFacingWall(2))],
-            [Counter.At(-1.2f, 1.5f), Counter.At(1.1f, 1.5f), Counter.At(1.2f, 1.5f)],
+            [Counter.At(0, 1), Counter.At(0, 2.5f), Counter.At(0, 2.6f)],
         ];
 
     public Vector3 StockerAtCounter(int point) => Counter.At(Across(point), -0.75f);
 
     public Vector3 CookAtCounter(int point) => Counter.At(Across(point), 0.7f);
 
-    /// <summary>From where a stocker rests, by the ends of the counter, towards the aisle.</summary>
+    /// <summary>
+    /// From where a stocker rests, by the ends of the counter, towards the aisle. The first two keep out of the way of
+    /// the stockers at the stalls beside the kitchen.
+    /// </summary>
     public Vector3[] StockerPost(int slot)
     {
         var side = slot % 2 == 0 ? 1 : -1;
-        return [Counter.At(side * (2.1f - slot / 2 * 0.5f), -0.8f - slot / 2 * 0.6f), Counter.At(side * 0.7f, -1.6f)];
+        return [Counter.At(side * (2.4f - slot / 2 * 0.8f), -0.5f - slot / 2 * 0.9f), Counter.At(side * 0.7f, -1.6f)];
     }
 
     private static float Across(int point) => (point % 2 == 0 ? 1 : -1) * (0.4f + point / 2 * 0.8f);

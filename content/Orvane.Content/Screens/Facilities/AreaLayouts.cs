@@ -127,8 +127,9 @@ internal static class AreaLayouts
     {
         var (cell, icon, veil) = Tile();
         var item = cell.Add(Activator.CreateInstance<T>());
+        var mask = Shade(cell);
         var (plate, level) = LevelPlate(cell);
-        (item.sw, item.icon, item.lockBG, item.buildLevel) = (cell.Selectable(), icon, veil, level);
+        (item.sw, item.icon, item.mask, item.lockBG, item.buildLevel) = (cell.Selectable(), icon, mask, veil, level);
         item.imgObjs =
         [
             Mark(cell, Icons.Lock),
@@ -145,7 +146,7 @@ internal static class AreaLayouts
     {
         var (cell, icon, veil) = Tile();
         // Over the veil, so that an unbuilt entry brightens when it is picked.
-        var mask = cell.Patch(Colors.Shade.WithAlpha(0.28f), 0, 1, 148, 104, 16).Require<Image>();
+        var mask = Shade(cell);
         var (plate, level) = LevelPlate(cell);
         cell.Add(
             new ChairItem
@@ -166,6 +167,9 @@ internal static class AreaLayouts
         var cell = Ui.Cell(156, 114);
         return (cell, cell.Icon(Icons.Seat, 0, 2, 104), cell.Patch(Colors.Inset.WithAlpha(0.62f), 0, 1, 148, 104, 16));
     }
+
+    private static Image Shade(RectObject cell) =>
+        cell.Patch(Colors.Shade.WithAlpha(0.28f), 0, 1, 148, 104, 16).Require<Image>();
 
     private static (RectObject Plate, Label Level) LevelPlate(RectObject cell)
     {

@@ -37,6 +37,7 @@ public static class LanguageMgr
     public static void LoadLanguage(int systemLanguage)
     {
         fileName.Value = LanguageId.FileName(systemLanguage);
+        Writing.Language = systemLanguage;
         if (AssetMgr.Instance.LoadMode == AssetLoadMode.AssetBundleMode)
             LoadLanguageInAssetBundle();
     }
@@ -87,7 +88,7 @@ public static class LanguageMgr
 
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, sheet[index2], pObjects);
+            return string.Format(Writing.Numbers, sheet[index2], pObjects);
         }
         catch (FormatException)
         {

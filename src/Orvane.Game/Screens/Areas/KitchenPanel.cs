@@ -32,6 +32,16 @@ public sealed class KitchenPanel : AreaSheet
     /// <summary>The kitchen's tab has nothing to set up beyond what selecting a machine does.</summary>
     public void ActiveKitchen(bool isOn) { }
 
+    /// <summary>Redraws the card; the row is read again from the selected machine.</summary>
+    public void UpdateUI(KitchenLevel_PropertyBase row) => ShowSelection();
+
+    /// <summary>Marks a cell as picked when it shows the selected machine.</summary>
+    public void SetIconSprite(KitchenItem cell)
+    {
+        if (cell.Index == index)
+            cell.SetSwitch(true);
+    }
+
     protected override void Load(UIDataBase? data) => LoadArea(AreaId.Kitchen);
 
     protected override UpgradeStep? NextStep() => StepFor(Selected);

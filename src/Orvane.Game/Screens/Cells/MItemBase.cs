@@ -5,6 +5,9 @@ public abstract class MItemBase : Component
 {
     public required Switch sw;
     public required Image icon;
+
+    /// <summary>Dims an entry that is not built, over its lock background.</summary>
+    public required Image mask;
     public required SceneObject lockBG;
     public required Label buildLevel;
 
@@ -59,6 +62,7 @@ public abstract class MItemBase : Component
         for (var mark = 0; mark < marks.Length; mark++)
             imgObjs[mark].SetActive(marks[mark]);
         lockBG.SetActive(isUnbuilt);
+        mask.SetActive(isUnbuilt);
         if (!isOneStep)
             buildLevel.Text = $"{level}";
     }

@@ -3,6 +3,8 @@ namespace Orvane;
 public partial class StallInterface
 {
     private const float LevelsPerDish = 25;
+    private const float IconPulseSeconds = 0.3f;
+    private const string FoodIconBundle = "foodicon";
 
     public required Image Icon_img;
     public required Label stallName_text;
@@ -67,6 +69,14 @@ public partial class StallInterface
     protected virtual void OnFoodRaised() => CustomerLogic.UpdateReadyData();
 
     protected virtual (TextRef Caption, long Gain) ComingGain() => (Texts.Stall.NextDish, ComingStage.AddFoodPrice);
+
+    /// <summary>Swaps the dish picture for another while it swells and settles back.</summary>
+    public void IconAnim(string name) =>
+        Tween
+            .Sequence()
+            .Then(Icon_img.Owner.TweenScale(2, IconPulseSeconds))
+            .Call(() => Icon_img.Sprite = AssetMgr.Instance.LoadTexture(FoodIconBundle, name))
+            .Then(Icon_img.Owner.TweenScale(1, IconPulseSeconds));
 
     protected void ShowDishPicture()
     {

@@ -26,6 +26,9 @@ public partial class StallInterface
     /// <summary>The number of stock levels a stall has.</summary>
     public static int GetMaxInevntoryLevel(int id) => StallInventory_DataBase.RowsOf(id).Length;
 
+    /// <summary>The number of serving-time levels a stall has.</summary>
+    public static int GetMaxLevel(int id) => StallTime_DataBase.RowsOf(id).Length;
+
     /// <summary>Shows the third track as the stall's serving time at the stock level, and keeps that time in its figures.</summary>
     public void UpgradeTime()
     {

@@ -124,8 +124,7 @@ public sealed partial class UIPanelComMgr
             : 0;
 
     public string GetStallNames(int[] ids) =>
-        string.Join(
-            '，',
+        Writing.List(
             ids.SelectMany(id => StallFood_DataBase.GetArray().Where(row => row.ID == id))
                 .Select(row => LanguageMgr.GetTranstion(row.title))
         );

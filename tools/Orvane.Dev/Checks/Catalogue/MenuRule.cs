@@ -13,7 +13,13 @@ public sealed partial class MenuRule(IReadOnlyList<ChapterDesign> chapters) : IC
     /// <summary>The first dish comes with the stall, and each stage of it brings one more.</summary>
     public const int DishesPerStall = BuildLevel.Top + 1;
 
-    private const string DishTopic = "Dish";
+    /// <summary>A dish's name, and the line about it.</summary>
+    private static readonly (string Topic, Type Texts)[] DishTopics =
+    [
+        ("Dish", typeof(Texts.Dish)),
+        ("DishAbout", typeof(Texts.DishAbout)),
+    ];
+
     private const string RecipeFolder = "content/Orvane.Art/Models/Food";
 
     public MenuRule()
@@ -37,19 +43,21 @@ public sealed partial class MenuRule(IReadOnlyList<ChapterDesign> chapters) : IC
             + "A new dish takes the place of one of the five";
     }
 
-    private IEnumerable<string> LeftoverTexts()
-    {
-        var named = ServedKeys().Select(key => TextNames.FindText(DishTopic, key)).OfType<int[]>();
-        var used = named.Select(text => (text[0], text[1])).ToHashSet();
-        return from text in typeof(Texts.Dish).GetProperties()
-            let reference = (TextRef)text.GetValue(null)!
-            where !used.Contains((reference.Sheet, reference.Index))
-            select WrittenTexts.Fault(
-                TextSheets.English,
-                (reference.Sheet, reference.Index),
-                $"{DishTopic}.{text.Name} is the name of no dish on any menu; take it out, with its translations"
-            );
-    }
+    private IEnumerable<string> LeftoverTexts() =>
+        from topic in DishTopics
+        let used = ServedKeys()
+            .Select(key => TextNames.FindText(topic.Topic, key))
+            .OfType<int[]>()
+            .Select(text => (text[0], text[1]))
+            .ToHashSet()
+        from text in topic.Texts.GetProperties()
+        let reference = (TextRef)text.GetValue(null)!
+        where !used.Contains((reference.Sheet, reference.Index))
+        select WrittenTexts.Fault(
+            TextSheets.English,
+            (reference.Sheet, reference.Index),
+            $"{topic.Topic}.{text.Name} is for no dish on any menu; take it out, with its translations"
+        );
 
     private IEnumerable<string> LeftoverRecipes()
     {

@@ -70,14 +70,17 @@ public sealed class SceneNeeds(SceneObject scene, int chapter)
         yield return Need("CustomerMgr.stallDirTf", lastPosition);
         foreach (int level in Enumerable.Range(0, BuildLevel.Top))
         {
-            var putOnPoints = (At("StaffController.stockPutOnPoint") as SceneObject)
-                ?.Children.ElementAtOrDefault(chapter - 1)
-                ?.Children.ElementAtOrDefault(level);
-            yield return new(
-                $"StaffController.stockPutOnPoint, level {level + 1}",
-                putOnPoints?.ChildCount ?? 0,
-                lastPosition
-            );
+            foreach (var field in (string[])["stockPutOnPoint", "superStockPutOnPoint"])
+            {
+                var putOnPoints = (At($"StaffController.{field}") as SceneObject)
+                    ?.Children.ElementAtOrDefault(chapter - 1)
+                    ?.Children.ElementAtOrDefault(level);
+                yield return new(
+                    $"StaffController.{field}, level {level + 1}",
+                    putOnPoints?.ChildCount ?? 0,
+                    lastPosition
+                );
+            }
             foreach (var stall in stalls.Where(stall => BuildMgr.ISNoToSpeStall(stall.ID)))
             {
                 yield return Need(

@@ -22,6 +22,9 @@ public sealed partial class StaffController : Component
     /// <summary>Chapter, then build level, then stall slot.</summary>
     public required SceneObject stockPutOnPoint;
 
+    /// <summary>As <see cref="stockPutOnPoint"/>, for the super stocker: beside the others' spots, where both are seen.</summary>
+    public required SceneObject superStockPutOnPoint;
+
     /// <summary>Child i is where a cook stands to hand over at pick-up point i.</summary>
     public required SceneObject connectPoints;
 

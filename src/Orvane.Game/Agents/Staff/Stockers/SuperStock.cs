@@ -9,9 +9,12 @@ public sealed class SuperStock : Stock
     /// <summary>Timed boosts do not make him any faster.</summary>
     protected override float WorkRate => 1;
 
+    /// <summary>
+    /// He may come to a stall that another stocker is filling, so he puts on from a spot of his own beside theirs.
+    /// </summary>
     public override void ReadyMode(SceneObject root)
     {
-        base.ReadyMode(root);
+        base.ReadyMode(StaffController.Instance.superStockPutOnPoint);
         EventManager.Instance.RegisterEvent(EventKey.SuperStock, SuperStockEvent);
     }
 
