@@ -22,7 +22,7 @@ public sealed class DesktopGame(string title)
     /// <summary>Lets the caller add its own services to the desktop's.</summary>
     public Func<HostOptions, HostOptions> Configure { get; init; } = options => options;
 
-    /// <summary>Called after each frame has been shown.</summary>
+    /// <summary>Called after each frame, drawn or found unchanged.</summary>
     public Action? FrameShown { get; init; }
 
     /// <summary>Plays until the window is closed, and returns the exit code.</summary>
