@@ -83,6 +83,37 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((1, SingleInstanceLock.AlreadyRunning + "\n"), second.WaitForExit());
     }
 
+    [Theory]
+    [InlineData("hang-up")]
+    [InlineData("lost display")]
+    public void A_hang_up_or_a_lost_display_saves_as_a_close_does(string ending)
+    {
+        using (var prepared = GameSession.Boot().SkipTutorial())
+        {
+            prepared.Host.Shutdown();
+            GameSession.CopyFolder(prepared.DataFolder, RealGame.DataFolderIn(home));
+        }
+        int logins = RealGame.ReadSave(home, player => player.praiseGuideData?.loginTimes ?? 0);
+
+        var display = new VirtualDisplay();
+        using (var game = new RealGame(display, home))
+        {
+            _ = game.Window;
+            // Long enough to enter the restaurant, and far short of the first timed save.
+            Thread.Sleep(TimeSpan.FromSeconds(8));
+            if (ending == "hang-up")
+                game.HangUp();
+            else
+                display.Dispose();
+            game.WaitForExit();
+        }
+        if (ending == "hang-up")
+            display.Dispose();
+
+        // Each start counts a login, so the run's own count is there only if it was saved on the way out.
+        Assert.Equal(logins + 1, RealGame.ReadSave(home, player => player.praiseGuideData?.loginTimes ?? 0));
+    }
+
     /// <summary>Plays up to the end of the first upgrade without a window, to learn where to click.</summary>
     private static List<Vector2> RehearseFirstLessons()
     {

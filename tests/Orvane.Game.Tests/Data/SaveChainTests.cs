@@ -121,7 +121,7 @@ public sealed class SaveChainTests : IDisposable
         PlayerDataMgr.SaveData();
         Assert.False(PlayerDataMgr.HasState);
         Assert.NotEqual(0, rig.Host.ExitCode);
-        Assert.Contains("stop game", rig.Host.FailureReason);
+        Assert.Contains("could not be reached", rig.Host.FailureReason);
         Assert.Same(unreadable, rig.Stored.Single().Value);
     }
 

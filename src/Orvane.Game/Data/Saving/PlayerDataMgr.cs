@@ -17,9 +17,11 @@ public sealed partial class PlayerDataMgr
     /// <summary>The current chapter; the first while there is no state yet.</summary>
     public static int ChapterInPlay => state.Value?.curChapterID ?? 1;
 
-    // The last guide restarts from its first step, so nothing that it changes may be saved half-way.
+    // The last guide restarts from its first step, so nothing that it changes may be saved half-way. A state that the
+    // game has not yet started on may be what stops it from starting, and must not replace a copy that would.
     private static bool MaySave =>
         HasState
+        && !IsOnTrial
         && g_playerData.gameComSettingSer.isSaveData
         && GuideMgr.Instance is not { curGuideId: GuideId.FirstCouple, isGuideIng: true };
 

@@ -5,7 +5,11 @@ public sealed class GameMgr : Singleton<GameMgr>
 {
     private const int FrameRate = 60;
 
+    /// <summary>How long the game plays on a loaded state before it counts as one that starts.</summary>
+    private const float TrialSeconds = 2;
+
     private Task? startUp;
+    private int exceptionsBeforeStart;
 
     public AssetLoadMode LoadMode { get; private set; }
 
@@ -37,6 +41,7 @@ public sealed class GameMgr : Singleton<GameMgr>
 
     private async Task StartUp()
     {
+        exceptionsBeforeStart = Host.Current.Exceptions.Count;
         try
         {
             Owner.KeepAcrossScenes();
@@ -51,7 +56,7 @@ public sealed class GameMgr : Singleton<GameMgr>
         {
             // Nobody awaits the outcome, and the boot screen would stay for ever.
             Log.Report(e.ToString());
-            App.Fail(e.Message);
+            FailToStart(e);
         }
     }
 
@@ -67,7 +72,7 @@ public sealed class GameMgr : Singleton<GameMgr>
     {
         AssetMgr.Instance.Init(LoadMode);
         JsonDataLoaderMgr.Instance.LoadGameData();
-        playerInitializationTask = new PlayerDataMgr().InitPlayerData();
+        playerInitializationTask = new PlayerDataMgr().InitPlayerData(onTrial: true);
         await playerInitializationTask;
         if (!PlayerDataMgr.HasState)
             return false;
@@ -96,7 +101,28 @@ public sealed class GameMgr : Singleton<GameMgr>
         catch (Exception e)
         {
             Log.Report(e.ToString());
-            App.Fail(e.Message);
+            FailToStart(e);
+            yield break;
         }
+
+        while (SceneChangeMgr.Instance.isLoading)
+            yield return Wait.NextFrame;
+        yield return Wait.RealSeconds(TrialSeconds);
+        // A saved state can read well and still hold what no table has, which shows only once the game runs on it.
+        if (Host.Current.Exceptions.Count > exceptionsBeforeStart)
+        {
+            if (PlayerDataMgr.RejectStart(Host.Current.Exceptions[exceptionsBeforeStart].Message))
+                yield break;
+        }
+        PlayerDataMgr.ConfirmStart();
+        if (PlayerDataMgr.StartedAnewAfterDamage)
+            SaveNotices.ShowStartedAnew();
+    }
+
+    /// <summary>A state that stops the start is set aside for the next copy; anything else ends the game, told plainly.</summary>
+    private static void FailToStart(Exception e)
+    {
+        if (!PlayerDataMgr.RejectStart(e.Message))
+            App.Fail($"The game could not start, and has stopped; your saved game is untouched. ({e.Message})");
     }
 }

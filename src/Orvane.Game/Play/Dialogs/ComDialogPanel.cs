@@ -1,6 +1,9 @@
 namespace Orvane;
 
-/// <summary>Type 0 has a left and a right button. An empty text or picture keeps what the dialogue shows already.</summary>
+/// <summary>
+/// Type 0 has a left and a right button, any other type one OK button that runs the right answer and closes. An empty
+/// text or picture keeps what the dialogue shows already.
+/// </summary>
 public sealed record ComDialogPanelData(
     int type,
     string content,
@@ -31,7 +34,11 @@ public sealed class ComDialogPanel : UIBase
     protected override void OnInit()
     {
         left_btn.Clicked.Add(() => mPanelData?.leftFun?.Invoke());
-        middle_btn.Clicked.Add(() => mPanelData?.rightFun?.Invoke());
+        middle_btn.Clicked.Add(() =>
+        {
+            mPanelData?.rightFun?.Invoke();
+            CloseSelf();
+        });
         right_btn.Clicked.Add(CloseSelf);
     }
 
@@ -44,12 +51,9 @@ public sealed class ComDialogPanel : UIBase
             return;
 
         mPanelData = question;
-        if (question.type == TwoButtons)
-        {
-            left_btn.SetActive(true);
-            right_btn.SetActive(true);
-            middle_btn.SetActive(false);
-        }
+        left_btn.SetActive(question.type == TwoButtons);
+        right_btn.SetActive(question.type == TwoButtons);
+        middle_btn.SetActive(question.type != TwoButtons);
 
         if (!string.IsNullOrEmpty(question.title))
             Title_Text.Text = question.title;
