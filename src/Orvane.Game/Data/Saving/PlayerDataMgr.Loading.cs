@@ -14,6 +14,7 @@ public sealed partial class PlayerDataMgr
     private static readonly PerRun<StoredCopy?> loadedCopy = new();
     private static readonly PerRun<StoredCopy?> copyOnTrial = new();
     private static readonly PerRun<bool> startedAnewAfterDamage = new();
+    private static readonly PerRun<bool> startRejected = new();
 
     /// <summary>The state was read from a stored copy whose start has not yet been seen to work; nothing is saved meanwhile.</summary>
     public static bool IsOnTrial => copyOnTrial.Value is not null;
@@ -52,6 +53,8 @@ public sealed partial class PlayerDataMgr
     /// <summary>The game has started and played on the loaded state, so it may be saved from now on.</summary>
     public static void ConfirmStart()
     {
+        if (startRejected.Value)
+            return;
         if (copyOnTrial.Value is not null)
             CLocalizeData.SaveData(KeptAsideEntry, false);
         copyOnTrial.Value = null;
@@ -65,6 +68,7 @@ public sealed partial class PlayerDataMgr
     {
         if (copyOnTrial.Value is not { } copy)
             return false;
+        startRejected.Value = true;
         Log.Report(
             $"The game could not start on the saved copy {copy.Key} ({why}). It is kept aside, and the next is tried."
         );

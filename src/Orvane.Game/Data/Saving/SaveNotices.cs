@@ -3,8 +3,6 @@ namespace Orvane;
 /// <summary>What the player is told about the saves: that they fail, that they work again, that the game began anew.</summary>
 public static class SaveNotices
 {
-    private const int OneButton = 1;
-
     private static readonly PerRun<bool> failing = new();
 
     /// <summary>Saving is failing now; the timer goes on trying.</summary>
@@ -21,15 +19,15 @@ public static class SaveNotices
         if (succeeded)
             TipCommonTool.Instance.ShowTip(Texts.Tip.SavingAgain);
         else
-            UIMgr.ShowPanel<ComDialogPanel>(
-                new ComDialogPanelData(OneButton, Texts.Tip.CannotSave.Format(Folder), Texts.Tip.CannotSaveTitle.Text)
+            UIMgr.ShowPanel<SaveNoticePanel>(
+                new SaveNoticePanelData(Texts.Tip.CannotSaveTitle.Text, Texts.Tip.CannotSave.Format(Folder))
             );
     }
 
     /// <summary>No stored copy could be played, so this is a new game: says so, and where the damaged copies are.</summary>
     public static void ShowStartedAnew() =>
-        UIMgr.ShowPanel<ComDialogPanel>(
-            new ComDialogPanelData(OneButton, Texts.Tip.StartedAnew.Format(Folder), Texts.Tip.StartedAnewTitle.Text)
+        UIMgr.ShowPanel<SaveNoticePanel>(
+            new SaveNoticePanelData(Texts.Tip.StartedAnewTitle.Text, Texts.Tip.StartedAnew.Format(Folder))
         );
 
     private static string Folder => Platform.Files.Location is [_, ..] location ? location : App.DataFolder;

@@ -39,6 +39,13 @@ public sealed class GameMgr : Singleton<GameMgr>
 
     protected override void OnStart() => StartRoutine(WaitForPlayerInitializationTask());
 
+    /// <summary>A quit before the trial is over counts as a start that worked, unless something has failed.</summary>
+    protected override void OnQuit()
+    {
+        if (IsReady && Host.Current.Exceptions.Count == exceptionsBeforeStart)
+            PlayerDataMgr.ConfirmStart();
+    }
+
     private async Task StartUp()
     {
         exceptionsBeforeStart = Host.Current.Exceptions.Count;

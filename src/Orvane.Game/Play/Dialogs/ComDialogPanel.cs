@@ -1,9 +1,6 @@
 namespace Orvane;
 
-/// <summary>
-/// Type 0 has a left and a right button, any other type one OK button that runs the right answer and closes. An empty
-/// text or picture keeps what the dialogue shows already.
-/// </summary>
+/// <summary>Type 0 has a left and a right button. An empty text or picture keeps what the dialogue shows already.</summary>
 public sealed record ComDialogPanelData(
     int type,
     string content,
@@ -34,11 +31,7 @@ public sealed class ComDialogPanel : UIBase
     protected override void OnInit()
     {
         left_btn.Clicked.Add(() => mPanelData?.leftFun?.Invoke());
-        middle_btn.Clicked.Add(() =>
-        {
-            mPanelData?.rightFun?.Invoke();
-            CloseSelf();
-        });
+        middle_btn.Clicked.Add(() => mPanelData?.rightFun?.Invoke());
         right_btn.Clicked.Add(CloseSelf);
     }
 
@@ -51,9 +44,12 @@ public sealed class ComDialogPanel : UIBase
             return;
 
         mPanelData = question;
-        left_btn.SetActive(question.type == TwoButtons);
-        right_btn.SetActive(question.type == TwoButtons);
-        middle_btn.SetActive(question.type != TwoButtons);
+        if (question.type == TwoButtons)
+        {
+            left_btn.SetActive(true);
+            right_btn.SetActive(true);
+            middle_btn.SetActive(false);
+        }
 
         if (!string.IsNullOrEmpty(question.title))
             Title_Text.Text = question.title;
