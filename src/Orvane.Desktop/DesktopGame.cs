@@ -40,7 +40,7 @@ public sealed class DesktopGame(string title)
         }
         catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
         {
-            return Refuse(error.Message);
+            return Refuse(error.Message, $"The game could not start, and your saved game is untouched. {error.Message}");
         }
     }
 
@@ -98,10 +98,10 @@ public sealed class DesktopGame(string title)
     /// <summary>Each start sets one stored copy aside; there are four, so more starts mean something else is wrong.</summary>
     private const int MostStarts = 6;
 
-    private int Refuse(string reason)
+    private int Refuse(string reason, string? told = null)
     {
         Console.Error.WriteLine(reason);
-        ShowError(reason);
+        ShowError(told ?? reason);
         return 1;
     }
 
@@ -113,7 +113,7 @@ public sealed class DesktopGame(string title)
     }
 
     /// <summary>Some systems' boxes neither wrap nor scroll, and cut a long line at both ends.</summary>
-    internal static string Wrap(string text, int width = 72)
+    public static string Wrap(string text, int width = 72)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
