@@ -40,7 +40,10 @@ public sealed class DesktopGame(string title)
         }
         catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
         {
-            return Refuse(error.Message, $"The game could not start, and your saved game is untouched. {error.Message}");
+            return Refuse(
+                error.Message,
+                $"The game could not start, and your saved game is untouched. {error.Message}"
+            );
         }
     }
 
@@ -63,7 +66,7 @@ public sealed class DesktopGame(string title)
             DisplayLoss.OnLoss(host.Shutdown);
             new GameLoop(window, host) { FrameShown = FrameShown }.Run();
             // A saved copy that the game could not start on has been kept aside; the next one gets a fresh start.
-            if (host.RestartRequested && start < MostStarts)
+            if (host.RestartRequested && host.FailureReason is null && start < MostStarts)
                 continue;
             if (host.FailureReason is { } reason)
                 ShowError(reason);

@@ -50,7 +50,16 @@ public sealed class SettingsFileTests : HostFixture
     [Fact]
     public void The_shipped_settings_pass_the_check()
     {
-        var shipped = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "src", "Orvane.App", Settings.FileName);
+        var shipped = Path.Combine(
+            AppContext.BaseDirectory,
+            "..",
+            "..",
+            "..",
+            "..",
+            "src",
+            "Orvane.App",
+            Settings.FileName
+        );
         Assert.Equal(new Settings(), Settings.Load(Path.GetFullPath(shipped)));
     }
 }

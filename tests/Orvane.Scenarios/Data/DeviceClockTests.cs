@@ -28,7 +28,11 @@ public sealed class DeviceClockTests : IDisposable
         );
 
         Rewrite(anchor => anchor["Boot"] = "another boot");
-        Assert.InRange(new SystemClock(Anchor).TrustedNow - DateTime.Now, -TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        Assert.InRange(
+            new SystemClock(Anchor).TrustedNow - DateTime.Now,
+            -TimeSpan.FromSeconds(1),
+            TimeSpan.FromSeconds(1)
+        );
         Assert.NotEqual("another boot", (string?)JsonNode.Parse(File.ReadAllText(Anchor))!["Boot"]);
     }
 

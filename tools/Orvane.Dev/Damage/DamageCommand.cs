@@ -29,6 +29,7 @@ public sealed class DamageCommand : IDevCommand
             DefaultValueFactory = _ => 1,
             Description = "Rounds played side by side.",
         };
+        var only = new Option<int?>("--round") { Description = "Plays only this round of the seed, to look into it." };
         var diary = new Option<bool>("--diary")
         {
             Description = "Tell each round's damage and outcome on standard error.",
@@ -38,31 +39,37 @@ public sealed class DamageCommand : IDevCommand
             rounds,
             seed,
             jobs,
+            only,
             diary,
         };
         command.SetAction(given =>
-            Run(given.GetValue(rounds), given.GetValue(seed), Math.Max(1, given.GetValue(jobs)), given.GetValue(diary))
+            Run(
+                given.GetValue(only) is { } round ? [round] : [.. Enumerable.Range(0, given.GetValue(rounds))],
+                given.GetValue(seed),
+                Math.Max(1, given.GetValue(jobs)),
+                given.GetValue(diary)
+            )
         );
         return command;
     }
 
-    private static int Run(int rounds, int seed, int jobs, bool diary)
+    private static int Run(int[] rounds, int seed, int jobs, bool diary)
     {
         string template = LateGameSave();
         try
         {
             var outcomes = new ConcurrentBag<Outcome>();
-            Parallel.For(
-                0,
+            Parallel.ForEach(
                 rounds,
                 new ParallelOptions { MaxDegreeOfParallelism = jobs },
                 round =>
                 {
-                    var random = new Random(HashCode.Combine(seed, round));
-                    var (outcome, what) = PlayRound(template, random);
+                    // Fixed arithmetic, not a hash of the two, which would differ from one process to the next.
+                    var random = new Random(seed * 1_000_003 + round);
+                    var (outcome, what, why) = PlayRound(template, random);
                     outcomes.Add(outcome);
                     if (diary)
-                        Console.Error.WriteLine($"{round}: {outcome} after {what}");
+                        Console.Error.WriteLine($"{round}: {outcome} after {what}{(why is null ? "" : ": " + why)}");
                 }
             );
             int Count(Outcome kind) => outcomes.Count(outcome => outcome == kind);
@@ -70,7 +77,7 @@ public sealed class DamageCommand : IDevCommand
                 JsonSerializer.Serialize(
                     new
                     {
-                        rounds,
+                        rounds = rounds.Length,
                         playedClean = Count(Outcome.PlayedClean),
                         unreadable = Count(Outcome.Unreadable),
                         stuck = Count(Outcome.Stuck),
@@ -100,7 +107,7 @@ public sealed class DamageCommand : IDevCommand
         return folder;
     }
 
-    private static (Outcome, string) PlayRound(string template, Random random)
+    private static (Outcome, string What, string? Why) PlayRound(string template, Random random)
     {
         string folder = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
         try
@@ -109,7 +116,8 @@ public sealed class DamageCommand : IDevCommand
             string main = Path.Combine(folder, "Cloud", MainKey);
             var (damaged, what) = SaveDamage.Apply(File.ReadAllBytes(main), random);
             File.WriteAllBytes(main, damaged);
-            return (Play(folder), what);
+            var (outcome, why) = Play(folder);
+            return (outcome, what, why);
         }
         finally
         {
@@ -117,7 +125,7 @@ public sealed class DamageCommand : IDevCommand
         }
     }
 
-    private static Outcome Play(string folder)
+    private static (Outcome, string? Why) Play(string folder)
     {
         var options = new SessionOptions
         {
@@ -127,13 +135,14 @@ public sealed class DamageCommand : IDevCommand
         };
         bool keptAside;
         int exceptions;
+        string? firstException = null;
         string afterPlay = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
         try
         {
             using (var game = GameSession.Start(options))
             {
-                if (!TryEnter(game))
-                    return Outcome.Stuck;
+                if (TryEnter(game) is { } failed)
+                    return (Outcome.Stuck, failed);
                 keptAside =
                     Directory.GetFiles(Path.Combine(game.DataFolder, "Cloud"), MainKey + ".unreadable*").Length > 0;
                 int before = game.Host.Exceptions.Count;
@@ -142,10 +151,12 @@ public sealed class DamageCommand : IDevCommand
                     game.Advance(PlaySeconds);
                     exceptions = game.Host.Exceptions.Count - before;
                 }
-                catch (Exception error) when (error is ScenarioException)
+                catch (ScenarioException error)
                 {
                     exceptions = 1;
+                    firstException = error.Message;
                 }
+                firstException ??= game.Host.Exceptions.Skip(before).FirstOrDefault()?.Message;
                 game.Host.Shutdown();
                 GameSession.CopyFolder(game.DataFolder, afterPlay);
             }
@@ -153,30 +164,32 @@ public sealed class DamageCommand : IDevCommand
             // The save that play left must start too, or the player would meet the damage again tomorrow.
             using (var again = GameSession.Start(options with { StartFrom = afterPlay }))
             {
-                if (!TryEnter(again) || again.Restarts > 0)
-                    return Outcome.Stuck;
+                if (TryEnter(again) is { } failed)
+                    return (Outcome.Stuck, "at the next start: " + failed);
+                if (again.Restarts > 0)
+                    return (Outcome.Stuck, "the next start set a copy aside: " + again.Errors.LastOrDefault());
             }
         }
         finally
         {
             Directory.Delete(afterPlay, recursive: true);
         }
-        return exceptions > 0 ? Outcome.Exceptions
-            : keptAside ? Outcome.Unreadable
-            : Outcome.PlayedClean;
+        return exceptions > 0 ? (Outcome.Exceptions, firstException)
+            : keptAside ? (Outcome.Unreadable, null)
+            : (Outcome.PlayedClean, null);
     }
 
-    /// <summary>True when a restaurant of the saved game was entered, not a new game's tutorial.</summary>
-    private static bool TryEnter(GameSession game)
+    /// <summary>Null when a restaurant of the saved game was entered, else what happened instead.</summary>
+    private static string? TryEnter(GameSession game)
     {
         try
         {
             game.WaitForChapter();
-            return GuideMgr.Instance.IsEndGuide();
+            return GuideMgr.Instance.IsEndGuide() ? null : "a new game began";
         }
-        catch (ScenarioException)
+        catch (ScenarioException error)
         {
-            return false;
+            return error.Message;
         }
     }
 

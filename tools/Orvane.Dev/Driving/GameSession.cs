@@ -68,6 +68,8 @@ public sealed partial class GameSession : IDisposable
         {
             // As the desktop does: the old run quits in order, and a new one starts on the same folder.
             Host.Shutdown();
+            if (Host.FailureReason is { } failure)
+                throw new ScenarioException($"The game gave up: {failure}");
             Host.Dispose();
             Host = StartHost();
             Restarts++;

@@ -72,7 +72,9 @@ public sealed partial class PlayerDataMgr
         Log.Report(
             $"The game could not start on the saved copy {copy.Key} ({why}). It is kept aside, and the next is tried."
         );
-        App.HoldQuitFor(KeepAsideAndRestart(copy));
+        // The quit waits for the copy to be out of the way, and the next start finds the copy after it.
+        App.HoldQuitFor(KeepAside(copy));
+        App.Restart();
         return true;
     }
 
@@ -170,22 +172,20 @@ public sealed partial class PlayerDataMgr
 
     private static void NoteKeptAside() => CLocalizeData.SaveData(KeptAsideEntry, true);
 
-    private static async Task KeepAsideAndRestart(StoredCopy copy)
+    private static async Task KeepAside(StoredCopy copy)
     {
         try
         {
             await Platform.Files.MoveAsync(copy.Key, copy.AsideName);
+            NoteKeptAside();
         }
         catch (Exception error)
         {
-            // The same copy would be tried again at every start.
+            // Started again, the game would try the same copy for ever; a failure also stops the restart.
             App.Fail(
                 $"The saved game could not be started, nor moved aside, so the game has stopped. ({error.Message})"
             );
-            return;
         }
-        NoteKeptAside();
-        App.Restart();
     }
 
     /// <summary>A copy in the file store, and the name it is kept aside under when it cannot be played.</summary>
