@@ -15,9 +15,17 @@ public sealed partial class PlayerDataMgr
     private static readonly PerRun<StoredCopy?> copyOnTrial = new();
     private static readonly PerRun<bool> startedAnewAfterDamage = new();
     private static readonly PerRun<bool> startRejected = new();
+    private static readonly PerRun<int> exceptionsBeforeTrial = new();
+    private static readonly PerRun<bool> heldBackSave = new();
 
     /// <summary>The state was read from a stored copy whose start has not yet been seen to work; nothing is saved meanwhile.</summary>
     public static bool IsOnTrial => copyOnTrial.Value is not null;
+
+    /// <summary>The first exception since the state on trial was loaded, which makes its start one that failed.</summary>
+    public static Exception? TrialFault =>
+        IsOnTrial && Host.Current.Exceptions.Count > exceptionsBeforeTrial.Value
+            ? Host.Current.Exceptions[exceptionsBeforeTrial.Value]
+            : null;
 
     /// <summary>No copy could be read, though there were some: the player should hear of it once.</summary>
     public static bool StartedAnewAfterDamage => startedAnewAfterDamage.Value;
@@ -26,6 +34,7 @@ public sealed partial class PlayerDataMgr
     /// <param name="onTrial">Holds back every save until <see cref="ConfirmStart"/> or <see cref="RejectStart"/>.</param>
     public async Task InitPlayerData(bool onTrial = false)
     {
+        exceptionsBeforeTrial.Value = Host.Current.Exceptions.Count;
         PlayerData? loaded;
         try
         {
@@ -53,11 +62,20 @@ public sealed partial class PlayerDataMgr
     /// <summary>The game has started and played on the loaded state, so it may be saved from now on.</summary>
     public static void ConfirmStart()
     {
-        if (startRejected.Value)
+        if (startRejected.Value || copyOnTrial.Value is null)
             return;
-        if (copyOnTrial.Value is not null)
-            CLocalizeData.SaveData(KeptAsideEntry, false);
+        CLocalizeData.SaveData(KeptAsideEntry, false);
         copyOnTrial.Value = null;
+        if (heldBackSave.Value)
+            _ = SaveData();
+        heldBackSave.Value = false;
+    }
+
+    /// <summary>The player acts on the state before the trial is over: that counts as a start that worked, unless something failed.</summary>
+    public static void ConfirmIfClean()
+    {
+        if (TrialFault is null)
+            ConfirmStart();
     }
 
     /// <summary>

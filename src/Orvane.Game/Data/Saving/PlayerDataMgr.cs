@@ -28,6 +28,11 @@ public sealed partial class PlayerDataMgr
     /// <summary>The main save. With <paramref name="isUpdatePLFTime"/>, time away is counted from now.</summary>
     public static Task SaveData(bool isUpdatePLFTime = false)
     {
+        // A save the player asks for, such as collecting offline income, must survive a crash right after it.
+        if (isUpdatePLFTime && IsOnTrial)
+            ConfirmIfClean();
+        if (IsOnTrial && HasState)
+            heldBackSave.Value = true;
         if (!MaySave)
             return Task.CompletedTask;
         if (isUpdatePLFTime && !SceneChangeMgr.Instance.isLoading)

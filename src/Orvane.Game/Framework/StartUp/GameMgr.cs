@@ -9,7 +9,6 @@ public sealed class GameMgr : Singleton<GameMgr>
     private const float TrialSeconds = 2;
 
     private Task? startUp;
-    private int exceptionsBeforeStart;
 
     public AssetLoadMode LoadMode { get; private set; }
 
@@ -42,13 +41,12 @@ public sealed class GameMgr : Singleton<GameMgr>
     /// <summary>A quit before the trial is over counts as a start that worked, unless something has failed.</summary>
     protected override void OnQuit()
     {
-        if (IsReady && Host.Current.Exceptions.Count == exceptionsBeforeStart)
-            PlayerDataMgr.ConfirmStart();
+        if (IsReady)
+            PlayerDataMgr.ConfirmIfClean();
     }
 
     private async Task StartUp()
     {
-        exceptionsBeforeStart = Host.Current.Exceptions.Count;
         try
         {
             Owner.KeepAcrossScenes();
@@ -116,11 +114,8 @@ public sealed class GameMgr : Singleton<GameMgr>
             yield return Wait.NextFrame;
         yield return Wait.RealSeconds(TrialSeconds);
         // A saved state can read well and still hold what no table has, which shows only once the game runs on it.
-        if (Host.Current.Exceptions.Count > exceptionsBeforeStart)
-        {
-            if (PlayerDataMgr.RejectStart(Host.Current.Exceptions[exceptionsBeforeStart].Message))
-                yield break;
-        }
+        if (PlayerDataMgr.TrialFault is { } fault && PlayerDataMgr.RejectStart(fault.Message))
+            yield break;
         PlayerDataMgr.ConfirmStart();
         if (PlayerDataMgr.StartedAnewAfterDamage)
             SaveNotices.ShowStartedAnew();
