@@ -7,6 +7,9 @@ namespace Orvane.Desktop;
 /// <summary>Joins a window, sound and the local services to a host, and runs its boot scene.</summary>
 public sealed class DesktopGame(string title)
 {
+    /// <summary>Each start sets one stored copy aside; there are four, so more starts mean something else is wrong.</summary>
+    private const int MostStarts = 6;
+
     /// <summary>The user's data folder by default.</summary>
     public string DataFolder { get; init; } =
         Path.Combine(
@@ -97,9 +100,6 @@ public sealed class DesktopGame(string title)
             ContentFolder = ContentFolder,
             StopOnException = false,
         };
-
-    /// <summary>Each start sets one stored copy aside; there are four, so more starts mean something else is wrong.</summary>
-    private const int MostStarts = 6;
 
     private int Refuse(string reason, string? told = null)
     {
