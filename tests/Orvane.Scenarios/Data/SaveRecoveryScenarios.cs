@@ -28,11 +28,13 @@ public sealed class SaveRecoveryScenarios : IDisposable
         Directory.Delete(Cloud, recursive: true);
     }
 
-    [Fact]
-    public void A_save_that_reads_but_stops_the_start_is_kept_aside_unsaved_and_the_backup_is_played()
+    [Theory]
+    [InlineData("an id that no table has")]
+    [InlineData("a stage that no facility has")]
+    public void A_save_that_reads_but_stops_the_start_is_kept_aside_unsaved_and_the_backup_is_played(string flaw)
     {
         File.Copy(Path.Combine(Cloud, Main), Path.Combine(Cloud, Backup));
-        var facility = SaveWithUnknownFacility();
+        var facility = SaveWithUnknownFacility(flaw);
         var damaged = File.ReadAllBytes(Path.Combine(Cloud, Main));
 
         game.Restart(kill: true);
@@ -100,12 +102,15 @@ public sealed class SaveRecoveryScenarios : IDisposable
         Assert.Equal(diamonds, ItemPropsManager.Intance.GetItemNum(ItemId.Diamond));
     }
 
-    /// <summary>Gives a facility of the restaurant an id no table has, and saves that as the main copy.</summary>
-    private int SaveWithUnknownFacility()
+    /// <summary>Gives a facility of the restaurant an id no table has, or a stage, and saves that as the main copy.</summary>
+    private int SaveWithUnknownFacility(string flaw = "an id that no table has")
     {
         var record = BuildMgr.userBuildDir.Values.First(facility => facility.HasPieces && facility.IsBuilt);
         int id = record.id;
-        record.id = NoSuchFacility;
+        if (flaw == "an id that no table has")
+            record.id = NoSuchFacility;
+        else
+            record.level = 91;
         Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully || Wait(PlayerDataMgr.SaveData()));
         return id;
     }
