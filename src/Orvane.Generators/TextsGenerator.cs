@@ -7,8 +7,8 @@ using Microsoft.CodeAnalysis;
 namespace Orvane.Generators;
 
 /// <summary>
-/// Turns the English text sheets into the <c>Texts</c> constants. The line <c>5 Stall.Locked = Not yet</c> in
-/// <c>011.txt</c> becomes <c>Texts.Stall.Locked</c>, a reference to entry 5 of sheet 11.
+/// Turns the English text sheets into the <c>Texts</c> constants. The line <c>5 Stall.NeedsFoodLevel = Food Lv.{0}</c>
+/// in <c>011.txt</c> becomes <c>Texts.Stall.NeedsFoodLevel</c>, a reference to entry 5 of sheet 11.
 /// </summary>
 [Generator]
 public sealed class TextsGenerator : IIncrementalGenerator

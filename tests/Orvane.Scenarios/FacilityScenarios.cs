@@ -273,6 +273,15 @@ public sealed class FacilityScenarios : IDisposable
         game.Advance(0.3f);
         Assert.Equal($"{reviews + 7}", screen.page.num.Text);
 
+        var record = PlayerDataMgr.g_playerData.GetCommentDataSer(-1);
+        (record.goodComment, record.badComment) = (51, 49);
+        screen.page.InitPage();
+        Assert.Equal(
+            (Texts.Reviews.Share.Text + ":", "51%"),
+            (screen.page.goodRateText.Text, screen.page.redText.Text)
+        );
+        Assert.Equal(0.49f, screen.page.blue.Fill, 0.0001f);
+
         OpinionCollection OpenStatistics()
         {
             UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
@@ -334,6 +343,23 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void The_camera_and_bubbles_meet_a_decoration_of_pieces_in_the_middle_of_them()
+    {
+        var decorations = MainSpace.Instance.adornList.OfType<BuildAdornCom>().ToList();
+
+        Assert.NotEmpty(decorations);
+        foreach (var decoration in decorations)
+        {
+            var pieces = decoration.boxGrid.Children;
+            var middle = pieces.Aggregate(Vector3.Zero, (sum, box) => sum + box.Position) / pieces.Count;
+            Assert.True(
+                Vector3.Distance(middle, decoration.GetShowBuildBoxTf().Position) < 0.01f,
+                decoration.Owner.Name
+            );
+        }
+    }
+
+    [Fact]
     public void A_tap_on_the_full_good_review_box_pays_each_reward_row_and_then_the_last_again()
     {
         CollectBox_Data.DataArray = [new() { id = 1, num = 3 }, new() { id = 2, num = 5 }];
@@ -354,6 +380,21 @@ public sealed class FacilityScenarios : IDisposable
         }
 
         Assert.Equal((diamonds + 3 + 5 + 5, 0), (Items.GetItemNum(ItemId.Diamond), box.Progress));
+
+        // With no reward rows at all the box pays nothing, and still shows its diamonds flying off.
+        CollectBox_Data.DataArray = [];
+        game.Settle();
+        var flying = FlyingDiamonds();
+        box.Progress = CollectBoxBehaviour.Full;
+        game.TapInWorld(owner);
+        game.Advance(0.3f);
+        Assert.Equal(diamonds + 13, Items.GetItemNum(ItemId.Diamond));
+        Assert.True(FlyingDiamonds() > flying);
+
+        static int FlyingDiamonds() =>
+            SceneObject
+                .FindComponents<Image>()
+                .Count(icon => icon.Owner is { Name: "Diamond", ActiveInHierarchy: true });
     }
 
     [Theory]

@@ -81,6 +81,43 @@ public sealed class HandbookScenarios : IDisposable
         Assert.Empty(ranking.GetAwardDatas(1));
     }
 
+    [Fact]
+    public void A_delayed_reveal_holds_taps_back_and_then_shows_the_couple_from_the_couples_bundle()
+    {
+        var row = LoveMap_DataBase.RequireByID(LoveDataMgr.Instance.canUnlockList[0].id);
+        EndHappyDate();
+        var card = game.Screen<NewHandBookPanel>();
+        // Whatever bundle a row names, the couples' pictures are packed in one.
+        row.iconAssetAB = "nowhere";
+
+        card.StartRoutine(card.DelayDeal(1, row));
+        Assert.False(card.Icon2_img.Owner.ActiveSelf);
+        Assert.True(UICommonUtil.lastShowMash);
+        game.Advance(1.2f);
+
+        Assert.True(card.Icon2_img.Owner.ActiveSelf);
+        Assert.False(UICommonUtil.lastShowMash);
+        Assert.Equal(row.iconAsset, card.Icon2_img.Sprite?.Name);
+    }
+
+    [Fact]
+    public void Once_the_award_is_due_the_ranking_list_leaves_its_countdown_as_it_last_stood()
+    {
+        var ranking = RobotDataMgr.Instance;
+        AwardPeriod.Restart(ranking.info);
+        UIMgr.ShowPanel<RankingListPanel>(new RankingListPanelData(ranking.info));
+        var list = game.Screen<RankingListPanel>();
+        game.CloseWindows();
+        var running = list.countDown_text.Text;
+        Assert.Contains(":", running);
+
+        game.Clock.Advance(TimeSpan.FromDays(AwardPeriod.Days + 1));
+        UIMgr.ShowPanel<RankingListPanel>(new RankingListPanelData(ranking.info));
+
+        // Read before a frame passes: the countdown still ticks on from where it stood.
+        Assert.Equal(running, list.countDown_text.Text);
+    }
+
     private CusMapPanel OpenBook()
     {
         UIMgr.ShowPanel<CusMapPanel>();

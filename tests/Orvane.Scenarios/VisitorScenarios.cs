@@ -1,3 +1,4 @@
+using Orvane.Content;
 using Orvane.Dev;
 
 namespace Orvane.Scenarios;
@@ -14,18 +15,21 @@ public sealed class VisitorScenarios : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Only_the_investors_first_gift_is_free()
+    public void Only_the_investors_first_gift_is_free_and_only_the_advert_is_offered_in_blue()
     {
         AdSpotMgr.Instance.watchAdNums.Clear();
         var offer = game.TalkTo(VisitorId.Investor);
         Assert.False(offer.adTagObj.ActiveSelf);
+        Assert.Equal(Frames.Button(Hue.Green).Name, offer.right_btn.Image.Sprite?.Name);
         var expected = Coins + BuildMgr.GetAddCoinBuffer(3);
 
         game.Tap(offer.right_btn);
         Assert.Equal(expected, Coins);
         WaitUntilGone(VisitorId.Investor);
 
-        Assert.True(game.TalkTo(VisitorId.Investor).adTagObj.ActiveSelf);
+        var advert = game.TalkTo(VisitorId.Investor);
+        Assert.True(advert.adTagObj.ActiveSelf);
+        Assert.Equal(Frames.Button(Hue.Blue).Name, advert.right_btn.Image.Sprite?.Name);
     }
 
     [Theory]

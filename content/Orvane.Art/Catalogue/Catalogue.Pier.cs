@@ -5,7 +5,7 @@ public static partial class Catalogue
     private static ChapterDesign DesignPier()
     {
         var palette = new Palette(
-            Outside: 0x4A6FB5,
+            Outside: 0x39468F,
             Street: 0xB98C86,
             TileLight: 0xE9BE9C,
             TileDark: 0xDDAC8E,

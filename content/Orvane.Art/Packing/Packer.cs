@@ -74,12 +74,24 @@ public sealed class Packer(TextWriter output)
         }
         catch (Exception error)
         {
-            output.WriteLine(
-                $"pack : error : {step.Name}: {(error is ContentException ? error.Message : error.ToString().ReplaceLineEndings(" "))}"
-            );
+            foreach (var line in Describe(error).Distinct())
+                output.WriteLine($"pack : error : {step.Name}: {line}");
             return null;
         }
     }
+
+    /// <summary>
+    /// A mistake in the content is told by its sentence alone, also when parallel work gathered it; anything else is a
+    /// fault of the code and keeps its stack.
+    /// </summary>
+    private static IEnumerable<string> Describe(Exception error) =>
+        error switch
+        {
+            ContentException => [error.Message],
+            AggregateException many when many.Flatten().InnerExceptions.All(inner => inner is ContentException) =>
+                many.Flatten().InnerExceptions.Select(inner => inner.Message),
+            _ => [error.ToString().ReplaceLineEndings(" ")],
+        };
 
     /// <summary>Returns the names of the step's bundles. A stamp file holds the digest of its sources, then those names.</summary>
     private string[] Update(IPackStep step)

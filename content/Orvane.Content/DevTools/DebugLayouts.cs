@@ -85,7 +85,7 @@ internal static class DebugLayouts
     {
         var page = canvas.Page("SwitchPanel").Hidden();
         var panel = page.Panel(0, -30, 704, 1100);
-        panel.Ribbon("Switches", 0, 544, 360, Hue.Violet);
+        panel.Ribbon("Switches", 0, 544, 360);
         var list = panel.Scroll(0, 25, 660, 940, gap: 0);
         list.Content?.Get<SizeFitter>()?.Destroy();
 

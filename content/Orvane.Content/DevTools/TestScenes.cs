@@ -60,7 +60,7 @@ internal static class TestScenes
         canvas.Add<WatchModel>();
         var callee = canvas.Add<TestUpdate>();
         var panel = canvas.Panel(0, 0, 560, 400);
-        panel.Ribbon("Call tests", 0, 194, 400, Hue.Violet);
+        panel.Ribbon("Call tests", 0, 194, 400);
         panel.Text("Two seconds after the start, the worker's line and \"End\" appear in the log.", 0, 70, 480, 130);
         panel.Button("Log 1", -125, -100, 220, 84, Hue.Blue).Bind(callee, nameof(TestUpdate.AA));
         panel.Add(new TestResultShow { Btn = panel.Button("OK", 125, -100, 220) });
@@ -73,7 +73,7 @@ internal static class TestScenes
         var canvas = LastingObjects.CanvasRoot("", "TestCamera");
         var panel = canvas.Panel(0, 0, 480, 620);
         var screen = panel.Add<CloudDataSetting>();
-        panel.Ribbon("Cloud save", 0, 304, 380, Hue.Violet);
+        panel.Ribbon("Cloud save", 0, 304, 380);
         var menu = panel.Column(0, -14, 320, 510, gap: 14);
         foreach (
             var method in (string[])

@@ -31,7 +31,7 @@ public sealed class ScreenFrame
     public Button Close => close ?? throw new ContentException("This frame has no close button.");
 
     /// <summary>A sheet that slides up over the lower part of the scene. A tap above it presses its close button.</summary>
-    public static ScreenFrame Sheet(Words title, float height = 640, Hue hue = Hue.Red)
+    public static ScreenFrame Sheet(Words title, float height = 640)
     {
         const float BelowTheEdge = 60;
         var frame = new ScreenFrame(UILevel.View, UIAnimType.DoVertl);
@@ -39,23 +39,17 @@ public sealed class ScreenFrame
         outside.Owner.MoveToBack();
         frame.Body = frame.Content.Group(0, height / 2, Width - 16, height).Named("Body").Pin(Alignment.Bottom);
         frame.Body.Panel(0, -BelowTheEdge / 2, Width - 16, height + BelowTheEdge);
-        frame.AddHeading(title, hue, closable: true, closeInset: 46);
+        frame.AddHeading(title, closable: true, closeInset: 46);
         outside.Bind(frame.Close, nameof(Button.Submit));
         return frame;
     }
 
     /// <summary>A panel that pops up in the middle of a dimmed scene.</summary>
-    public static ScreenFrame Popup(
-        Words title,
-        float width = 620,
-        float height = 640,
-        Hue hue = Hue.Red,
-        bool closable = true
-    )
+    public static ScreenFrame Popup(Words title, float width = 620, float height = 640, bool closable = true)
     {
         var frame = Dimmed();
         frame.Body = frame.Content.Panel(0, 0, width, height).Named("Body");
-        frame.AddHeading(title, hue, closable, closeInset: 24);
+        frame.AddHeading(title, closable, closeInset: 24);
         return frame;
     }
 
@@ -91,10 +85,10 @@ public sealed class ScreenFrame
         return Root.Stretch();
     }
 
-    private void AddHeading(Words words, Hue hue, bool closable, float closeInset)
+    private void AddHeading(Words words, bool closable, float closeInset)
     {
         var half = Body.Size / 2;
-        title = Body.Ribbon(words, 0, half.Y - 6, MathF.Min(460, Body.Size.X - 150), hue);
+        title = Body.Ribbon(words, 0, half.Y - 6, Ui.RibbonWidth(Body.Size.X));
         close = closable ? Body.CloseButton(half.X - closeInset, half.Y - 12) : null;
     }
 }

@@ -18,6 +18,16 @@ public static partial class Ui
         Hue hue = Hue.Green
     ) => parent.BlankButton(x, y, w, h, hue).Captioned(caption, hue);
 
+    /// <summary>The one look of "no, thanks": cream, so that it never competes with the offer beside it.</summary>
+    public static Button DeclineButton(
+        this RectObject parent,
+        Words caption,
+        float x,
+        float y,
+        float w = 240,
+        float h = 84
+    ) => parent.Button(caption, x, y, w, h, Hue.Cream);
+
     /// <summary>A button that repeats while held and has an unaffordable look.</summary>
     public static ButtonExtend HoldButton(
         this RectObject parent,
@@ -63,8 +73,29 @@ public static partial class Ui
     {
         var button = parent.BlankButton(x, y, w, h, Hue.Blue);
         var row = button.Rect.Row(0, Lift, w, h, 10);
-        row.Icon(Icons.Advert, 0, 0, h * 0.56f);
+        var mark = row.Icon(Icons.Advert, 0, 0, h * 0.56f);
         row.Text(caption, 0, 0, w - h * 0.56f - 44, h - 24, CaptionSize(h)).Light(Hue.Blue.Lip()).Snug();
+        return button.Advertising(mark.Owner);
+    }
+
+    /// <summary>
+    /// Makes a blue button with an advert mark of its own the one advert style: it turns green whenever the screen
+    /// hides the mark, since the offer is free then.
+    /// </summary>
+    public static T Advertising<T>(this T button, SceneObject mark)
+        where T : Button
+    {
+        button.Owner.Add(
+            new AdvertLook
+            {
+                face = button.Rect.Require<Image>(),
+                mark = mark,
+                advertFace = Frames.Button(Hue.Blue),
+                freeFace = Frames.Button(Hue.Green),
+                advertInk = Hue.Blue.Lip(),
+                freeInk = Hue.Green.Lip(),
+            }
+        );
         return button;
     }
 

@@ -92,15 +92,18 @@ public static partial class Ui
         return label;
     }
 
-    /// <summary>A title on a ribbon; the label's parent is the ribbon.</summary>
-    public static Label Ribbon(
-        this RectObject parent,
-        Words title,
-        float x,
-        float y,
-        float w = 400,
-        Hue hue = Hue.Red
-    ) => parent.Picture(Frames.Ribbon(hue), x, y, w, 76).Rect.Text(title, 0, 7, w - 110, 50, 34).Light(hue.Lip());
+    /// <summary>
+    /// A title on a ribbon; the label's parent is the ribbon. Every title ribbon is red, as the close button is: blue
+    /// would read as an advert and the other hues as buttons.
+    /// </summary>
+    public static Label Ribbon(this RectObject parent, Words title, float x, float y, float w) =>
+        parent
+            .Picture(Frames.Ribbon(Hue.Red), x, y, w, 76)
+            .Rect.Text(title, 0, 7, w - 110, 50, 34)
+            .Light(Hue.Red.Lip());
+
+    /// <summary>How wide the title ribbon over a panel of this width is.</summary>
+    public static float RibbonWidth(float panelWidth) => MathF.Min(460, panelWidth - 150);
 
     /// <summary>An icon and a figure side by side, kept together however long the figure gets. Their parent is the row.</summary>
     public static (Image Icon, Label Text) Amount(

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Orvane.Content;
 
 /// <summary>
-/// Reads the texts under content/texts. English has one file a sheet, with lines such as "5 Stall.Locked = Not yet".
-/// Every other language has one file, with a "[11]" line before each sheet and lines such as "5 = Noch nicht".
+/// Reads the texts under content/texts. English has one file a sheet, with lines such as "5 Stall.NeedsFoodLevel = Food Lv.{0}".
+/// Every other language has one file, with a "[11]" line before each sheet and lines such as "5 = Essen Lv.{0}".
 /// </summary>
 public static class TextSheets
 {

@@ -30,18 +30,20 @@ internal static class AttractionLayout
                     .Drum(plan.Chapter.Palette.Wood, 0, 0, 0, 0.06, 1.1)
         );
         var display = parent.Node("FrontDeskNode", post.At(new Vector3(0, 1.45f, 0)));
-        var board = Ui.Root(150, 76);
+        // At the usual distance a pixel of the board is about half a unit of the canvas, so its texts are drawn twice
+        // the smallest size that reads.
+        var board = Ui.Root(190, 112);
         display.AddChild(board);
         board.Add(new Canvas { IsWorldSpace = true });
         board.LocalScale = new Vector3(UnitsPerPixel);
         board.Rotation = Maths.Euler(Plan.CameraPitch, 0, 0);
-        board.Patch(Colors.Ink, 0, 0, 150, 76);
+        board.Patch(Colors.Ink, 0, 0, 190, 112);
         display.Add(
             new FrontDeskNode
             {
                 txtNode = board,
-                GameName = board.Number("Orvane", 0, 20, 130, 26, 22).Tint(Colors.Coin),
-                remainWaitNum = board.Number("0/0", 0, -12, 130, 38, 34).Tint(Color.White),
+                GameName = board.Number("Orvane", 0, 27, 176, 52, 40).Tint(Colors.Coin),
+                remainWaitNum = board.Number("0/0", 0, -22, 176, 56, 44).Tint(Color.White),
                 zatPoss1 = new Vector3[Catalogue.Levels],
                 zatPoss2 = new Vector3[Catalogue.Levels],
             }

@@ -100,23 +100,10 @@ internal static class FacilityLayout
             );
     }
 
-    private static BuildAdorn Decoration(Frame frame) =>
-        frame.Design.HasPieces
-            ? frame.Root.Add(
-                new BuildAdornCom
-                {
-                    id = frame.Design.Id,
-                    unLockObj = frame.Built,
-                    lockObj = frame.Locked,
-                    buildPos = frame.Holders,
-                    showPos = frame.Shadows,
-                    chairEffect = frame.Effect,
-                    combuildGrid = frame.PieceGrids,
-                    buildPosGrid = frame.HolderGrid,
-                    boxGrid = frame.AddPieceBoxes(),
-                }
-            )
-            : frame.Root.Add(
+    private static BuildAdorn Decoration(Frame frame)
+    {
+        if (!frame.Design.HasPieces)
+            return frame.Root.Add(
                 new BuildAdorn
                 {
                     id = frame.Design.Id,
@@ -128,6 +115,23 @@ internal static class FacilityLayout
                     buildEff = frame.Effect,
                 }
             );
+
+        frame.AddGroupAnchors();
+        return frame.Root.Add(
+            new BuildAdornCom
+            {
+                id = frame.Design.Id,
+                unLockObj = frame.Built,
+                lockObj = frame.Locked,
+                buildPos = frame.Holders,
+                showPos = frame.Shadows,
+                chairEffect = frame.Effect,
+                combuildGrid = frame.PieceGrids,
+                buildPosGrid = frame.HolderGrid,
+                boxGrid = frame.AddPieceBoxes(),
+            }
+        );
+    }
 
     /// <summary>The objects that every facility has, in the order that the editor commands expect.</summary>
     private sealed class Frame
@@ -176,6 +180,19 @@ internal static class FacilityLayout
         {
             Locked.Prop($"cover{Design.Id}", spots[0], chapter, cover => cover.StallCover(Design.Id));
             Box(Locked, "unLockBox", spots[0], height: 1.5f, anchorHeight: 1);
+        }
+
+        /// <summary>
+        /// A point in the middle of all the pieces, in each level's holder, where the camera looks and bubbles stand when the
+        /// facility is meant as a whole. It takes no taps: those belong to the pieces' own boxes.
+        /// </summary>
+        public void AddGroupAnchors()
+        {
+            var middle = Vector3.Zero;
+            foreach (var spot in spots)
+                middle += spot.Point / spots.Length;
+            foreach (var holder in Holders)
+                holder.Node("box", middle + Vector3.UnitY * Anchors.TableHeight);
         }
 
         public SceneObject AddPieceBoxes()

@@ -4,6 +4,7 @@ namespace Orvane.Engine;
 public static class Scenes
 {
     private static readonly PerRun<Action<string>?> listeners = new();
+    private static readonly PerRun<Color> ambientLight = new(() => Color.White);
 
     /// <summary>A scene's objects have been created and enabled, but not started.</summary>
     public static event Action<string> Loaded
@@ -13,6 +14,16 @@ public static class Scenes
     }
 
     public static string ActiveName => Host.Current.Scenes.ActiveName;
+
+    /// <summary>
+    /// The light that the whole scene is bathed in. Models carry their lighting in their colours, so white leaves them as
+    /// they were made; a renderer may tint the world with another colour.
+    /// </summary>
+    public static Color AmbientLight
+    {
+        get => ambientLight.Value;
+        set => ambientLight.Value = value;
+    }
 
     /// <summary>The top objects of the active scene, and those kept from earlier ones.</summary>
     public static IReadOnlyList<SceneObject> Roots => Host.Current.Scenes.Roots;

@@ -9,6 +9,9 @@ public static class Tweens
             tween.Kill(complete);
     }
 
+    /// <summary>Whether a tween is moving the target now.</summary>
+    public static bool IsPlaying(object target) => Host.Current.Tweens.Playing(target).Count > 0;
+
     /// <summary>Holds the target's tweens. Only a kept handle can resume one; the others are forgotten.</summary>
     public static void Pause(object target)
     {

@@ -37,6 +37,37 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal(widest, label.FittedWidth, 0.01);
     }
 
+    [Theory]
+    [InlineData("時間を|巻き戻す？")]
+    [InlineData("花言葉は|全部知ってる")]
+    [InlineData("来店した|お客さんをごきげんに。")]
+    [InlineData("スピードアップを|押してください。")]
+    [InlineData("学生の|オリー")]
+    [InlineData("「東京」|へ|行く")]
+    [InlineData("一|二|三。")]
+    public void Japanese_words_stay_whole_where_a_line_is_broken_between_words(string marked)
+    {
+        var text = marked.Replace("|", "");
+        var japanese = LineBreaks.IsJapanese(text);
+        var found = string.Concat(
+            text.Select((c, i) => LineBreaks.Before(text, i, japanese) == Break.BetweenWords ? $"|{c}" : $"{c}")
+        );
+        Assert.Equal(marked, found);
+    }
+
+    [Fact]
+    public void A_katakana_word_shrinks_rather_than_breaks_and_a_small_kana_never_starts_a_line()
+    {
+        var label = Box(w: 140, h: 200).Add(new Label { Text = "スピードアップ。", FontSize = 20 });
+        Assert.Equal(1, label.LineCount);
+        Assert.True(label.FittedFontSize < 20);
+
+        label.Text = "ピッピッピッピッピッピッ";
+        label.ShrinkToFit = false;
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(120, label.FittedWidth, 0.01);
+    }
+
     [Fact]
     public void A_long_word_shrinks_rather_than_breaks_but_not_below_the_minimum()
     {

@@ -101,6 +101,16 @@ public sealed class ItemTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 5)]
+    public void A_chapter_whose_facilities_give_no_stars_rates_full_once_it_has_any(int stars, float rating)
+    {
+        OfferStars(0);
+        Items.SetNumItem(ItemId.Star, stars);
+        Assert.Equal(rating, Items.StarNum());
+    }
+
+    [Theory]
     [InlineData(5, 8)]
     [InlineData(3, 4)]
     public void A_head_cooks_bonus_rounds_halves_to_even(int stored, int usable)

@@ -42,6 +42,37 @@ public sealed class FormattingTests : IDisposable
     public void Prices_keep_at_most_two_decimals(float price, string text) =>
         Assert.Equal(text, NumberConvert.ConvertToFloat(price));
 
+    [Theory]
+    [InlineData(LanguageId.English, "12.3K", "5.68", "Stars (4.5)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.German, "12,3K", "5,68", "Sterne (4,5)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Indonesian, "12,3K", "5,68", "Bintang (4,5)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Thai, "12.3K", "5.68", "ดาว (4.5)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Japanese, "12.3K", "5.68", "スター（4.5）", "20%~39%：", "a、b")]
+    [InlineData(LanguageId.ChineseSimplified, "12.3K", "5.68", "星星（4.5）", "20%~39%：", "a，b")]
+    public void Each_language_writes_its_own_decimal_mark_and_punctuation(
+        int language,
+        string amount,
+        string price,
+        string rating,
+        string range,
+        string list
+    )
+    {
+        using var host = new Host(new HostOptions());
+        Writing.Language = language;
+        var word = rating[..rating.IndexOfAny([' ', '（'])];
+        Assert.Equal(
+            (amount, price, rating, range, list),
+            (
+                NumberConvert.ConvertBigIntegerToFloat(12_345),
+                NumberConvert.ConvertToFloat(5.678f),
+                Writing.Bracketed(word, 4.5f.ToString(Writing.Numbers)),
+                Writing.Labelled(Writing.Range("20%", "39%")),
+                Writing.List(["a", "b"])
+            )
+        );
+    }
+
     [Fact]
     public void Durations_drop_or_keep_their_days_as_each_form_says()
     {

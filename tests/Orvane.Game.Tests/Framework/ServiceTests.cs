@@ -29,6 +29,22 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((2, 0), (twice.Heard, gone.Heard));
     }
 
+    [Theory]
+    [InlineData(typeof(EventKey))]
+    [InlineData(typeof(object))]
+    public void A_listener_that_is_no_callback_is_refused_at_once(Type keyType)
+    {
+        // The compiler already refuses such a call; only a late-bound one gets this far.
+        var overload = typeof(EventManager).GetMethod(nameof(EventManager.RegisterEvent), [keyType, typeof(object)])!;
+
+        var refused = Assert.Throws<System.Reflection.TargetInvocationException>(() =>
+            overload.Invoke(EventManager.Instance, [EventKey.TestEvent, new object()])
+        );
+
+        Assert.IsType<NotImplementedException>(refused.InnerException);
+        EventManager.Instance.TriggerEvent(EventKey.TestEvent);
+    }
+
     [Fact]
     public void Singletons_are_found_before_they_are_made_and_never_stale()
     {
@@ -137,6 +153,50 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(0, ranOn);
         host.Advance(0.2f);
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+
+    [Fact]
+    public void A_parameter_reaches_the_main_thread_with_its_action_after_the_delay()
+    {
+        var heard = new List<object?>();
+        using var queued = new ManualResetEventSlim();
+        _ = ThreadHelp.Instance;
+        ThreadHelp.RunAsync(() =>
+        {
+            ThreadHelp.QueueOnMainThread(heard.Add, "later", 2);
+            ThreadHelp.QueueOnMainThread(heard.Add, "next");
+            queued.Set();
+        });
+        Assert.True(queued.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+
+        host.Advance(0.1f);
+        Assert.Equal(["next"], heard);
+        host.Advance(1.8f);
+        Assert.Equal(["next"], heard);
+        host.Advance(0.2f);
+        Assert.Equal(["next", "later"], heard);
+    }
+
+    [Fact]
+    public void The_control_shorthands_serve_every_kind_of_control_and_colours_fall_back_to_black()
+    {
+        var toggle = SceneObject.Create("Toggle").Add<Toggle>();
+        var face = SceneObject.Create("Button");
+        face.Add<Image>();
+        var button = face.Add(new Button { DisabledSprite = new Sprite("grey", 1, 1, new byte[4]) });
+
+        Assert.False(toggle.DisableInteract().CancalAllTransitions().Interactable);
+        Assert.Null(button.CancalAllTransitions().EnableInteract().DisabledSprite);
+
+        BehaviourExtension.Example();
+        ImageExtension.Example();
+        host.Advance(0.02f);
+        Assert.Null(SceneObject.Find(nameof(BehaviourExtension)) ?? SceneObject.Find(nameof(ImageExtension)));
+
+        "#FF0000".SetAmbientLightHTMLStringColor();
+        Assert.Equal(new Color(1, 0, 0), Scenes.AmbientLight);
+        "tomato soup".SetAmbientLightHTMLStringColor();
+        Assert.Equal(Color.Black, Scenes.AmbientLight);
     }
 
     [Fact]

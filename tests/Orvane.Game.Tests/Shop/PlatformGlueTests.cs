@@ -83,6 +83,19 @@ public sealed class PlatformGlueTests : IDisposable
     }
 
     [Fact]
+    public void Minutes_stop_counting_once_the_reporter_is_gone()
+    {
+        var reporter = AnalysticZelbin.Instance;
+        host.Advance(90, frameSeconds: 0.25f);
+        reporter.Owner.Destroy();
+        host.Advance(100, frameSeconds: 0.25f);
+
+        Assert.True(reporter.hasQuit);
+        Assert.Empty(Sent);
+        Assert.Equal(1, CLocalizeData.LoadData<int>("UserOnlineTime"));
+    }
+
+    [Fact]
     public void Only_a_custom_placement_takes_the_callers_name()
     {
         MoxaAds.ShowRewardAds(() => { }, true, MoxaAds.DataKey.ADFes, "ignored");

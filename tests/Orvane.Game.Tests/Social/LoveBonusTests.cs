@@ -77,6 +77,22 @@ public sealed class LoveBonusTests : IDisposable
         Assert.Empty(state.buffDataSer.buffDatas);
     }
 
+    [Fact]
+    public void Asking_a_row_its_kind_keeps_its_figures_as_the_player_reads_them()
+    {
+        var row = new LoveMap_1_Property
+        {
+            id = 2,
+            stallId = 1,
+            buff = 0.05f,
+            triggerConditionId1 = [-1],
+        };
+
+        Assert.Equal(LoveBonus.AllIncome, Bonuses.GetIndex(row));
+
+        Assert.Equal([0, 5, 0, 0, 0], Bonuses.buffs);
+    }
+
     private void EnterChapter(int chapter)
     {
         state.curChapterID = chapter;

@@ -25,7 +25,8 @@ public sealed class FigureTests : SmallRestaurant
             cost,
             UIPanelComMgr.GetStallUpgradeNeedPrice(HotDogs, level, UIPanelComMgr.GetStallLevel(HotDogs, level)!)
         );
-        Assert.Equal(power, Numbers.GetStallPower(HotDogs));
+        // The stall's own food level counts, whatever level is asked about.
+        Assert.Equal(power, Numbers.GetStallPower(HotDogs, level: 1));
     }
 
     [Fact]

@@ -46,6 +46,27 @@ public sealed class ModelTests : IDisposable
         Assert.Same(own, chair.Material);
     }
 
+    [Fact]
+    public void Highlights_come_with_three_materials_and_make_more_only_for_a_larger_model()
+    {
+        var own = new Material(Shader.Find("Standard"));
+        List<MeshRenderer> large =
+        [
+            .. Enumerable.Range(0, 4).Select(_ => SceneObject.Create("part").Add(new MeshRenderer { Material = own })),
+        ];
+        var small = large[..2];
+        var highlight = BuildEffectUtils.Instance;
+        host.Advance(0.02f);
+        var made = highlight.Materials.ToList();
+
+        highlight.PlayerCGradientEff(small);
+        Assert.Equal(3, highlight.Materials.Count);
+        Assert.All(small, part => Assert.Contains(part.Material!, made));
+        highlight.PlayerCGradientEff(large);
+        Assert.Equal(4, highlight.Materials.Count);
+        Assert.Equal(0.33f, made[0].GetFloat("_Mengbai"));
+    }
+
     private static Skeleton Decoration(int skins) =>
         SceneObject
             .Create("decoration")

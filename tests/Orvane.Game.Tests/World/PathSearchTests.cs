@@ -34,6 +34,24 @@ public sealed class PathSearchTests : IDisposable
         Assert.Equal([(0, 0), (1.5f, 0)], Walk(nodes, 0, 4));
     }
 
+    [Fact]
+    public void The_last_chain_and_its_marks_stay_until_a_walk_between_two_nodes_starts()
+    {
+        var nodes = Nodes((0, 0), (1, 1), (1, -1), (2, 0));
+        Walk(nodes, 0, 2);
+        bool[] Marks() => [.. nodes.Select(node => node.finded)];
+
+        Assert.Equal([nodes[0], nodes[1], nodes[3]], BFS_Mgr.findedList);
+        Assert.Equal([true, true, false, true], Marks());
+        Assert.Equal([(2, 0)], Walk(nodes, 3, 5));
+        Assert.Equal([true, true, false, true], Marks());
+
+        // Stepping on by hand, from a node reached as a walk would have reached it.
+        (nodes[2].finded, nodes[0].finded) = (true, false);
+        Assert.Same(nodes[0], BFS_Mgr.GetCloseTransArray(nodes[2].Pos, nodes[2]));
+        Assert.Null(BFS_Mgr.GetCloseTransArray(nodes[2].Pos, nodes[2]));
+    }
+
     private static BFSNode[] Nodes(params (float X, float Z)[] points) =>
         Array.ConvertAll(
             points,

@@ -126,6 +126,47 @@ public sealed class StageTests : IDisposable
         Assert.Equal([2, 3], Slots(next));
     }
 
+    [Fact]
+    public void A_slow_customer_whose_partner_gave_up_the_tray_line_and_left_gives_up_too()
+    {
+        new Drain(game, new InvariantWatch()).Run();
+        var quick = NewCouple();
+        var slow = quick.cp!;
+        slow.StopState();
+        // Two couples that are not there stand at the head of the first line; the other lines are full.
+        var lines = Guests.eStallQueue[QueueKey.TrayCounter];
+        Array.Fill(lines, 3);
+        lines[0] = 2;
+
+        Guests.NCTackMead(quick, isModel: false);
+        Guests.NCTackMead(slow, isModel: false);
+        game.Until(() => GaveUp(quick), 120);
+        game.Until(() => !Guests.unlockNCs.Contains(quick), 600);
+        // The head is served meanwhile, so the slow partner is no longer at the back of the line when it arrives.
+        lines[0]--;
+        Guests.TackMeadNewGj(0);
+        slow.GoUpState();
+        game.Until(() => GaveUp(slow), 120);
+
+        Assert.Equal(1, lines[0]);
+    }
+
+    [Fact]
+    public void The_opening_crowd_logs_the_upstairs_seats_and_the_grades_of_each_couple_it_tries_there()
+    {
+        new Drain(game, new InvariantWatch()).Run();
+        List<string> logged = [];
+        Log.Enabled = true;
+        Log.Written += entry => logged.Add(entry.Text);
+
+        Guests.InitYCArea();
+
+        int pieces = BuildMgr.GetCanUseCom(FacilityId.SecondFloorSeats).Count;
+        Assert.Contains($"座位个数：{pieces}", logged);
+        int grades = logged.Count(text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d+:\d+$"));
+        Assert.InRange(grades, 1, pieces);
+    }
+
     [Theory]
     [InlineData(DiningLine.SecondFloor)]
     [InlineData(DiningLine.Terrace)]

@@ -93,9 +93,11 @@ public sealed class VisitTests
 
         var hidden = BuildMgr.userBuildDir.Values.Where(record =>
         {
-            var box = MainSpace.Instance.ModelOf(record).GetShowBuildBoxTf();
-            game.LookAt(box.Position);
-            return GameSession.PointOn(box) is null;
+            var model = MainSpace.Instance.ModelOf(record);
+            game.LookAt(model.GetShowBuildBoxTf().Position);
+            // A decoration of pieces is looked at in the middle of them, and tapped on one of them.
+            var target = model is BuildAdornCom ? model.GetShowBuildBoxTf(0) : model.GetShowBuildBoxTf();
+            return GameSession.PointOn(target) is null;
         });
 
         Assert.Empty(hidden.Select(record => record.id).ToList());

@@ -1,3 +1,4 @@
+using Orvane.Art;
 using Orvane.Dev;
 
 namespace Orvane.Scenarios;
@@ -51,6 +52,10 @@ public sealed class ContentCheckTests : IDisposable
             "Caption.Text: there is no text (11, 999)"
         );
         Plant<TemplateAssetRule>(PackPictureOfNothing, "missing Sprite ui/nothing");
+        Plant<DishBlurbRule>(
+            () => StallLevel_DataBase.GetArray()[1].foodIntro = StallLevel_DataBase.GetArray()[0].foodIntro,
+            "share the text"
+        );
     }
 
     [Fact]
@@ -71,7 +76,40 @@ public sealed class ContentCheckTests : IDisposable
         Plant<UntranslatedTextRule>(() => german[(900, 0)] = english[(900, 0)], "texts/de, sheet 900, entry 0");
         (english[(900, 2)], german[(900, 2)]) = ("Menu", "Menu");
         Plant<UntranslatedTextRule>(() => german.Remove((900, 2)), "texts/de, sheet 900, entry 2");
+
+        WrittenTexts.ByLanguage["ja"][(900, 3)] = "スター（4.5）";
+        Plant<FullWidthPunctuationRule>(() => german[(900, 3)] = "Sterne（4,5）", "texts/de, sheet 900, entry 3");
+
+        var (classic, corn) = (Texts.DishAbout.ClassicDog, Texts.DishAbout.CornDog);
+        Plant<DishBlurbRule>(
+            () => german[(corn.Sheet, corn.Index)] = german[(classic.Sheet, classic.Index)],
+            "texts/de: Classic Dog, Corn Dog share the line"
+        );
     }
+
+    [Fact]
+    public void A_sixth_dish_and_what_a_replaced_dish_leaves_behind_are_found()
+    {
+        Assert.Empty(new MenuRule().Faults());
+        var garden = Catalogue.Garden;
+        var stall = garden.Stalls[0];
+        var (replaced, sixth) = (stall.Dishes[^1], garden.Stalls[2].Dishes[^1]);
+        // The grandest dish gives way to the next stall's, and a third stall's grandest comes sixth.
+        DishDesign[] menu = [.. stall.Dishes.SkipLast(1), garden.Stalls[1].Dishes[^1], sixth];
+        var changed = garden with { Stalls = [stall with { Dishes = menu }, .. garden.Stalls.Skip(1)] };
+
+        var faults = new MenuRule([changed, Catalogue.Pier]).Faults().ToList();
+
+        Assert.Equal(4, faults.Count);
+        Assert.Contains($"stall {stall.Id} ({stall.Key}): has 6 dishes", faults[0]);
+        Assert.Contains($"{sixth.Name} would never be served", faults[0]);
+        Assert.Contains($"Dish.{TextKey(replaced)} is for no dish", faults[1]);
+        Assert.Contains($"DishAbout.{TextKey(replaced)} is for no dish", faults[2]);
+        Assert.Contains($"the recipe {replaced.Key} is for no dish", faults[3]);
+    }
+
+    private static string TextKey(DishDesign dish) =>
+        string.Concat(dish.Key.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     private static T First<T>() => PackedTemplates.Components.OfType<T>().First();
 

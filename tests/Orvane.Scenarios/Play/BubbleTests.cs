@@ -4,6 +4,15 @@ public sealed class BubbleTests : OpenRestaurant
 {
     private static UIBBNode Layer => UIBBNode.Instance;
 
+    /// <summary>Where a label is seen, in canvas units from the canvas' centre.</summary>
+    private static Box2 OnCanvas(Label label)
+    {
+        var canvas = UIPanelManager.Instance.UICanvas;
+        var centre = canvas.ToLocal(label.Owner.Position).XY();
+        var half = label.Rect.Size * (label.Owner.WorldScale.Y / canvas.WorldScale.Y) / 2;
+        return new Box2(centre - half, centre + half);
+    }
+
     [Fact]
     public void Bubbles_that_end_in_the_same_frame_hold_up_none_of_the_others()
     {
@@ -14,6 +23,34 @@ public sealed class BubbleTests : OpenRestaurant
         Game.Step();
 
         Assert.All(anchors, anchor => Assert.Null(Layer.GetUserBBItem(BubbleType.CookTimer, anchor.Id)));
+    }
+
+    [Fact]
+    public void Coin_figures_from_one_spot_stack_and_one_beyond_the_edge_is_kept_whole_below_the_top_bar()
+    {
+        var camera = Camera.Main!.Owner;
+        var middle = camera.Position + camera.Forward * 20;
+        Game.LookAt(middle);
+        static SceneObject At(Vector3 point)
+        {
+            var anchor = SceneObject.Create("Anchor");
+            anchor.Position = point;
+            return anchor;
+        }
+
+        var (first, second) = (At(middle), At(middle));
+        var beyond = At(middle + camera.Right * 40 + camera.Up * 40);
+
+        var figures = new[] { first, second, beyond }
+            .Select(anchor => (BuildFlyTxtItem)Layer.ShowBB(BubbleType.CoinText, anchor, anchor.Id, num: 72)!)
+            .ToList();
+        Game.Advance(0.9f);
+
+        var (low, high, edge) = (OnCanvas(figures[0].txt), OnCanvas(figures[1].txt), OnCanvas(figures[2].txt));
+        Assert.False(low.Overlaps(high), $"{low} and {high} overlap");
+        var half = ((RectObject)UIPanelManager.Instance.UICanvas).Size / 2;
+        Assert.InRange(edge.Max.X, 0, half.X - 100);
+        Assert.InRange(edge.Max.Y, 0, half.Y - 140);
     }
 
     [Fact]

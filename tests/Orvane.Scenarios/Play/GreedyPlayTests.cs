@@ -18,4 +18,18 @@ public sealed class GreedyPlayTests
         Assert.True(chapter.Missions >= 5, $"only {chapter.Missions} missions in a quarter of an hour");
         Assert.InRange(chapter.LongestWait.Seconds, 0, 2 * 60);
     }
+
+    [Fact]
+    public void In_a_built_restaurant_a_greedy_player_collects_mission_after_mission()
+    {
+        // Most missions there are met as they begin; one that is met while its screen is open must still be collected.
+        var result = new GreedyPlayer().Play(new SimulationOptions { Built = true, Hours = 0.05 });
+        var figures = Assert.IsType<GreedyFigures>(result.Figures);
+
+        Assert.True(result.Passed, figures.StoppedBy ?? string.Join('\n', figures.Errors));
+        Assert.True(
+            figures.Chapters[0].Missions >= 5,
+            $"only {figures.Chapters[0].Missions} missions in three minutes"
+        );
+    }
 }

@@ -176,6 +176,23 @@ public sealed class HudTests : OpenRestaurant
         Assert.Equal(kept is null ? 60 : 30, Items.GetItemNum(ItemId.Diamond));
     }
 
+    [Fact]
+    public void The_wide_characters_of_a_name_and_the_ends_of_the_icon_list_are_noted_in_the_log()
+    {
+        List<string> logged = [];
+        Log.Enabled = true;
+        Log.Written += entry => logged.Add(entry.Text);
+        var profile = Open<PlayerInfoPanel>(Hud.playerInfoBtn);
+        var rename = Open<PlayerRenamePanel>(profile.rename_btn);
+
+        rename.NameLimit("aéü");
+        foreach (float y in (float[])[0.95f, 0.5f, 0.05f])
+            profile.CreateIcon(new Vector2(0, y));
+
+        Assert.Equal(2, logged.Count(text => text == "占用两个字符"));
+        Assert.Equal(2, logged.Count(text => text.StartsWith("头像列表", StringComparison.Ordinal)));
+    }
+
     private MapEle MapCell(int chapter) =>
         Open<MapPanel>(Hud.Map_btn).GetAllInChildren<MapEle>().Single(cell => cell.data?.Id == chapter);
 }

@@ -48,6 +48,23 @@ public sealed class MallScenarios : ShopScenario
     }
 
     [Theory]
+    [InlineData(LanguageId.English, "Claim double", "Claim", "Claim ({0}/{1})")]
+    [InlineData(LanguageId.German, "Doppelt abholen", "Abholen", "Abholen ({0}/{1})")]
+    [InlineData(LanguageId.ChineseSimplified, "双倍领取", "领取", "领取 ({0}/{1})")]
+    public void The_packs_buttons_speak_the_players_language(int language, string doubled, string plain, string series)
+    {
+        LanguageMgr.SwitchLanguage(language);
+        var page = game.ShopPage<DiamondPanel>();
+        var (single, big) = (page.DiamondItemArr[0], page.DiamondItemArr[1]);
+        Assert.Equal((doubled, string.Format(series, 0, big.totalTimes)), (Caption(single), Caption(big)));
+
+        TapTwice(single.BuyBtn);
+        game.ShopPage<DiamondPanel>();
+        TapTwice(big.BuyBtn);
+        Assert.Equal((plain, string.Format(series, 1, big.totalTimes)), (Caption(single), Caption(big)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_daily_gift_comes_once_a_calendar_day_and_again_a_month_later(bool adFree)
@@ -136,4 +153,6 @@ public sealed class MallScenarios : ShopScenario
 
         Assert.Equal(("watched", false), (rewards, UIMgr.IsShowing<SponsorPanel>()));
     }
+
+    private static string? Caption(DiamondItem pack) => pack.BuyBtn.GetInChildren<Label>(includeInactive: true)?.Text;
 }

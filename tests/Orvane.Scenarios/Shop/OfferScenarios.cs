@@ -59,6 +59,7 @@ public sealed class OfferScenarios : ShopScenario
             game.Until(() => lottery.turnTable.curState == LotteryTurnTable.RollState.None, 15);
             var top = lottery.lotteryItemArr.MaxBy(sector => sector.icon.Owner.Position.Y)!;
             game.Advance(3);
+            Assert.All(lottery.lotteryItemArr, sector => Assert.Equal(1, sector.desc.Owner.Up.Y, 0.01f));
 
             Assert.Equal(prize, top.GetItemDetails!.rewardID);
             var (shown, paid) = top.GetItemDetails.rewardType switch

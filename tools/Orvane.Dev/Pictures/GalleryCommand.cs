@@ -15,8 +15,28 @@ public sealed class Gallery(string folder, string language)
     public GameSession Boot(SessionOptions? options = null) =>
         GameSession.Boot((options ?? new()) with { Locale = LocaleOf(language), Text = Photographer.Text });
 
+    /// <summary>What the pictures show too small to read or to tap.</summary>
+    public LayoutAudit Audit { get; } = new();
+
     /// <summary>A screen's picture is named after its class; other looks of it add a word after a dash.</summary>
-    public void Save(string name) => Photographer.Save(Path.Combine(folder, $"{name}.png"));
+    public void Save(string name)
+    {
+        Photographer.Save(Path.Combine(folder, $"{name}.png"));
+        Audit.Look(name);
+    }
+
+    /// <summary>Lists the audit's faults beside the pictures, and says how many there are.</summary>
+    public int Report()
+    {
+        var faults = Audit.Faults.ToList();
+        File.WriteAllLines(Path.Combine(folder, "layout-faults.txt"), faults);
+        foreach (var fault in faults)
+            Console.WriteLine(fault);
+        Console.WriteLine(
+            $"{faults.Count} places with text under {LayoutAudit.SmallestText} or a tap target under {LayoutAudit.SmallestTapTarget} canvas units."
+        );
+        return faults.Count;
+    }
 
     private static string LocaleOf(string code) =>
         code switch
@@ -47,6 +67,7 @@ public sealed class GalleryCommand : IDevCommand
             foreach (var section in Program.All<IGallerySection>())
                 if (section.GetType().Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
                     section.Shoot(gallery);
+            gallery.Report();
         });
         return command;
     }

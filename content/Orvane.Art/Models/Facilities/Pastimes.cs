@@ -90,6 +90,12 @@ internal static class Pastimes
 
     public static void Lamp(Model m, int level)
     {
+        if (m.IsPier)
+        {
+            ShipLamp(m, level);
+            return;
+        }
+
         var metal =
             level > 2 ? Gold
             : level == 2 ? Walnut
@@ -113,6 +119,27 @@ internal static class Pastimes
 
             top.Glow.Ball(m.Palette.Lamp, 0, 0.14, 0, 0.14).ToCamera.Star(Gold, 0, 0.38, 0, 0.22);
         }
+    }
+
+    /// <summary>On the pier, a ship's lantern on a post: more of them, and brighter, with each level.</summary>
+    private static void ShipLamp(Model m, int level)
+    {
+        var metal = level > 2 ? Brass : Navy;
+        double height = 0.85 + level * 0.12;
+        m.Lathe(metal, 0.2, 0, 0.17, 0.05, 0.035, 0.1, 0.03, height);
+        var top = m.At(0, height, 0);
+        if (level < 4)
+        {
+            top.At(0, 0, 0, 1.2 + level * 0.25).Lantern(metal);
+            if (level == 3)
+                top.At(0, 0.52, 0).Ring(Brass, 0, 0, 0, 0.06, 0.02);
+            return;
+        }
+
+        foreach (var (arm, _) in top.Around(2, 0))
+            arm.Tube(Brass, 0.02, 0, -0.05, 0, 0, 0.05, -0.26).At(0, -0.18, -0.26, 1.1).Lantern(Brass);
+        top.At(0, 0, 0, 1.5).Lantern(Brass);
+        top.At(0, 0.48, 0).ToCamera.Star(Gold, 0, 0, 0, 0.18);
     }
 
     public static void Piano(Model m, int level)

@@ -40,7 +40,13 @@ internal static class Tables
 
     public static void Lounge(Model m, int level, int piece)
     {
-        Rgb[] fabrics = [Teal, m.IsPier ? Coral : Navy.Light(0.25f), m.IsPier ? Gold : Plum, Crimson];
+        if (m.IsPier)
+        {
+            Saloon(m, level, piece);
+            return;
+        }
+
+        Rgb[] fabrics = [Teal, Navy.Light(0.25f), Plum, Crimson];
         var fabric = fabrics[level - 1].Light(piece % 2 * 0.12f);
         m.Legs(level > 2 ? Gold : Walnut, 0.6, 0.6, Top - 0.06, 0.07);
         m.Box(level > 2 ? Gold : Walnut, 0, Top - 0.08, 0, 0.84, 0.08, 0.84);
@@ -65,6 +71,47 @@ internal static class Tables
         }
 
         Lay(m, level);
+    }
+
+    /// <summary>
+    /// The pier's lounge is a ship's saloon: round tables on a single foot and tub chairs with porthole backs, from
+    /// sailcloth to navy velvet under a brass star.
+    /// </summary>
+    private static void Saloon(Model m, int level, int piece)
+    {
+        Rgb[] fabrics = [Teal, Coral, Blue, Navy];
+        var fabric = fabrics[level - 1].Light(piece % 2 * 0.1f);
+        var metal = level > 2 ? Brass : Walnut;
+        m.Lathe(metal, 0.3, 0, 0.27, 0.05, 0.06, 0.1, 0.06, Top - 0.07);
+        m.Puck(level == 1 ? Oak : White, 0, Top - 0.07, 0, 0.47, 0.07)
+            .Lathe(level > 2 ? Brass : Navy, 0.49, Top - 0.08, 0.49, Top - 0.01);
+        if (level > 1)
+            m.Spot(fabric.Light(0.5f), 0, Top + 0.003, 0, 0.36).Spot(White, 0, Top + 0.006, 0, 0.3);
+
+        foreach (var chair in Chairs(m))
+        {
+            chair
+                .Drum(fabric.Dark(0.12f), 0, 0.04, 0.02, 0.25, Seat - 0.1)
+                .Puck(fabric.Light(0.3f), 0, Seat - 0.08, 0, 0.24, 0.08);
+            var back = chair.At(0, Seat + 0.2, 0.25);
+            back.Dial(level > 2 ? Brass : fabric.Dark(0.2f), 0, 0, 0, 0.27, 0.08).Dial(fabric, 0, 0, -0.08, 0.21, 0.02);
+            if (level > 1)
+                foreach (var arm in chair.Pair(0.26))
+                    arm.Egg(fabric.Dark(0.05f), 0, Seat + 0.03, 0.02, 0.06, 0.09, 0.22);
+            if (level == 4)
+                back.At(0, 0.33, 0).ToCamera.Star(Gold, 0, 0, 0, 0.15);
+        }
+
+        if (level < 4)
+        {
+            Lay(m, level);
+            return;
+        }
+
+        var top = m.At(0, Top + 0.012, 0).Shadowless;
+        foreach (var place in top.Pair(0.26))
+            place.Spot(Gold, 0, 0, 0, 0.125).Spot(White, 0, 0.004, 0, 0.095);
+        top.At(0, 0.01, 0, 0.7).Lantern(Brass);
     }
 
     public static void Terrace(Model m, int level, int piece)

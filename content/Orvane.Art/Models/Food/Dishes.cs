@@ -13,7 +13,9 @@ public static class Dishes
             ?? Bakes.Recipe(key)
             ?? Sweets.Recipe(key)
             ?? Drinks.Recipe(key)
-            ?? throw new ArgumentException($"The dish \"{key}\" has no model.", nameof(key));
+            ?? throw new ContentException(
+                $"The dish \"{key}\" has no model: give it a recipe in one of the families under Models/Food."
+            );
         recipe(m);
     }
 }

@@ -9,7 +9,9 @@ internal static class Lighting
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.5f, 0.8f, -0.42f));
     private static readonly (Vector3 Shade, Vector3 Light) Noon = (new(0.70f, 0.66f, 0.80f), new(1.02f, 1.00f, 0.97f));
-    private static readonly (Vector3 Shade, Vector3 Light) Dusk = (new(0.58f, 0.54f, 0.78f), new(1.02f, 0.94f, 0.91f));
+
+    // The sun is low over the sea: lit faces glow peach, and the shade is a deep evening violet.
+    private static readonly (Vector3 Shade, Vector3 Light) Dusk = (new(0.52f, 0.47f, 0.76f), new(1.05f, 0.9f, 0.84f));
 
     public static Triangles Apply(List<Part> parts, bool atDusk, bool keepHiddenFaces)
     {

@@ -46,8 +46,8 @@ internal static class Vignettes
                 m.At(0, 0, -0.9).RopeBarrier(-1, 0, 1, 0);
                 break;
             case "trays":
-                Place("trays", -0.66, 0.2);
-                Place("trays", 0.66, 0.2, piece: 2);
+                // Opening the area builds the first counter at its first level: the picture promises no more.
+                m.At(0, 0, 0.1, 1.5, turn: (int)Facing.Right).Facility(m.Chapter.Facility("trays").Id, 1, 0);
                 break;
             case "toilets":
                 foreach (var (place, i) in m.At(0, 0, 0.55).Row(2, 1.2))

@@ -25,13 +25,19 @@ public static class Floors
         foreach (var (spot, i) in area.Sprinkle(m.Glow, (int)(area.Size / 60), level - Layer))
             spot.ToCamera.Stretched(m.IsPier ? 2.2 : 1.3, 1, 1)
                 .Sided(14)
-                .Spot(ground.Mix(m.IsPier ? 0x8A74C8 : 0xC4E87A, 0.22f), 0, 0, 0, 1 + i % 3 * 0.6);
+                .Spot(
+                    ground.Mix(m.IsPier ? (i % 4 == 0 ? 0xD98AB0 : 0x8A74C8) : 0xC4E87A, 0.22f),
+                    0,
+                    0,
+                    0,
+                    1 + i % 3 * 0.6
+                );
 
         foreach (var (spot, i) in area.Sprinkle(m.Glow, (int)(area.Size / 6), level))
         {
             if (m.IsPier)
                 spot.ToCamera.Slab(
-                    ground.Mix(i % 3 == 0 ? 0xFFB79A : 0xA9D4F5, 0.55f),
+                    ground.Mix(i % 2 == 0 ? 0xFFB08A : 0xC9B8F0, 0.6f),
                     0,
                     0.001,
                     -0.5,
@@ -135,6 +141,10 @@ public static class Floors
             }
 
             side.Glow.Patch(m.Palette.Outside.Dark(0.3f), 0, SeaLevel + 0.01, 0.9, length, 2);
+
+            // The lamps along the rail, mirrored in the water below the edge.
+            foreach (var (glint, _) in side.Row(Math.Max(1, (int)(length / 3)), length - 1.5))
+                glint.At(0, SeaLevel, -0.5).Reflection(0.5, 1.8);
         }
     }
 

@@ -20,6 +20,7 @@ public static class Seaside
                 .Drum(Red, -0.4, 1, 0, 0.11, 0.35);
             m.Glow.Block(m.Palette.Lamp, -0.25, 0.62, 0, 0.6, 0.2, 0.67)
                 .Block(m.Palette.Lamp, -0.25, 0.62, 0, 0.92, 0.2, 0.36);
+            m.At(0, 0, -0.5).Reflection(0.7, 1.4);
             return;
         }
 
@@ -37,6 +38,7 @@ public static class Seaside
             .Drum(White, 0, 0.15, 0, 0.18, 0.25, 0.13)
             .Drum(Red, 0, 0.4, 0, 0.13, 0.22, 0.08)
             .Glow.Ball(m.Palette.Lamp, 0, 0.7, 0, 0.1);
+        m.At(0, 0, -0.4).Reflection(0.22, 1);
     }
 
     public static void Rocks(this Model m, int variant = 0)
@@ -57,6 +59,46 @@ public static class Seaside
         m = m.Shadowless;
         m.At(0, 0, 0, 2.6).Stretched(1, 0.5, 1).Rocks(3);
         m.At(0, 0.5, 0).LighthouseTower();
+        m.At(0, 0, -2.6).Reflection(1.6, 7);
+    }
+
+    /// <summary>
+    /// Where the sun has just gone down: the sea warms towards it in soft rings, under the glints and the boats. The
+    /// origin is on the water line, so the rings lie between the sea's shadows and its glints.
+    /// </summary>
+    public static void Afterglow(this Model m, double radius)
+    {
+        const int rings = 10;
+        for (int i = 0; i < rings; i++)
+        {
+            double share = (double)i / (rings - 1);
+            m.ToCamera.Glow.Stretched(2.2, 1, 1)
+                .Sided(32)
+                .Spot(
+                    m.Palette.Outside.Mix(0xFF9F86, 0.05f + 0.4f * (float)share),
+                    0,
+                    -0.0034 + i * 0.0002,
+                    0,
+                    radius * (1 - 0.82 * share)
+                );
+        }
+    }
+
+    /// <summary>
+    /// A light's shimmer on the water: broken strokes of lamplight that run from here straight towards the player,
+    /// narrowing and fading into the sea.
+    /// </summary>
+    public static void Reflection(this Model m, double width, double length)
+    {
+        var water = m.ToCamera.Glow;
+        int strokes = Math.Max(3, (int)(length / 0.3));
+        for (int i = 0; i < strokes; i++)
+        {
+            double share = (double)i / (strokes - 1);
+            var colour = m.Palette.Lamp.Mix(m.Palette.Outside, 0.1f + 0.6f * (float)share);
+            double stroke = width * (1 - 0.55 * share) * (i % 2 == 0 ? 1 : 0.6);
+            water.Patch(colour, (i % 3 - 1) * width * 0.12, 0.025, -share * length, stroke, 0.14);
+        }
     }
 
     /// <summary>About 6 units tall.</summary>

@@ -30,6 +30,25 @@ public static class Walls
         }
 
         face.At(0, height - 0.06, -0.14).Bunting(length, palette.Accent, Yellow, palette.SecondAccent);
+        if (!m.IsPier)
+            return;
+
+        // At dusk the pier's walls are hung with lit bulbs, swagged from pillar to pillar.
+        double span = (length - 0.2) / bays;
+        foreach (var (swag, _) in face.At(0, height - 0.55, -0.2).Row(bays, length - 0.2 - span))
+            Festoon(swag.Shadowless, span, 0.35);
+    }
+
+    private static void Festoon(Model m, double length, double sag)
+    {
+        Rgb[] colours = [m.Palette.Lamp, Pink.Light(), m.Palette.Lamp, Mint];
+        m.Curve(Slate, 0.012, 8, t => ((t - 0.5) * length, -Sag(t) * sag, 0));
+        int bulbs = Math.Max(2, (int)(length / 0.45));
+        for (int i = 1; i < bulbs; i++)
+        {
+            double t = (double)i / bulbs;
+            m.Glow.Ball(colours[i % 4], (t - 0.5) * length, -Sag(t) * sag - 0.07, 0, 0.065);
+        }
     }
 
     public static void TiledWall(this Model m, double x0, double z0, double x1, double z1, double height = 2.2)
@@ -76,6 +95,8 @@ public static class Walls
                 post.Block(Cream, 0, 0, 0, 0.12, 0.74, 0.12);
                 if (i % 5 == 2)
                     post.At(0, 0.4, -0.12).LifeRing(0.2);
+                else if (i % 5 == 4)
+                    post.Block(Brass, 0, 0.74, 0, 0.1, 0.05, 0.1).Glow.Ball(m.Palette.Lamp, 0, 0.86, 0, 0.075);
             }
 
             return;

@@ -166,7 +166,7 @@ public sealed partial class ChapterRows
             {
                 itemId = index + 1,
                 itemName = TextNamed("Dish", drink.Key),
-                itemDesc = TextNamed("DishAbout.Drink"),
+                itemDesc = TextNamed("DishAbout", drink.Key),
                 itemUnlock = index == 0 ? 0 : SmallPrice(drinks, index + 1),
                 sell = sell,
                 putOnGood = sell / 10,
@@ -177,7 +177,7 @@ public sealed partial class ChapterRows
         }
 
         // The machine counts as a stall, so the lists of stalls look it up too.
-        yield return StallFoodRow(machine, chapter.Drinks[0], TextNamed("DishAbout.Drink"));
+        yield return StallFoodRow(machine, chapter.Drinks[0]);
         foreach (var row in StockRows(machine.Id).Concat(TimeRows(machine.Id)))
             yield return row;
     }

@@ -25,7 +25,7 @@ public sealed partial class ChapterRows
     {
         var food = Schedule.Food[stall.Id];
         var (sell, basePrice, priceStep) = (LevelCurve.Tidy(pacing.SalePrice(food.Due(1))), Price(food, 2), 1L);
-        var row = StallFoodRow(chapter.Facility(stall.Id), stall.Dishes[0], TextNamed("DishAbout.Tier1"));
+        var row = StallFoodRow(chapter.Facility(stall.Id), stall.Dishes[0]);
         (row.initPower, row.baseSell, row.baseUpgrade, row.buildPrice) = (
             // The bar comes with its area, which takes no power, so a reload must not count any either.
             stall.Id == FacilityId.Bar
@@ -64,12 +64,12 @@ public sealed partial class ChapterRows
                 foodIcon = AssetNames.DishIcon(stall.Dishes[stage]),
                 FoodIconAB = AssetNames.FoodBundle,
                 foodName = TextNamed("Dish", stall.Dishes[stage].Key),
-                foodIntro = TextNamed($"DishAbout.Tier{stage + 1}"),
+                foodIntro = TextNamed("DishAbout", stall.Dishes[stage].Key),
             };
         }
     }
 
-    private StallFood_PropertyBase StallFoodRow(FacilityDesign stall, DishDesign dish, int[] aboutDish) =>
+    private StallFood_PropertyBase StallFoodRow(FacilityDesign stall, DishDesign dish) =>
         new()
         {
             ID = stall.Id,
@@ -78,7 +78,7 @@ public sealed partial class ChapterRows
             desc = About(stall),
             foodDesc = About(stall),
             initName = TextNamed("Dish", dish.Key),
-            initDesc = aboutDish,
+            initDesc = TextNamed("DishAbout", dish.Key),
             FoodIcon = AssetNames.DishIcon(dish),
             FoodIconAB = AssetNames.FoodBundle,
             stallSmallIcon = IconOf(stall.Id),

@@ -156,6 +156,7 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
 
     private static void DressSea(Model sea)
     {
+        sea.At(44, 0, 44).Afterglow(26);
         sea.At(37, 0, 37).Lighthouse();
         sea.At(1, 0, 4.6).Boat(0);
         sea.At(10.5, 0, -1.4, turn: 90).Boat(1);

@@ -10,9 +10,9 @@ internal static class AreaLayouts
     {
         var sheet = new FacilityFrame("");
         var (screen, summary) = Area<RepastPanel, TableItem>(sheet, Icons.Heart, hasGift: true);
-        screen.tipBtn = summary.Icon(Icons.Help, 0, 0, 42).Rect.Tappable();
+        screen.tipBtn = summary.Icon(Icons.Help, 0, 0, 64).Rect.Tappable();
 
-        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540, Hue.Pink);
+        var (ground, panel, _, close) = sheet.Frame.InnerPopUp(Texts.Dining.ExplanationTitle, 640, 540);
         panel.Icon(Icons.Heart, 0, 160, 110);
         var explanation = panel.Text("", 0, -70, 540, 330, 27);
         screen.detailPanel = ground.Owner.Add(
@@ -127,8 +127,9 @@ internal static class AreaLayouts
     {
         var (cell, icon, veil) = Tile();
         var item = cell.Add(Activator.CreateInstance<T>());
+        var mask = Shade(cell);
         var (plate, level) = LevelPlate(cell);
-        (item.sw, item.icon, item.lockBG, item.buildLevel) = (cell.Selectable(), icon, veil, level);
+        (item.sw, item.icon, item.mask, item.lockBG, item.buildLevel) = (cell.Selectable(), icon, mask, veil, level);
         item.imgObjs =
         [
             Mark(cell, Icons.Lock),
@@ -144,12 +145,15 @@ internal static class AreaLayouts
     private static RectObject ChairCell()
     {
         var (cell, icon, veil) = Tile();
+        // Over the veil, so that an unbuilt entry brightens when it is picked.
+        var mask = Shade(cell);
         var (plate, level) = LevelPlate(cell);
         cell.Add(
             new ChairItem
             {
                 sw = cell.Selectable(),
                 img = icon,
+                mask = mask,
                 lockBG = veil,
                 buildLevel = level,
                 imgObj = [plate, Mark(cell, Icons.Crown), Mark(cell, Icons.Lock)],
@@ -163,6 +167,9 @@ internal static class AreaLayouts
         var cell = Ui.Cell(156, 114);
         return (cell, cell.Icon(Icons.Seat, 0, 2, 104), cell.Patch(Colors.Inset.WithAlpha(0.62f), 0, 1, 148, 104, 16));
     }
+
+    private static Image Shade(RectObject cell) =>
+        cell.Patch(Colors.Shade.WithAlpha(0.28f), 0, 1, 148, 104, 16).Require<Image>();
 
     private static (RectObject Plate, Label Level) LevelPlate(RectObject cell)
     {

@@ -25,6 +25,10 @@ internal static class FacilityParts
         var amount = button.Rect.Row(0, -13, w - 20, 34, 6);
         var coin = amount.Icon(Icons.Coin, 0, 0, 32);
         var diamond = amount.Icon(Icons.Diamond, 0, 0, 32).Hidden();
+        // A padlock with the star: the rating is what opens the step, not what it costs.
+        var star = amount.Group(0, 0, 62, 34).Named("StarsNeeded").Hidden();
+        star.Icon(Icons.Lock, -15, 0, 28);
+        star.Icon(Icons.Star, 14, 0, 34);
         var price = amount.Number("0", 0, 0, w - 60, 34, 26).Snug().Light(hue.Lip());
 
         var hint = root.Row(0, 51, w + 10, 28, 4).Named("Hint").Hidden();
@@ -43,6 +47,7 @@ internal static class FacilityParts
                 price = price,
                 coinIcon = coin.Owner,
                 diamondIcon = diamond.Owner,
+                starIcon = star,
                 maxLevelMark = crown,
                 hint = hint,
                 hintIcon = hintIcon,
@@ -156,8 +161,7 @@ internal static class FacilityParts
         this ScreenFrame frame,
         Words title,
         float w,
-        float h,
-        Hue hue
+        float h
     )
     {
         var ground = frame.Root.Page("PopUp").Hidden().Backed(null).Tint(Colors.Dim).Catching();
@@ -165,7 +169,7 @@ internal static class FacilityParts
         return (
             ground,
             panel,
-            panel.Ribbon(title, 0, h / 2 - 6, w - 160, hue),
+            panel.Ribbon(title, 0, h / 2 - 6, Ui.RibbonWidth(w)),
             panel.CloseButton(w / 2 - 24, h / 2 - 12)
         );
     }

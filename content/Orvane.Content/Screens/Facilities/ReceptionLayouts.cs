@@ -39,7 +39,7 @@ internal static class ReceptionLayouts
                 noSeatTipObj = warning,
                 param_text = summary.Number("", 0, 0, 150, 40, 28).Snug(),
                 factorText = summary.Number("", 0, 0, 110, 36, 24).Snug(),
-                tipBtn = summary.Icon(Icons.Help, 0, 0, 42).Rect.Tappable(),
+                tipBtn = summary.Icon(Icons.Help, 0, 0, 64).Rect.Tappable(),
                 Icon_img = desk.Card(-240, 0, 150, 166).Icon(Icons.Customers, 0, 2, 138),
                 curCount_text = desk.Number("", -16, -23, 268, 36, 28).Left(),
                 progress = desk.LevelBar(-16, -64, 268),
@@ -58,7 +58,7 @@ internal static class ReceptionLayouts
     [Template]
     private static SceneObject ExplainPanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Explain.Title, 620, 660, Hue.Blue);
+        var frame = ScreenFrame.Popup(Texts.Explain.Title, 620, 660);
         frame.Body.Text(Texts.Explain.Summary, 0, 230, 540, 80, 26);
         frame.Body.Text(Texts.Explain.Advice, 0, -250, 540, 80, 22).Soft();
         var table = frame.Body.Column(0, -10, 560, 372, 8);

@@ -51,13 +51,15 @@ internal static class StallLayouts
         scene.Backed(null).Tint(Colors.Dim).Catching();
         scene.Rays(Colors.Coin.WithAlpha(0.8f), 0, 120, 680);
         scene.Icon(Frames.Glow, 0, 120, 520).Tint(Color.White);
-        scene.Ribbon(Texts.Stall.NewDishTitle, 0, 420, 560);
+        scene.Ribbon(Texts.Stall.NewDishTitle, 0, 420, 460);
+        // White on the bright sunburst would not read: the name lies on a dark pill of its own.
+        var name = scene.Pill(0, -110, 480, 84);
         var gain = scene.Pill(0, -210, 300, 76, Colors.Panel);
         var close = scene.Button(Texts.Facilities.Yum, 0, -350, 300, 96);
         var screen = new FoodUpgradePop
         {
             group = scene.Add<FadeGroup>(),
-            foodName_text = scene.Text("", 0, -110, 620, 70, 48).Light(),
+            foodName_text = name.Text("", 0, 0, 440, 70, 46).Light(),
             moneyAnim = gain,
             moneyText = gain.Amount(Icons.Coin, 0, 0, 270, 40).Text.Tint(Colors.Good),
             close_btn = close,
@@ -85,7 +87,7 @@ internal static class StallLayouts
                     .Hidden()
                     .Owner,
                 moneyBtn = hurry.Upgrade(182, 6),
-                diamondBtn = refill.Upgrade(182, 6, hue: Hue.Blue),
+                diamondBtn = refill.Upgrade(182, 6),
             }
         );
     }
@@ -128,7 +130,7 @@ internal static class StallLayouts
         var card = row.Card(-240, 28, 150, 150);
         page.Icon_img = card.Icon(Icons.Dish, 0, 2, 128);
         page.detailBtn = card.Tappable();
-        page.tipBtn = card.Icon(Icons.Info, 60, -58, 42).Rect.Tappable();
+        page.tipBtn = card.Icon(Icons.Info, 50, -56, 64).Rect.Tappable();
         page.foodAnim = card.Flourish("Food", Frames.Rays, Colors.Coin, 0, 0, 220);
         page.foodUpFX = card.Sparkles(0, 0);
 
@@ -145,11 +147,18 @@ internal static class StallLayouts
         var coming = row.Row(ButtonX - 6, -80, 212, 52, 6);
         page.Next_text = coming.Text("", 0, 0, 120, 52, 20).Soft().Snug();
         page.next_text = coming.Number("", 0, 0, 86, 32, 23).Tint(Colors.Good).Snug();
+        if (page is BarInterface bar)
+        {
+            // Where the coming step was: at the top the bar tells what its last drink occupies instead.
+            var power = row.Row(ButtonX - 6, -80, 212, 52, 6);
+            power.Icon(Icons.Power, 0, 0, 34);
+            bar.value2_text = power.Number("", 0, 0, 120, 40, 30).Snug();
+        }
     }
 
     private static StallDetailPanel Details(ScreenFrame frame)
     {
-        var (ground, panel, title, close) = frame.InnerPopUp("", 660, 600, Hue.Sun);
+        var (ground, panel, title, close) = frame.InnerPopUp("", 660, 600);
         var figures = panel.Inset(0, 122, 600, 232);
         var stock = Figure(figures, -26, Icons.Crate, "");
         var menu = panel.Row(0, -130, 604, 220, 6);

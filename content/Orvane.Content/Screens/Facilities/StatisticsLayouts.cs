@@ -8,7 +8,7 @@ internal static class StatisticsLayouts
     [Template]
     private static SceneObject OpinionCollection()
     {
-        var frame = ScreenFrame.Sheet(Texts.Facilities.Report, 1080, Hue.Blue);
+        var frame = ScreenFrame.Sheet(Texts.Facilities.Report, 1080);
         var figures = Figures(frame.Body.TabPage("Figures"));
         var reviews = Reviews(frame.Body.TabPage("Reviews"));
         var tabs = frame.Body.TabsOver((Texts.Statistics.Title, figures.Rect), (Texts.Reviews.Title, reviews.Rect));
@@ -97,24 +97,24 @@ internal static class StatisticsLayouts
     {
         var summary = page.Inset(0, 378, RowWidth, 176);
         summary.Icon(Icons.ThumbUp, -270, 38, 64);
-        summary.Text(Texts.Reviews.GoodTotal, -110, 58, 230, 30, 21).Left().Soft();
-        summary.Text(Texts.Reviews.Share, 185, 58, 240, 30, 21).Right().Soft();
         summary.Icon(Icons.MoodHappy, -284, -46, 48);
         summary.Icon(Icons.MoodAngry, 284, -46, 48);
         var good = summary.Picture(Frames.Bar(Hue.Green), 0, -46, 500, 32);
         var bad = good.Rect.Picture(Frames.Bar(Hue.Red)).Cover().Turned(180);
         bad.Mode = ImageMode.FillHorizontal;
 
-        page.Text(Texts.Reviews.Bubbles, -70, 246, 500, 40, 24).Left().Soft();
         var lever = page.Pill(256, 246, 116, 56, Colors.Track);
-        lever.Number("ON", -26, 0, 50, 30, 20).Tint(Colors.Good);
-        lever.Number("OFF", 28, 0, 50, 30, 20).Soft();
-
         var nothing = page.Group(0, -80, 560, 300).Named("NoReviews");
         nothing.Icon(Icons.Pencil, 0, 80, 110);
         return page.Add(
             new OpinionPage
             {
+                pageName = summary.Text("", -110, 58, 230, 30, 21).Left().Soft(),
+                goodRateText = summary.Text("", 185, 58, 240, 30, 21).Right().Soft(),
+                dialogue = page.Text("", -70, 246, 500, 40, 24).Left().Soft(),
+                on = lever.Number("", -26, 0, 50, 30, 20).Tint(Colors.Good),
+                off = lever.Number("", 28, 0, 50, 30, 20).Soft(),
+                pageDesc = page.Text("", 0, 188, RowWidth, 30, 20).Left().Soft(),
                 red = good,
                 blue = bad,
                 noContent = nothing,
@@ -123,7 +123,7 @@ internal static class StatisticsLayouts
                 switchBtn = lever.Tappable(),
                 switchKnob = lever.Icon(Frames.Knob, 30, 0, 54).Rect,
                 noContentText = nothing.Text("", 0, -50, 560, 110, 32),
-                infinity = page.List(ReviewRow(), 0, -132, page.Size.X, 680),
+                infinity = page.List(ReviewRow(), 0, -160, page.Size.X, 624),
             }
         );
     }

@@ -10,10 +10,10 @@ internal static class FrameworkTemplates
     [Template]
     private static SceneObject AdDoubleIncomePanel()
     {
-        var frame = ScreenFrame.Popup("", 620, 620, Hue.Blue);
+        var frame = ScreenFrame.Popup("", 620, 620);
         var well = frame.Body.Inset(0, 130, 540, 220);
-        well.Icon(ShopArt.Get("doctor"), -170, -12, 190);
-        var confirm = frame.Body.Button(Texts.Button.Accept, 0, -220, 320);
+        well.Icon(ShopArt.Get("doctor"), -178, -12, 180);
+        var confirm = frame.Body.AdvertButton(Texts.Button.Accept, 0, -220, 320, 88);
         return frame.Finish(
             new AdDoubleIncomePanel
             {
@@ -21,7 +21,7 @@ internal static class FrameworkTemplates
                 enter_btn = confirm,
                 txts =
                 [
-                    well.Text("", 85, 0, 330, 180),
+                    well.Text("", 100, 0, 300, 190),
                     frame.Body.Text("", 0, -110, 520, 70).Soft(),
                     frame.Title,
                     frame.Body.Text("", 0, -35, 520, 50, 34),

@@ -16,7 +16,7 @@ internal static class TileHelpLayout
     [Template]
     private static SceneObject HelpPanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Tiles.HowToPlay, 640, 840, Hue.Blue);
+        var frame = ScreenFrame.Popup(Texts.Tiles.HowToPlay, 640, 840);
         frame.Body.Tray(0, 125, 570, 470);
         Demo[] demos =
         [

@@ -60,7 +60,7 @@ internal static class TileSideLayouts
         var star = frame.Body.Icon(Icons.Star, 0, 100, 280).Owner;
         entrance.With(star, Channel.Scale, 0, 0, 0.35f, 1.2f, 0.55f, 1).With(star, Channel.Rotation, 0, -90, 0.5f, 0);
         idle.With(star, Channel.Scale, 0, 1, 0.8f, 1.07f, 1.6f, 1);
-        frame.Body.Ribbon(Texts.Tiles.Cleared, 0, 390, 480, Hue.Pink);
+        frame.Body.Ribbon(Texts.Tiles.Cleared, 0, 390, 460);
         return frame.Finish(
             new VictoryPanel
             {
@@ -75,7 +75,7 @@ internal static class TileSideLayouts
     [Template]
     private static SceneObject PausePanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Tiles.Paused, 540, 660, Hue.Blue, closable: false);
+        var frame = ScreenFrame.Popup(Texts.Tiles.Paused, 540, 660, closable: false);
         var switches = frame.Body.Inset(0, 160, 470, 200);
         var (musicOn, musicOff) = Switch(switches, Icons.Music, Texts.Hud.Music, -110);
         var (soundOn, soundOff) = Switch(switches, Icons.Sound, Texts.Hud.Sound, 110);
@@ -111,7 +111,7 @@ internal static class TileSideLayouts
 
     private static (ScreenFrame Frame, ItemBuyPanel Screen) PropShop()
     {
-        var frame = ScreenFrame.Popup(Texts.Tiles.Props, 580, 660, Hue.Violet);
+        var frame = ScreenFrame.Popup(Texts.Tiles.Props, 580, 660);
         var shelf = frame.Body.Inset(0, 160, 510, 200);
         var card = shelf.Card(-160, 0, 160, 164);
         var buy = frame.Body.PriceButton(Texts.Tiles.Buy, Icons.Coin, 0, -210, 320, 120);

@@ -10,7 +10,7 @@ internal static class VisitorGameLayouts
     [Template]
     private static SceneObject ClownGamePanel()
     {
-        var (frame, stage) = Theatre("", Hue.Red, "stage_circus");
+        var (frame, stage) = Theatre("", "stage_circus");
         var choosing = frame.Body.Page("Choosing");
         choosing.Icon(VisitorFigure(VisitorId.Clown), 0, 82, 330);
         choosing.Text(Texts.Clown.Hint, 0, -268, 540, 100, 30);
@@ -28,6 +28,7 @@ internal static class VisitorGameLayouts
         var take = award.Button("", -160, -268, 250, 92);
         var twice = award.BlankButton(135, -268, 300, 92, Hue.Blue);
         var face = twice.Rect.Row(0, 4, 290, 80, 10);
+        var mark = face.Icon(Icons.Advert, 0, 0, 50).Owner;
         return frame.Finish(
             new ClownGamePanel
             {
@@ -46,8 +47,8 @@ internal static class VisitorGameLayouts
                 sprites = [Icons.Coins],
                 getAwardBtn = take,
                 zjTxt = take.Caption(),
-                getDoubleAwardBtn = twice,
-                adTagObj = face.Icon(Icons.Advert, 0, 0, 50).Owner,
+                getDoubleAwardBtn = twice.Advertising(mark),
+                adTagObj = mark,
                 sbTxt = face.Text("", 0, 0, 210, 64, 30).Light(Hue.Blue.Lip()).Snug(),
             },
             wireClose: false
@@ -74,13 +75,14 @@ internal static class VisitorGameLayouts
             rise.With(balloon, Channel.Y, 0, -760 - lag, Seconds, 1360 - lag);
             rise.With(balloon, Channel.Rotation, 0, sway, Seconds / 2, -sway, Seconds, sway);
         }
-        return frame.Finish(new ClownPDPanel { sg = frame.Body.Add(new ClipPlayer { Clips = [rise] }) }, UILevel.Front);
+        // Beneath the pop-ups: the balloons rise behind the clown's dialogue, which opens with them, and never over it.
+        return frame.Finish(new ClownPDPanel { sg = frame.Body.Add(new ClipPlayer { Clips = [rise] }) }, UILevel.View);
     }
 
     [Template]
     private static SceneObject DancingGirlGamePanel()
     {
-        var (frame, stage) = Theatre(Texts.Dancer.Title, Hue.Pink, "stage_ballet");
+        var (frame, stage) = Theatre(Texts.Dancer.Title, "stage_ballet");
         var grid = stage.Grid(0, -14, 374, 374, new(118, 118), 10);
         Host(frame, VisitorId.Dancer, Texts.Dancer.Hint);
         return frame.Finish(
@@ -97,7 +99,7 @@ internal static class VisitorGameLayouts
     [Template]
     private static SceneObject MagicGamePanel()
     {
-        var (frame, stage) = Theatre("", Hue.Violet, "stage_magic");
+        var (frame, stage) = Theatre("", "stage_magic");
         var row = stage.Row(0, -30, 470, 200, 18);
         Host(frame, VisitorId.Magician, Texts.Magician.Hint);
         return frame.Finish(
@@ -115,9 +117,9 @@ internal static class VisitorGameLayouts
 
     private static Sprite Prop(string name) => Asset.At<Sprite>("visitorgames", name);
 
-    private static (ScreenFrame Frame, RectObject Stage) Theatre(Words title, Hue hue, string backdrop)
+    private static (ScreenFrame Frame, RectObject Stage) Theatre(Words title, string backdrop)
     {
-        var frame = ScreenFrame.Popup(title, 640, 720, hue);
+        var frame = ScreenFrame.Popup(title, 640, 720);
         return (frame, frame.Body.Picture(Prop(backdrop), 0, 60, 580, 480).Rect);
     }
 

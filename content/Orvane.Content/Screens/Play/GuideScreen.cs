@@ -63,7 +63,7 @@ internal static class GuideScreen
 
         var box = stage.Panel(0, 0, 672, 220);
         box.Require<Image>().CatchesTaps = false;
-        var name = box.Ribbon("", 90, 106, 260, Hue.Pink);
+        var name = box.Ribbon("", 90, 106, 260);
         var words = box.Text("", 0, -6, 590, 130, 30).Left();
         var enter = box.Icon(Hud("next"), 284, -74, 40, 32).Rect.Bobbing(6, 0.8f).Tappable();
         var skip = speech.TapArea().Named("Skip");

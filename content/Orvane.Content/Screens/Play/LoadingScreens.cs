@@ -32,7 +32,7 @@ internal static class LoadingScreens
                 bgSprites = [Journey(1), Journey(2)],
                 progress2 = ProgressBar(journey),
                 icon_img = card.Icon(null, -170, -14, 200),
-                themeName_Text = card.Ribbon("", 0, 159, 480),
+                themeName_Text = card.Ribbon("", 0, 159, 460),
                 tip_Text = card.Text("", 108, -14, 310, 210, 26).Left(),
             },
             UILevel.Tips

@@ -42,7 +42,7 @@ internal static class ProgressScreens
     [Template]
     private static SceneObject MapPanel()
     {
-        var frame = ScreenFrame.Popup("", 680, 880, Hue.Blue);
+        var frame = ScreenFrame.Popup("", 680, 880);
         var total = frame.Body.Counter(Icons.Star, 0, 348, 190);
         var list = frame.Body.List(MapCell(), 0, -54, 640, 710, gap: 18);
         list.Owner.Add(new ToggleGroup { AllowAllOff = true });
@@ -72,6 +72,7 @@ internal static class ProgressScreens
         body.Button(Texts.Button.Collect, -166, -246, 206, 96).Bind(frame.Close, nameof(Button.Submit));
         var twice = body.BlankButton(110, -246, 318, 96, Hue.Blue).Still();
         var face = twice.Rect.Row(0, 4, 296, 80, gap: 12);
+        var mark = face.Icon(Icons.Advert, 0, 0, 52).Owner;
         return frame.Finish(
             new OffLinePanel
             {
@@ -79,8 +80,8 @@ internal static class ProgressScreens
                 time_text = body.Text("", 0, 266, 520, 44, 27),
                 coinCount_text = coins.Text,
                 offlineRate = bonus.Number("", 0, 0, 110, 34, 26).Tint(Colors.Love).Snug(),
-                obtain_Btn = twice,
-                adTagObj = face.Icon(Icons.Advert, 0, 0, 52).Owner,
+                obtain_Btn = twice.Advertising(mark),
+                adTagObj = mark,
                 Btn_text = face.Text("", 0, 0, 224, 66, 34).Light(Hue.Blue.Lip()).Snug(),
                 colse_btn = frame.Close,
             },
@@ -91,7 +92,7 @@ internal static class ProgressScreens
     [Template]
     private static SceneObject GamePausePanel()
     {
-        var frame = ScreenFrame.Popup("", 580, 580, Hue.Violet, closable: false);
+        var frame = ScreenFrame.Popup("", 580, 580, closable: false);
         frame.Body.Icon(Hud("tea_break"), 0, 116, 260, 210);
         return frame.Finish(
             new GamePausePanel

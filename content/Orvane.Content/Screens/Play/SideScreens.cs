@@ -8,7 +8,7 @@ internal static class SideScreens
     [Template]
     private static SceneObject SettingPanel()
     {
-        var frame = ScreenFrame.Popup("", 620, 590, Hue.Blue);
+        var frame = ScreenFrame.Popup("", 620, 590);
         var body = frame.Body;
         body.AnchoredPosition = new Vector2(0, 60);
         var music = SettingRow(body, 178, Icons.Music, Texts.Hud.Music);
@@ -20,7 +20,7 @@ internal static class SideScreens
         notice.Backed(null).Tint(Colors.Dim.WithAlpha(0.5f)).Catching();
         var sheet = notice.Panel(0, 60, 620, 590);
         sheet.Icon(Icons.Lock, 0, 180, 96);
-        sheet.Ribbon(Texts.Hud.Privacy, 0, 289, 460, Hue.Blue);
+        sheet.Ribbon(Texts.Hud.Privacy, 0, 289, 460);
         var link = sheet.Group(0, -110, 520, 44).Tappable();
         link.Rect.Text(Texts.Hud.PrivacyPolicy, 0, 0, 520, 44).Tint(Hue.Blue.Lip());
         sheet.Add(new PrivacyHyperlinkHandler { clickBtn = link });
@@ -47,13 +47,13 @@ internal static class SideScreens
     [Template]
     private static SceneObject PlayerInfoPanel()
     {
-        var frame = ScreenFrame.Popup("", 660, 880, Hue.Pink);
+        var frame = ScreenFrame.Popup("", 660, 880);
         var body = frame.Body;
         var head = body.Card(-210, 290, 156, 156).Icon(null, 0, 3, 130);
         var nameField = body.Inset(92, 290, 404, 100);
         var icons = body.Inset(0, -46, 600, 470).List(IconCell(), 0, 0, 590, 450, perLine: 5, gap: 8);
         icons.Owner.Add<SwitchGroup>();
-        var confirm = body.HoldButton("", 0, -352, 300, 88, Hue.Blue);
+        var confirm = body.HoldButton("", 0, -352, 300, 88);
         return frame.Finish(
             new PlayerInfoPanel
             {
@@ -104,11 +104,11 @@ internal static class SideScreens
     [Template]
     private static SceneObject PraiseGuidePanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Hud.Reviews, 600, 520, Hue.Sun, closable: false);
+        var frame = ScreenFrame.Popup(Texts.Hud.Reviews, 600, 520, closable: false);
         var body = frame.Body;
         body.Icon(Hud("five_stars"), 0, 126, 340, 148);
         var agree = body.Button("", 134, -166, 250, 88);
-        var refuse = body.Button("", -134, -166, 250, 88, Hue.Cream);
+        var refuse = body.DeclineButton("", -134, -166, 250, 88);
         return frame.Finish(
             new PraiseGuidePanel
             {
@@ -127,7 +127,7 @@ internal static class SideScreens
         var frame = ScreenFrame.Popup("", 600, 520, closable: false);
         var body = frame.Body;
         var left = body.Button("", -134, -166, 250, 88);
-        var right = body.Button("", 134, -166, 250, 88, Hue.Cream);
+        var right = body.DeclineButton("", 134, -166, 250, 88);
         var middle = body.Button("", 0, -166, 250, 88).Hidden();
         return frame.Finish(
             new ComDialogPanel
@@ -169,7 +169,7 @@ internal static class SideScreens
 
     private static (ScreenFrame Frame, TextInput Field, Button Dice) NamingFrame()
     {
-        var frame = ScreenFrame.Popup("", 600, 450, Hue.Pink);
+        var frame = ScreenFrame.Popup("", 600, 450);
         frame.Body.Icon(Hud("profile"), 0, 116, 110);
         var field = frame.Body.TextInput("", -46, 8, 410, h: 76);
         field.Placeholder?.Verbatim();

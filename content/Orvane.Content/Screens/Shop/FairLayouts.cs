@@ -7,7 +7,7 @@ internal static class FairLayouts
     private static SceneObject LotteryPanel()
     {
         const float RimSize = 580;
-        var frame = ScreenFrame.Popup("", 660, 860, Hue.Violet);
+        var frame = ScreenFrame.Popup("", 660, 860);
         var stand = frame.Body.Group(0, 54, RimSize, RimSize);
         stand.Icon(ShopArt.Get("wheel_rim"), 0, 0, RimSize);
         var wheel = stand.Icon(ShopArt.Get("wheel"), 0, 0, 504).Rect;
@@ -32,7 +32,7 @@ internal static class FairLayouts
     [Template]
     private static SceneObject CarnivalPanel()
     {
-        var frame = ScreenFrame.Popup("", 640, 960, Hue.Violet);
+        var frame = ScreenFrame.Popup("", 640, 960);
         var body = frame.Body;
         body.Picture(ShopArt.Get("carnival"), 0, 315, 560, 210);
         var facts = body.Inset(0, 50, 560, 170);
@@ -85,7 +85,7 @@ internal static class FairLayouts
     private static SceneObject CarnivalSettingPanel()
     {
         // No close button: leaving without taking the prize would lose it.
-        var frame = ScreenFrame.Popup(Texts.Carnival.Title, 620, 780, Hue.Violet, closable: false);
+        var frame = ScreenFrame.Popup(Texts.Carnival.Title, 620, 780, closable: false);
         var body = frame.Body;
         body.Sunburst(0, 205, 280, Colors.Power.WithAlpha(0.7f));
         var banner = body.Icon(ShopArt.Get("rank_up"), 0, 205, 286, 220);
@@ -119,12 +119,15 @@ internal static class FairLayouts
     private static LotteryItem Sector(RectObject wheel, int index)
     {
         var sector = wheel.Group().Turned(-index * LotteryTurnTable.SectorDegrees);
+        // The prize stands in the middle of its sector, stacked upright whichever way the wheel has turned it.
+        var face = sector.Group(0, 150, 150, 150).Named("Prize");
         return sector.Add(
             new LotteryItem
             {
-                icon = sector.Icon(Asset.At<Sprite>("lotteryitemicon", "lotterycoin"), 0, 146, 80),
-                desc = sector.Text("0", 0, 208, 170, 42, 32),
-                desc2 = sector.Number("", 0, 94, 92, 30, 26).Tint(Colors.Good),
+                face = face,
+                icon = face.Icon(Asset.At<Sprite>("lotteryitemicon", "lotterycoin"), 0, 0, 72),
+                desc = face.Text("0", 0, 55, 150, 40, 30),
+                desc2 = face.Number("", 0, -50, 110, 30, 24).Tint(Colors.Good),
             }
         );
     }

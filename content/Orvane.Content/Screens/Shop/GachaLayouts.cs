@@ -8,7 +8,7 @@ internal static class GachaLayouts
     [Template]
     private static SceneObject GachaPanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Gacha.Title, 660, 860, Hue.Pink);
+        var frame = ScreenFrame.Popup(Texts.Gacha.Title, 660, 860);
         frame.Body.Inset(0, 50, 600, 610);
         var tray = frame.Body.Group(0, 50, 600, 610).Named("Capsules");
         var slots = CapsuleHues.Select((_, i) => tray.Group((i % 3 - 1) * 194, i < 3 ? 140 : -150, 184, 270)).ToArray();
@@ -19,6 +19,7 @@ internal static class GachaLayouts
         var take = collect.Button("", -180, 0, 230, 92);
         var takeAll = collect.BlankButton(125, 0, 340, 92, Hue.Blue);
         var allRow = takeAll.Rect.Row(0, 4, 320, 80, 10);
+        var mark = allRow.Icon(Icons.Advert, 0, 0, 52).Owner;
         return frame.Finish(
             new GachaPanel
             {
@@ -36,8 +37,8 @@ internal static class GachaLayouts
                 h_layout = collect.Add(new RowLayout { Alignment = Alignment.Center, Enabled = false }),
                 Get_btn = take,
                 Get_text = take.Caption(),
-                AllGet_btn = takeAll,
-                ad_obj = allRow.Icon(Icons.Advert, 0, 0, 52).Owner,
+                AllGet_btn = takeAll.Advertising(mark),
+                ad_obj = mark,
                 AllGet_text = allRow.Text("", 0, 0, 230, 66, 32).Light(Hue.Blue.Lip()).Snug(),
                 Close_btn = frame.Close,
             },

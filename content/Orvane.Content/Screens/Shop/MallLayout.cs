@@ -9,7 +9,7 @@ internal static class MallLayout
     [Template]
     private static SceneObject GameMallPanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Shop.Title, 684, 1040, Hue.Violet);
+        var frame = ScreenFrame.Popup(Texts.Shop.Title, 684, 1040);
         frame.Body.AnchoredPosition = new Vector2(0, -50);
         SwitchPanelBase[] pages =
         [

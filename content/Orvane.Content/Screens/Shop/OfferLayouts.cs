@@ -7,7 +7,7 @@ internal static class OfferLayouts
     private static SceneObject AdSpotPanel()
     {
         // No close button: the player answers yes or no, and the offer's icon learns which.
-        var frame = ScreenFrame.Popup("", 620, 760, Hue.Blue, closable: false);
+        var frame = ScreenFrame.Popup("", 620, 760, closable: false);
         var body = frame.Body;
         var backdrop = body.Icon(ShopArt.Get("backdrop_sun"), 0, 182, 280);
         var portrait = body.Icon(ShopArt.Get("reporter"), 0, 168, 240);
@@ -22,7 +22,7 @@ internal static class OfferLayouts
         var time = well.Amount(Icons.Speed, 90, 0, 330, 42).Text;
         var cupid = well.Page("Cupid").Hidden();
 
-        var refuse = body.Button("", -168, -284, 214, 88, Hue.Cream);
+        var refuse = body.DeclineButton("", -168, -284, 214, 88);
         var watch = body.AdvertButton("", 116, -284, 318);
         return frame.Finish(
             new AdSpotPanel
@@ -64,7 +64,7 @@ internal static class OfferLayouts
     [Template]
     private static SceneObject BenefitPanel()
     {
-        var frame = ScreenFrame.Popup("", 620, 660, Hue.Pink, closable: false);
+        var frame = ScreenFrame.Popup("", 620, 660, closable: false);
         var body = frame.Body;
         var well = body.Inset(0, 150, 550, 230);
         well.Sunburst(0, 0, 226, Color.White);
@@ -72,7 +72,7 @@ internal static class OfferLayouts
         well.Icon(Icons.Coins, -160, -30, 96);
         well.Icon(Icons.ArrowUp, 160, -20, 96);
 
-        var cancel = body.Button("", -168, -234, 214, 88, Hue.Cream);
+        var cancel = body.DeclineButton("", -168, -234, 214, 88);
         var ensure = body.AdvertButton("", 116, -234, 318);
         var diamonds = ensure.Rect.Amount(Icons.Diamond, 0, 4, 280, 34).Text.Light(Hue.Blue.Lip());
         return frame.Finish(
@@ -96,7 +96,7 @@ internal static class OfferLayouts
     private static SceneObject PublicizePanel()
     {
         string[] media = ["newspaper", "radio", "television", "internet"];
-        var frame = ScreenFrame.Popup("", 660, 720, Hue.Sun);
+        var frame = ScreenFrame.Popup("", 660, 720);
         var body = frame.Body;
         var buttons = media.Select((picture, i) => Campaign(body, picture, (i - 1.5f) * 152)).ToArray();
         var mark = body.Picture(Frames.Selected, 228, 130, 150, 198);

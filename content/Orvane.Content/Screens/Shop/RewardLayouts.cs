@@ -6,7 +6,7 @@ internal static class RewardLayouts
     [Template]
     private static SceneObject SponsorPanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Sponsor.Title, 620, 780, Hue.Blue);
+        var frame = ScreenFrame.Popup(Texts.Sponsor.Title, 620, 780);
         var panel = new SponsorPanel
         {
             posters =
@@ -34,7 +34,7 @@ internal static class RewardLayouts
     [Template]
     private static SceneObject ComRewardPanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Mission.Reward, 620, 580, Hue.Sun, closable: false);
+        var frame = ScreenFrame.Popup(Texts.Mission.Reward, 620, 580, closable: false);
         var grid = frame.Body.Inset(0, 45, 550, 360).Grid(0, 0, 520, 330, new Vector2(156), 14, Alignment.Center);
         return frame.Finish(
             new ComRewardPanel
@@ -91,7 +91,7 @@ internal static class RewardLayouts
         var rays = view.Icon(Frames.Rays, 0, 110, 620).Tint(Colors.Coin);
         view.Icon(ShopArt.Get("backdrop_blue"), 0, 110, 380);
         view.Icon(ShopArt.Get("manager"), 0, 100, 330);
-        view.Ribbon(Texts.Shop.OfflineManager, 0, -88, 480, Hue.Violet);
+        view.Ribbon(Texts.Shop.OfflineManager, 0, -88, 460);
         view.Text(Texts.Shop.Hired, 0, 400, 600, 90, 64).Light(Hue.Violet.Lip());
         Vector2[] stars = [new(-240, 270), new(250, 230), new(-270, 30), new(262, 10)];
         return page.Add(

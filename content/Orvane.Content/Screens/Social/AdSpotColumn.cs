@@ -101,16 +101,16 @@ internal static class AdSpotColumn
     private static AdSpotBuffTime Timer(RectObject stack, Sprite picture, string size)
     {
         var slot = new Slot(stack, "Boost", TimerWidth, TimerHeight, -TimerWidth - 20);
-        var pill = slot.Content.Pill(-8, 0, TimerWidth - 32, 54);
-        pill.Icon(picture, -50, 1, 60);
+        var pill = slot.Content.Pill(-8, 0, TimerWidth - 32, TimerHeight);
+        pill.Icon(picture, -52, 1, 60);
         return slot.Root.Add(
             new AdSpotBuffTime
             {
                 content = slot.Content,
                 openTf = slot.Open,
                 closeTf = slot.Closed,
-                comTxt = pill.Number(size, 22, 12, 84, 26, 21).Tint(Colors.Power),
-                timeTxt = pill.Number("", 22, -11, 84, 26, 21).Tint(Color.White),
+                comTxt = pill.Number(size, 22, 13, 84, 30, 22).Tint(Colors.Power),
+                timeTxt = pill.Number("", 22, -13, 84, 30, 22).Tint(Color.White),
             }
         );
     }

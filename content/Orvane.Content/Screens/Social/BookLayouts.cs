@@ -14,7 +14,7 @@ internal static class BookLayouts
     [Template]
     private static SceneObject CusMapPanel()
     {
-        var frame = ScreenFrame.Popup(Texts.Book.Title, 684, 1080, Hue.Pink);
+        var frame = ScreenFrame.Popup(Texts.Book.Title, 684, 1080);
         frame.Body.AnchoredPosition = BelowTopBar;
         var tabs = frame.Body.Tabs(0, 452, PageWidth, "", "");
         var guests = frame.Body.Page("Guests").Hidden();
@@ -26,7 +26,7 @@ internal static class BookLayouts
             {
                 toggles = tabs,
                 objs = [guests, couples],
-                titles = [.. tabs.Select(tab => TabTitle(tab))],
+                titles = [.. tabs.Select(tab => tab.Caption())],
                 redPoint = [.. tabs.Select(tab => tab.Rect.RedDot())],
             },
             UILevel.View
@@ -36,7 +36,7 @@ internal static class BookLayouts
     [Template]
     private static SceneObject CusMapInfoPanel()
     {
-        var frame = ScreenFrame.Popup("", 620, 700, Hue.Pink);
+        var frame = ScreenFrame.Popup("", 620, 700);
         var stage = frame.Body.Patch(Sky, 0, 130, 560, 320, 26);
         stage.Viewport(0, 0, 540, 310).Rays(Color.White, 0, 0, 560);
         var figure = stage.Icon(null, 0, 0, 280);
@@ -65,15 +65,6 @@ internal static class BookLayouts
 
     /// <summary>The line under the tabs that says how much of a page is collected.</summary>
     public static Label Tally(RectObject page) => page.Text("", 0, 394, PageWidth, 34).Soft();
-
-    private static Label TabTitle(Toggle tab)
-    {
-        // The screen writes its titles in white, which needs a darker ground than the cream of an unlit tab.
-        tab.Rect.Get<Image>()!.Sprite = Frames.Button(Hue.Grey);
-        var title = tab.Caption().Light();
-        (title.FontSize, title.OutlineWidth) = (29, 4);
-        return title;
-    }
 
     private static void GuestPage(RectObject page)
     {

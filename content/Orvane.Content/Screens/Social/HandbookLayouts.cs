@@ -46,7 +46,7 @@ internal static class HandbookLayouts
     [Template]
     private static SceneObject LoveDetailPanel()
     {
-        var frame = ScreenFrame.Popup("", 630, 880, Hue.Pink);
+        var frame = ScreenFrame.Popup("", 630, 880);
         var stage = frame.Body.Patch(Blush, 0, 225, 570, 310, 26);
         stage.Viewport(0, 0, 550, 300).Rays(Color.White, 0, 0, 580);
         var grey = stage.Patch(Colors.Inset, 0, 0, 570, 310, 26);
@@ -121,16 +121,16 @@ internal static class HandbookLayouts
                 cusRotationAnim = guestRays,
                 cusIcon_img = figure,
                 sg = guest.Group(0, 80, 480, 480).Twinkles("again", 64),
-                top1_text = guest.Ribbon("", 0, 360, 460, Hue.Blue),
+                top1_text = guest.Ribbon("", 0, 360, 460),
                 cusName_text = guest.Panel(0, -170, 440, 100).Text("", 0, 2, 390, 70, 40),
-                blue_btn = guest.Button(Texts.Book.Welcome, 0, -320, 300, 92, Hue.Blue),
+                blue_btn = guest.Button(Texts.Book.Welcome, 0, -320, 300, 92),
                 love_obj = love,
                 loveRotationAnim = loveRays,
                 Icon2_img = couple,
-                top2_text = love.Ribbon("", 0, 390, 460, Hue.Pink),
+                top2_text = love.Ribbon("", 0, 390, 460),
                 typeName_text = card.Text("", 0, 30, 510, 56, 38),
                 attribute_text = card.Text("", 0, -30, 510, 50, 28).Tint(Colors.Good),
-                red_btn = love.Button(Texts.Love.Aww, 0, -370, 300, 92, Hue.Red),
+                red_btn = love.Button(Texts.Love.Aww, 0, -370, 300, 92),
                 fx = love.HeartBurst(0, 100),
             }
         );

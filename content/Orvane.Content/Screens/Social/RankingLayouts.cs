@@ -55,7 +55,7 @@ internal static class RankingLayouts
     [Template]
     private static SceneObject RankAwardPanel()
     {
-        var frame = ScreenFrame.Popup("", 660, 820, Hue.Sun);
+        var frame = ScreenFrame.Popup("", 660, 820);
         frame.Body.Icon(Icons.Rose, -256, 306, 70);
         frame.Body.Text(Texts.Ranking.HowToClimb, 44, 306, 500, 76, 24).Left().Soft();
         var wire = frame.Body.Scroll(0, -62, 604, 630, gap: 10).Content.Named("wire");
@@ -71,7 +71,7 @@ internal static class RankingLayouts
     [Template]
     private static SceneObject RankListAwardPanel()
     {
-        var frame = ScreenFrame.Popup("", 600, 780, Hue.Sun, closable: false);
+        var frame = ScreenFrame.Popup("", 600, 780, closable: false);
         frame.Body.Rays(Colors.Coin, 0, 200, 380);
         frame.Body.Icon(Drawing("trophy"), 0, 210, 200);
         var claim = frame.Body.Button("", 0, -306, 280, 92);

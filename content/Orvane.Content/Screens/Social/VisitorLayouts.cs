@@ -9,7 +9,7 @@ internal static class VisitorLayouts
     [Template]
     private static SceneObject RoleDialoguePanel()
     {
-        var frame = ScreenFrame.Popup("", 660, 560, Hue.Violet, closable: false);
+        var frame = ScreenFrame.Popup("", 660, 560, closable: false);
         var body = frame.Body;
         var stage = body.Patch(Hue.Violet.Face().WithAlpha(0.3f), -182, 52, 240, 344, 26);
         stage.Viewport(0, 0, 230, 330).Rays(Color.White, 0, 10, 440);
@@ -23,10 +23,11 @@ internal static class VisitorLayouts
         var picture = gift.Icon(null, 0, 0, 64);
         var vip = gift.Number("", 0, 0, 56, 44, 26).Snug();
 
-        var refuse = body.Button("", -170, -200, 264, 88, Hue.Red);
-        var accept = body.BlankButton(140, -200, 322, 88, Hue.Green);
+        var refuse = body.DeclineButton("", -170, -200, 264, 88);
+        var accept = body.BlankButton(140, -200, 322, 88, Hue.Blue);
         var face = accept.Rect.Row(0, 4, 310, 80, 10);
         var advert = face.Icon(Icons.Advert, 0, 0, 50);
+        accept.Advertising(advert.Owner);
         var goodbye = body.Button("", 0, -200, 300, 88);
         return frame.Finish(
             new RoleDialoguePanel
@@ -44,7 +45,7 @@ internal static class VisitorLayouts
                 left_text = refuse.Caption(),
                 right_btn = accept,
                 adTagObj = advert.Owner,
-                righ_text = face.Text("", 0, 0, 230, 64, 30).Light(Hue.Green.Lip()).Snug(),
+                righ_text = face.Text("", 0, 0, 230, 64, 30).Light(Hue.Blue.Lip()).Snug(),
                 middle_btn = goodbye,
                 middle_text = goodbye.Caption(),
             }

@@ -56,9 +56,10 @@ internal sealed class TextBlock
     {
         Lines.Clear();
         (Width, SolidHeight, CutsWord) = (0, 0, false);
+        var japanese = LineBreaks.IsJapanese(marked.Plain);
         for (var start = 0; start < Glyphs.Count; )
         {
-            var end = FindLineEnd(start, maxWidth + Tolerance);
+            var end = FindLineEnd(start, maxWidth + Tolerance, japanese);
             AddLine(start, end);
             start = end;
         }
@@ -66,9 +67,9 @@ internal sealed class TextBlock
 
     private char CharacterOf(int glyph) => marked.Plain[Glyphs[glyph].Cluster];
 
-    private int FindLineEnd(int start, float maxWidth)
+    private int FindLineEnd(int start, float maxWidth, bool japanese)
     {
-        var (width, lastBreak, lastCluster) = (0f, start, start);
+        var (width, lastBreak, lastCut, lastCluster) = (0f, start, start, start);
         for (var i = start; i < Glyphs.Count; i++)
         {
             if (CharacterOf(i) == '\n')
@@ -76,14 +77,19 @@ internal sealed class TextBlock
             if (i > start && Glyphs[i].Cluster != Glyphs[i - 1].Cluster)
             {
                 lastCluster = i;
-                if (LineBreaks.AllowedBefore(marked.Plain, Glyphs[i].Cluster))
+                var next = LineBreaks.Before(marked.Plain, Glyphs[i].Cluster, japanese);
+                if (next == Break.BetweenWords)
                     lastBreak = i;
+                if (next != Break.None)
+                    lastCut = i;
             }
             width += Glyphs[i].Advance * SizeOf(i);
             if (width <= maxWidth || LineBreaks.IsSpace(CharacterOf(i)) || lastCluster == start)
                 continue;
             CutsWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : lastCluster;
+            return lastBreak > start ? lastBreak
+                : lastCut > start ? lastCut
+                : lastCluster;
         }
         return Glyphs.Count;
     }

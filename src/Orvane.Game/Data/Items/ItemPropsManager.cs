@@ -117,8 +117,15 @@ public sealed partial class ItemPropsManager
     private void Add(int id, BigInteger num) => itemProps[id] = BigInteger.Max(0, GetItemNum(id) + num);
 
     /// <summary>A chapter that was never entered has no star total yet, and rates 0.</summary>
-    private static float Rating(BigInteger stars, int total) =>
-        total > 0 ? Math.Clamp((float)stars / total * APPConst.MaxStarNum, 0, APPConst.MaxStarNum) : 0;
+    /// <summary>
+    /// A chapter whose facilities give no stars is rated full as soon as it has any, and empty without: the share of
+    /// nothing would otherwise come out as no number at all.
+    /// </summary>
+    private static float Rating(BigInteger stars, int total)
+    {
+        var rating = (float)stars / total * APPConst.MaxStarNum;
+        return float.IsNaN(rating) ? 0 : Math.Clamp(rating, 0, APPConst.MaxStarNum);
+    }
 
     private static void ShowShortage(int useType)
     {

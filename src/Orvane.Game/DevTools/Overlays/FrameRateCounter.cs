@@ -5,29 +5,37 @@ public abstract class FrameRateCounter : Component
 {
     private const long MillisecondsPerSecond = 1000;
 
+    // One figure and one recording for every counter in the scene: whichever measured last.
+    private static readonly PerRun<int> lastFps = new();
+    private static readonly PerRun<Recording> recording = new(() => new(false, 0, 0, 0, 0));
+
     private int mFrameCount;
     private long mLastFrameTime;
 
-    public int mLastFps { get; private set; }
+    public static int mLastFps
+    {
+        get => lastFps.Value;
+        private set => lastFps.Value = value;
+    }
 
     // A recording can be started and stopped, but gathers no samples.
-    public bool isRecordingFps { get; private set; }
-    public int TotalFps { get; private set; }
-    public int RecordCount { get; private set; }
-    public int MinFps { get; private set; }
-    public int MaxFps { get; private set; }
+    public static bool isRecordingFps => recording.Value.IsOn;
+    public static int TotalFps => recording.Value.Total;
+    public static int RecordCount => recording.Value.Count;
+    public static int MinFps => recording.Value.Min;
+    public static int MaxFps => recording.Value.Max;
 
     public static long TickToMilliSec(long tick) => tick / TimeSpan.TicksPerMillisecond;
 
-    public void StartRecordFPS()
+    public static void StartRecordFPS()
     {
         if (!isRecordingFps)
-            (isRecordingFps, TotalFps, RecordCount, MinFps, MaxFps) = (true, 0, 0, int.MaxValue, 0);
+            recording.Value = new(true, 0, 0, int.MaxValue, 0);
     }
 
-    public void StopRecordFPS() => isRecordingFps = false;
+    public static void StopRecordFPS() => recording.Value = recording.Value with { IsOn = false };
 
-    public void StopRecordFPS(out int average, out int min, out int max)
+    public static void StopRecordFPS(out int average, out int min, out int max)
     {
         (average, min, max) = (RecordCount > 0 ? TotalFps / RecordCount : 0, MinFps, MaxFps);
         StopRecordFPS();
@@ -50,4 +58,6 @@ public abstract class FrameRateCounter : Component
     protected abstract void DrawFps();
 
     protected override void OnUpdate() => UpdateTick();
+
+    private sealed record Recording(bool IsOn, int Total, int Count, int Min, int Max);
 }

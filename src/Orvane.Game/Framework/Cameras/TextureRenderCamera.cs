@@ -62,6 +62,9 @@ public sealed class TextureRenderCamera : Component
             .Call(EndFocus);
     }
 
+    /// <summary>Left for scenes that name it: the close-ups above tween the zoom themselves.</summary>
+    public void LerpCamZoom(Camera target, float endValue, float time) { }
+
     public void CameraChangeViewSize() => Controller.Zoom = Require<Camera>().Size;
 
     protected override void OnStart()

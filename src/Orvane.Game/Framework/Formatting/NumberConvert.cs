@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Orvane;
 
-/// <summary>Turns amounts and durations into the texts that screens show, alike under every culture.</summary>
+/// <summary>
+/// Turns amounts and durations into the texts that screens show, alike under every culture of the machine, with the
+/// decimal mark of the game's language.
+/// </summary>
 public static class NumberConvert
 {
     public const long T = 1_000_000_000_000;
@@ -20,15 +23,22 @@ public static class NumberConvert
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    /// <summary>The short form of an amount, cut rather than rounded: 12,345 is "12.3K".</summary>
-    public static string ConvertBigIntegerToFloat(BigInteger num) =>
+    /// <summary>The short form of an amount, cut rather than rounded: 12,345 is "12.3K" (in German "12,3K").</summary>
+    public static string ConvertBigIntegerToFloat(BigInteger num) => Writing.LocalNumber(Short(num));
+
+    public static string ConvertToFloat(float num) => Writing.LocalNumber(Short(num));
+
+    /// <summary>A number with up to two decimals, written with the language's mark.</summary>
+    public static string ReserveThreeDecimal(float f) => Writing.LocalNumber(Trimmed(f));
+
+    private static string Short(BigInteger num) =>
         num >= T ? ReserveThreeDecimal(num * K / T) + "T"
         : num >= B ? ReserveThreeDecimal(num * K / B) + "B"
         : num >= M ? ReserveThreeDecimal(num * K / M) + "M"
         : num >= A ? ReserveThreeDecimal(num) + "K"
         : ReserveThreeDecimal(num * K);
 
-    /// <summary>The trimmed text of a number of thousandths.</summary>
+    /// <summary>The trimmed text of a number of thousandths, with a full stop for its decimals.</summary>
     public static string ReserveThreeDecimal(BigInteger b)
     {
         var text = ((float)b / K).ToString("G7", Invariant);
@@ -45,14 +55,14 @@ public static class NumberConvert
         return trimmed.EndsWith('.') ? trimmed[..^1] : trimmed;
     }
 
-    public static string ConvertToFloat(float num) =>
-        num >= T ? ReserveThreeDecimal(num / T) + "T"
-        : num >= B ? ReserveThreeDecimal(num / B) + "B"
-        : num >= M ? ReserveThreeDecimal(num / M) + "M"
-        : num >= A ? ReserveThreeDecimal(num / K) + "K"
-        : ReserveThreeDecimal(num);
+    private static string Short(float num) =>
+        num >= T ? Trimmed(num / T) + "T"
+        : num >= B ? Trimmed(num / B) + "B"
+        : num >= M ? Trimmed(num / M) + "M"
+        : num >= A ? Trimmed(num / K) + "K"
+        : Trimmed(num);
 
-    public static string ReserveThreeDecimal(float f) => Shorten(f.ToString("0.##", Invariant));
+    private static string Trimmed(float f) => Shorten(f.ToString("0.##", Invariant));
 
     public static int ConvertToInt(float num) => Maths.CeilToInt(num);
 

@@ -17,6 +17,12 @@ public static class LanguageMgr
 
     public static bool HasTexts => sheets.Value.Length > 0;
 
+    /// <summary>The colon that ends a label in the language in force: full width where the script has one.</summary>
+    public static string Colon =>
+        IsFileOf(LanguageId.ChineseSimplified, LanguageId.ChineseTraditional, LanguageId.Japanese) ? "："
+        : IsFileOf(LanguageId.French) ? " :"
+        : ":";
+
     public static void InitLanguage() => LoadLanguage(GetPlayerLauguage());
 
     public static int GetPlayerLauguage()
@@ -31,6 +37,7 @@ public static class LanguageMgr
     public static void LoadLanguage(int systemLanguage)
     {
         fileName.Value = LanguageId.FileName(systemLanguage);
+        Writing.Language = systemLanguage;
         if (AssetMgr.Instance.LoadMode == AssetLoadMode.AssetBundleMode)
             LoadLanguageInAssetBundle();
     }
@@ -81,7 +88,7 @@ public static class LanguageMgr
 
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, sheet[index2], pObjects);
+            return string.Format(Writing.Numbers, sheet[index2], pObjects);
         }
         catch (FormatException)
         {
@@ -110,6 +117,9 @@ public static class LanguageMgr
     /// <summary>A whole sheet; empty when there is none of that number.</summary>
     public static string[] GetLanguageArr(int index) =>
         index >= 1 && index <= sheets.Value.Length ? sheets.Value[index - 1] : [];
+
+    private static bool IsFileOf(params int[] languages) =>
+        Array.Exists(languages, language => LanguageId.FileName(language) == loadLuanguageName);
 
     private static string Missing(int sheet, int index)
     {

@@ -26,6 +26,9 @@ public sealed class GameMgr : Singleton<GameMgr>
     /// <summary>Runs the start-up; every caller shares the one run.</summary>
     public Task Init() => startUp ??= StartUp();
 
+    /// <summary>Kept for scenes that call it; the start-up and the chapter entry need nothing from it.</summary>
+    public void StartGame() { }
+
     public void LoadDebugPanel()
     {
         var canvas = BuiltIn.Template("DeBugCanvas")?.Instantiate();

@@ -6,7 +6,7 @@ public sealed partial class CubeGameMgr
     private const float FlightSeconds = 0.5f;
 
     private readonly Queue<(CubeItem Tile, List<Vector3> Path)> flyQueue = new();
-    private CubeGrids? board;
+    private BoardParts? parts;
 
     /// <summary>The tile of the first tap.</summary>
     public CubeItem? selectedCube { get; private set; }
@@ -14,17 +14,25 @@ public sealed partial class CubeGameMgr
     /// <summary>Lets the fly queue run.</summary>
     public bool isFlyCI { get; set; } = true;
 
-    private CubeGrids Board => board ?? throw new InvalidOperationException("The tile-pair board has not been set up.");
+    private BoardParts Board =>
+        parts ?? throw new InvalidOperationException("The tile-pair board has not been set up.");
 
-    /// <summary>Takes the board, whose frames, fly targets and effect the rules move.</summary>
-    public void InitComponent(CubeGrids cubeGrids) => board = cubeGrids;
+    /// <summary>Takes the parts of the board that the rules move: its root, the two frames, the fly targets and the burst.</summary>
+    public void InitComponent(
+        SceneObject cubeGridTf,
+        SceneObject selectFrame1,
+        SceneObject selectFrame2,
+        SceneObject leftFlyTf,
+        SceneObject rightFlyTf,
+        SceneObject flyTfEffect
+    ) => parts = new(cubeGridTf, selectFrame1, selectFrame2, leftFlyTf, rightFlyTf, flyTfEffect);
 
     /// <summary>A tap on an uncovered tile.</summary>
     public void SetSelectedCube(CubeItem cubeItem)
     {
         if (cubeItem == selectedCube)
             return;
-        SetSelectFram(Board.selectFrame2, Board.Owner, false);
+        SetSelectFram(Board.selectFrame2, Board.cubeGridTf, false);
         if (selectedCube is { } first && first.Data.ID == cubeItem.Data.ID)
         {
             Match(first, cubeItem);
@@ -44,14 +52,14 @@ public sealed partial class CubeGameMgr
     public void ClearSelected()
     {
         selectedCube = null;
-        SetSelectFram(Board.selectFrame1, Board.Owner, false);
-        SetSelectFram(Board.selectFrame2, Board.Owner, false);
+        SetSelectFram(Board.selectFrame1, Board.cubeGridTf, false);
+        SetSelectFram(Board.selectFrame2, Board.cubeGridTf, false);
     }
 
     /// <summary>Takes a tile off its layer and flies it away. The second of a pair handles their landing.</summary>
     public void FlyCubeItem(CubeItem cubeItem, List<Vector3> pos, bool isHandle)
     {
-        cubeItem.Owner.SetParent(Board.Owner);
+        cubeItem.Owner.SetParent(Board.cubeGridTf);
         EventManager.Instance.TriggerEvent(EventKey.UnlockCookStatus, cubeItem);
         cubeItem
             .Owner.TweenPath([.. pos], FlightSeconds)
@@ -98,4 +106,13 @@ public sealed partial class CubeGameMgr
         Board.flyTfEffect.SetActive(true);
         QueueFly();
     }
+
+    private sealed record BoardParts(
+        SceneObject cubeGridTf,
+        SceneObject selectFrame1,
+        SceneObject selectFrame2,
+        SceneObject leftFlyTf,
+        SceneObject rightFlyTf,
+        SceneObject flyTfEffect
+    );
 }

@@ -60,7 +60,7 @@ public sealed partial class CubeGameMgr
             (tile.Data, other.Data) = (other.Data, tile.Data);
             tile.UpdateData();
         }
-        Board.FlyInBehindMask();
+        Board.cubeGridTf.Require<CubeGrids>().FlyInBehindMask();
         return true;
     }
 }

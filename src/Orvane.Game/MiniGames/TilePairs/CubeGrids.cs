@@ -36,7 +36,7 @@ public sealed class CubeGrids : Component
 
     public void OnInit()
     {
-        Game.InitComponent(this);
+        Game.InitComponent(Owner, selectFrame1, selectFrame2, leftFlyTf, rightFlyTf, flyTfEffect);
         layoutOgrPos = cubeLayouts[0].Owner.LocalPosition;
     }
 

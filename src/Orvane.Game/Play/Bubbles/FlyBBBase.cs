@@ -5,9 +5,15 @@ public class FlyBBBase : Component
 {
     private static readonly Vector2 Lift = new(0, 50);
 
+    /// <summary>How many live bubbles a new one climbs over, at most.</summary>
+    private const int HighestStack = 6;
+
     public int type;
     public SceneObject? followTf;
     public CBBData data = new();
+
+    /// <summary>Raises a new bubble above the live figures and texts that it would cover.</summary>
+    private Vector2 stacking;
 
     public int Type
     {
@@ -29,10 +35,22 @@ public class FlyBBBase : Component
         if (!Owner.ActiveSelf)
         {
             SetActive(true);
+            stacking = Vector2.Zero;
             TryPlace(Vector2.Zero);
+            if (StacksOverOthers)
+                Stack();
         }
         UpateContent();
     }
+
+    /// <summary>
+    /// What must be seen whole, around the bubble's origin and in its units: a number or a text is kept clear of the
+    /// screen's edges and bars. Empty for a marker, which stays on its object wherever that is.
+    /// </summary>
+    protected virtual Box2 Readable => default;
+
+    /// <summary>Whether a new one climbs over the live figures and texts that it would cover, rather than hide them.</summary>
+    protected virtual bool StacksOverOthers => false;
 
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
     public virtual void UpateContent() { }
@@ -66,8 +84,38 @@ public class FlyBBBase : Component
         if (!followTf.IsAlive())
             return false;
 
-        Vector2 point = ScreenToWorldMgr.Instance.GetUILocalPostion(followTf.Position + data.offPos);
-        Owner.LocalPosition = (point + lift).ToVector3();
+        var layer = ScreenToWorldMgr.Instance;
+        var point = layer.GetUILocalPostion(followTf.Position + data.offPos) + lift + stacking;
+        if (Readable.Size != Vector2.Zero)
+            point = layer.KeepInView(point, Readable);
+        Owner.LocalPosition = point.ToVector3();
         return true;
+    }
+
+    private Box2 Around(Vector2 point) => new(point + Readable.Min, point + Readable.Max);
+
+    private void Stack()
+    {
+        var start = Owner.LocalPosition.XY();
+        for (var climbed = 0; climbed < HighestStack; climbed++)
+        {
+            var mine = Around(start + stacking);
+            if (FirstCovered(mine) is not { } below)
+                return;
+            stacking.Y += below.Max.Y - mine.Min.Y;
+        }
+    }
+
+    private Box2? FirstCovered(Box2 mine)
+    {
+        foreach (var other in UIBBNode.Instance.Live)
+        {
+            if (other == this || other.Readable.Size == Vector2.Zero || !other.Owner.ActiveSelf)
+                continue;
+            var theirs = other.Around(other.Owner.LocalPosition.XY());
+            if (theirs.Overlaps(mine))
+                return theirs;
+        }
+        return null;
     }
 }

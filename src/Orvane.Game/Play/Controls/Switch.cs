@@ -3,6 +3,9 @@ namespace Orvane;
 /// <summary>An on/off control. A click only turns it on; code or its group turns it off.</summary>
 public sealed class Switch : Component, IPointerClickHandler
 {
+    /// <summary>An event that names the switch it comes from, for a listener of many switches.</summary>
+    public sealed class SwitchState : Signal<Switch>;
+
     public SceneObject? hideBg;
     public SceneObject? showBg;
 

@@ -50,7 +50,7 @@ public sealed partial class TopUIPanel
                 float rating = (int)(ItemPropsManager.Intance.StarNum() * 100) / 100f;
                 SetObjectPos(
                     star,
-                    FormattableString.Invariant($"{Texts.Resource.Stars.Text}（{rating}）"),
+                    Writing.Bracketed(Texts.Resource.Stars.Text, rating.ToString(Writing.Numbers)),
                     Texts.Resource.StarsHelp
                 );
                 break;

@@ -39,7 +39,10 @@ public sealed class MissionNode : Component
             return;
 
         string schedule = LocalCommonUtil.GetNewMissionSch(mission.TaskParam)[0];
-        taskContent.Text = $"{LocalCommonUtil.GetNewMissionContent(mission)}(<color=#519F87>{schedule}</color>)";
+        taskContent.Text = Writing.Bracketed(
+            LocalCommonUtil.GetNewMissionContent(mission),
+            $"<color=#519F87>{schedule}</color>"
+        );
     }
 
     public void UIAniMove(object? arg)

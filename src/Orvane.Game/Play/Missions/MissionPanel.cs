@@ -67,7 +67,7 @@ public sealed class MissionPanel : UIBase
         string[] progress = LocalCommonUtil.GetNewMissionSch(tp.TaskParam);
         schedule_text.Text = progress[0];
         Schedule_img.Fill = progress[1].ToFloat(0);
-        Desc_text.Text = $"{LocalCommonUtil.GetNewMissionContent(tp)} ({progress[0]})";
+        Desc_text.Text = Writing.Bracketed(LocalCommonUtil.GetNewMissionContent(tp), progress[0]);
     }
 
     public void UpdateAward() => LocalCommonUtil.ShowAward(awardGrids, RewardsOf(tp));

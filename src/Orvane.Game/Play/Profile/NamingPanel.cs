@@ -11,7 +11,13 @@ public abstract class NamingPanel : UIBase
     public required Button ensure_btn;
 
     /// <summary>Whether a character takes the room of two.</summary>
-    public static bool CheckNameLength(char ch) => !char.IsAscii(ch);
+    public static bool CheckNameLength(char ch)
+    {
+        var isWide = !char.IsAscii(ch);
+        if (isWide)
+            Log.Info("占用两个字符");
+        return isWide;
+    }
 
     public abstract void RandomName();
 

@@ -6,6 +6,7 @@ public sealed record PlayerInfoPanelData(PlayerInfo info) : UIDataBase;
 public sealed class PlayerInfoPanel : UIBase
 {
     private const int IconsPerRow = 5;
+    private const float NearTheEnd = 0.9f;
 
     private static readonly Color GreyOutline = UICommonUtil.FormatColor(122, 122, 122);
     private static readonly Color BlueOutline = UICommonUtil.FormatColor(64, 153, 200);
@@ -66,6 +67,15 @@ public sealed class PlayerInfoPanel : UIBase
     }
 
     public void Rename() => UIMgr.ShowPanel<PlayerRenamePanel>();
+
+    /// <summary>For following the icon list while it scrolls: notes when it nears either end.</summary>
+    public void CreateIcon(Vector2 vect)
+    {
+        if (vect.Y > NearTheEnd)
+            Log.Info($"头像列表接近顶部 {vect.Y}");
+        else if (vect.Y < 1 - NearTheEnd)
+            Log.Info($"头像列表接近底部 {vect.Y}");
+    }
 
     public void Ensure()
     {

@@ -29,7 +29,7 @@ public static partial class LocalCommonUtil
         object[] arguments = MissionArguments((NewMissionType)tp.TaskType, tp.TaskParam);
         for (int i = 0; i < arguments.Length; i++)
         {
-            string text = Convert.ToString(arguments[i], CultureInfo.InvariantCulture) ?? "";
+            string text = Convert.ToString(arguments[i], Writing.Numbers) ?? "";
             bool isNumber = long.TryParse(text, NumberStyles.Number, CultureInfo.InvariantCulture, out _);
             arguments[i] = isNumber ? AddRichText(text, NumberColour) : text;
         }
@@ -76,6 +76,13 @@ public static partial class LocalCommonUtil
             else
                 awardGrids[i].SetActive(false);
         }
+    }
+
+    /// <summary>Builds the smallest reward list, one star, and lets it go: a quick check that rewards can be made.</summary>
+    public static void TestAd()
+    {
+        List<AwardData> rewards = [new AwardData(ItemId.Star, 1)];
+        _ = rewards;
     }
 
     public static void SetAward(Image icon, Label txt, AwardData ad)

@@ -51,10 +51,16 @@ public abstract class AreaSheet : FacilitySheet
         title.Text = Readout.Text(BuildArea_DataBase.RequireByID(area).name);
     }
 
+    /// <summary>The piece position of the selected entry, or -1 for a whole facility.</summary>
+    public int GetPosById() => Numbers.GetPosById(index, Selected.areaIndex);
+
+    /// <summary>Scrolls the grid at once so that the selected entry's row is at the top.</summary>
+    public void ShowInView() => infinity.ScrollTo(index / CellsPerRow, 0);
+
     protected override void OnUpgradeTabOpened()
     {
         ShowSelection();
-        infinity.ScrollTo(index / CellsPerRow, 0);
+        ShowInView();
         Focus(Selected);
     }
 

@@ -16,12 +16,12 @@ public sealed class BuffetPanel : AreaSheet
     public static UIData LevelsOf(BuildDataModel line, int position) =>
         Numbers.GetData(line.id, position, line.areaIndex, line.level);
 
-    public static UpgradeStep? StepFor(int position, int level) =>
-        NextRow(position, level) is { } next ? new UpgradeStep(next.price) : null;
+    public static UpgradeStep? StepFor(BuildDataModel line, int position, int level) =>
+        NextRow(line, position, level) is { } next ? new UpgradeStep(next.price) : null;
 
     protected override void Load(UIDataBase? data) => LoadArea(AreaId.Buffet);
 
-    protected override UpgradeStep? NextStep() => StepFor(index, curLevel);
+    protected override UpgradeStep? NextStep() => StepFor(Selected, index, curLevel);
 
     protected override TextRef Caption() =>
         Selected.IsBuilt && curLevel % LevelsPerStage == 0 ? Texts.Button.Expand : base.Caption();
@@ -54,14 +54,14 @@ public sealed class BuffetPanel : AreaSheet
         value1_text.Text = Readout.PerMinute(Numbers.GetBuffetRatio());
     }
 
-    private static BuffetUpData_PropertyBase? NextRow(int position, int level) =>
-        level < APPConst.maxBuffetLevel ? UIPanelComMgr.GetBuffetUpData(position, level + 1) : null;
+    private static BuffetUpData_PropertyBase? NextRow(BuildDataModel line, int position, int level) =>
+        level < APPConst.maxBuffetLevel ? UIPanelComMgr.GetBuffetUpData(position, level + 1, line.id) : null;
 
     private string Compare(Func<BuffetUpData_PropertyBase, string> write)
     {
-        var now = write(UIPanelComMgr.GetBuffetUpData(index, curLevel).Required());
+        var now = write(UIPanelComMgr.GetBuffetUpData(index, curLevel, Selected.id).Required());
         return Selected.IsBuilt
-            ? Readout.Change(now, NextRow(index, curLevel) is { } next ? write(next) : null)
+            ? Readout.Change(now, NextRow(Selected, index, curLevel) is { } next ? write(next) : null)
             : Readout.Gain($"({now})");
     }
 }

@@ -13,6 +13,35 @@ public sealed class KitchenPanel : AreaSheet
             ? new UpgradeStep(next.buildPrice, Requirement: Requirement.Stars(next.starLevel))
             : null;
 
+    /// <summary>
+    /// Offers a machine's level as if the machine were still to be built: its whole power is the gain, and the good
+    /// reviews stand in for the stars it asks for.
+    /// </summary>
+    public void ShowLockInfo(KitchenLevel_PropertyBase row)
+    {
+        var reviews = new Requirement(
+            RequirementKind.GoodReviews,
+            row.starLevel,
+            Numbers.GetGoodCommentNum(),
+            IsAdvice: true
+        );
+        card.build_btn.Show(new UpgradeStep(row.buildPrice, Requirement: reviews), Texts.Button.Build);
+        card.ShowFigures(power: Readout.Gain($"+{row.power}"));
+    }
+
+    /// <summary>The kitchen's tab has nothing to set up beyond what selecting a machine does.</summary>
+    public void ActiveKitchen(bool isOn) { }
+
+    /// <summary>Redraws the card; the row is read again from the selected machine.</summary>
+    public void UpdateUI(KitchenLevel_PropertyBase row) => ShowSelection();
+
+    /// <summary>Marks a cell as picked when it shows the selected machine.</summary>
+    public void SetIconSprite(KitchenItem cell)
+    {
+        if (cell.Index == index)
+            cell.SetSwitch(true);
+    }
+
     protected override void Load(UIDataBase? data) => LoadArea(AreaId.Kitchen);
 
     protected override UpgradeStep? NextStep() => StepFor(Selected);

@@ -12,6 +12,19 @@ public abstract class PieceSheet : AreaSheet
 
     protected override TextRef Caption() => Offer.IsStanding ? Texts.Button.Upgrade : Texts.Button.Build;
 
+    /// <summary>Offers the selected entry at the given figures as one still to be built, on good reviews rather than power.</summary>
+    public void ShowLockInfo(UIDataModel model)
+    {
+        UpgradeStep? step =
+            Selected.level < Offer.TopLevel
+                ? new UpgradeStep(model.num1, model.currencyType, Requirement: Requirement.GoodReviews(model.num4))
+                : null;
+        card.build_btn.Show(step, Texts.Button.Build);
+    }
+
+    /// <summary>Redraws the card; the figures are read again from the selected entry.</summary>
+    public void UpdateUI(UIDataModel model) => ShowEntry(false);
+
     protected override void Raise()
     {
         var offer = Offer;

@@ -23,6 +23,13 @@ public sealed class RepastPanel : PieceSheet
         detailPanel.SetActive(false);
     }
 
+    /// <summary>Brings the entries' tab to the front when asked to, with the selected entry in view.</summary>
+    public void ActiveRepast(bool isOn)
+    {
+        if (isOn)
+            tabs.Open(UpgradeTab);
+    }
+
     protected override float TimeOf(UIDataModel figures) => figures.count;
 
     protected override void Raise()

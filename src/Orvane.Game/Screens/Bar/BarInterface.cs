@@ -3,6 +3,9 @@ namespace Orvane;
 /// <summary>The bar's upgrade page. Its stage rises with its drinks, its places are stools, and its third track is serving time.</summary>
 public sealed class BarInterface : StallInterface
 {
+    /// <summary>The power that the bar's last drink occupies, shown once there is nothing left to raise.</summary>
+    public required Label value2_text;
+
     protected override bool CapacityRepeats => true;
     protected override TextRef CapacityCaption => Texts.Stall.AddSeat;
     protected override int OpenPlaces => model.num5;
@@ -25,6 +28,13 @@ public sealed class BarInterface : StallInterface
         BuildMgr.UpgradeBuilding(id, level + 1);
         FacilityCamera.HighlightStall(MainSpace.Instance.stallList[pos - 1]);
         EventManager.Instance.TriggerEvent(EventKey.BarWaiterPos, level);
+    }
+
+    protected override void OnFoodShown()
+    {
+        value2_text.Owner.Parent?.SetActive(IsFoodAtTop);
+        if (IsFoodAtTop)
+            value2_text.Text = $"{ComingStage.occupyPower}";
     }
 
     /// <summary>No kind of customer waits for a drink.</summary>

@@ -9,7 +9,7 @@ public sealed class BuffetItem : MItemBase
         icon.Sprite = Readout.BuildIcon(UIPanelComMgr.GetBuffetBase(model.id, model.level).Required().asset);
         SetItemLevelState(
             (level + BuffetPanel.LevelsPerStage - 1) / BuffetPanel.LevelsPerStage,
-            BuffetPanel.StepFor(Index, level)
+            BuffetPanel.StepFor(model, Index, level)
         );
     }
 }

@@ -5,6 +5,9 @@ public abstract class MItemBase : Component
 {
     public required Switch sw;
     public required Image icon;
+
+    /// <summary>Dims an entry that is not built, over its lock background.</summary>
+    public required Image mask;
     public required SceneObject lockBG;
     public required Label buildLevel;
 
@@ -14,21 +17,35 @@ public abstract class MItemBase : Component
     /// <summary>The position in the screen's list.</summary>
     public int Index { get; private set; }
 
+    /// <summary>The entry's name and description in the player's language, where the cell's row gives them.</summary>
+    public string Name { get; protected set; } = "";
+    public string Desc { get; protected set; } = "";
+
     public void BindData(BuildDataModel model, int index)
     {
         Index = index;
         Show(model);
     }
 
-    public void SetSwitch(bool isOn) => sw.IsOn = isOn;
+    public virtual void SetSwitch(bool isOn) => sw.IsOn = isOn;
+
+    /// <summary>Selects the cell's entry, unless it is selected already: that would only run the screen's handler again.</summary>
+    public virtual void SetSwitch()
+    {
+        if (!sw.IsOn)
+            sw.IsOn = true;
+    }
 
     protected override void OnCreate() =>
         sw.onValueChanged.Add(isOn => GetInParents<AreaSheet>()?.SwitchItem(this, isOn));
 
     protected abstract void Show(BuildDataModel model);
 
-    /// <summary>Sets the marks from the level shown and the next step, of which a finished entry has none.</summary>
-    protected void SetItemLevelState(int level, UpgradeStep? next)
+    /// <summary>
+    /// Sets the marks from the level shown and the next step, of which a finished entry has none. A decoration bought
+    /// in one step has no levels to count, so its number is left alone.
+    /// </summary>
+    protected void SetItemLevelState(int level, UpgradeStep? next, bool isOneStep = false)
     {
         var isWithinReach = next is { IsWithinReach: true };
         var isUnbuilt = level <= BuildLevel.NotBuilt;
@@ -45,6 +62,8 @@ public abstract class MItemBase : Component
         for (var mark = 0; mark < marks.Length; mark++)
             imgObjs[mark].SetActive(marks[mark]);
         lockBG.SetActive(isUnbuilt);
-        buildLevel.Text = $"{level}";
+        mask.SetActive(isUnbuilt);
+        if (!isOneStep)
+            buildLevel.Text = $"{level}";
     }
 }

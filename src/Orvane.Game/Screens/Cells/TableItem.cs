@@ -10,6 +10,12 @@ public class TableItem : MItemBase
             .GetRepast(model.id, offer.Present.IsSpecialDecoration ? offer.TopLevel : model.level)
             .Required();
         icon.Sprite = Readout.BuildIcon(look.asset);
-        SetItemLevelState(offer.IsStanding ? model.level : BuildLevel.NotBuilt, offer.Step);
+        Name = Readout.Text(look.name);
+        Desc = Readout.Text(look.desc);
+        SetItemLevelState(
+            offer.IsStanding ? model.level : BuildLevel.NotBuilt,
+            offer.Step,
+            isOneStep: offer.Present.IsSpecialDecoration
+        );
     }
 }

@@ -29,6 +29,9 @@ public sealed class ChairPanel : SteppingSheet
             _ => 0,
         };
 
+    /// <summary>Where the selected entry stands, for the camera.</summary>
+    public Vector3 GetPosition() => BuildUpgradeMgr.GetPositionById(Selected);
+
     public void ClickSwitchChangeImage(ChairItem item, bool isOn)
     {
         if (isOn && item.Index != index)

@@ -43,8 +43,11 @@ public abstract class SteppingSheet : UIBase
         left_btn.SetActive(btns[0] != NoArea);
         right_btn.SetActive(btns[1] != NoArea);
         Select(Math.Max(builds.FindIndex(entry => entry.id == id), 0) + Math.Max(offset, 0));
-        infinity.ScrollTo(index / CellsPerRow, 0);
+        ShowInView();
     }
+
+    /// <summary>Scrolls the list at once so that the selected entry's row is at the top.</summary>
+    public void ShowInView() => infinity.ScrollTo(index / CellsPerRow, 0);
 
     protected void Select(int position)
     {

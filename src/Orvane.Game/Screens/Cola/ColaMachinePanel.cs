@@ -125,7 +125,7 @@ public sealed class ColaMachinePanel : UIBase
         var gain = MachineStep is null
             ? ""
             : Readout.Gain($" (+{UIPanelComMgr.GetColaMachine(Machine, Level + 1).Required().maxLimit - limit})");
-        limit_text.Text = $"{Texts.Cola.Capacity.Text}: {limit}{gain}";
+        limit_text.Text = Writing.Labelled(Texts.Cola.Capacity.Text, $"{limit}{gain}");
         goodCount.Show($"{Numbers.colaMachineItemNum}/{limit}", (float)Numbers.colaMachineItemNum / limit);
         yieldCount_text.Text = Readout.Amount(Numbers.colaYield);
         colaMachineUpgrade_btn.Show(MachineStep, Texts.Button.Upgrade);

@@ -39,6 +39,22 @@ public sealed partial class ReceptionPanel : FacilitySheet
             Upgrade_btn.Sell(step, RaiseLevel);
     }
 
+    /// <summary>
+    /// The flow bonus that the share of good reviews earns, read by bands of twenty points, written beside the flow;
+    /// none while there are no reviews.
+    /// </summary>
+    public float CaculateFactor()
+    {
+        var share = Numbers.GetGoodCommentRate();
+        var bands = CustomerFlowFactor_DataBase.GetArray();
+        factorText.SetActive(share >= 0);
+        if (share is < 0 or > 100 || bands.Length == 0)
+            return 0;
+        var band = bands[Math.Min(share == 100 ? bands.Length - 1 : share / 20, bands.Length - 1)];
+        factorText.Text = share <= 80 ? $"({band.factor}%)" : $"<color=#199E7A>(+{band.factor}%)</color>";
+        return band.factor / 100f;
+    }
+
     protected override void OnInit()
     {
         base.OnInit();

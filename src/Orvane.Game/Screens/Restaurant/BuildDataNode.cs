@@ -18,8 +18,10 @@ public sealed class BuildDataNode : Component
         bAreaList = BuildAreaMgr.Instance.GetOrderArea();
         stallSVIF.InitScrollView(stallDataList.Count);
         bAreaSVIF.InitScrollView(bAreaList.Count);
-        stallUnLockNum.Text =
-            $"{Texts.BuildList.Title.Text}: {stallDataList.Count(stall => stall.IsBuilt)}/{stallDataList.Count}";
+        stallUnLockNum.Text = Writing.Labelled(
+            Texts.BuildList.Title.Text,
+            $"{stallDataList.Count(stall => stall.IsBuilt)}/{stallDataList.Count}"
+        );
     }
 
     /// <summary>Scrolls a list to what is on offer now.</summary>

@@ -20,6 +20,57 @@ public sealed partial class BuildUpgradeMgr
 
     public void SaveAreaData(int index, ChairEff[] arr) => areaDic[index] = arr;
 
+    /// <summary>The last word of each stall's waiter, kept for whoever comes to need it.</summary>
+    private readonly Dictionary<int, WaiterEvent> dic = [];
+
+    /// <summary>Makes sure that every area open from the start has its saved effects.</summary>
+    public void InitAreaDic()
+    {
+        foreach (var area in BuildArea_DataBase.GetArray())
+        {
+            if (area.IsUnLock == 1)
+                GetItemCurLevels(area.ID);
+        }
+    }
+
+    /// <summary>
+    /// The saved effects of an area, created from each built piece's first sub-level on first use. The kitchen's
+    /// machines have no effect to keep: their power is counted when they are built, so it is not added here again.
+    /// </summary>
+    public ChairEff[] GetItemCurLevels(int areaIndex)
+    {
+        if (areaDic.TryGetValue(areaIndex, out var saved))
+            return saved;
+        return areaDic[areaIndex] = [.. GetCurAreaById(areaIndex).Select(piece => FirstEffect(piece, areaIndex))];
+    }
+
+    public ChairEff GetChairLevel(int areaIndex, int index) => GetItemCurLevels(areaIndex)[index];
+
+    public void WaiterWork(object? payload)
+    {
+        if (payload is WaiterEvent notice)
+            dic[notice.stallId] = notice;
+    }
+
+    private static ChairEff FirstEffect(BuildDataModel piece, int areaIndex)
+    {
+        const int FirstSubLevel = 1;
+        if (piece.level <= BuildLevel.NotBuilt)
+            return new ChairEff(ChairEff.NoEffect, FirstSubLevel, 0);
+        if (areaIndex == AreaId.Kitchen)
+        {
+            Log.Info("厨房");
+            return new ChairEff(ChairEff.NoEffect, FirstSubLevel, 0);
+        }
+        return BuildMgr.GetChairByIdAndLevel(piece.id, piece.level) is { } row
+            ? new ChairEff(
+                row.type,
+                FirstSubLevel,
+                row.type is ChairEff.Adding or ChairEff.Reducing ? row.effect[0] : 0
+            )
+            : new ChairEff(ChairEff.NoEffect, FirstSubLevel, 0);
+    }
+
     /// <summary>What one good review adds to the good-review box.</summary>
     public float GetAllGoodCommentNum() =>
         areaDic

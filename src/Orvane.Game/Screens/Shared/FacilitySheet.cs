@@ -51,6 +51,13 @@ public abstract class FacilitySheet : UIBase
 
     protected virtual void OnUpgradeTabOpened() { }
 
+    /// <summary>Brings the staff tab to the front when asked to.</summary>
+    public void ActiveStaff(bool isOn)
+    {
+        if (isOn)
+            tabs.Open(StaffTab);
+    }
+
     /// <summary>Turns the camera on a facility or piece and highlights it.</summary>
     protected void Focus(BuildDataModel entry)
     {

@@ -11,6 +11,9 @@ public sealed class UpgradeButton : Component
     public required Label price;
     public required SceneObject coinIcon;
     public required SceneObject diamondIcon;
+
+    /// <summary>Takes the currency's place while the restaurant's rating holds the step back.</summary>
+    public required SceneObject starIcon;
     public required SceneObject maxLevelMark;
     public required SceneObject hint;
     public required Image hintIcon;
@@ -44,10 +47,21 @@ public sealed class UpgradeButton : Component
             return;
 
         caption.Text = label.Text;
-        price.Text = step.Price.IsZero ? Texts.Button.Free.Text : Readout.Amount(step.Price);
-        coinIcon.SetActive(!step.Price.IsZero && step.Currency == ItemId.Coin);
-        diamondIcon.SetActive(!step.Price.IsZero && step.Currency == ItemId.Diamond);
         button.canInteractable = step.IsWithinReach;
+        if (IsHeldBackByStars(step))
+        {
+            // The button itself says what is missing: a grey price would suggest that coins were the trouble.
+            price.Text = Readout.Number(step.Requirement.Needed);
+            ShowCurrency(star: true, coin: false, diamond: false);
+            return;
+        }
+
+        price.Text = step.Price.IsZero ? Texts.Button.Free.Text : Readout.Amount(step.Price);
+        ShowCurrency(
+            star: false,
+            coin: !step.Price.IsZero && step.Currency == ItemId.Coin,
+            diamond: !step.Price.IsZero && step.Currency == ItemId.Diamond
+        );
         if (!step.Requirement.IsMet)
             ShowRequirement(step.Requirement);
         else if (step.Power != 0)
@@ -106,6 +120,16 @@ public sealed class UpgradeButton : Component
             step.OccupyPower();
             upgrade();
         }
+    }
+
+    private static bool IsHeldBackByStars(UpgradeStep step) =>
+        step.Requirement is { Kind: RequirementKind.Stars, IsMet: false, IsAdvice: false };
+
+    private void ShowCurrency(bool star, bool coin, bool diamond)
+    {
+        starIcon.SetActive(star);
+        coinIcon.SetActive(coin);
+        diamondIcon.SetActive(diamond);
     }
 
     private void ShowRequirement(Requirement requirement)

@@ -27,6 +27,11 @@ public class StaffItem : Component
     /// <summary>Says which area has to be opened first.</summary>
     public required Label tipText;
 
+    /// <summary>A wait before the button may be used, counted from the staff member's creation; none by default.</summary>
+    public Label? time;
+    public int totalTime;
+    public bool isCountDown;
+
     private StaffDataModle? dataModle;
 
     private Staff_PropertyBase Row => dataModle.Required().data;
@@ -101,6 +106,23 @@ public class StaffItem : Component
         OnTrained(model.id);
         upgradeAnim.SetActive(true);
         upgradeAnim.Play("StaffUpgrade");
+    }
+
+    /// <summary>Shows what is left of the wait, and frees the button once it is over.</summary>
+    public void UpdateProgress()
+    {
+        if (!isCountDown || dataModle is null)
+            return;
+        var left = Model.createTime + totalTime - TimeHelp.GetTimestamp();
+        if (left > 0)
+        {
+            time?.SetActive(true);
+            time?.Text = TimeHelp.CoverNumberToTimer(left);
+            return;
+        }
+        isCountDown = false;
+        time?.SetActive(false);
+        UpgradeBtn.button.Interactable = true;
     }
 
     protected virtual void OnTrained(int id) => FacilityCamera.CloseIn(StaffController.Instance.GetStaffPosition(id));

@@ -11,7 +11,10 @@ public sealed class StaffNode : Component
     public void UpdateData(object? _ = null)
     {
         scrollViewInfinity.InitScrollView(dataList.Count);
-        staffNumTxt.Text = $"{Texts.Staff.Hired.Text}: {StaffMgr.Instance.GetHaveStaffNum()}/{dataList.Count}";
+        staffNumTxt.Text = Writing.Labelled(
+            Texts.Staff.Hired.Text,
+            $"{StaffMgr.Instance.GetHaveStaffNum()}/{dataList.Count}"
+        );
     }
 
     public void ScrollToTargetId(int staffId)

@@ -62,11 +62,17 @@ public sealed class FoodUpgradePop : UIBase
         group.SetActive(true);
         group.Alpha = 0;
         group.TweenAlpha(1, FadeSeconds);
-        After(FadeSeconds, fx.Play);
-        After(SecondBurstDelay, fx1.Play);
+        After(FadeSeconds, DelayPlayFx);
+        After(SecondBurstDelay, Delay);
         After(GainDelay, MoneyAnim);
         MusicMgr.Instance.PlayMusicEff(SoundName.GNewFood);
     }
+
+    protected override void OnHide() { }
+
+    private void DelayPlayFx() => fx.Play();
+
+    private void Delay() => fx1.Play();
 
     private void MoneyAnim()
     {

@@ -40,7 +40,7 @@ public sealed class StallDetailPanel : EmbeddedPopUp
         serveTime.Text = Readout.Seconds(numbers.GetTakeMealTime(id, level));
         stockName.Text = (isBar ? Texts.Statistics.BarSeats : Texts.Stall.InStock).Text;
         stock.Text = $"{(isBar ? numbers.GetBarSeats() : BuildDataMgr.Instance.GetStockeNum(id))}";
-        power.Text = $"{-numbers.GetStallPower(id)}";
+        power.Text = $"{-numbers.GetStallPower(id, data.curLevel)}";
         foreach (var (item, dish) in items.Zip(GetStallAllInfo(id)))
             item.BindData(dish, data.curLevel);
     }

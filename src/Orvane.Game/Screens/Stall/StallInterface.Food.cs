@@ -3,6 +3,8 @@ namespace Orvane;
 public partial class StallInterface
 {
     private const float LevelsPerDish = 25;
+    private const float IconPulseSeconds = 0.3f;
+    private const string FoodIconBundle = "foodicon";
 
     public required Image Icon_img;
     public required Label stallName_text;
@@ -31,7 +33,7 @@ public partial class StallInterface
     private StallLevel_PropertyBase? ServedStage =>
         FoodLevel < UIPanelComMgr.FirstNewDishLevel ? null : UIPanelComMgr.GetCurStallLevel(id, FoodLevel);
 
-    private bool IsFoodAtTop => FoodLevel >= APPConst.foodMaxLevel;
+    protected bool IsFoodAtTop => FoodLevel >= APPConst.foodMaxLevel;
     private float FoodProgress => IsFoodAtTop ? 1 : (FoodLevel - (ServedStage?.FoodMaxLevel + 1 ?? 0)) / LevelsPerDish;
 
     public UpgradeStep? FoodStep()
@@ -40,7 +42,7 @@ public partial class StallInterface
             return null;
         var coming = ComingStage;
         return IsAtMilestone
-            ? new UpgradeStep(coming.BuildPrice, Power: coming.occupyPower - Numbers.GetStallPower(id))
+            ? new UpgradeStep(coming.BuildPrice, Power: coming.occupyPower - Numbers.GetStallPower(id, FoodLevel))
             : new UpgradeStep(UIPanelComMgr.GetStallUpgradeNeedPrice(id, FoodLevel, coming));
     }
 
@@ -67,6 +69,14 @@ public partial class StallInterface
     protected virtual void OnFoodRaised() => CustomerLogic.UpdateReadyData();
 
     protected virtual (TextRef Caption, long Gain) ComingGain() => (Texts.Stall.NextDish, ComingStage.AddFoodPrice);
+
+    /// <summary>Swaps the dish picture for another while it swells and settles back.</summary>
+    public void IconAnim(string name) =>
+        Tween
+            .Sequence()
+            .Then(Icon_img.Owner.TweenScale(2, IconPulseSeconds))
+            .Call(() => Icon_img.Sprite = AssetMgr.Instance.LoadTexture(FoodIconBundle, name))
+            .Then(Icon_img.Owner.TweenScale(1, IconPulseSeconds));
 
     protected void ShowDishPicture()
     {
@@ -106,5 +116,9 @@ public partial class StallInterface
         var (caption, gain) = ComingGain();
         Next_text.Text = IsFoodAtTop ? "" : caption.Text;
         next_text.Text = IsFoodAtTop ? "" : $"+{Readout.Amount(gain)}";
+        OnFoodShown();
     }
+
+    /// <summary>Runs after the food track has been written, for a page that shows more of it.</summary>
+    protected virtual void OnFoodShown() { }
 }

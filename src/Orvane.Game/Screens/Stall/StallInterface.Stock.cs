@@ -23,6 +23,25 @@ public partial class StallInterface
         return new UpgradeStep(present.price, ItemId.Coin, power, NeedsFoodLevel(present.foodLevel));
     }
 
+    /// <summary>The number of stock levels a stall has.</summary>
+    public static int GetMaxInevntoryLevel(int id) => StallInventory_DataBase.RowsOf(id).Length;
+
+    /// <summary>The number of serving-time levels a stall has.</summary>
+    public static int GetMaxLevel(int id) => StallTime_DataBase.RowsOf(id).Length;
+
+    /// <summary>Shows the third track as the stall's serving time at the stock level, and keeps that time in its figures.</summary>
+    public void UpgradeTime()
+    {
+        if (UIPanelComMgr.GetStallTimeProperty(id, data.InventoryLevel) is not { } row)
+            return;
+        inventText.Text = Readout.Seconds(row.time);
+        UpgradeTime_btn.Show(
+            row.foodLevel == LastLevel ? null : new UpgradeStep(row.price, Requirement: NeedsFoodLevel(row.foodLevel)),
+            Texts.Button.Upgrade
+        );
+        model.time = row.time;
+    }
+
     public void UpgradeTimeBtn()
     {
         if (ThirdStep() is { } step)

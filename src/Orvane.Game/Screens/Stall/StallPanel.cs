@@ -23,6 +23,13 @@ public class StallPanel : FacilitySheet
         FacilityCamera.HighlightStall(model);
     }
 
+    /// <summary>Brings the stall's own tab to the front when asked to.</summary>
+    public void ActiveStall(bool isOn)
+    {
+        if (isOn)
+            tabs.Open(UpgradeTab);
+    }
+
     protected override void OnUpgradeTabOpened() => stall.Refresh();
 
     protected override void RefreshButton() => stall.RefreshButton();

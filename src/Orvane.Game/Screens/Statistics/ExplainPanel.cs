@@ -16,7 +16,7 @@ public sealed class ExplainPanel : UIBase
             if (index >= bands.Length)
                 continue;
             var band = bands[index];
-            rangeText[index].Text = $"{band.range[0]}%~{band.range[1]}%：";
+            rangeText[index].Text = Writing.Labelled(Writing.Range($"{band.range[0]}%", $"{band.range[1]}%"));
             countText[index].Text = index == bands.Length - 1 ? $"+{band.factor}%" : $"{band.factor}%";
         }
     }

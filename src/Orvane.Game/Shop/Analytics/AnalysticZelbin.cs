@@ -51,6 +51,9 @@ public sealed class AnalysticZelbin : CSingletonMono<AnalysticZelbin>
         new(32, task32),
     ];
 
+    /// <summary>Set once the reporter is gone, so that a minute still being waited for is not counted.</summary>
+    public bool hasQuit { get; private set; }
+
     public override void Sign() { }
 
     public void HandleCookPower(int powerValue) =>
@@ -70,6 +73,12 @@ public sealed class AnalysticZelbin : CSingletonMono<AnalysticZelbin>
         CheckRetention();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        hasQuit = true;
+    }
+
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
@@ -80,12 +89,17 @@ public sealed class AnalysticZelbin : CSingletonMono<AnalysticZelbin>
 
     private static void Note(string text) => Log.Info("ZelbinAnalystic==>" + text);
 
-    private static IEnumerator<Wait> CountOnlineMinutes()
+    private IEnumerator<Wait> CountOnlineMinutes()
     {
         do
         {
             Note("开始处理用户在线时长事件");
             yield return Wait.RealSeconds(60);
+            if (hasQuit)
+            {
+                Log.Error("ZelbinAnalystic==>游戏已经退出，停止在线计时操作");
+                yield break;
+            }
         } while (CountUp(OnLineTimeTag, Minutes, "用户当前在线时长："));
     }
 

@@ -3,6 +3,9 @@ namespace Orvane;
 /// <summary>The saved-game service of the developers' cloud tool. It is switched off: it finds and stores nothing.</summary>
 public sealed class GPSaveGameManager : CSingleton<GPSaveGameManager>
 {
+    /// <summary>The name a cloud copy would be kept under.</summary>
+    public string mSavedGameFilename = "default_name";
+
     public void Authenticate() => Note("Authenticate!");
 
     public void ManuallyAuthenticate() => Note("ManuallyAuthenticate!");

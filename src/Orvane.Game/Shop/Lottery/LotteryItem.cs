@@ -3,6 +3,8 @@ namespace Orvane;
 /// <summary>The prize shown on one sector of the wheel.</summary>
 public sealed class LotteryItem : Component
 {
+    /// <summary>The prize's picture and words, which stay level while the wheel turns.</summary>
+    public required SceneObject face;
     public required Image icon;
     public required Label desc;
     public required Label desc2;
@@ -11,6 +13,11 @@ public sealed class LotteryItem : Component
 
     /// <summary>The coins that the sector shows, which is what it pays however the income changes meanwhile.</summary>
     public long Coins { get; private set; }
+
+    /// <summary>The wheel turns its sectors every way; the prizes stay level, or the lower ones would read upside down.</summary>
+    protected override void OnLateUpdate() =>
+        // Level with what the wheel stands on: the sector's parent is the wheel.
+        face.Rotation = Owner.Parent?.Parent?.Rotation ?? Quaternion.Identity;
 
     public void SetDetails(Lottery_PropertyBase? row)
     {

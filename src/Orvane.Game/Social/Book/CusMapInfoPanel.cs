@@ -124,7 +124,9 @@ public sealed class CusMapInfoPanel : UIBase
     {
         List<string> lines = [.. CustomerLogic.GetUnlockConditions(model)];
         if (model.bindStall is { Length: > 0 } stall)
-            lines = [stall, .. lines.Take(MostConditions - 1)];
+            lines.Insert(0, stall);
+        if (lines.Count > MostConditions)
+            lines.RemoveRange(MostConditions, lines.Count - MostConditions);
         return lines.Count > 0 ? lines : [Texts.Book.NoCondition.Text];
     }
 }

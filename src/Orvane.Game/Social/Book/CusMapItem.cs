@@ -51,7 +51,7 @@ public sealed class CusMapItem : Component
         UIMgr.ShowPanel<CusMapInfoPanel>(new CusMapInfoPanelData(entry, index, unlockIndex));
         if (entry.cp is { } customer)
             CustomerLogic.RemoveLUCnId(customer.ID, unlockIndex);
-        else if (entry.csp is { } visitor && isUnlock)
+        else if (entry.csp is { } visitor)
             CustomerLogic.AdNewTagCS(visitor.ID);
         newObj.SetActive(false);
     }
@@ -70,6 +70,7 @@ public sealed class CusMapItem : Component
         isUnlock = CustomerLogic.IsUnlock(CusType.Special, row.ID, 0);
         name_text.Text = LanguageMgr.GetTranstion(row.Name);
         image_img.Sprite = BookLook.Figure(row.IconName, isUnlock);
-        newObj.SetActive(isUnlock && CustomerLogic.IsNewTagCS(row.ID));
+        // A visitor not yet looked at is new here even before the player has met them.
+        newObj.SetActive(CustomerLogic.IsNewTagCS(row.ID));
     }
 }

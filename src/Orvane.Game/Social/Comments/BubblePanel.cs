@@ -37,6 +37,7 @@ public sealed class BubblePanel : UIBase
             bubble.ShowHappyText(comment.txt, TextSeconds);
         else
             bubble.StartShowTexture(comment.evaIndex, PictureSeconds);
+        bubble.ClimbOver(bubbles);
     }
 
     public Bubble GetBubble()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane;
 
 /// <summary>The one thing that a couple type improves.</summary>
@@ -24,6 +22,9 @@ public sealed class LoveMapAttribute : SingleClass<LoveMapAttribute>
     public float GlobalBuff { get; private set; }
     public float BarIncome { get; private set; }
 
+    /// <summary>The figures of the row last asked for its kind, for its bonus line.</summary>
+    public float[] buffs { get; private set; } = new float[5];
+
     /// <summary>Seconds off every stall's serving time.</summary>
     public float time { get; set; }
     public float offline { get; set; }
@@ -35,11 +36,19 @@ public sealed class LoveMapAttribute : SingleClass<LoveMapAttribute>
     public float[] GetBuffs(LoveMap_PropertyBase row) =>
         [row.yield * 100, row.buff * 100, row.barIncome * 100, row.time, row.offline * 100];
 
-    /// <summary>The row's <see cref="LoveBonus"/>.</summary>
-    public int GetIndex(LoveMap_PropertyBase row) =>
-        NamesStall(row)
-            ? LoveBonus.StallYield
-            : Array.FindIndex(GetBuffs(row), LoveBonus.AllIncome, value => value > 0);
+    /// <summary>The row's <see cref="LoveBonus"/>; keeps its figures in <see cref="buffs"/>.</summary>
+    public int GetIndex(LoveMap_PropertyBase row)
+    {
+        buffs = GetBuffs(row);
+        if (NamesStall(row))
+            return LoveBonus.StallYield;
+        for (var kind = LoveBonus.AllIncome; kind < buffs.Length; kind++)
+        {
+            if (buffs[kind] > 0)
+                return kind;
+        }
+        return LoveBonus.None;
+    }
 
     public void UpgradeAttribute(LoveMap_PropertyBase row) => InitAttribute(row, isActive: false);
 
@@ -127,8 +136,8 @@ public sealed class LoveMapAttribute : SingleClass<LoveMapAttribute>
         var kind = GetIndex(row);
         if (kind == LoveBonus.None)
             return null;
-        var value = GetBuffs(row)[kind] * (isActive ? 2 : 1);
-        return GetYieldDescribe(kind, null, value.ToString("G7", CultureInfo.InvariantCulture), row);
+        var value = buffs[kind] * (isActive ? 2 : 1);
+        return GetYieldDescribe(kind, null, value.ToString("G7", Writing.Numbers), row);
     }
 
     public string? GetYieldDescribe(int kind, string? buildName, string value, LoveMap_PropertyBase row) =>

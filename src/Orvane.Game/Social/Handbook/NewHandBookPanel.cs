@@ -9,6 +9,9 @@ public sealed class NewHandBookPanel : UIBase
     private const float LoveButtonDelay = 1;
     private const float InvestorCameraSeconds = 1;
 
+    /// <summary>Where the couples' pictures are packed, whatever bundle a row names.</summary>
+    private const string LoveIconBundle = "loveIcon";
+
     public required Particles fx;
     public required ClipPlayer cusRotationAnim;
     public required ClipPlayer loveRotationAnim;
@@ -76,7 +79,7 @@ public sealed class NewHandBookPanel : UIBase
         Icon2_img.SetActive(false);
         yield return Wait.Seconds(time);
         Icon2_img.SetActive(true);
-        Icon2_img.Sprite = BookLook.Couple(row);
+        Icon2_img.Sprite = AssetMgr.Instance.LoadTexture(LoveIconBundle, row.iconAsset);
         UICommonUtil.SetMaskShow(false);
     }
 

@@ -132,6 +132,9 @@ public sealed class RankingListPanel : UIBase
     private void StartCountdown()
     {
         var cutoff = AwardPeriod.Cutoff;
+        // The award is already due: the claim tip speaks for it, and the countdown stays as it last stood.
+        if (Player.getAwardTime < cutoff)
+            return;
         var wasSetBack = Player.getAwardTime - cutoff > AwardPeriod.LongestWait;
         Log.Info($"修正之前 last:{Player.getAwardTime} total:{cutoff} 差:{wasSetBack}");
         if (wasSetBack)
@@ -139,7 +142,7 @@ public sealed class RankingListPanel : UIBase
             AwardPeriod.Restart(Player);
             Log.Info($"强制修正时间 last:{Player.getAwardTime}  total:{cutoff}  差:{Player.getAwardTime - cutoff}");
         }
-        ShowCountdown(Math.Max(Player.getAwardTime - cutoff, 0));
+        ShowCountdown(Player.getAwardTime - cutoff);
     }
 
     private void ShowCountdown(long seconds)

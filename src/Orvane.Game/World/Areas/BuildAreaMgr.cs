@@ -26,6 +26,9 @@ public sealed partial class BuildAreaMgr : SingleClass<BuildAreaMgr>
             SetNextOrderData(AreaKind, OpeningOrder, false, chatper);
     }
 
+    /// <summary>The areas' record is part of the player state, which the auto-save writes.</summary>
+    public void SaveData() { }
+
     /// <summary>Whether an area is unlocked and its mask open. An id without an entry is always open.</summary>
     public bool GetIsUnLockAreaById(int areaId) => IsOpen(buildAreaSer, areaId);
 

@@ -7,6 +7,10 @@ public abstract class PulseHighlight<TSelf, TVisual> : Singleton<TSelf>
 {
     private const string Texture = "_MainTex";
     private const string Whiteness = "_MengBai";
+
+    // The materials are made with the whiteness under this spelling; the pulse then sets the one the shaders read.
+    private const string StartingWhiteness = "_Mengbai";
+    private const int MaterialsMadeAtStart = 3;
     private const float mbMax = 0.33f;
     private const int NormalSpeed = 3;
     private const int BuildSpeed = 1;
@@ -22,6 +26,30 @@ public abstract class PulseHighlight<TSelf, TVisual> : Singleton<TSelf>
     public bool isSyn { get; private set; }
 
     protected abstract string bCGradSName { get; }
+
+    /// <summary>The highlight materials made so far: they are lent again and again, and more are made only for a larger model.</summary>
+    internal IReadOnlyList<Material> Materials => mMaterial;
+
+    /// <summary>Makes the first few materials, so that a usual highlight makes none.</summary>
+    public void Init()
+    {
+        for (var made = 0; made < MaterialsMadeAtStart; made++)
+            AddMat();
+    }
+
+    public void AddMat()
+    {
+        var material = new Material(Shader.Find(bCGradSName));
+        material.SetFloat(StartingWhiteness, mbMax);
+        mMaterial.Add(material);
+    }
+
+    /// <summary>Makes sure there is a material for every visual being highlighted.</summary>
+    public void SetMaterisl()
+    {
+        while (mMaterial.Count < highlighted.Count)
+            AddMat();
+    }
 
     public void UpdateSEffect()
     {
@@ -55,16 +83,17 @@ public abstract class PulseHighlight<TSelf, TVisual> : Singleton<TSelf>
         InitPlaySpeed();
         Restore();
         foreach (var visual in visuals)
+            highlighted.Add((visual, MaterialOf(visual)));
+        SetMaterisl();
+        for (var index = 0; index < highlighted.Count; index++)
         {
-            if (mMaterial.Count == highlighted.Count)
-                mMaterial.Add(new Material(Shader.Find(bCGradSName)));
-            var own = MaterialOf(visual);
-            var lent = mMaterial[highlighted.Count];
+            var ((visual, own), lent) = (highlighted[index], mMaterial[index]);
             lent.SetTexture(Texture, own?.GetTexture(Texture));
             Wear(visual, lent);
-            highlighted.Add((visual, own));
         }
     }
+
+    protected override void OnStart() => Init();
 
     protected static void WarnOfNothingToHighlight() => Log.Warning("传过来的网格组件渲染值是null值");
 

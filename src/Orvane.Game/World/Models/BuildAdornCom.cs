@@ -30,8 +30,6 @@ public sealed class BuildAdornCom : BuildAdorn
     public override IReadOnlyList<MeshRenderer>? GetShowBuildMRS(int pos, int level) =>
         Pieces.At(pos, level)?.GetAllInChildren<MeshRenderer>(true);
 
-    public override SceneObject GetShowBuildBoxTf() => GetShowBuildBoxTf(0);
-
     public override SceneObject GetShowBuildBoxTf(int pos) => boxGrid.Child(pos);
 
     [EditorCommand("Gather level grids")]

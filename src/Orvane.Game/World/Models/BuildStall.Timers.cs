@@ -56,6 +56,9 @@ public sealed partial class BuildStall
     public static void PlaySetFrameAni(Skeleton decoration, int index, bool loop) =>
         LocalCommonUtil.PlayAnimationAt(decoration, index, loop);
 
+    /// <summary>Kept for scenes that name it: the decorations are started by their set-up and the once-a-second tick.</summary>
+    public void PlayAni() { }
+
     /// <summary>Puts the candy stall's decorations back in their first flavour.</summary>
     public void ResetSkeletonAni()
     {

@@ -112,7 +112,7 @@ public sealed partial class UIPanelComMgr
             if (entry.IsBuilt)
                 perMinute +=
                     SecondsPerMinute
-                    / GetBuffetUpData(line, GetData(entry.id, line, AreaId.Buffet).curLevel).Required().ratio;
+                    / GetBuffetUpData(line, GetData(entry.id, line, AreaId.Buffet).curLevel, entry.id).Required().ratio;
         }
         return perMinute;
     }
@@ -124,8 +124,7 @@ public sealed partial class UIPanelComMgr
             : 0;
 
     public string GetStallNames(int[] ids) =>
-        string.Join(
-            '，',
+        Writing.List(
             ids.SelectMany(id => StallFood_DataBase.GetArray().Where(row => row.ID == id))
                 .Select(row => LanguageMgr.GetTranstion(row.title))
         );

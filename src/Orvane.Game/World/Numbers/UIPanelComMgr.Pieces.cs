@@ -63,7 +63,7 @@ public sealed partial class UIPanelComMgr
                 num5 = row.createRubbish,
                 time = row.time,
             },
-            AreaId.Buffet when GetBuffetUpData(index, level) is { } row => new()
+            AreaId.Buffet when GetBuffetUpData(index, level, id) is { } row => new()
             {
                 num2 = row.moodValue,
                 time = row.ratio,

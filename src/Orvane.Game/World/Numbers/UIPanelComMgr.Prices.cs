@@ -53,10 +53,10 @@ public sealed partial class UIPanelComMgr
         Array.Find(StagesOf(id), stage => stage.FoodMaxLevel >= level)?.occupyPower
         ?? StallFood_DataBase.RequireByID(id).initPower;
 
-    /// <summary>The power that the dish now on sale occupies.</summary>
-    public int GetStallPower(int id)
+    /// <summary>The power that the dish now on sale occupies. The stall's own food level counts, not <paramref name="level"/>.</summary>
+    public int GetStallPower(int id, int level)
     {
-        var level = GetLevel(id);
+        level = GetLevel(id);
         return level < FirstNewDishLevel
             ? StallFood_DataBase.RequireByID(id).initPower
             : GetCurStallLevel(id, level).Required().occupyPower;
@@ -87,7 +87,7 @@ public sealed partial class UIPanelComMgr
     private int PowerOfStall(int id)
     {
         var levels = GetData(id);
-        var power = GetStallPower(id);
+        var power = GetStallPower(id, levels.curLevel);
         if (levels.seatLevel >= 1)
             power += GetCapacity(id, levels.seatLevel)?.occupyPower ?? 0;
         if (id != FacilityId.Bar && levels.InventoryLevel >= 1)

@@ -20,7 +20,8 @@ public sealed partial class UIPanelComMgr
         Array.Find(Buffet_DataBase.GetArray(), row => row.index == index && Rows.LevelFits(row.level, level))
         ?? Rows.Missing<Buffet_PropertyBase>("没有 餐具区表 数据");
 
-    public static BuffetUpData_PropertyBase? GetBuffetUpData(int index, int level) =>
+    /// <summary>A tray line's row at a level. The lines are the same for every tray counter, so <paramref name="id"/> is no key.</summary>
+    public static BuffetUpData_PropertyBase? GetBuffetUpData(int index, int level, int id) =>
         Array.Find(BuffetUpData_DataBase.GetArray(), row => row.index == index && Rows.LevelFits(row.level, level));
 
     public static KitchenLevel_PropertyBase? GetKitchen(int id, int level) =>

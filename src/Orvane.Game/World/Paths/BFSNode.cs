@@ -9,5 +9,11 @@ public sealed class BFSNode : Component
     /// <summary>Neighbours that are never entered from here. A node without the list is a dead end.</summary>
     public List<BFSNode>? noGoNodes = [];
 
+    /// <summary>Passed by the search under way; a walk never comes back to a node it has passed.</summary>
+    public bool finded { get; set; }
+
     public Vector3 Pos => Owner.Position;
+
+    /// <summary>The layout tool calls it on each node it makes; a node needs nothing more than its fields.</summary>
+    public void Init() { }
 }

@@ -17,6 +17,12 @@ public static partial class BuildMgr
         SetLevel(id, level);
     }
 
+    /// <summary>The chapter's star total is counted as its records are built, so there is nothing left to add up.</summary>
+    public static void CalAllStarNum() { }
+
+    /// <summary>The records live in the player state, which the auto-save writes; the registry has no file of its own.</summary>
+    public static void SaveBuildData() { }
+
     public static void UpgradeBtBuilding(int level)
     {
         SetLevel(FacilityId.Bar, level);
@@ -38,7 +44,7 @@ public static partial class BuildMgr
             LocalCommonUtil.PlayBuildEff(record.type, id, record.pos - 1, level);
         if (level == BuildLevel.First && record.type == FacilityType.Stall)
             OpenStall(id);
-        UpgradeAddStar(id, level);
+        UpgradeAddStar(id, level, false);
         if (isNote)
             EventManager.Instance.TriggerEvent(EventKey.SelectBuildEvent, record);
         if (LevelEventOf(id) is { } levelEvent)
@@ -61,11 +67,11 @@ public static partial class BuildMgr
             OpenDiningPiece(id);
         var message = new BuildDataModel(userBuildDir[id].type, id, level, pos, 1, AreaId.None);
         EventManager.Instance.TriggerEvent(EventKey.BuildComDataUdpate, message);
-        UpgradeAddStar(id, level);
+        UpgradeAddStar(id, level, false);
     }
 
-    /// <summary>Grants the stars of one level, unless the facility's area is still locked.</summary>
-    public static void UpgradeAddStar(int id, int level)
+    /// <summary>Grants the stars of one level, unless the facility's area is still locked. <paramref name="iSCommon"/> changes nothing.</summary>
+    public static void UpgradeAddStar(int id, int level, bool iSCommon)
     {
         var row = Array.Find(BuildInital_DataBase.GetArray(), row => row.ID == id);
         if (row is null || level < BuildLevel.First || level > row.AdvancedGetStars.Length)
@@ -74,7 +80,8 @@ public static partial class BuildMgr
             ItemPropsManager.Intance.AddItem(ItemId.Star, row.AdvancedGetStars[level - 1], false, false);
     }
 
-    public static void AddHaveBuild(int id, int level, bool isNote = false)
+    /// <summary>Notes a level the facility has had. The note is not saved, whatever <paramref name="isSave"/> says.</summary>
+    public static void AddHaveBuild(int id, int level, bool isNote, bool isSave)
     {
         if (!havaBuildDir.TryGetValue(id, out var levels))
             havaBuildDir[id] = levels = [];
@@ -84,7 +91,8 @@ public static partial class BuildMgr
             EventManager.Instance.TriggerEvent(EventKey.GetNewBuild);
     }
 
-    public static void UpdateUnlockBuild(int id, int level, bool isNote)
+    /// <summary><paramref name="isSave"/> changes nothing: the map is not saved.</summary>
+    public static void UpdateUnlockBuild(int id, int level, bool isNote, bool isSave)
     {
         if (!unLockBuildDir.TryGetValue(id, out var record))
         {
@@ -98,8 +106,8 @@ public static partial class BuildMgr
 
     private static void SetLevel(int id, int level)
     {
-        AddHaveBuild(id, level);
-        UpdateSelectBuild(id, level);
+        AddHaveBuild(id, level, false, true);
+        UpdateSelectBuild(id, level, true);
     }
 
     private static int? NextLevelOf(int id, BuildComModel piece)

@@ -51,7 +51,7 @@ public sealed class CollectBoxBehaviour : Component
         var diamonds = TakeReward();
         ItemPropsManager.Intance.AddItem(ItemId.Diamond, diamonds);
         ClickCollect();
-        if (diamonds > 0 && UIMgr.GetUI<TopUIPanel>()?.GetFlyAniTfById(ItemId.Diamond) is { } target)
+        if (UIMgr.GetUI<TopUIPanel>()?.GetFlyAniTfById(ItemId.Diamond) is { } target)
         {
             var shape = new Shape(FlyingDiamonds, DiamondCircleRadius);
             var centre = CarmerMgr.Instance.WorldToScreen(Owner.Position);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane;
 
 /// <summary>The page that shows the share of good reviews and the newest of them, and switches the comment bubbles.</summary>
@@ -5,6 +7,17 @@ public sealed class OpinionPage : Component
 {
     private const float SwitchTravel = 30;
 
+    // Written as the game's other percentages are, with the sign right after the figure.
+    private static readonly NumberFormatInfo ShareForm = NumberFormatInfo.ReadOnly(
+        new NumberFormatInfo { PercentPositivePattern = 1 }
+    );
+
+    public required Label pageName;
+    public required Label pageDesc;
+    public required Label on;
+    public required Label off;
+    public required Label dialogue;
+    public required Label goodRateText;
     public required Label num;
     public required Label redText;
     public required Label noContentText;
@@ -24,16 +37,24 @@ public sealed class OpinionPage : Component
 
     public void InitPage()
     {
+        pageName.Text = Texts.Reviews.GoodTotal.Text;
+        pageDesc.Text = Texts.Reviews.Overheard.Text;
+        on.Text = "ON";
+        off.Text = "OFF";
+        dialogue.Text = Texts.Reviews.Bubbles.Text;
+        goodRateText.Text = Texts.Reviews.Share.Text + LanguageMgr.Colon;
+
         var numbers = UIPanelComMgr.Instance;
         var (good, bad) = (numbers.GetGoodCommentNum(), numbers.GetBadCommentNum());
-        Log.Info($"好评 {good} 坏评价 {bad} 总评价{good + bad} ");
+        var total = good + bad;
+        Log.Info($"好评 {good} 坏评价 {bad} 总评价{total} ");
+        red.SetActive(total != 0);
         num.Text = $"{numbers.GetTotalGoodCommentNum()}";
-        red.SetActive(good + bad != 0);
-        if (good + bad != 0)
+        if (total != 0)
         {
-            var percent = numbers.GetGoodCommentRate();
-            redText.Text = $"{percent}%";
-            blue.Fill = 1 - percent / 100f;
+            var share = good * 100 / total / 100f;
+            redText.Text = share.ToString("P0", ShareForm);
+            blue.Fill = 1 - share;
             datas = numbers.GetCommentModelList();
             infinity.InitScrollView(datas.Count, 1, false);
         }

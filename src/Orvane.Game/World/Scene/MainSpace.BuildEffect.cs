@@ -27,8 +27,8 @@ public sealed partial class MainSpace
             ModelOf(offered).UpdateCanUnlockInfo();
     }
 
-    /// <summary>A short build effect with its two sounds.</summary>
-    public void PlayBuildChangeEffect(BuildItem buildItem)
+    /// <summary>A short build effect with its two sounds; the same for every facility, whatever <paramref name="id"/>.</summary>
+    public void PlayBuildChangeEffect(BuildItem buildItem, int id)
     {
         buildItem.PlayerEffect();
         PlayBuildSound(SoundName.DBuildingFix);

@@ -103,7 +103,7 @@ public sealed partial class MainSpace : Component
                 ? (BuildMgr.GetCommboById(record.id) ?? []).Select(piece => piece.level)
                 : [record.level];
             foreach (var level in levels)
-                BuildMgr.UpgradeAddStar(record.id, level);
+                BuildMgr.UpgradeAddStar(record.id, level, false);
         }
     }
 

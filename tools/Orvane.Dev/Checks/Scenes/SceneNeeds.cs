@@ -39,6 +39,10 @@ public sealed class SceneNeeds(SceneObject scene, int chapter)
             yield break;
 
         yield return new($"levels of facility {facility.ID}", model.buildPos.Count, BuildLevel.Top);
+        // The camera and the bubbles look for a level's box beside its model; chairs use their first piece's instead.
+        if (model is not BuildChair)
+            foreach (var (stage, holder) in model.buildPos.Index())
+                yield return new($"model and box of level {stage + 1} of facility {facility.ID}", holder.ChildCount, 2);
         if (facility.CommboType == 0)
             yield break;
 

@@ -42,7 +42,14 @@ public sealed partial class Hands(GameSession game)
         return Front is null;
     }
 
-    public bool CollectMission() => Enter<MissionPanel>(Hud.task_btn.Owner) is { } screen && Tap(screen.GetAward_btn);
+    public bool CollectMission()
+    {
+        // The mission screen shows the mission as it stood when it opened or last paid out. One that was met behind it
+        // still offers "go", so a player closes the screen and opens it again to collect.
+        if (Front is MissionPanel { GetAward_btn.Owner.ActiveSelf: false })
+            doorway = null;
+        return Enter<MissionPanel>(Hud.task_btn.Owner) is { } screen && Tap(screen.GetAward_btn);
+    }
 
     public bool Travel(int chapter)
     {

@@ -67,7 +67,7 @@ public static class Offers
             var dish = UIPanelComMgr.GetStallLevel(id, food).Required();
             var step =
                 food == dish.FoodMaxLevel
-                    ? new UpgradeStep(dish.BuildPrice, Power: dish.occupyPower - Numbers.GetStallPower(id))
+                    ? new UpgradeStep(dish.BuildPrice, Power: dish.occupyPower - Numbers.GetStallPower(id, food))
                     : new UpgradeStep(UIPanelComMgr.GetStallUpgradeNeedPrice(id, food, dish));
             yield return new(Goods.Food, id, food, step)
             {
@@ -143,7 +143,7 @@ public static class Offers
             int level = area == AreaId.Buffet ? BuffetPanel.LevelsOf(entry, position).curLevel : entry.level;
             var next = area switch
             {
-                AreaId.Buffet => BuffetPanel.StepFor(position, level),
+                AreaId.Buffet => BuffetPanel.StepFor(entry, position, level),
                 AreaId.Kitchen => KitchenPanel.StepFor(entry),
                 _ => new PieceOffer(entry).Step,
             };

@@ -63,6 +63,9 @@ public sealed partial class CustomerNor
 
     public bool IsWait() => isWaiting;
 
+    /// <summary>A purchase leaves the mood as it is: what a customer thinks of its food shows at the table.</summary>
+    public void BuyFoodEndUpdateMoodValue() { }
+
     public void WaitReduceMoodValue()
     {
         var constants = AppConst_Data.DataArray;

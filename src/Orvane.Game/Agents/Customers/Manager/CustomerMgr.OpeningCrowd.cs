@@ -110,12 +110,18 @@ public sealed partial class CustomerMgr
     private CustomerNor LoadSingle() => LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false);
 
     /// <summary>A linked couple, or nobody when the one drawn is not of the grade asked for.</summary>
-    private CustomerNor[] LoadCouple(SceneObject? firstAt = null, SceneObject? secondAt = null, int? grade = null)
+    private CustomerNor[] LoadCouple(
+        SceneObject? firstAt = null,
+        SceneObject? secondAt = null,
+        int? grade = null,
+        bool logGrades = false
+    )
     {
-        if (
-            DrawCouple() is not var (first, second)
-            || (grade != null && (first.ClientGrade != grade || second.ClientGrade != grade))
-        )
+        if (DrawCouple() is not var (first, second))
+            return [];
+        if (logGrades)
+            Log.Error($"{first.ClientGrade}:{second.ClientGrade}");
+        if (grade != null && (first.ClientGrade != grade || second.ClientGrade != grade))
             return [];
 
         CustomerNor[] couple =
@@ -147,11 +153,16 @@ public sealed partial class CustomerMgr
 
     private bool SeatCouples(int line, int grade)
     {
-        var tries = SomeOfThePieces(FacilityOf(line));
+        // Upstairs takes only couples that are both of its grade; the log shows why fewer sit than there are tables.
+        var isUpstairs = line == DiningLine.SecondFloor;
+        var pieces = BuildMgr.GetCanUseCom(FacilityOf(line)).Count;
+        if (isUpstairs)
+            Log.Error($"座位个数：{pieces}");
+        var tries = LocalCommonUtil.GetImitateNum(pieces);
         if (!BuildMgr.IsHaveMoreSeat(2 * tries))
             return false;
         for (var i = 0; i < tries; i++)
-            Admit(LoadCouple(grade: grade), cn => SeatOpeningDiner(cn, line));
+            Admit(LoadCouple(grade: grade, logGrades: isUpstairs), cn => SeatOpeningDiner(cn, line));
         return true;
     }
 

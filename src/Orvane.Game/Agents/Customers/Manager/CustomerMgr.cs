@@ -36,6 +36,7 @@ public sealed partial class CustomerMgr : Component
             (EventKey.FastCreateCusBuff, FastCreateCusBuffEvent),
             (EventKey.RestAreaUpdate, RestAreaUpdateEvent),
             (EventKey.TackNumber, TackNumberEvent),
+            (EventKey.TakeMealStockEvent, TakeMealStockUpdate),
             (EventKey.StockUpdate, StockEvent),
             (EventKey.ClearLocadCusCd, ClearLocadCusCd),
         ];

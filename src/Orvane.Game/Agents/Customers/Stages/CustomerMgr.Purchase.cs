@@ -3,12 +3,6 @@ namespace Orvane;
 // Buying at a serving spot.
 public sealed partial class CustomerMgr
 {
-    // The looks of the coin text.
-    private const int FirstPayment = 0;
-    private const int SecondPayment = 1;
-    private const int BoostedPayment = 2;
-    private const int CoinTextOverCustomer = 2;
-
     /// <summary>Counts towards a customer's stalls without marking any as visited.</summary>
     private const int WastedVisit = 1;
     private const int Any = 0;
@@ -53,7 +47,7 @@ public sealed partial class CustomerMgr
     }
 
     /// <summary>Pays one sale. The bar serves for nothing while it has no stool to offer.</summary>
-    public void CollectStallGetMoney(CustomerNor cn, int type, out bool isGiveTip)
+    public void CollectStallGetMoney(CustomerNor cn, CoinStyle type, out bool isGiveTip)
     {
         var stall = cn.targetStallId;
         isGiveTip = !cn.IsAtBar || IsBarStoolFree();
@@ -65,9 +59,17 @@ public sealed partial class CustomerMgr
             items.GetAddCoinAllBuff() + (cn.IsAtBar ? items.GetLoveMapBtBuff() : items.GetLoveMapStllBuff(stall));
         var coins = new BigInteger(MathF.Round(factor * BuildMgr.GetCurFoodPriceById(stall)));
         if (cn.HasTag(CoupleTag.Boosted) || MDebugMgr.BuffCusFlyMoneyTag)
-            (coins, type) = (coins * 2, BoostedPayment);
+            (coins, type) = (coins * 2, CoinStyle.Boosted);
         items.AddItem(ItemId.Coin, coins, false, false);
-        LocalCommonUtil.ShowBB(BubbleType.CoinText, cn.Owner, stall, (float)coins, type, CoinTextOverCustomer);
+        // The amount already carries its boosts.
+        LocalCommonUtil.ShowBB(
+            BubbleType.CoinText,
+            cn.Owner,
+            stall,
+            (float)coins,
+            (float)type,
+            BuildFlyTxtItem.AsGiven
+        );
     }
 
     public void SetBuyFoodEndData(CustomerNor cn, bool isGetFood)
@@ -143,7 +145,7 @@ public sealed partial class CustomerMgr
         if (cn.IsAtBar && Roll(cn.cm.FWYTipRatio))
             Raise(EventKey.ChargeFee, StaffId.BarWaiter);
         cn.AddBaveStall(stall);
-        CollectStallGetMoney(cn, FirstPayment, out var isPaid);
+        CollectStallGetMoney(cn, CoinStyle.Plain, out var isPaid);
         var coinEffect = isPaid ? FlyMoneyEff(cn) : null;
         yield return Wait.Seconds(PayingTime);
 
@@ -152,7 +154,7 @@ public sealed partial class CustomerMgr
 
         // A fresh effect: the first may be back in the pool, or over someone else, by now.
         FlyMoneyEff(cn);
-        CollectStallGetMoney(cn, SecondPayment, out _);
+        CollectStallGetMoney(cn, CoinStyle.Large, out _);
         yield return Wait.Seconds(PayingTime);
     }
 

@@ -108,6 +108,14 @@ public sealed partial class CustomerMgr
     /// <summary>Moves a line up by one couple.</summary>
     public void TackMeadNewGj(int line) => MoveUpTrayLine(line, behindSlot: 1);
 
+    /// <summary>The lines move up as each couple is served, in <see cref="TackMeadNewGj"/>; nothing more is due here.</summary>
+    public void TackMeadCQueueGj() { }
+
+    public void TakeMealGj() { }
+
+    /// <summary>Trays never run out, so news of the tray counter's stock asks nothing of the lines.</summary>
+    public void TakeMealStockUpdate(object? _) { }
+
     public void NCTrayMakeMeal(CustomerNor cn, int line)
     {
         cn.curState = NCSuatus.TrayMakeMeal;
@@ -180,7 +188,8 @@ public sealed partial class CustomerMgr
 
     private void GiveUpIfLineHasNotMoved(CustomerNor cn)
     {
-        var isSecond = HasPartnerGivenUp(cn);
+        // A partner who gave up may be out of the restaurant before a slow customer arrives; it is not coming back.
+        var isSecond = cn.cp is null || HasPartnerGivenUp(cn);
         if (!isSecond && !(cn.curState == NCSuatus.TakeMeal && cn.queueIndex >= ThirdCoupleSlot))
             return;
 

@@ -33,6 +33,9 @@ public class StaffBehaviour : Component
 
     public void SetInfo(int id, int type) => (Id, this.type) = (id, type);
 
+    /// <summary>Each kind that works has a start of work of its own; the others have nothing to start.</summary>
+    public void ReadyMode() { }
+
     public void InitStaffSkill(float[] skillParam) => this.skillParam = skillParam;
 
     public float[] GetSkillParam() => skillParam;

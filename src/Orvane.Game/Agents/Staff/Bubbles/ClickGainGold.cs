@@ -7,7 +7,6 @@ public delegate void OnClickEvent();
 public class ClickGainGold : FlyBBBase
 {
     private const float StockoutDelay = 1.2f;
-    private const float CollectedLook = 2;
 
     public required SceneObject obtainMoney;
 
@@ -20,6 +19,9 @@ public class ClickGainGold : FlyBBBase
     private BigInteger goldNum;
 
     public event OnClickEvent? click;
+
+    /// <summary>The balloon and the amount over it, for the waiter's tips and the machine's higher takings alike.</summary>
+    protected override Box2 Readable => new(new Vector2(-42, 16), new Vector2(42, 108));
 
     /// <summary>The key under which the amount is saved: a waiter's staff id, or the cola machine's facility id.</summary>
     public int Id { get; set; }
@@ -45,7 +47,15 @@ public class ClickGainGold : FlyBBBase
         var amount = MathF.Round((float)goldNum * rate);
         ItemPropsManager.Intance.AddItem(ItemId.Coin, new BigInteger(amount), false, false);
         if (followTf is { } source)
-            LocalCommonUtil.ShowBB(BubbleType.CoinText, source, source.Id, amount, 0, CollectedLook, "");
+            LocalCommonUtil.ShowBB(
+                BubbleType.CoinText,
+                source,
+                source.Id,
+                amount,
+                (float)CoinStyle.Plain,
+                BuildFlyTxtItem.AsGiven,
+                ""
+            );
         MusicMgr.Instance.PlayMusicEff(SoundName.DStaffGetMoney, MusicMgr.Instance.turntableVoiceAudioSource);
         SetGold(0);
         click?.Invoke();

@@ -9,6 +9,9 @@ public sealed class CubeEditItem : Component
     /// <summary>The mark.</summary>
     public required SceneObject iconObj;
 
+    /// <summary>The cell's place on its layer; the editor reads the cells in order and needs no more.</summary>
+    public int Index { get; set; }
+
     public bool IsMarked => iconObj.ActiveSelf;
 
     public void ClearData() => SetSelect(false);

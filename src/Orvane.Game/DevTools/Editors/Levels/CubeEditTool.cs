@@ -7,6 +7,9 @@ public sealed partial class CubeEditTool : Component
     private const int NudgeX = 40;
     private const int NudgeY = 45;
 
+    /// <summary>Where the designers keep the tile-pair levels among their other assets.</summary>
+    public static readonly string buildNamePath = "OtherAssets/CubeData";
+
     /// <summary>The parent of the layers, and the layers from the bottom up.</summary>
     public required SceneObject cridLayout;
     public List<CubeLayout> clList = [];

@@ -8,6 +8,12 @@ public sealed class QueueSystem : Singleton<QueueSystem>
     public Queue<Vector3> marketQueuePos { get; } = new();
     public Queue<Vector3> qbarPathQueue { get; } = new();
 
+    // Whether each queue point of a room is taken, for a scene to fill in; the queues above leave them alone.
+    public List<bool> cantingQueueState { get; } = [];
+    public List<bool> coffeeQueueState { get; } = [];
+    public List<bool> marketQueueState { get; } = [];
+    public List<bool> qbarStateQueue { get; } = [];
+
     public void LineUp(SceneObject trans, BuildArea _type) => QueueOf(_type)?.Enqueue(trans.Position);
 
     public void OutTheLine(BuildArea _type) => QueueOf(_type)?.TryDequeue(out _);

@@ -12,6 +12,11 @@ public sealed class CpGetRose : TimedBubble
 
     protected override float WaitTime => 0.39999998f;
 
+    /// <summary>The rose and the amount beside it, around the bubble's origin.</summary>
+    protected override Box2 Readable => new(new Vector2(-24, 34), new Vector2(62, 72));
+
+    protected override bool StacksOverOthers => true;
+
     public override void UpateContent()
     {
         base.UpateContent();

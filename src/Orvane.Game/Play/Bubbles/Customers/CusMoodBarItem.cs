@@ -16,6 +16,11 @@ public sealed class CusMoodBarItem : TimedBubble
 
     protected override float WaitTime => 1.2f;
 
+    /// <summary>The face, the change and the bar, around the bubble's origin.</summary>
+    protected override Box2 Readable => new(new Vector2(-24, 32), new Vector2(38, 64));
+
+    protected override bool StacksOverOthers => true;
+
     public void SetPlayAniEndHandle(Action callback) => playAniEnd = callback;
 
     public void RemovePlayAniEndHandle() => playAniEnd = null;

@@ -6,6 +6,9 @@ public sealed class BuildCollectItem : FlyBBBase
     public required Button collectBtn;
     public required Label text;
 
+    /// <summary>The tag with its amount, around the bubble's origin.</summary>
+    protected override Box2 Readable => new(new Vector2(-62, 16), new Vector2(62, 58));
+
     protected override void OnCreate() => collectBtn.Clicked.Add(OnCollectBtnClick);
 
     public override void UpateContent() => text.Text = FormattableString.Invariant($"{data.num}");

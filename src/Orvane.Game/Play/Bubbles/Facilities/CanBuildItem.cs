@@ -49,6 +49,9 @@ public sealed class CanBuildItem : FlyBBBase
 
     public override void UpateContent() => UpdateBB(new UnlockBuildBB((int)data.num, data.id));
 
+    /// <summary>The marker's texts are figures, and its captions are laid out with the language of the moment.</summary>
+    public void LanguageChangeEvent(object? _) { }
+
     public void UpdateBB(object? payload)
     {
         if (payload is not UnlockBuildBB target)

@@ -9,6 +9,11 @@ public abstract class FlyingText : FlyBBBase
 
     private Vector3? startPos;
 
+    /// <summary>The coin and its figure at their largest and highest, around the bubble's origin.</summary>
+    protected override Box2 Readable => new(new Vector2(-34, 28), new Vector2(96, 92));
+
+    protected override bool StacksOverOthers => true;
+
     public void AniPlayCom() => Recycle();
 
     protected void ReturnToStart()

@@ -3,9 +3,6 @@ namespace Orvane;
 /// <summary>A pack of diamonds for one advert, doubled once a day, or for a series of adverts.</summary>
 public sealed class DiamondItem : RestingAdvertOffer
 {
-    private const string Claim = "领取";
-    private const string ClaimDouble = "双倍领取";
-
     public required Label Num;
     public required Button BuyBtn;
     public required CountDown cntDown;
@@ -77,7 +74,7 @@ public sealed class DiamondItem : RestingAdvertOffer
         BuyBtn
             .GetInChildren<Label>(includeInactive: true)
             ?.Text =
-                IsSeries ? $"{Claim} ({watchAdTimes}/{totalTimes})"
-                : ifDouble ? ClaimDouble
-                : Claim;
+                IsSeries ? Texts.Shop.ClaimProgress.Format(watchAdTimes, totalTimes)
+                : ifDouble ? Texts.Shop.ClaimDouble.Text
+                : Texts.Shop.Claim.Text;
 }
