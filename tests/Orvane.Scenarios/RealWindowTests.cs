@@ -83,6 +83,70 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((1, SingleInstanceLock.AlreadyRunning + "\n"), second.WaitForExit());
     }
 
+    [Theory]
+    [InlineData("hang-up")]
+    [InlineData("lost display")]
+    public void A_hang_up_or_a_lost_display_saves_as_a_close_does(string ending)
+    {
+        using (var prepared = GameSession.Boot().SkipTutorial())
+        {
+            prepared.Host.Shutdown();
+            GameSession.CopyFolder(prepared.DataFolder, RealGame.DataFolderIn(home));
+        }
+        int logins = RealGame.ReadSave(home, player => player.praiseGuideData?.loginTimes ?? 0);
+
+        var display = new VirtualDisplay();
+        using (var game = new RealGame(display, home))
+        {
+            _ = game.Window;
+            // Long enough to enter the restaurant, and far short of the first timed save.
+            Thread.Sleep(TimeSpan.FromSeconds(8));
+            if (ending == "hang-up")
+                game.HangUp();
+            else
+                display.Dispose();
+            game.WaitForExit();
+        }
+        if (ending == "hang-up")
+            display.Dispose();
+
+        // Each start counts a login, so the run's own count is there only if it was saved on the way out.
+        Assert.Equal(logins + 1, RealGame.ReadSave(home, player => player.praiseGuideData?.loginTimes ?? 0));
+    }
+
+    [Fact]
+    public void A_save_that_stops_the_start_is_set_aside_and_the_same_window_plays_the_backup()
+    {
+        int facility;
+        using (var prepared = GameSession.Boot().SkipTutorial())
+        {
+            prepared.Advance(3);
+            string cloud = Path.Combine(prepared.DataFolder, "Cloud");
+            File.Copy(Path.Combine(cloud, "PlayerMainData"), Path.Combine(cloud, "PlayerBackUpData"));
+            var record = BuildMgr.userBuildDir.Values.First(built => built.HasPieces && built.IsBuilt);
+            (facility, record.id) = (record.id, 22_009);
+            var save = PlayerDataMgr.SaveData();
+            while (!save.IsCompleted)
+                prepared.Host.RunContinuations();
+            GameSession.CopyFolder(prepared.DataFolder, RealGame.DataFolderIn(home));
+        }
+
+        using var display = new VirtualDisplay();
+        using (var game = new RealGame(display, home))
+        {
+            _ = game.Window;
+            Thread.Sleep(TimeSpan.FromSeconds(12));
+            game.AskToClose();
+            var (exitCode, errors) = game.WaitForExit();
+            Assert.Equal(0, exitCode);
+            Assert.Contains("It is kept aside, and the next is tried.", errors);
+        }
+        Assert.Single(
+            Directory.GetFiles(Path.Combine(RealGame.DataFolderIn(home), "Cloud"), "PlayerMainData.unreadable-*")
+        );
+        Assert.Equal(facility, RealGame.ReadSave(home, player => player.GetBuildSerData(1).sUserBuildDir[facility].id));
+    }
+
     /// <summary>Plays up to the end of the first upgrade without a window, to learn where to click.</summary>
     private static List<Vector2> RehearseFirstLessons()
     {

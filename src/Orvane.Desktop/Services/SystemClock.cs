@@ -1,20 +1,81 @@
 using System.Runtime.InteropServices;
+using System.Text.Json;
 
 namespace Orvane.Desktop;
 
-/// <summary>The machine's clock. The trusted time is read once and then advanced by a counter that nobody can set.</summary>
+/// <summary>
+/// The machine's clock. The trusted time is read once a boot and then advanced by the boot clock, which nobody can set;
+/// the reading is kept in a file, so that setting the clock between two starts of the same boot changes nothing either.
+/// </summary>
 public sealed partial class SystemClock : IClock
 {
     // The clocks that go on while the machine sleeps.
     private const int LinuxBootTime = 7;
     private const int MacMonotonic = 6;
+    private const string LinuxBootId = "/proc/sys/kernel/random/boot_id";
 
-    private readonly DateTime startedAt = DateTime.Now;
-    private readonly TimeSpan uptimeAtStart = Uptime();
+    private readonly DateTime anchorTime;
+    private readonly TimeSpan anchorUptime;
+
+    /// <param name="anchorPath">The file that keeps the reading of this boot, or none to trust the clock at each start.</param>
+    public SystemClock(string? anchorPath = null)
+    {
+        (anchorTime, anchorUptime) = (DateTime.Now, Uptime());
+        if (anchorPath is null)
+            return;
+        if (ReadAnchor(anchorPath) is { } kept && IsThisBoot(kept))
+            (anchorTime, anchorUptime) = (kept.Time, TimeSpan.FromTicks(kept.UptimeTicks));
+        else
+            WriteAnchor(anchorPath, new Anchor(BootId(), anchorTime, anchorUptime.Ticks));
+    }
 
     public DateTime LocalNow => DateTime.Now;
     public DateTime UtcNow => DateTime.UtcNow;
-    public DateTime TrustedNow => startedAt + (Uptime() - uptimeAtStart);
+    public DateTime TrustedNow => anchorTime + (Uptime() - anchorUptime);
+
+    /// <summary>
+    /// Where the system names its boot, the name decides; elsewhere a boot clock that has not gone back means the same
+    /// boot, which is wrong only once a new boot has run longer than the old one had.
+    /// </summary>
+    private bool IsThisBoot(Anchor kept) =>
+        BootId() is { } boot ? boot == kept.Boot : kept.Boot is null && kept.UptimeTicks <= anchorUptime.Ticks;
+
+    private static string? BootId()
+    {
+        try
+        {
+            return OperatingSystem.IsLinux() ? File.ReadAllText(LinuxBootId).Trim() : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static Anchor? ReadAnchor(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Anchor>(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Report($"Could not read {path}, so the clock is trusted as it stands: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void WriteAnchor(string path, Anchor anchor)
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(anchor));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Report($"Could not write {path}, so the next start trusts the clock again: {error.Message}");
+        }
+    }
 
     private static TimeSpan Uptime() =>
         !OperatingSystem.IsWindows()
@@ -26,4 +87,7 @@ public sealed partial class SystemClock : IClock
     private static partial int ReadClock(int clock, out ClockTime time);
 
     private readonly record struct ClockTime(nint Seconds, nint Nanoseconds);
+
+    /// <summary>The local time and the boot clock read together, at the first start of a boot.</summary>
+    private sealed record Anchor(string? Boot, DateTime Time, long UptimeTicks);
 }

@@ -64,8 +64,13 @@ public sealed class Bundle
 
     private long ReadIndex(BinaryReader reader)
     {
+        long keyInSettings = reader.BaseStream.Position;
         if (!reader.ReadBytes(Signature.Length).SequenceEqual(Signature.Select(letter => (byte)letter)))
-            throw new InvalidDataException("It is not a bundle.");
+            throw new InvalidDataException(
+                PackedUnder(reader.BaseStream) is { } key
+                    ? $"It was packed under ScrambleKey {key}, not {keyInSettings} as settings.json says. Put that key back, or pack the content again."
+                    : "It is not a bundle."
+            );
         long offset = 0;
         for (int count = reader.ReadInt32(); count > 0; count--)
         {
@@ -83,6 +88,16 @@ public sealed class Bundle
         return start + offset == reader.BaseStream.Length
             ? start
             : throw new InvalidDataException("Its length is wrong.");
+    }
+
+    /// <summary>The key that a bundle packed under another ScrambleKey was packed with, since the key is its offset.</summary>
+    private static int? PackedUnder(Stream file)
+    {
+        var head = new byte[byte.MaxValue + Signature.Length];
+        file.Position = 0;
+        int length = file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+        int found = head.AsSpan(0, length).IndexOf(Signature.Select(letter => (byte)letter).ToArray());
+        return found >= 0 ? found : null;
     }
 
     private Asset Decode(Entry entry)

@@ -23,6 +23,9 @@ public static class App
         Host.Current.RequestQuit(exitCode: 1, why);
     }
 
+    /// <summary>Asks for an orderly quit at the end of the frame, after which the platform starts the game afresh.</summary>
+    public static void Restart() => Host.Current.RequestRestart();
+
     /// <summary>Makes an orderly quit wait for the task.</summary>
     public static void HoldQuitFor(Task task) => Host.Current.Hold(task);
 }

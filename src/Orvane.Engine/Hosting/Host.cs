@@ -44,6 +44,9 @@ public sealed class Host : IDisposable
     public bool QuitRequested { get; private set; }
     public int ExitCode { get; private set; }
 
+    /// <summary>The game has quit to be started again on a new host, as when the saved state it began on failed.</summary>
+    public bool RestartRequested { get; private set; }
+
     /// <summary>Why the game gave up, when it did.</summary>
     public string? FailureReason { get; private set; }
 
@@ -174,6 +177,12 @@ public sealed class Host : IDisposable
         FailureReason ??= reason;
         if (ExitCode == 0)
             ExitCode = exitCode;
+    }
+
+    internal void RequestRestart()
+    {
+        QuitRequested = true;
+        RestartRequested = true;
     }
 
     internal void Hold(Task task)

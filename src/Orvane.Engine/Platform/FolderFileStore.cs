@@ -8,6 +8,12 @@ public sealed class FolderFileStore(string folder) : IFileStore
 {
     private readonly Lock writing = new();
 
+    /// <summary>Makes a rename in the folder durable; see <see cref="AtomicFile.Write"/>.</summary>
+    public Action<string>? FlushFolder { get; init; }
+
+    /// <summary>The folder, where a player finds the files.</summary>
+    public string Location => folder;
+
     public Task<bool> ExistsAsync(string name) => Task.Run(() => name != "" && Exists(PathOf(name)));
 
     public Task<byte[]> DownloadAsync(string name) => Task.Run(() => File.ReadAllBytes(PathOf(name)));
@@ -15,6 +21,18 @@ public sealed class FolderFileStore(string folder) : IFileStore
     /// <summary>Files without a key of their own arrive under the empty name, and are not kept.</summary>
     public Task UploadAsync(string name, byte[] bytes) =>
         name == "" ? Task.CompletedTask : Task.Run(() => Replace(PathOf(name), bytes));
+
+    public Task<long> SizeAsync(string name) => Task.Run(() => new FileInfo(PathOf(name)).Length);
+
+    public Task MoveAsync(string from, string to) =>
+        Task.Run(() =>
+        {
+            lock (writing)
+            {
+                File.Move(PathOf(from), PathOf(to), overwrite: true);
+                FlushFolder?.Invoke(folder);
+            }
+        });
 
     public Task DeleteAsync(string name) =>
         Task.Run(() =>
@@ -40,7 +58,7 @@ public sealed class FolderFileStore(string folder) : IFileStore
     private void Replace(string path, byte[] bytes)
     {
         lock (writing)
-            AtomicFile.Write(path, bytes);
+            AtomicFile.Write(path, bytes, FlushFolder);
     }
 
     private string PathOf(string name) =>

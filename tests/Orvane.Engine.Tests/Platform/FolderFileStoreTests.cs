@@ -36,6 +36,21 @@ public sealed class FolderFileStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_write_that_fails_at_the_rename_leaves_no_partial_file_and_a_good_one_flushes_the_folder()
+    {
+        var flushed = new List<string>();
+        var store = new FolderFileStore(Folder) { FlushFolder = flushed.Add };
+        Directory.CreateDirectory(Path.Combine(Folder, "Save"));
+
+        await Assert.ThrowsAnyAsync<IOException>(() => store.UploadAsync("Save", [4]));
+        Assert.Equal(["Save"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+        Assert.Empty(flushed);
+
+        await store.UploadAsync("Other", [5]);
+        Assert.Equal([Path.GetFullPath(Folder)], flushed);
+    }
+
+    [Fact]
     public async Task The_empty_name_is_harmless_and_paths_are_refused()
     {
         var store = new FolderFileStore(Folder);

@@ -28,14 +28,38 @@ public sealed class SettingsFileTests : HostFixture
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("{")]
-    [InlineData("{\"ScrambleKey\":83}")]
-    [InlineData("{\"ScrambleKey\":300,\"PreferenceKey\":\"\",\"PrivacyUrl\":\"\",\"RequestUrl\":\"\"}")]
-    public void Missing_or_damaged_settings_name_their_file(string? text)
+    [InlineData(null, "missing")]
+    [InlineData("{", "damaged")]
+    [InlineData("[83]", "damaged")]
+    [InlineData("{\"ScrambleKey\":83}", "no PreferenceKey", "no PrivacyUrl", "no RequestUrl")]
+    [InlineData(
+        "{\"ScrambleKey\":300,\"PreferenceKey\":\"short\",\"PrivacyUrl\":1,\"RequestUrl\":\"\"}",
+        "a bad ScrambleKey",
+        "a bad PreferenceKey: it must be a text of 16, 24 or 32 bytes",
+        "a bad PrivacyUrl"
+    )]
+    public void Missing_or_damaged_settings_name_their_file_and_every_bad_key(string? text, params string[] faults)
     {
         if (text is not null)
             File.WriteAllText(FilePath, text);
-        Assert.StartsWith(FilePath, Assert.Throws<ContentException>(() => Settings.Load(FilePath)).Message);
+        var message = Assert.Throws<ContentException>(() => Settings.Load(FilePath)).Message;
+        Assert.StartsWith(FilePath, message);
+        Assert.All(faults, fault => Assert.Contains(fault, message));
+    }
+
+    [Fact]
+    public void The_shipped_settings_pass_the_check()
+    {
+        var shipped = Path.Combine(
+            AppContext.BaseDirectory,
+            "..",
+            "..",
+            "..",
+            "..",
+            "src",
+            "Orvane.App",
+            Settings.FileName
+        );
+        Assert.Equal(new Settings(), Settings.Load(Path.GetFullPath(shipped)));
     }
 }

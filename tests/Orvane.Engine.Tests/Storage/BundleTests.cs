@@ -77,4 +77,14 @@ public sealed class BundleTests : HostFixture
         // A changed name or kind only hides the asset, and the last bits of a packed stream are padding.
         Assert.InRange(2 * sound.Length - faults, 0, 3);
     }
+
+    [Fact]
+    public void A_bundle_opened_under_another_scramble_key_names_the_key_it_was_packed_with()
+    {
+        string path = Path.Combine(Folder, "menu");
+        File.WriteAllBytes(path, new BundleBuilder("menu").AddText("t", "Soup").ToBytes(offset: 83));
+
+        Assert.Null(Bundle.Open(path, offset: 84));
+        Assert.Contains("packed under ScrambleKey 83, not 84 as settings.json says", reports.Last());
+    }
 }

@@ -90,6 +90,20 @@ public sealed class SaveChainTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_larger_than_any_save_is_kept_aside_unread_and_the_next_is_loaded()
+    {
+        rig.Put(Main, 1);
+        rig.Put(Backup, 2);
+        rig.Sizes[Main] = 3L << 30;
+        rig.Restart();
+
+        Assert.Equal(2, Stamp);
+        Assert.DoesNotContain(Main, rig.Downloaded);
+        Assert.Contains(Main + ".unreadable-3221225472-bytes", rig.Stored.Keys);
+        Assert.DoesNotContain(Main, rig.Stored.Keys);
+    }
+
+    [Fact]
     public void Another_scramble_key_makes_the_save_unreadable_but_keeps_it_aside_whole()
     {
         rig.Put(Main, 7);
@@ -121,7 +135,7 @@ public sealed class SaveChainTests : IDisposable
         PlayerDataMgr.SaveData();
         Assert.False(PlayerDataMgr.HasState);
         Assert.NotEqual(0, rig.Host.ExitCode);
-        Assert.Contains("stop game", rig.Host.FailureReason);
+        Assert.Contains("could not be reached", rig.Host.FailureReason);
         Assert.Same(unreadable, rig.Stored.Single().Value);
     }
 

@@ -61,7 +61,27 @@ internal sealed class SaveRig : IFileStore, IDisposable
 
     public Task<bool> ExistsAsync(string name) => Unless("exists").ExistsAsync(name);
 
-    public Task<byte[]> DownloadAsync(string name) => Unless("download").DownloadAsync(name);
+    /// <summary>Sizes that the store claims, so that a huge file costs no memory.</summary>
+    public Dictionary<string, long> Sizes { get; } = [];
+
+    public List<string> Downloaded { get; } = [];
+
+    public Task<byte[]> DownloadAsync(string name)
+    {
+        Downloaded.Add(name);
+        return Unless("download").DownloadAsync(name);
+    }
+
+    public Task<long> SizeAsync(string name) =>
+        Task.FromResult(Sizes.TryGetValue(name, out var size) ? size : Stored[name].LongLength);
+
+    public Task MoveAsync(string from, string to)
+    {
+        Stored[to] = Stored[from];
+        Stored.Remove(from);
+        Sizes.Remove(from);
+        return Task.CompletedTask;
+    }
 
     public Task DeleteAsync(string name) => Unless("delete").DeleteAsync(name);
 

@@ -49,6 +49,17 @@ public sealed class TimeAwayTests : IDisposable
         AssertOffers(null);
     }
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, 8)]
+    public void Time_away_counts_from_an_orderly_quit_but_from_the_last_check_after_a_kill(bool kill, int? minutesPaid)
+    {
+        game.SkipTutorial();
+        game.Clock.Advance(TimeSpan.FromMinutes(8));
+        game.Restart(TimeSpan.FromSeconds(30), kill);
+        AssertOffers(minutesPaid);
+    }
+
     [Fact]
     public void What_was_earned_just_before_closing_the_window_is_there_at_the_next_start()
     {

@@ -53,6 +53,9 @@ public sealed partial class GameSession : IDisposable
     /// <summary>Starts a new player's game and stops before its first frame.</summary>
     public static GameSession Start(SessionOptions? options = null) => new(options ?? new SessionOptions());
 
+    /// <summary>How often the game started itself again, as it does when it could not start on a saved copy.</summary>
+    public int Restarts { get; private set; }
+
     public void Step()
     {
         Host.Step(FrameSeconds);
@@ -61,6 +64,16 @@ public sealed partial class GameSession : IDisposable
             Host.RunContinuations();
         if (Host.FailureReason is { } reason)
             throw new ScenarioException($"The game gave up: {reason}");
+        if (Host.RestartRequested)
+        {
+            // As the desktop does: the old run quits in order, and a new one starts on the same folder.
+            Host.Shutdown();
+            if (Host.FailureReason is { } failure)
+                throw new ScenarioException($"The game gave up: {failure}");
+            Host.Dispose();
+            Host = StartHost();
+            Restarts++;
+        }
         FrameEnded?.Invoke();
     }
 
@@ -181,6 +194,7 @@ public sealed partial class GameSession : IDisposable
                 Text = options.Text,
                 DataFolder = DataFolder,
                 KeepLogEnabled = options.KeepLog,
+                StopOnException = options.StopOnException,
             }
         );
         Log.Written += entry =>

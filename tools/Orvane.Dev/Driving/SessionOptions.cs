@@ -22,6 +22,9 @@ public sealed record SessionOptions
     public string ContentFolder { get; init; } = Repository.PackedContent;
 
     public bool KeepLog { get; init; }
+
+    /// <summary>An exception ends the step, unless the session plays on past it as the player's program does.</summary>
+    public bool StopOnException { get; init; } = true;
     public ITextShaper Text { get; init; } = new EstimatedTextShaper();
 }
 

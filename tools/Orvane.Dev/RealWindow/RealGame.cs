@@ -6,6 +6,7 @@ namespace Orvane.Dev;
 /// <summary>The player's own program, running as a process with a data folder of its own.</summary>
 public sealed class RealGame : IDisposable
 {
+    private const int HangUpSignal = 1;
     private const int Terminate = 15;
     private const int CanvasHeight = 1280;
 
@@ -63,6 +64,9 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Starts an orderly quit, as closing the window does.</summary>
     public void AskToClose() => AskToEnd(process);
+
+    /// <summary>Sends the signal of a terminal that went away.</summary>
+    public void HangUp() => _ = SendSignal(process.Id, HangUpSignal);
 
     public void Kill() => process.Kill();
 

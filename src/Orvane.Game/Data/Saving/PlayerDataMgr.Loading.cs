@@ -5,9 +5,36 @@ public sealed partial class PlayerDataMgr
 {
     private const string StoreFailure = "Cirrane error, stop game!!!";
 
+    /// <summary>No save the game writes comes near this, so a larger file is damaged and is not read at all.</summary>
+    internal const long LargestSave = 64L << 20;
+
+    /// <summary>Remembered across starts until a game has begun, so that a new one can say why it is new.</summary>
+    private const string KeptAsideEntry = "SavedCopiesKeptAside";
+
+    private static readonly PerRun<StoredCopy?> loadedCopy = new();
+    private static readonly PerRun<StoredCopy?> copyOnTrial = new();
+    private static readonly PerRun<bool> startedAnewAfterDamage = new();
+    private static readonly PerRun<bool> startRejected = new();
+    private static readonly PerRun<int> exceptionsBeforeTrial = new();
+    private static readonly PerRun<bool> heldBackSave = new();
+
+    /// <summary>The state was read from a stored copy whose start has not yet been seen to work; nothing is saved meanwhile.</summary>
+    public static bool IsOnTrial => copyOnTrial.Value is not null;
+
+    /// <summary>The first exception since the state on trial was loaded, which makes its start one that failed.</summary>
+    public static Exception? TrialFault =>
+        IsOnTrial && Host.Current.Exceptions.Count > exceptionsBeforeTrial.Value
+            ? Host.Current.Exceptions[exceptionsBeforeTrial.Value]
+            : null;
+
+    /// <summary>No copy could be read, though there were some: the player should hear of it once.</summary>
+    public static bool StartedAnewAfterDamage => startedAnewAfterDamage.Value;
+
     /// <summary>When the store fails, the game is stopped and <see cref="HasState"/> stays false.</summary>
-    public async Task InitPlayerData()
+    /// <param name="onTrial">Holds back every save until <see cref="ConfirmStart"/> or <see cref="RejectStart"/>.</param>
+    public async Task InitPlayerData(bool onTrial = false)
     {
+        exceptionsBeforeTrial.Value = Host.Current.Exceptions.Count;
         PlayerData? loaded;
         try
         {
@@ -21,12 +48,52 @@ public sealed partial class PlayerDataMgr
 
         if (loaded is null)
         {
+            startedAnewAfterDamage.Value = CLocalizeData.LoadData<bool>(KeptAsideEntry);
             CreateNewData();
             return;
         }
+        if (onTrial)
+            copyOnTrial.Value = loadedCopy.Value;
         g_playerData = loaded;
         loaded.AddMissingRecords();
         HandleDiffGameVersion();
+    }
+
+    /// <summary>The game has started and played on the loaded state, so it may be saved from now on.</summary>
+    public static void ConfirmStart()
+    {
+        if (startRejected.Value || copyOnTrial.Value is null)
+            return;
+        CLocalizeData.SaveData(KeptAsideEntry, false);
+        copyOnTrial.Value = null;
+        if (heldBackSave.Value)
+            _ = SaveData();
+        heldBackSave.Value = false;
+    }
+
+    /// <summary>The player acts on the state before the trial is over: that counts as a start that worked, unless something failed.</summary>
+    public static void ConfirmIfClean()
+    {
+        if (TrialFault is null)
+            ConfirmStart();
+    }
+
+    /// <summary>
+    /// The state read, but the game could not start on it: the copy is kept aside as a damaged one, and the game starts
+    /// again on the next. The state is never saved. False when there is no copy on trial to blame.
+    /// </summary>
+    public static bool RejectStart(string why)
+    {
+        if (copyOnTrial.Value is not { } copy)
+            return false;
+        startRejected.Value = true;
+        Log.Report(
+            $"The game could not start on the saved copy {copy.Key} ({why}). It is kept aside, and the next is tried."
+        );
+        // The quit waits for the copy to be out of the way, and the next start finds the copy after it.
+        App.HoldQuitFor(KeepAside(copy));
+        App.Restart();
+        return true;
     }
 
     /// <summary>The main copy, or failing that the backup.</summary>
@@ -77,7 +144,9 @@ public sealed partial class PlayerDataMgr
     public void StopGame(Exception cause)
     {
         Log.Error(StoreFailure);
-        App.Fail($"{StoreFailure} The saved game could not be reached and is untouched: {cause.Message}");
+        App.Fail(
+            $"The saved game could not be reached, so the game has stopped. It is untouched, and the next start tries again. ({cause.Message})"
+        );
     }
 
     private static async Task<PlayerData?> LoadTemporaryMainCopy()
@@ -94,14 +163,52 @@ public sealed partial class PlayerDataMgr
         var key = SaveFileByThread.KeyOf(path);
         if (!await Platform.Files.ExistsAsync(key))
             return (false, null);
+        if (await Platform.Files.SizeAsync(key) is var size and > LargestSave)
+        {
+            Log.Report(
+                $"The saved copy {key} is {size} bytes long, far more than any save, so it is kept aside unread."
+            );
+            await Platform.Files.MoveAsync(key, $"{key}.unreadable-{size}-bytes");
+            NoteKeptAside();
+            return (true, null);
+        }
         var bytes = await Platform.Files.DownloadAsync(key);
         Directory.CreateDirectory(AB_ResFilePath.PlayerMainDataSaveDir);
         File.WriteAllBytes(path, bytes);
+        var digest = EncryptHelp.GetMD5HashFromFile(bytes);
         if (SerializHelp.DeserializeFileToObj<PlayerData>(path, out _) is { curChapterID: 1 or 2 } loaded)
+        {
+            loadedCopy.Value = new StoredCopy(key, digest);
             return (true, loaded);
+        }
 
         // The next save would overwrite it, and it may be somebody's only copy behind a mistyped scramble key.
-        await Platform.Files.UploadAsync($"{key}.unreadable-{EncryptHelp.GetMD5HashFromFile(bytes)}", bytes);
+        await Platform.Files.UploadAsync(new StoredCopy(key, digest).AsideName, bytes);
+        NoteKeptAside();
         return (true, null);
+    }
+
+    private static void NoteKeptAside() => CLocalizeData.SaveData(KeptAsideEntry, true);
+
+    private static async Task KeepAside(StoredCopy copy)
+    {
+        try
+        {
+            await Platform.Files.MoveAsync(copy.Key, copy.AsideName);
+            NoteKeptAside();
+        }
+        catch (Exception error)
+        {
+            // Started again, the game would try the same copy for ever; a failure also stops the restart.
+            App.Fail(
+                $"The saved game could not be started, nor moved aside, so the game has stopped. ({error.Message})"
+            );
+        }
+    }
+
+    /// <summary>A copy in the file store, and the name it is kept aside under when it cannot be played.</summary>
+    private sealed record StoredCopy(string Key, string Digest)
+    {
+        public string AsideName => $"{Key}.unreadable-{Digest}";
     }
 }

@@ -17,15 +17,22 @@ public sealed partial class PlayerDataMgr
     /// <summary>The current chapter; the first while there is no state yet.</summary>
     public static int ChapterInPlay => state.Value?.curChapterID ?? 1;
 
-    // The last guide restarts from its first step, so nothing that it changes may be saved half-way.
+    // The last guide restarts from its first step, so nothing that it changes may be saved half-way. A state that the
+    // game has not yet started on may be what stops it from starting, and must not replace a copy that would.
     private static bool MaySave =>
         HasState
+        && !IsOnTrial
         && g_playerData.gameComSettingSer.isSaveData
         && GuideMgr.Instance is not { curGuideId: GuideId.FirstCouple, isGuideIng: true };
 
     /// <summary>The main save. With <paramref name="isUpdatePLFTime"/>, time away is counted from now.</summary>
     public static Task SaveData(bool isUpdatePLFTime = false)
     {
+        // A save the player asks for, such as collecting offline income, must survive a crash right after it.
+        if (isUpdatePLFTime && IsOnTrial)
+            ConfirmIfClean();
+        if (IsOnTrial && HasState)
+            heldBackSave.Value = true;
         if (!MaySave)
             return Task.CompletedTask;
         if (isUpdatePLFTime && !SceneChangeMgr.Instance.isLoading)

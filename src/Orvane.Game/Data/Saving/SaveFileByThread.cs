@@ -34,10 +34,13 @@ public static class SaveFileByThread
             await earlier;
             await Store(filePath, bytes);
             action?.Invoke();
+            SaveNotices.Saved(true);
         }
         catch (Exception error)
         {
+            RemoveLocalCopies(filePath);
             Log.Report($"保存{obj}数据失败: {error.Message}");
+            SaveNotices.Saved(false);
         }
         finally
         {
@@ -49,6 +52,22 @@ public static class SaveFileByThread
         Path.Combine(AB_ResFilePath.PlayerMainDataSaveDir, Path.GetFileNameWithoutExtension(path) + "Temp.data");
 
     internal static string KeyOf(string path) => AB_ResFilePath.GetDataSaveKey(Path.GetFileNameWithoutExtension(path));
+
+    /// <summary>What a failed write left in the data folder is cut short, or stale, and the next save writes it anew.</summary>
+    private static void RemoveLocalCopies(string target)
+    {
+        foreach (var path in new[] { TemporaryPathOf(target), target })
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Report($"Could not remove {path}: {error.Message}");
+            }
+        }
+    }
 
     private static async Task Store(string target, byte[] bytes)
     {

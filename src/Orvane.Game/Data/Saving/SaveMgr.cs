@@ -78,6 +78,7 @@ public sealed class SaveMgr : Singleton<SaveMgr>
     {
         // Lets the other quit handlers run first: the gacha screen still grants its prize.
         await Task.Yield();
-        await PlayerDataMgr.SaveData();
+        // The player saw the restaurant until now, so only the time after the quit counts as time away.
+        await PlayerDataMgr.SaveData(isUpdatePLFTime: true);
     }
 }

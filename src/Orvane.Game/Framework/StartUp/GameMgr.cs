@@ -5,6 +5,9 @@ public sealed class GameMgr : Singleton<GameMgr>
 {
     private const int FrameRate = 60;
 
+    /// <summary>How long the game plays on a loaded state before it counts as one that starts.</summary>
+    private const float TrialSeconds = 2;
+
     private Task? startUp;
 
     public AssetLoadMode LoadMode { get; private set; }
@@ -38,6 +41,13 @@ public sealed class GameMgr : Singleton<GameMgr>
 
     protected override void OnStart() => StartRoutine(WaitForPlayerInitializationTask());
 
+    /// <summary>A quit before the trial is over counts as a start that worked, unless something has failed.</summary>
+    protected override void OnQuit()
+    {
+        if (IsReady)
+            PlayerDataMgr.ConfirmIfClean();
+    }
+
     private async Task StartUp()
     {
         try
@@ -54,7 +64,7 @@ public sealed class GameMgr : Singleton<GameMgr>
         {
             // Nobody awaits the outcome, and the boot screen would stay for ever.
             Log.Report(e.ToString());
-            App.Fail(e.Message);
+            FailToStart(e);
         }
     }
 
@@ -70,7 +80,7 @@ public sealed class GameMgr : Singleton<GameMgr>
     {
         AssetMgr.Instance.Init(LoadMode);
         JsonDataLoaderMgr.Instance.LoadGameData();
-        playerInitializationTask = new PlayerDataMgr().InitPlayerData();
+        playerInitializationTask = new PlayerDataMgr().InitPlayerData(onTrial: true);
         await playerInitializationTask;
         if (!PlayerDataMgr.HasState)
             return false;
@@ -99,7 +109,25 @@ public sealed class GameMgr : Singleton<GameMgr>
         catch (Exception e)
         {
             Log.Report(e.ToString());
-            App.Fail(e.Message);
+            FailToStart(e);
+            yield break;
         }
+
+        while (SceneChangeMgr.Instance.isLoading)
+            yield return Wait.NextFrame;
+        yield return Wait.RealSeconds(TrialSeconds);
+        // A saved state can read well and still hold what no table has, which shows only once the game runs on it.
+        if (PlayerDataMgr.TrialFault is { } fault && PlayerDataMgr.RejectStart(fault.Message))
+            yield break;
+        PlayerDataMgr.ConfirmStart();
+        if (PlayerDataMgr.StartedAnewAfterDamage)
+            SaveNotices.ShowStartedAnew();
+    }
+
+    /// <summary>A state that stops the start is set aside for the next copy; anything else ends the game, told plainly.</summary>
+    private static void FailToStart(Exception e)
+    {
+        if (!PlayerDataMgr.RejectStart(e.Message))
+            App.Fail($"The game could not start, and has stopped; your saved game is untouched. ({e.Message})");
     }
 }

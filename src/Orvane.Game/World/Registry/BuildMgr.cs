@@ -89,6 +89,11 @@ public static partial class BuildMgr
                 );
                 userBuildDir[row.ID] = record;
             }
+            // A damaged save can hold a stage that no model has; play would fail on it wherever it is looked up.
+            if (record.level is < BuildLevel.Hidden or > BuildLevel.Top)
+                throw new InvalidDataException(
+                    $"The saved facility {row.ID} stands at stage {record.level}, which none has."
+                );
             if (row.AdvancedGetStars[0] == NoStars || row.InitLevel == BuildLevel.Hidden)
                 continue;
             allStarNum += ObtainableStars(row, chapter);

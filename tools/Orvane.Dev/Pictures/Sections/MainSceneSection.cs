@@ -119,6 +119,14 @@ public sealed class MainSceneSection : IGallerySection
             game,
             new ComDialogPanelData(0, Texts.Rating.Question.Text, Texts.Hud.Reviews.Text)
         );
+        Show<SaveNoticePanel>(
+            gallery,
+            game,
+            new SaveNoticePanelData(
+                Texts.Tip.CannotSaveTitle.Text,
+                Texts.Tip.CannotSave.Format("/home/player/.local/share/Orvane/Cloud")
+            )
+        );
         Show<UILoading>(gallery, game);
         Show<SettingPanel>(gallery, game);
 

@@ -1,0 +1,34 @@
+namespace Orvane;
+
+/// <summary>What the player is told about the saves: that they fail, that they work again, that the game began anew.</summary>
+public static class SaveNotices
+{
+    private static readonly PerRun<bool> failing = new();
+
+    /// <summary>Saving is failing now; the timer goes on trying.</summary>
+    public static bool IsFailing => failing.Value;
+
+    /// <summary>Tells the player once when saves begin to fail, and once when one works again.</summary>
+    public static void Saved(bool succeeded)
+    {
+        if (succeeded != failing.Value)
+            return;
+        failing.Value = !succeeded;
+        if (GameMgr.Existing is not { IsReady: true })
+            return;
+        if (succeeded)
+            TipCommonTool.Instance.ShowTip(Texts.Tip.SavingAgain);
+        else
+            UIMgr.ShowPanel<SaveNoticePanel>(
+                new SaveNoticePanelData(Texts.Tip.CannotSaveTitle.Text, Texts.Tip.CannotSave.Format(Folder))
+            );
+    }
+
+    /// <summary>No stored copy could be played, so this is a new game: says so, and where the damaged copies are.</summary>
+    public static void ShowStartedAnew() =>
+        UIMgr.ShowPanel<SaveNoticePanel>(
+            new SaveNoticePanelData(Texts.Tip.StartedAnewTitle.Text, Texts.Tip.StartedAnew.Format(Folder))
+        );
+
+    private static string Folder => Platform.Files.Location is [_, ..] location ? location : App.DataFolder;
+}

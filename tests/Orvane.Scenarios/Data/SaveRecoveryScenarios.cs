@@ -1,0 +1,153 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Data;
+
+/// <summary>Saves that read but cannot be played, and saves that cannot be written, as the player meets them.</summary>
+public sealed class SaveRecoveryScenarios : IDisposable
+{
+    private const string Main = "PlayerMainData";
+    private const string Backup = "PlayerBackUpData";
+    private const int NoSuchFacility = 22_009;
+
+    private readonly StoreThatFails store;
+    private readonly GameSession game;
+
+    public SaveRecoveryScenarios()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvane-store-").FullName;
+        store = new StoreThatFails(folder);
+        game = GameSession.Boot(new SessionOptions { StopOnException = false, Files = store }).SkipTutorial();
+        game.Advance(3);
+    }
+
+    private string Cloud => store.Location;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(Cloud, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("an id that no table has")]
+    [InlineData("a stage that no facility has")]
+    public void A_save_that_reads_but_stops_the_start_is_kept_aside_unsaved_and_the_backup_is_played(string flaw)
+    {
+        File.Copy(Path.Combine(Cloud, Main), Path.Combine(Cloud, Backup));
+        var facility = SaveWithUnknownFacility(flaw);
+        var damaged = File.ReadAllBytes(Path.Combine(Cloud, Main));
+
+        game.Restart(kill: true);
+
+        Assert.Equal(1, game.Restarts);
+        Assert.Equal(facility, BuildMgr.userBuildDir[facility].id);
+        var keptAside = Assert.Single(Directory.GetFiles(Cloud, Main + ".unreadable-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(keptAside));
+        Assert.False(File.Exists(Path.Combine(Cloud, Main)));
+        Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
+
+        // The backup's state is the player's game now, and the next start keeps to it.
+        game.Advance(31);
+        game.Restart();
+        Assert.Equal((1, facility), (game.Restarts, BuildMgr.userBuildDir[facility].id));
+    }
+
+    [Fact]
+    public void When_no_copy_can_be_played_a_new_game_says_once_where_the_damaged_copies_are()
+    {
+        SaveWithUnknownFacility();
+        File.Copy(Path.Combine(Cloud, Main), Path.Combine(Cloud, Backup));
+
+        game.Restart(kill: true);
+        Assert.Equal(2, game.Restarts);
+        Assert.False(GuideMgr.Instance.IsEndGuide());
+        Assert.Equal(2, Directory.GetFiles(Cloud, "*.unreadable-*").Length);
+        game.Advance(3);
+        var notice = game.Screen<SaveNoticePanel>();
+        Assert.Equal(Texts.Tip.StartedAnew.Format(Cloud), notice.content_text.Text);
+        game.Tap(notice.ok_btn);
+        game.Advance(1);
+        Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
+
+        game.Restart();
+        game.Advance(3);
+        Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
+    }
+
+    [Fact]
+    public void Failing_saves_are_told_once_retried_and_their_end_is_told_too()
+    {
+        store.Failing = true;
+        SaveMgr.Instance.SaveGameData();
+        game.Advance(1);
+        var warning = game.Screen<SaveNoticePanel>();
+        Assert.Equal(Texts.Tip.CannotSave.Format(Cloud), warning.content_text.Text);
+        game.Tap(warning.ok_btn);
+
+        // The timer keeps trying, and says nothing more while the disk stays full.
+        game.Advance(31);
+        Assert.True(store.Refused >= 2);
+        Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
+        Assert.Empty(Directory.GetFiles(Cloud, "*.new"));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.data"));
+
+        store.Failing = false;
+        ItemPropsManager.Intance.AddItem(ItemId.Diamond, 77);
+        game.Until(
+            () => UIMgr.IsShowing<TipPanel>() && UIMgr.GetUI<TipPanel>()!.tip_text.Text == Texts.Tip.SavingAgain.Text,
+            31
+        );
+        var diamonds = ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
+        game.Restart(kill: true);
+        Assert.Equal(diamonds, ItemPropsManager.Intance.GetItemNum(ItemId.Diamond));
+    }
+
+    /// <summary>Gives a facility of the restaurant an id no table has, or a stage, and saves that as the main copy.</summary>
+    private int SaveWithUnknownFacility(string flaw = "an id that no table has")
+    {
+        var record = BuildMgr.userBuildDir.Values.First(facility => facility.HasPieces && facility.IsBuilt);
+        int id = record.id;
+        if (flaw == "an id that no table has")
+            record.id = NoSuchFacility;
+        else
+            record.level = 91;
+        Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully || Wait(PlayerDataMgr.SaveData()));
+        return id;
+    }
+
+    private bool Wait(Task save)
+    {
+        game.Host.WaitForHeldTasks();
+        while (!save.IsCompleted)
+            game.Host.RunContinuations();
+        return true;
+    }
+
+    /// <summary>A folder store whose writes can be refused, as by a full or read-only disk.</summary>
+    private sealed class StoreThatFails(string folder) : IFileStore
+    {
+        private readonly FolderFileStore store = new(folder);
+
+        public bool Failing { get; set; }
+        public int Refused { get; private set; }
+        public string Location => folder;
+
+        public Task<bool> ExistsAsync(string name) => store.ExistsAsync(name);
+
+        public Task<byte[]> DownloadAsync(string name) => store.DownloadAsync(name);
+
+        public Task DeleteAsync(string name) => store.DeleteAsync(name);
+
+        public Task<long> SizeAsync(string name) => store.SizeAsync(name);
+
+        public Task MoveAsync(string from, string to) => store.MoveAsync(from, to);
+
+        public Task UploadAsync(string name, byte[] bytes)
+        {
+            if (!Failing)
+                return store.UploadAsync(name, bytes);
+            Refused++;
+            return Task.FromException(new IOException("No space left on device"));
+        }
+    }
+}

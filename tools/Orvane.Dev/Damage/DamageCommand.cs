@@ -1,0 +1,203 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Orvane.Dev;
+
+/// <summary>
+/// Damages a late-game main save at random, round after round, starts the real game on it without a window, plays half
+/// a minute and starts once more. A round counts as played clean, as unreadable (kept aside, and the backup played), as
+/// stuck (no copy started, or the next start failed too) or as one with exceptions.
+/// </summary>
+public sealed class DamageCommand : IDevCommand
+{
+    private const float PlaySeconds = 30;
+    private const float FrameSeconds = 1f / 20;
+    private const string MainKey = "PlayerMainData";
+    private const string BackupKey = "PlayerBackUpData";
+
+    public Command Describe()
+    {
+        var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed")
+        {
+            DefaultValueFactory = _ => 1,
+            Description = "The same seed damages the same bytes.",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            DefaultValueFactory = _ => 1,
+            Description = "Rounds played side by side.",
+        };
+        var only = new Option<int?>("--round") { Description = "Plays only this round of the seed, to look into it." };
+        var diary = new Option<bool>("--diary")
+        {
+            Description = "Tell each round's damage and outcome on standard error.",
+        };
+        var command = new Command("damage", "Starts the real game on damaged saves, and counts how each start went.")
+        {
+            rounds,
+            seed,
+            jobs,
+            only,
+            diary,
+        };
+        command.SetAction(given =>
+            Run(
+                given.GetValue(only) is { } round ? [round] : [.. Enumerable.Range(0, given.GetValue(rounds))],
+                given.GetValue(seed),
+                Math.Max(1, given.GetValue(jobs)),
+                given.GetValue(diary)
+            )
+        );
+        return command;
+    }
+
+    private static int Run(int[] rounds, int seed, int jobs, bool diary)
+    {
+        string template = LateGameSave();
+        try
+        {
+            var outcomes = new ConcurrentBag<Outcome>();
+            Parallel.ForEach(
+                rounds,
+                new ParallelOptions { MaxDegreeOfParallelism = jobs },
+                round =>
+                {
+                    // Fixed arithmetic, not a hash of the two, which would differ from one process to the next.
+                    var random = new Random(seed * 1_000_003 + round);
+                    var (outcome, what, why) = PlayRound(template, random);
+                    outcomes.Add(outcome);
+                    if (diary)
+                        Console.Error.WriteLine($"{round}: {outcome} after {what}{(why is null ? "" : ": " + why)}");
+                }
+            );
+            int Count(Outcome kind) => outcomes.Count(outcome => outcome == kind);
+            Console.WriteLine(
+                JsonSerializer.Serialize(
+                    new
+                    {
+                        rounds = rounds.Length,
+                        playedClean = Count(Outcome.PlayedClean),
+                        unreadable = Count(Outcome.Unreadable),
+                        stuck = Count(Outcome.Stuck),
+                        exceptions = Count(Outcome.Exceptions),
+                    }
+                )
+            );
+            return Count(Outcome.Stuck) + Count(Outcome.Exceptions) == 0 ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(template, recursive: true);
+        }
+    }
+
+    /// <summary>A data folder whose main save and backup hold a built restaurant some way into the second chapter.</summary>
+    private static string LateGameSave()
+    {
+        string folder = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
+        using var game = GameSession.Boot(new SessionOptions { FrameSeconds = FrameSeconds }).SkipTutorial().BuildUp();
+        game.EnterChapter(2).BuildUp();
+        game.Advance(PlaySeconds);
+        game.Host.Shutdown();
+        GameSession.CopyFolder(game.DataFolder, folder);
+        string cloud = Path.Combine(folder, "Cloud");
+        File.Copy(Path.Combine(cloud, MainKey), Path.Combine(cloud, BackupKey), overwrite: true);
+        return folder;
+    }
+
+    private static (Outcome, string What, string? Why) PlayRound(string template, Random random)
+    {
+        string folder = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
+        try
+        {
+            GameSession.CopyFolder(template, folder);
+            string main = Path.Combine(folder, "Cloud", MainKey);
+            var (damaged, what) = SaveDamage.Apply(File.ReadAllBytes(main), random);
+            File.WriteAllBytes(main, damaged);
+            var (outcome, why) = Play(folder);
+            return (outcome, what, why);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static (Outcome, string? Why) Play(string folder)
+    {
+        var options = new SessionOptions
+        {
+            StartFrom = folder,
+            FrameSeconds = FrameSeconds,
+            StopOnException = false,
+        };
+        bool keptAside;
+        int exceptions;
+        string? firstException = null;
+        string afterPlay = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
+        try
+        {
+            using (var game = GameSession.Start(options))
+            {
+                if (TryEnter(game) is { } failed)
+                    return (Outcome.Stuck, failed);
+                keptAside =
+                    Directory.GetFiles(Path.Combine(game.DataFolder, "Cloud"), MainKey + ".unreadable*").Length > 0;
+                int before = game.Host.Exceptions.Count;
+                try
+                {
+                    game.Advance(PlaySeconds);
+                    exceptions = game.Host.Exceptions.Count - before;
+                }
+                catch (ScenarioException error)
+                {
+                    exceptions = 1;
+                    firstException = error.Message;
+                }
+                firstException ??= game.Host.Exceptions.Skip(before).FirstOrDefault()?.Message;
+                game.Host.Shutdown();
+                GameSession.CopyFolder(game.DataFolder, afterPlay);
+            }
+
+            // The save that play left must start too, or the player would meet the damage again tomorrow.
+            using (var again = GameSession.Start(options with { StartFrom = afterPlay }))
+            {
+                if (TryEnter(again) is { } failed)
+                    return (Outcome.Stuck, "at the next start: " + failed);
+                if (again.Restarts > 0)
+                    return (Outcome.Stuck, "the next start set a copy aside: " + again.Errors.LastOrDefault());
+            }
+        }
+        finally
+        {
+            Directory.Delete(afterPlay, recursive: true);
+        }
+        return exceptions > 0 ? (Outcome.Exceptions, firstException)
+            : keptAside ? (Outcome.Unreadable, null)
+            : (Outcome.PlayedClean, null);
+    }
+
+    /// <summary>Null when a restaurant of the saved game was entered, else what happened instead.</summary>
+    private static string? TryEnter(GameSession game)
+    {
+        try
+        {
+            game.WaitForChapter();
+            return GuideMgr.Instance.IsEndGuide() ? null : "a new game began";
+        }
+        catch (ScenarioException error)
+        {
+            return error.Message;
+        }
+    }
+
+    private enum Outcome
+    {
+        PlayedClean,
+        Unreadable,
+        Stuck,
+        Exceptions,
+    }
+}
