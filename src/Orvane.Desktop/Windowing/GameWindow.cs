@@ -15,10 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
     private readonly bool multisample;
-    private FrameTarget? smooth;
 
-    /// <summary>Frames are drawn into a buffer of our own and then copied into the window's.</summary>
-    private bool ownsFrame;
+    /// <summary>
+    /// Frames are drawn into a buffer of our own and then copied into the window's. Even without smooth edges this costs
+    /// a driver that draws with the processor less than drawing into the window's own buffer does.
+    /// </summary>
+    private FrameTarget? drawn;
 
     /// <exception cref="DisplayException">No window with OpenGL 3.3 can be opened.</exception>
     public GameWindow(string title, bool offscreen = false)
@@ -46,7 +48,6 @@ public sealed unsafe class GameWindow : IDisposable
         string device = gl.GetStringS(StringName.Renderer) ?? "";
         multisample = !new[] { "llvmpipe", "softpipe", "SwiftShader", "Basic Render" }.Any(device.Contains);
         SDL_GL_SetSwapInterval(multisample ? 1 : 0);
-        ownsFrame = multisample;
         Renderer = new Renderer(gl);
     }
 
@@ -89,21 +90,16 @@ public sealed unsafe class GameWindow : IDisposable
     public bool Present(bool whole = false)
     {
         var size = PixelSize;
-        if (ownsFrame && (smooth?.Width != (int)size.X || smooth.Height != (int)size.Y))
+        if (drawn?.Width != (int)size.X || drawn.Height != (int)size.Y)
         {
-            smooth?.Dispose();
-            smooth = new FrameTarget(gl, (int)size.X, (int)size.Y, multisample ? Samples : 0);
+            drawn?.Dispose();
+            drawn = new FrameTarget(gl, (int)size.X, (int)size.Y, multisample ? Samples : 0);
+            // A new buffer holds no picture yet, whatever the last one held.
+            whole = true;
         }
-        var target = new DrawTarget(smooth?.Handle ?? 0, smooth?.Samples ?? 0);
-        if (!Renderer.Draw(target, Viewport, whole))
+        if (!Renderer.Draw(new DrawTarget(drawn.Handle, drawn.Samples), Viewport, whole))
             return false;
-        if (!ownsFrame && gl.GetError() != GLEnum.NoError)
-        {
-            // The window's own depth buffer is not of a kind that the world's picture can be copied into.
-            ownsFrame = true;
-            return Present(whole: true);
-        }
-        smooth?.CopyTo(0);
+        drawn.CopyTo(0);
         SDL_GL_SwapWindow(Handle);
         return true;
     }

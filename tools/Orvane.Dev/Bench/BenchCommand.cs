@@ -86,7 +86,7 @@ public sealed class BenchCommand : IDevCommand
         // Those of a frame of the crowd over the still world; a frame that changed nothing has none.
         int drawCalls = window.Renderer.DrawCalls;
         double panFrameMs = MeasurePan(game, window);
-        double cpuCores = MeasureCores(game, window);
+        double cpuCores = MeasureCores(game, window, keepClosing: true);
         var (pausedFrameMs, pausedCpuCores) = MeasurePause(game, window);
         double saveMs = Median(31, () => PlayerDataMgr.SaveData(), between: game.Host.WaitForHeldTasks);
         (double FirstMs, double LastMs, long FirstHeapMb, long LastHeapMb)? drift =
@@ -186,12 +186,25 @@ public sealed class BenchCommand : IDevCommand
     }
 
     /// <summary>Processor time over wall time while the real loop runs at its cap.</summary>
-    private static double MeasureCores(GameSession game, GameWindow window)
+    /// <param name="keepClosing">
+    /// Closes each window as it opens, such as a new couple's celebration, which would otherwise cover the restaurant
+    /// that is measured with a dimmed screen and turning rays for much of the time.
+    /// </param>
+    private static double MeasureCores(GameSession game, GameWindow window, bool keepClosing)
     {
         var process = Process.GetCurrentProcess();
         var busy = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
-        new GameLoop(window, game.Host).RunFor(TimeSpan.FromSeconds(CoreSeconds));
+        new GameLoop(window, game.Host)
+        {
+            FrameShown = () =>
+            {
+                if (!keepClosing || UIPanelManager.Instance.IsInMainUI())
+                    return;
+                UIPanelManager.Instance.HideUIByUILevel(UILevel.View);
+                UIPanelManager.Instance.HideUIByUILevel(UILevel.Dialog);
+            },
+        }.RunFor(TimeSpan.FromSeconds(CoreSeconds));
         process.Refresh();
         return (process.TotalProcessorTime - busy).TotalSeconds / watch.Elapsed.TotalSeconds;
     }
@@ -211,7 +224,7 @@ public sealed class BenchCommand : IDevCommand
                 Show(window);
             }
         );
-        return (frameMs, MeasureCores(game, window));
+        return (frameMs, MeasureCores(game, window, keepClosing: false));
     }
 
     private static void Show(GameWindow window, bool whole = false)
