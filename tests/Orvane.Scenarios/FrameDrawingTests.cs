@@ -1,5 +1,6 @@
 using Orvane.Desktop;
 using Orvane.Dev;
+using SkiaSharp;
 
 namespace Orvane.Scenarios;
 
@@ -56,6 +57,47 @@ public sealed class FrameDrawingTests
         Assert.True(NextFrame(game, window), "The frame of the tap was not drawn.");
         game.Host.Input.Release(close);
         Assert.False(GlobeFunction.Instance.isGamePause);
+    }
+
+    [Fact]
+    public void A_busy_restaurant_drawn_square_by_square_looks_exactly_as_when_it_is_drawn_all_over()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        using var game = GameSession.Boot().SkipTutorial().BuildUp(share: 0.3f);
+        game.TryUntil(() => CustomerMgr.Instance.unlockNCs.Count >= 20, seconds: 600);
+        game.CloseWindows();
+        var renderer = window.Renderer;
+        window.Present(whole: true);
+
+        int byParts = 0;
+        for (int frame = 1; frame <= 90; frame++)
+        {
+            game.Step();
+            window.Present();
+            byParts += renderer.DrawnShare is > 0f and < 1f ? 1 : 0;
+            if (frame % 30 != 0)
+                continue;
+            using var drawnByParts = window.ReadShown();
+            renderer.ForgetLastFrame();
+            window.Present();
+            Assert.Equal(1f, renderer.DrawnShare);
+            using var drawnAllOver = window.ReadShown();
+            Assert.True(
+                drawnByParts.Bytes.AsSpan().SequenceEqual(drawnAllOver.Bytes),
+                $"Frame {frame} differs in {Differing(drawnByParts, drawnAllOver)} pixels from the same frame drawn all over."
+            );
+        }
+        // Guests walk and bubbles bob, but most of the restaurant stands still from one frame to the next.
+        Assert.True(byParts >= 60, $"Only {byParts} of 90 frames were drawn by parts.");
+    }
+
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
+        int count = 0;
+        for (int y = 0; y < a.Height; y++)
+        for (int x = 0; x < a.Width; x++)
+            count += a.GetPixel(x, y) != b.GetPixel(x, y) ? 1 : 0;
+        return count;
     }
 
     [Fact]

@@ -70,6 +70,39 @@ internal sealed class FrameTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
     }
 
+    /// <summary>Copies colour, depth and stencil into rectangles of another picture, each from a place further along.</summary>
+    public void CopyTo(uint frameBuffer, Vector2 offset, List<Box2> areas)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
+        foreach (var to in areas)
+        {
+            int x = (int)(to.Min.X + offset.X),
+                y = (int)(to.Min.Y + offset.Y),
+                width = (int)to.Width,
+                height = (int)to.Height;
+            // Colour apart from depth and stencil: a driver that draws with the processor copies each kind much faster
+            // on its own.
+            foreach (
+                var buffers in (ReadOnlySpan<ClearBufferMask>)
+                    [ClearBufferMask.ColorBufferBit, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit]
+            )
+                gl.BlitFramebuffer(
+                    x,
+                    y,
+                    x + width,
+                    y + height,
+                    (int)to.Min.X,
+                    (int)to.Min.Y,
+                    (int)to.Min.X + width,
+                    (int)to.Min.Y + height,
+                    buffers,
+                    BlitFramebufferFilter.Nearest
+                );
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);

@@ -144,6 +144,31 @@ internal sealed unsafe class MeshPass
         return !lit.SequenceEqual(litBefore) || !movers.SequenceEqual(moversBefore);
     }
 
+    /// <summary>Marks the moving and the highlighted meshes of the last record in the squares their bounds reach.</summary>
+    public void Mark(TileGrid tiles, in View view)
+    {
+        foreach (var light in lit)
+        {
+            var look = new Vector4(light.Whiteness, light.Opacity, light.IsTranslucent ? 1f : 0f, 1f);
+            Mark(tiles, view, light.Renderer, light.Mesh, light.World, TileGrid.PrintOf(look));
+        }
+        foreach (var mover in movers)
+            Mark(tiles, view, mover.Renderer, mover.Mesh, mover.World, TileGrid.PrintOf(mover.IsShadow));
+    }
+
+    private static void Mark(
+        TileGrid tiles,
+        in View view,
+        MeshRenderer renderer,
+        Mesh mesh,
+        Matrix4x4 world,
+        ulong print
+    )
+    {
+        print = TileGrid.PrintOf(mesh, TileGrid.PrintOf(renderer, TileGrid.PrintOf(world, print)));
+        tiles.Touch(view.PixelsOf(mesh.Bounds.Transformed(world)), print);
+    }
+
     /// <summary>Draws the still meshes, solid first and then their shadows.</summary>
     public void DrawStill(in View view)
     {
@@ -222,8 +247,16 @@ internal sealed unsafe class MeshPass
         gl.DepthMask(false);
         Flush(shadows, ShadowTint, ShadowOpacity);
         gl.DepthMask(true);
-        gl.Disable(EnableCap.StencilTest);
+        if (KeptByStencil)
+            TilePass.KeepByStencil(gl);
+        else
+            gl.Disable(EnableCap.StencilTest);
     }
+
+    /// <summary>
+    /// This frame draws only where the stencil's kept bit is clear, so shadows leave the stencil testing that bit.
+    /// </summary>
+    public bool KeptByStencil { get; set; }
 
     private void DrawHighlighted(Slot slot, in Lit light)
     {

@@ -127,7 +127,9 @@ internal sealed unsafe class QuadPass : DrawList
         var region = RegionOf(sprite ?? white);
         var wantedHole = material?.ShaderName == ShaderNames.Hole ? material : null;
         if (region.Texture != texture || wantedHole != hole || count - batchStart == MaxQuads * 4)
+        {
             Flush();
+        }
         (texture, hole) = (region.Texture, wantedHole);
 
         if (count + 4 > vertices.Length)
@@ -137,6 +139,49 @@ internal sealed unsafe class QuadPass : DrawList
         Add(b, region, look);
         Add(c, region, look);
         Add(d, region, look);
+    }
+
+    /// <summary>
+    /// Marks each shape recorded in this frame in the squares its bounds reach, with a fingerprint of it and of how its
+    /// batch is drawn.
+    /// </summary>
+    public void Mark(TileGrid tiles, Box2 viewport)
+    {
+        Flush();
+        var half = viewport.Size / 2f;
+        foreach (var batch in batches)
+        {
+            var matrix = batch.WorldToClip;
+            ulong state = TileGrid.PrintOf(matrix);
+            state = TileGrid.PrintOf(batch.Clip, state);
+            state = TileGrid.PrintOf(new Vector4(batch.Texture, batch.InWorld ? 1 : 0, 0, 0), state);
+            if (batch.Hole is { } shape)
+                state = TileGrid.PrintOf(shape, state);
+            for (int first = batch.First; first < batch.First + batch.Count; first += 4)
+            {
+                var corners = vertices.AsSpan(first, 4);
+                Vector2 min = new(float.MaxValue),
+                    max = new(float.MinValue);
+                foreach (ref readonly var corner in corners)
+                {
+                    var clipped = Vector3.Transform(corner.Position, matrix);
+                    var pixel = viewport.Center + new Vector2(clipped.X, clipped.Y) * half;
+                    (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+                }
+                var reach = new Box2(
+                    Vector2.Max(min, batch.Clip.Min) - Vector2.One,
+                    Vector2.Min(max, batch.Clip.Max) + Vector2.One
+                );
+                tiles.Touch(reach, TileGrid.PrintOf<Vertex>(corners, state));
+            }
+        }
+    }
+
+    private Vector4 HoleShape()
+    {
+        float pixels = view.Viewport.Height / CanvasUnitsHigh;
+        var center = view.Viewport.Center + hole!.GetVector("_Center").AsVector2() * pixels;
+        return new Vector4(center, hole.GetFloat("_Slider") * pixels, 16f * pixels);
     }
 
     public override void PushClip(Box2 worldRect)
@@ -160,13 +205,7 @@ internal sealed unsafe class QuadPass : DrawList
             return;
         Vector2 min = Vector2.Round(clips.Peek().Min),
             size = Vector2.Max(Vector2.Round(clips.Peek().Max) - min, Vector2.Zero);
-        Vector4? holeShape = null;
-        if (hole is not null)
-        {
-            float pixels = view.Viewport.Height / CanvasUnitsHigh;
-            var center = view.Viewport.Center + hole.GetVector("_Center").AsVector2() * pixels;
-            holeShape = new Vector4(center, hole.GetFloat("_Slider") * pixels, 16f * pixels);
-        }
+        Vector4? holeShape = hole is null ? null : HoleShape();
         batches.Add(
             new Batch(
                 batchStart,
@@ -180,6 +219,9 @@ internal sealed unsafe class QuadPass : DrawList
         );
         batchStart = count;
     }
+
+    /// <summary>Whether what this frame recorded means what the same record meant last frame: not if the atlas was emptied.</summary>
+    public bool CanRepeat => !isUnrepeatable && !atlasCleared;
 
     /// <summary>Whether this frame's shapes are exactly those of the last frame, drawn in the same way.</summary>
     public bool SameAsLastFrame()

@@ -14,12 +14,18 @@ public sealed class Renderer
     /// <summary>How far a figure or an effect may reach from its object before it can be taken for out of view.</summary>
     private const float FlatReach = 4f;
 
+    /// <summary>The largest share of the picture that a frame draws by parts; more than that, and it draws all of it.</summary>
+    private const float MostByParts = 1f / 3f;
+
     private static readonly Color NoWorld = Color.Hex("FFF6E3");
 
     private readonly GL gl;
     private readonly MeshPass meshes;
     private readonly QuadPass quads;
     private readonly WorldLayer layer;
+    private readonly TilePass tilePass;
+    private readonly TileGrid tiles = new();
+    private readonly List<Box2> parts = [];
     private readonly List<(float Depth, int Order, Visual Visual)> flats = [];
     private readonly List<Canvas> screens = [];
     private readonly List<ScreenOverlay> overlays = [];
@@ -28,16 +34,29 @@ public sealed class Renderer
     private (DrawTarget Target, Box2 Viewport, View? World, bool Whole, Color Background) frame;
     private bool isDrawing;
 
+    /// <summary>This frame draws only the squares that changed, over the still world copied into them.</summary>
+    private bool isByParts;
+
+    /// <summary>
+    /// The stencil's kept bit is set all over the frame buffer, as a frame by parts leaves it. A frame drawn all over
+    /// clears it, and the next frame by parts sets it again before it begins.
+    /// </summary>
+    private bool isKeptEverywhere;
+
     internal Renderer(GL gl)
     {
         this.gl = gl;
         meshes = new MeshPass(gl);
         quads = new QuadPass(gl) { AtlasFull = BeginDrawing };
         layer = new WorldLayer(gl);
+        tilePass = new TilePass(gl);
     }
 
     /// <summary>Draw calls of the last frame; none when it was found unchanged.</summary>
-    public int DrawCalls => meshes.DrawCalls + quads.DrawCalls;
+    public int DrawCalls => meshes.DrawCalls + quads.DrawCalls + tilePass.DrawCalls;
+
+    /// <summary>The share of the picture that the last frame drew, from 0 for none to 1 for all of it.</summary>
+    public float DrawnShare { get; private set; }
 
     /// <summary>Triangles in the last drawing of the world's still meshes.</summary>
     public int Triangles => meshes.Triangles;
@@ -55,12 +74,13 @@ public sealed class Renderer
     /// <returns>Whether anything was drawn.</returns>
     internal bool Draw(DrawTarget target, Box2 viewport, bool whole)
     {
-        meshes.DrawCalls = quads.DrawCalls = 0;
+        meshes.DrawCalls = quads.DrawCalls = tilePass.DrawCalls = 0;
         var camera = Camera.Main;
         for (int i = 0; i < Scenes.Roots.Count; i++)
             Collect(Scenes.Roots[i], camera is not null);
 
-        bool overChanged = false;
+        bool overChanged = false,
+            usesTiles = false;
         View? over = null;
         if (camera is not null)
         {
@@ -73,28 +93,64 @@ public sealed class Renderer
             else
                 layer.Plan(view, isSliding, stillChanged, camera.Background, target.Samples);
             over = whole ? view : layer.Over;
+            // Squares are kept from frame to frame only in a buffer of one sample a pixel, which is where drawing the
+            // picture costs most: on a driver that draws with the processor.
+            usesTiles = !whole && target.Samples == 0;
             overChanged = meshes.RecordOver(over.Value);
         }
         else
             lastView = null;
         frame = (target, viewport, over, whole, camera?.Background ?? NoWorld);
+        isByParts = false;
 
         if (over is { } seen)
             RecordWorld(seen);
         RecordScreens(viewport);
 
         var key = new FrameKey(target, viewport, over is not null, frame.Background, layer.Redraws, layer.Shift);
-        bool isSame =
-            !whole
-            && !isDrawing
-            && !(over is not null && layer.MustRedraw)
-            && !overChanged
-            && key == lastFrame
-            && quads.SameAsLastFrame();
+        bool isSame;
+        bool mustDrawAll = isDrawing || key != lastFrame || layer.MustRedraw || !quads.CanRepeat;
+        if (usesTiles && !mustDrawAll && !overChanged && quads.SameAsLastFrame())
+        {
+            // The record is the last frame's to the byte: every square is as it was, and none needs a fingerprint.
+            isSame = true;
+            DrawnShare = 0f;
+        }
+        else if (usesTiles)
+        {
+            tiles.Begin(viewport);
+            meshes.Mark(tiles, over!.Value);
+            quads.Mark(tiles, viewport);
+            if (mustDrawAll)
+                tiles.Forget();
+            tiles.Compare();
+            isSame = !isDrawing && tiles.ChangedCount == 0;
+            // When much has changed, as in a crowded restaurant, copying and drawing by parts costs more than it saves.
+            isByParts = !isDrawing && tiles.ChangedCount <= tiles.Columns * tiles.Rows * MostByParts;
+            if (isByParts)
+                tiles.ChangedAreas(parts);
+            DrawnShare =
+                isSame ? 0f
+                : isByParts ? (float)tiles.ChangedCount / (tiles.Columns * tiles.Rows)
+                : 1f;
+        }
+        else
+        {
+            isSame =
+                !whole
+                && !isDrawing
+                && !(over is not null && layer.MustRedraw)
+                && !overChanged
+                && key == lastFrame
+                && quads.SameAsLastFrame();
+            DrawnShare = isSame ? 0f : 1f;
+        }
         if (!isSame)
         {
             BeginDrawing();
             quads.Draw();
+            if (isByParts)
+                KeepWhatWasDrawn(viewport);
             gl.Disable(EnableCap.ScissorTest);
             FramesDrawn++;
         }
@@ -105,6 +161,9 @@ public sealed class Renderer
         quads.EndFrame();
         return !isSame;
     }
+
+    /// <summary>Makes the next frame draw all of its picture, whether or not it changed.</summary>
+    internal void ForgetLastFrame() => lastFrame = default;
 
     /// <summary>Lays the world and the bars into the frame buffer; what was recorded is drawn over them.</summary>
     private void BeginDrawing()
@@ -118,14 +177,26 @@ public sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.FrameBuffer);
-        if (viewport.Min != Vector2.Zero)
+        if (viewport.Min != Vector2.Zero && !isByParts)
         {
             gl.ClearColor(0.18f, 0.11f, 0.1f, 1f);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
         gl.Enable(EnableCap.ScissorTest);
-        if (world is not null && !whole)
+        if (isByParts && !isKeptEverywhere)
+        {
+            SetViewport(viewport);
+            gl.StencilMask(TilePass.KeptBit);
+            gl.ClearStencil((int)TilePass.KeptBit);
+            gl.Clear(ClearBufferMask.StencilBufferBit);
+            gl.ClearStencil(0);
+            gl.StencilMask(0xFF);
+        }
+        isKeptEverywhere = isByParts;
+        if (isByParts)
+            layer.CopyPartsTo(target.FrameBuffer, parts, viewport);
+        else if (world is not null && !whole)
             layer.CopyTo(target.FrameBuffer, viewport, meshes);
         SetViewport(viewport);
         gl.DepthMask(true);
@@ -136,6 +207,10 @@ public sealed class Renderer
                 ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
             );
         }
+        // Whatever is drawn now lands only where the world was copied in this frame.
+        meshes.KeptByStencil = isByParts;
+        if (isByParts)
+            TilePass.KeepByStencil(gl);
         if (world is not { } seen)
             return;
         gl.Enable(EnableCap.DepthTest);
@@ -145,6 +220,18 @@ public sealed class Renderer
             meshes.DrawWhole(seen);
         else
             meshes.DrawOver(seen);
+    }
+
+    /// <summary>
+    /// Sets the kept bit in the stencil where this frame drew, so that the next frame, which clears it only where it
+    /// copies the world in again, draws nothing elsewhere.
+    /// </summary>
+    private void KeepWhatWasDrawn(Box2 viewport)
+    {
+        SetViewport(viewport);
+        tilePass.Keep(parts, viewport);
+        gl.Disable(EnableCap.StencilTest);
+        meshes.KeptByStencil = false;
     }
 
     private void SetViewport(Box2 viewport)

@@ -37,6 +37,16 @@ internal readonly struct View
         return MathF.Abs(seen.Center.X) - seen.Extents.X < 1f && MathF.Abs(seen.Center.Y) - seen.Extents.Y < 1f;
     }
 
+    /// <summary>The pixels that a box in the world may cover, with one to spare all round.</summary>
+    public Box2 PixelsOf(in Bounds bounds)
+    {
+        var seen = bounds.Transformed(WorldToClip);
+        var half = Viewport.Size / 2f;
+        var center = Viewport.Center + new Vector2(seen.Center.X, seen.Center.Y) * half;
+        var extents = new Vector2(seen.Extents.X, seen.Extents.Y) * half + Vector2.One;
+        return new Box2(center - extents, center + extents);
+    }
+
     public Vector2 ToPixels(Vector2 world) =>
         Viewport.Center + Vector3.Transform(world.ToVector3(), WorldToClip).XY() * Viewport.Size / 2f;
 

@@ -75,6 +75,17 @@ internal sealed class WorldLayer(GL gl) : IDisposable
         picture!.CopyTo(frameBuffer, margin - Shift, viewport);
     }
 
+    /// <summary>
+    /// Copies the picture into rectangles of a frame buffer's viewport, as <see cref="CopyTo"/> does into the whole of
+    /// it; only a picture that is not due to be drawn again can be copied by parts.
+    /// </summary>
+    public void CopyPartsTo(uint frameBuffer, List<Box2> areas, Box2 viewport)
+    {
+        if (MustRedraw)
+            throw new InvalidOperationException("The world's picture is to be drawn again before it is copied.");
+        picture!.CopyTo(frameBuffer, margin - Shift - viewport.Min, areas);
+    }
+
     public void Dispose() => picture?.Dispose();
 
     private void Redraw(MeshPass meshes)

@@ -117,20 +117,39 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.Draw(new DrawTarget(drawn.Handle, Samples), new Box2(Vector2.Zero, Display.Size), whole: true);
         drawn.CopyTo(resolved.Handle);
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        for (int row = 0; row < height; row++)
+        using var bitmap = Read(resolved);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>The picture last shown in the window, bars and all, as it was drawn.</summary>
+    internal SKBitmap ReadShown()
+    {
+        if (drawn is null)
+            throw new InvalidOperationException("Nothing has been shown yet.");
+        if (drawn.Samples == 0)
+            return Read(drawn);
+        using var resolved = new FrameTarget(gl, drawn.Width, drawn.Height, samples: 0);
+        drawn.CopyTo(resolved.Handle);
+        return Read(resolved);
+    }
+
+    private SKBitmap Read(FrameTarget picture)
+    {
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Handle);
+        for (int row = 0; row < picture.Height; row++)
             gl.ReadPixels(
                 0,
-                height - 1 - row,
-                (uint)width,
+                picture.Height - 1 - row,
+                (uint)picture.Width,
                 1,
                 PixelFormat.Rgba,
                 PixelType.UnsignedByte,
                 (void*)bitmap.GetAddress(0, row)
             );
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        return bitmap;
     }
 
     public void Dispose()

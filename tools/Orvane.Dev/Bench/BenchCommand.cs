@@ -12,6 +12,7 @@ public sealed class BenchCommand : IDevCommand
     private const int LogicSteps = 6000;
     private const int WarmUpSteps = 3 * LogicSteps;
     private const int DrawnFrames = 200;
+    private const int WarmUpFrames = 600;
     private const int ProbeFrames = 600;
     private const int PanFrames = 120;
     private const int CoreSeconds = 20;
@@ -75,6 +76,12 @@ public sealed class BenchCommand : IDevCommand
         long logicBytes = (GC.GetAllocatedBytesForCurrentThread() - bytes) / LogicSteps;
 
         game.CloseWindows();
+        // Drawing, too, runs code that the runtime optimises only once it has run for a while.
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            game.Host.Step();
+            Show(window);
+        }
         double frameMs = Median(
             DrawnFrames,
             () =>
