@@ -7,6 +7,7 @@ internal sealed class FrameTarget : IDisposable
 {
     private readonly GL gl;
     private readonly uint[] storage;
+    private readonly List<Box2> single = [];
 
     public FrameTarget(GL gl, int width, int height, uint samples)
     {
@@ -49,25 +50,9 @@ internal sealed class FrameTarget : IDisposable
     /// <summary>Copies colour, depth and stencil from a place in this picture to a rectangle of the same size in another.</summary>
     public void CopyTo(uint frameBuffer, Vector2 from, Box2 to)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
-        int x = (int)from.X,
-            y = (int)from.Y,
-            width = (int)to.Width,
-            height = (int)to.Height;
-        gl.BlitFramebuffer(
-            x,
-            y,
-            x + width,
-            y + height,
-            (int)to.Min.X,
-            (int)to.Min.Y,
-            (int)to.Min.X + width,
-            (int)to.Min.Y + height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        single.Clear();
+        single.Add(to);
+        CopyTo(frameBuffer, from - to.Min, single);
     }
 
     /// <summary>Copies colour, depth and stencil into rectangles of another picture, each from a place further along.</summary>
