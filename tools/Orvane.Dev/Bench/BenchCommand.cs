@@ -80,6 +80,7 @@ public sealed class BenchCommand : IDevCommand
         for (int frame = 0; frame < WarmUpFrames; frame++)
         {
             game.Host.Step();
+            CloseNewWindows();
             Show(window);
         }
         double frameMs = Median(
@@ -87,6 +88,7 @@ public sealed class BenchCommand : IDevCommand
             () =>
             {
                 game.Host.Step();
+                CloseNewWindows();
                 Show(window);
             }
         );
@@ -184,6 +186,7 @@ public sealed class BenchCommand : IDevCommand
                 float along = (frame++ % PanFrames) / (float)PanFrames;
                 camera.Position = start with { X = float.Lerp(left, right, 1f - MathF.Abs(2f * along - 1f)) };
                 game.Host.Step();
+                CloseNewWindows();
                 Show(window);
             }
         );
@@ -193,10 +196,7 @@ public sealed class BenchCommand : IDevCommand
     }
 
     /// <summary>Processor time over wall time while the real loop runs at its cap.</summary>
-    /// <param name="keepClosing">
-    /// Closes each window as it opens, such as a new couple's celebration, which would otherwise cover the restaurant
-    /// that is measured with a dimmed screen and turning rays for much of the time.
-    /// </param>
+    /// <param name="keepClosing">Closes each window as it opens, as the frames of the restaurant are timed.</param>
     private static double MeasureCores(GameSession game, GameWindow window, bool keepClosing)
     {
         var process = Process.GetCurrentProcess();
@@ -206,14 +206,24 @@ public sealed class BenchCommand : IDevCommand
         {
             FrameShown = () =>
             {
-                if (!keepClosing || UIPanelManager.Instance.IsInMainUI())
-                    return;
-                UIPanelManager.Instance.HideUIByUILevel(UILevel.View);
-                UIPanelManager.Instance.HideUIByUILevel(UILevel.Dialog);
+                if (keepClosing)
+                    CloseNewWindows();
             },
         }.RunFor(TimeSpan.FromSeconds(CoreSeconds));
         process.Refresh();
         return (process.TotalProcessorTime - busy).TotalSeconds / watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>
+    /// Closes a window that has just opened over the restaurant, such as a new couple's celebration or a page added to
+    /// the handbook: the restaurant's figures are of the restaurant, not of a dimmed screen over it.
+    /// </summary>
+    private static void CloseNewWindows()
+    {
+        if (UIPanelManager.Instance.IsInMainUI())
+            return;
+        UIPanelManager.Instance.HideUIByUILevel(UILevel.View);
+        UIPanelManager.Instance.HideUIByUILevel(UILevel.Dialog);
     }
 
     /// <summary>Lets the game doze off for want of input, as it does for a player who has walked away.</summary>
