@@ -91,6 +91,49 @@ public sealed class FrameDrawingTests
         Assert.True(byParts >= 60, $"Only {byParts} of 90 frames were drawn by parts.");
     }
 
+    [Fact]
+    public void A_restaurant_drawn_all_over_with_a_moving_mesh_looks_exactly_as_when_it_copies_all_of_the_worlds_depth()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        using var game = GameSession.Boot().SkipTutorial().BuildUp(share: 0.3f);
+        game.TryUntil(() => CustomerMgr.Instance.unlockNCs.Count >= 20, seconds: 600);
+        game.CloseWindows();
+        var renderer = window.Renderer;
+        renderer.MostByParts = 0f;
+        // A piece of furniture by the front desk slides to and fro among the guests queueing there, writing depth that
+        // the next frame must not find.
+        var queue = SceneObject.FindComponent<FrontDeskNode>()!.Owner.Position;
+        var piece = SceneObject
+            .FindComponents<MeshRenderer>()
+            .Where(renderer => renderer.WorldBounds.Size.Length() is > 0.5f and < 3f)
+            .MinBy(renderer => Vector3.Distance(renderer.WorldBounds.Center, queue))!
+            .Owner;
+        game.LookAt(queue);
+        var start = piece.Position;
+        window.Present(whole: true);
+
+        int copiedByParts = 0;
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            piece.Position = start + new Vector3(0.4f * MathF.Sin(frame * 0.3f), 0f, 0f);
+            game.Step();
+            window.Present();
+            copiedByParts += renderer.CopiedDepthByParts ? 1 : 0;
+            if (frame % 20 != 0)
+                continue;
+            using var drawn = window.ReadShown();
+            renderer.ForgetLastFrame();
+            window.Present();
+            Assert.False(renderer.CopiedDepthByParts);
+            using var drawnWithAllDepth = window.ReadShown();
+            Assert.True(
+                drawn.Bytes.AsSpan().SequenceEqual(drawnWithAllDepth.Bytes),
+                $"Frame {frame} differs in {Differing(drawn, drawnWithAllDepth)} pixels from the same frame drawn with all of the world's depth."
+            );
+        }
+        Assert.True(copiedByParts >= 50, $"Only {copiedByParts} of 60 frames copied the world's depth by parts.");
+    }
+
     private static int Differing(SKBitmap a, SKBitmap b)
     {
         int count = 0;

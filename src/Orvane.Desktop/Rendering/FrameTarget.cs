@@ -48,15 +48,42 @@ internal sealed class FrameTarget : IDisposable
     }
 
     /// <summary>Copies colour, depth and stencil from a place in this picture to a rectangle of the same size in another.</summary>
-    public void CopyTo(uint frameBuffer, Vector2 from, Box2 to)
+    /// <param name="depthOnlyIn">
+    /// Where depth and stencil are copied, when the other picture already holds this one's everywhere else.
+    /// </param>
+    public void CopyTo(uint frameBuffer, Vector2 from, Box2 to, List<Box2>? depthOnlyIn = null)
     {
         single.Clear();
         single.Add(to);
-        CopyTo(frameBuffer, from - to.Min, single);
+        if (depthOnlyIn is null)
+        {
+            CopyTo(frameBuffer, from - to.Min, single);
+            return;
+        }
+        Blit(frameBuffer, from - to.Min, single, ClearBufferMask.ColorBufferBit);
+        single.Clear();
+        foreach (var area in depthOnlyIn)
+        {
+            var kept = new Box2(
+                new Vector2(MathF.Floor(area.Min.X), MathF.Floor(area.Min.Y)),
+                new Vector2(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y))
+            ).Intersect(to);
+            if (kept.Width > 0f && kept.Height > 0f)
+                single.Add(kept);
+        }
+        Blit(frameBuffer, from - to.Min, single, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Copies colour, depth and stencil into rectangles of another picture, each from a place further along.</summary>
     public void CopyTo(uint frameBuffer, Vector2 offset, List<Box2> areas)
+    {
+        // Colour apart from depth and stencil: a driver that draws with the processor copies each kind much faster on
+        // its own.
+        Blit(frameBuffer, offset, areas, ClearBufferMask.ColorBufferBit);
+        Blit(frameBuffer, offset, areas, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void Blit(uint frameBuffer, Vector2 offset, List<Box2> areas, ClearBufferMask buffers)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
@@ -66,24 +93,18 @@ internal sealed class FrameTarget : IDisposable
                 y = (int)(to.Min.Y + offset.Y),
                 width = (int)to.Width,
                 height = (int)to.Height;
-            // Colour apart from depth and stencil: a driver that draws with the processor copies each kind much faster
-            // on its own.
-            foreach (
-                var buffers in (ReadOnlySpan<ClearBufferMask>)
-                    [ClearBufferMask.ColorBufferBit, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit]
-            )
-                gl.BlitFramebuffer(
-                    x,
-                    y,
-                    x + width,
-                    y + height,
-                    (int)to.Min.X,
-                    (int)to.Min.Y,
-                    (int)to.Min.X + width,
-                    (int)to.Min.Y + height,
-                    buffers,
-                    BlitFramebufferFilter.Nearest
-                );
+            gl.BlitFramebuffer(
+                x,
+                y,
+                x + width,
+                y + height,
+                (int)to.Min.X,
+                (int)to.Min.Y,
+                (int)to.Min.X + width,
+                (int)to.Min.Y + height,
+                buffers,
+                BlitFramebufferFilter.Nearest
+            );
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
     }

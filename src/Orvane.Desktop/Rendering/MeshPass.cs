@@ -145,15 +145,16 @@ internal sealed unsafe class MeshPass
     }
 
     /// <summary>Marks the moving and the highlighted meshes of the last record in the squares their bounds reach.</summary>
-    public void Mark(TileGrid tiles, in View view)
+    /// <param name="written">Gets the places where the meshes drawn over the still world may write depth or stencil.</param>
+    public void Mark(TileGrid tiles, in View view, List<Box2> written)
     {
         foreach (var light in lit)
         {
             var look = new Vector4(light.Whiteness, light.Opacity, light.IsTranslucent ? 1f : 0f, 1f);
-            Mark(tiles, view, light.Renderer, light.Mesh, light.World, TileGrid.PrintOf(look));
+            Mark(tiles, view, light.Renderer, light.Mesh, light.World, TileGrid.PrintOf(look), written);
         }
         foreach (var mover in movers)
-            Mark(tiles, view, mover.Renderer, mover.Mesh, mover.World, TileGrid.PrintOf(mover.IsShadow));
+            Mark(tiles, view, mover.Renderer, mover.Mesh, mover.World, TileGrid.PrintOf(mover.IsShadow), written);
     }
 
     private static void Mark(
@@ -162,11 +163,14 @@ internal sealed unsafe class MeshPass
         MeshRenderer renderer,
         Mesh mesh,
         Matrix4x4 world,
-        ulong print
+        ulong print,
+        List<Box2> written
     )
     {
         print = TileGrid.PrintOf(mesh, TileGrid.PrintOf(renderer, TileGrid.PrintOf(world, print)));
-        tiles.Touch(view.PixelsOf(mesh.Bounds.Transformed(world)), print);
+        var reach = view.PixelsOf(mesh.Bounds.Transformed(world));
+        tiles.Touch(reach, print);
+        written.Add(reach);
     }
 
     /// <summary>Draws the still meshes, solid first and then their shadows.</summary>

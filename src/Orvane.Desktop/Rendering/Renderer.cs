@@ -14,9 +14,6 @@ public sealed class Renderer
     /// <summary>How far a figure or an effect may reach from its object before it can be taken for out of view.</summary>
     private const float FlatReach = 4f;
 
-    /// <summary>The largest share of the picture that a frame draws by parts; more than that, and it draws all of it.</summary>
-    private const float MostByParts = 1f / 3f;
-
     private static readonly Color NoWorld = Color.Hex("FFF6E3");
 
     private readonly GL gl;
@@ -43,6 +40,19 @@ public sealed class Renderer
     /// </summary>
     private bool isKeptEverywhere;
 
+    /// <summary>Where this frame's meshes over the still world may write depth or stencil.</summary>
+    private List<Box2> written = [];
+
+    /// <summary>
+    /// Where the last frame drawn may have left depth or stencil other than the still world's, if it drew all over a
+    /// copy of that world; after any other frame it is not known, and the next copies all of the world's depth.
+    /// </summary>
+    private List<Box2> writtenBefore = [];
+    private bool knowsWrittenBefore;
+
+    /// <summary>Where this frame copies the world's depth and stencil, if not all over.</summary>
+    private List<Box2>? depthOnlyIn;
+
     internal Renderer(GL gl)
     {
         this.gl = gl;
@@ -61,6 +71,12 @@ public sealed class Renderer
     /// <summary>Triangles in the last drawing of the world's still meshes.</summary>
     public int Triangles => meshes.Triangles;
 
+    /// <summary>The largest share of the picture that a frame draws by parts; more than that, and it draws all of it.</summary>
+    internal float MostByParts { get; set; } = 1f / 3f;
+
+    /// <summary>The last frame copied the world's depth and stencil only where moving meshes had written theirs.</summary>
+    internal bool CopiedDepthByParts => depthOnlyIn is not null;
+
     /// <summary>Frames that were drawn, as opposed to found the same as the one before.</summary>
     public int FramesDrawn { get; private set; }
 
@@ -75,6 +91,8 @@ public sealed class Renderer
     internal bool Draw(DrawTarget target, Box2 viewport, bool whole)
     {
         meshes.DrawCalls = quads.DrawCalls = tilePass.DrawCalls = 0;
+        depthOnlyIn = null;
+        written.Clear();
         var camera = Camera.Main;
         for (int i = 0; i < Scenes.Roots.Count; i++)
             Collect(Scenes.Roots[i], camera is not null);
@@ -119,7 +137,7 @@ public sealed class Renderer
         else if (usesTiles)
         {
             tiles.Begin(viewport);
-            meshes.Mark(tiles, over!.Value);
+            meshes.Mark(tiles, over!.Value, written);
             quads.Mark(tiles, viewport);
             if (mustDrawAll)
                 tiles.Forget();
@@ -129,6 +147,10 @@ public sealed class Renderer
             isByParts = !isDrawing && tiles.ChangedCount <= tiles.Columns * tiles.Rows * MostByParts;
             if (isByParts)
                 tiles.ChangedAreas(parts);
+            // Drawn all over again into the same copy of the same world, the frame buffer holds that world's depth and
+            // stencil everywhere but where the last frame's moving meshes wrote theirs.
+            else if (!mustDrawAll && knowsWrittenBefore)
+                depthOnlyIn = writtenBefore;
             DrawnShare =
                 isSame ? 0f
                 : isByParts ? (float)tiles.ChangedCount / (tiles.Columns * tiles.Rows)
@@ -153,6 +175,8 @@ public sealed class Renderer
                 KeepWhatWasDrawn(viewport);
             gl.Disable(EnableCap.ScissorTest);
             FramesDrawn++;
+            knowsWrittenBefore = usesTiles && !isByParts;
+            (written, writtenBefore) = (writtenBefore, written);
         }
         // A whole frame may go into a buffer of its own, whose name the driver can give again to another.
         lastFrame = whole ? default : key with { WorldDraws = layer.Redraws };
@@ -197,7 +221,7 @@ public sealed class Renderer
         if (isByParts)
             layer.CopyPartsTo(target.FrameBuffer, parts, viewport);
         else if (world is not null && !whole)
-            layer.CopyTo(target.FrameBuffer, viewport, meshes);
+            layer.CopyTo(target.FrameBuffer, viewport, meshes, depthOnlyIn);
         SetViewport(viewport);
         gl.DepthMask(true);
         if (world is null || whole)

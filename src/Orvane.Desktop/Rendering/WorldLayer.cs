@@ -68,11 +68,18 @@ internal sealed class WorldLayer(GL gl) : IDisposable
     public void Forget() => drawnView = default;
 
     /// <summary>Draws the picture if the plan asks for it, and copies it into the viewport of a frame buffer.</summary>
-    public void CopyTo(uint frameBuffer, Box2 viewport, MeshPass meshes)
+    /// <param name="depthOnlyIn">
+    /// Where the frame buffer's depth and stencil may differ from the picture's, when it holds the picture's elsewhere;
+    /// a picture drawn again is copied whole.
+    /// </param>
+    public void CopyTo(uint frameBuffer, Box2 viewport, MeshPass meshes, List<Box2>? depthOnlyIn = null)
     {
         if (MustRedraw)
+        {
             Redraw(meshes);
-        picture!.CopyTo(frameBuffer, margin - Shift, viewport);
+            depthOnlyIn = null;
+        }
+        picture!.CopyTo(frameBuffer, margin - Shift, viewport, depthOnlyIn);
     }
 
     /// <summary>

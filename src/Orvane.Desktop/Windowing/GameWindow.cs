@@ -107,6 +107,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits until the graphics card has done all that was asked of it, so that a frame can be timed.</summary>
     public void Finish() => gl.Finish();
 
+    /// <summary>Tells the loop that the window was minimised or restored, as the window system tells it.</summary>
+    internal void Announce(SDL_EventType happening)
+    {
+        var message = new SDL_Event();
+        message.window.type = happening;
+        message.window.windowID = SDL_GetWindowID(Handle);
+        SDL_PushEvent(&message);
+    }
+
     /// <summary>Draws the running host at its display size, with smooth edges, into a PNG file.</summary>
     public void SavePicture(string path)
     {

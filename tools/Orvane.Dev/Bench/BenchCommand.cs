@@ -97,6 +97,7 @@ public sealed class BenchCommand : IDevCommand
         double panFrameMs = MeasurePan(game, window);
         double cpuCores = MeasureCores(game, window, keepClosing: true);
         var (pausedFrameMs, pausedCpuCores) = MeasurePause(game, window);
+        double minimisedCpuCores = MeasureMinimised(game, window);
         double saveMs = Median(31, () => PlayerDataMgr.SaveData(), between: game.Host.WaitForHeldTasks);
         (double FirstMs, double LastMs, long FirstHeapMb, long LastHeapMb)? drift =
             hours > 0 ? MeasureDrift(game, hours) : null;
@@ -116,6 +117,7 @@ public sealed class BenchCommand : IDevCommand
                     pausedFrameMs = Math.Round(pausedFrameMs, 2),
                     cpuCores = Math.Round(cpuCores, 2),
                     pausedCpuCores = Math.Round(pausedCpuCores, 3),
+                    minimisedCpuCores = Math.Round(minimisedCpuCores, 3),
                     drawCalls,
                     triangles = window.Renderer.Triangles,
                     saveMs = Math.Round(saveMs, 2),
@@ -242,6 +244,18 @@ public sealed class BenchCommand : IDevCommand
             }
         );
         return (frameMs, MeasureCores(game, window, keepClosing: false));
+    }
+
+    /// <summary>
+    /// Processor time while the window is minimised. The loop is told so as the window system tells it, since a display
+    /// without a window manager cannot minimise a window.
+    /// </summary>
+    private static double MeasureMinimised(GameSession game, GameWindow window)
+    {
+        window.Announce(SDL.SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        double cores = MeasureCores(game, window, keepClosing: false);
+        window.Announce(SDL.SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        return cores;
     }
 
     private static void Show(GameWindow window, bool whole = false)
