@@ -63,9 +63,7 @@ public sealed class FrameDrawingTests
     public void A_busy_restaurant_drawn_square_by_square_looks_exactly_as_when_it_is_drawn_all_over()
     {
         using var window = new GameWindow("Orvane", offscreen: true);
-        using var game = GameSession.Boot().SkipTutorial().BuildUp(share: 0.3f);
-        game.TryUntil(() => CustomerMgr.Instance.unlockNCs.Count >= 20, seconds: 600);
-        game.CloseWindows();
+        using var game = BusyRestaurant();
         var renderer = window.Renderer;
         window.Present(whole: true);
 
@@ -95,9 +93,7 @@ public sealed class FrameDrawingTests
     public void A_restaurant_drawn_all_over_with_a_moving_mesh_looks_exactly_as_when_it_copies_all_of_the_worlds_depth()
     {
         using var window = new GameWindow("Orvane", offscreen: true);
-        using var game = GameSession.Boot().SkipTutorial().BuildUp(share: 0.3f);
-        game.TryUntil(() => CustomerMgr.Instance.unlockNCs.Count >= 20, seconds: 600);
-        game.CloseWindows();
+        using var game = BusyRestaurant();
         var renderer = window.Renderer;
         renderer.MostByParts = 0f;
         // A piece of furniture by the front desk slides to and fro among the guests queueing there, writing depth that
@@ -132,6 +128,15 @@ public sealed class FrameDrawingTests
             );
         }
         Assert.True(copiedByParts >= 50, $"Only {copiedByParts} of 60 frames copied the world's depth by parts.");
+    }
+
+    /// <summary>A third of the restaurant built, with twenty guests or more about and no window open over it.</summary>
+    private static GameSession BusyRestaurant()
+    {
+        var game = GameSession.Boot().SkipTutorial().BuildUp(share: 0.3f);
+        game.TryUntil(() => CustomerMgr.Instance.unlockNCs.Count >= 20, seconds: 600);
+        game.CloseWindows();
+        return game;
     }
 
     private static int Differing(SKBitmap a, SKBitmap b)
