@@ -130,6 +130,38 @@ public sealed class FrameDrawingTests
         Assert.True(copiedByParts >= 50, $"Only {copiedByParts} of 60 frames copied the world's depth by parts.");
     }
 
+    [Fact]
+    public void A_frame_drawn_all_over_shows_all_of_the_world_whatever_clip_the_frame_before_ended_in()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        using var game = BusyRestaurant();
+        var renderer = window.Renderer;
+        renderer.MostByParts = 0f;
+        // A small picture clipped to its frame, on the topmost layer, is the last thing every frame draws.
+        var frame = RectObject.Create("Clipped", UIPanelManager.Instance.TipsTrans);
+        frame.Size = new Vector2(120f);
+        frame.Add(new RectMask());
+        RectObject.Create("Picture", frame).Stretch().Add(new Image { Color = Color.White });
+        window.Present(whole: true);
+
+        for (int step = 1; step <= 40; step++)
+        {
+            game.Step();
+            window.Present();
+            Assert.Equal(1f, renderer.DrawnShare);
+            if (step % 20 != 0)
+                continue;
+            using var drawn = window.ReadShown();
+            renderer.ForgetLastFrame();
+            window.Present();
+            using var drawnAgain = window.ReadShown();
+            Assert.True(
+                drawn.Bytes.AsSpan().SequenceEqual(drawnAgain.Bytes),
+                $"Frame {step} differs in {Differing(drawn, drawnAgain)} pixels from itself drawn again."
+            );
+        }
+    }
+
     /// <summary>A third of the restaurant built, with twenty guests or more about and no window open over it.</summary>
     private static GameSession BusyRestaurant()
     {

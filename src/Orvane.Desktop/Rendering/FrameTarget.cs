@@ -87,6 +87,10 @@ internal sealed class FrameTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
+        // A copy heeds the scissor, which the last frame may have left round the last clip it drew; the areas are
+        // where it goes.
+        bool wasScissored = gl.IsEnabled(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.ScissorTest);
         foreach (var to in areas)
         {
             int x = (int)(to.Min.X + offset.X),
@@ -106,6 +110,8 @@ internal sealed class FrameTarget : IDisposable
                 BlitFramebufferFilter.Nearest
             );
         }
+        if (wasScissored)
+            gl.Enable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
     }
 
