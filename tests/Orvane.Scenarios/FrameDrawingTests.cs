@@ -162,6 +162,32 @@ public sealed class FrameDrawingTests
         }
     }
 
+    [Fact]
+    public void A_long_list_of_guests_scrolled_in_its_frame_does_not_empty_the_atlas_every_frame()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        // Half the restaurant built: enough kinds of guest have come for their sprites to fill the atlas.
+        using var game = GameSession.Boot().SkipTutorial().BuildUp(share: 0.5f);
+        var renderer = window.Renderer;
+        game.FrameEnded = () => window.Present();
+        game.Tap(UIMgr.GetUI<MainPanel>()!.customer_btn);
+        game.Screen<CusMapPanel>();
+        game.Advance(1f);
+
+        // Each card shows a guest, and every kind of guest is drawn from sprites of its own; the cards scrolled out of
+        // the list's frame draw nothing, so they must take no room either.
+        int resets = renderer.AtlasResets;
+        var centre = Display.Size / 2f;
+        game.Drag(centre, centre + new Vector2(0f, 300f));
+        game.Advance(1f);
+        game.Drag(centre, centre - new Vector2(0f, 300f), fling: true);
+        game.Advance(2f);
+        Assert.True(
+            renderer.AtlasResets - resets <= 1,
+            $"The atlas was emptied {renderer.AtlasResets - resets} times."
+        );
+    }
+
     /// <summary>A third of the restaurant built, with twenty guests or more about and no window open over it.</summary>
     private static GameSession BusyRestaurant()
     {

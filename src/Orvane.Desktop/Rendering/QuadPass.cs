@@ -91,6 +91,9 @@ internal sealed unsafe class QuadPass : DrawList
 
     public int DrawCalls { get; set; }
 
+    /// <summary>How many times the atlas has been emptied to make room.</summary>
+    public int AtlasResets { get; private set; }
+
     /// <summary>
     /// Called when the atlas must be emptied in the middle of a frame: what was recorded until then has to be drawn
     /// first, so the frame's drawing must begin.
@@ -122,7 +125,7 @@ internal sealed unsafe class QuadPass : DrawList
         Material? material = null
     )
     {
-        if (Alpha * (a.Color.A + b.Color.A + c.Color.A + d.Color.A) <= 0f)
+        if (Alpha * (a.Color.A + b.Color.A + c.Color.A + d.Color.A) <= 0f || !IsInMask(a, b, c, d))
             return;
         var region = RegionOf(sprite ?? white);
         var wantedHole = material?.ShaderName == ShaderNames.Hole ? material : null;
@@ -139,6 +142,27 @@ internal sealed unsafe class QuadPass : DrawList
         Add(b, region, look);
         Add(c, region, look);
         Add(d, region, look);
+    }
+
+    /// <summary>
+    /// Whether a quad may reach the mask it is drawn in. One that cannot, such as a card scrolled out of its list, draws
+    /// nothing and needs no room in the atlas: a long list of figures would otherwise fill it again every frame.
+    /// </summary>
+    private bool IsInMask(in DrawVertex a, in DrawVertex b, in DrawVertex c, in DrawVertex d)
+    {
+        // Outside any mask the clip is the whole view, and the driver leaves out what lies beyond it.
+        if (clips.Count == 1)
+            return true;
+        var half = view.Viewport.Size / 2f;
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[a.Position, b.Position, c.Position, d.Position])
+        {
+            var clipped = Vector3.Transform(corner, view.WorldToClip);
+            var pixel = view.Viewport.Center + new Vector2(clipped.X, clipped.Y) * half;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Box2(min - Vector2.One, max + Vector2.One).Overlaps(clips.Peek());
     }
 
     /// <summary>
@@ -307,6 +331,7 @@ internal sealed unsafe class QuadPass : DrawList
         Draw();
         atlasCleared = true;
         atlas.Clear();
+        AtlasResets++;
         return RegionOf(sprite);
     }
 

@@ -77,6 +77,9 @@ public sealed class Renderer
     /// <summary>The last frame copied the world's depth and stencil only where moving meshes had written theirs.</summary>
     internal bool CopiedDepthByParts => depthOnlyIn is not null;
 
+    /// <summary>How many times the sprites' atlas has been emptied to make room.</summary>
+    internal int AtlasResets => quads.AtlasResets;
+
     /// <summary>Frames that were drawn, as opposed to found the same as the one before.</summary>
     public int FramesDrawn { get; private set; }
 
