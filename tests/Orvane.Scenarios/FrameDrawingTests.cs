@@ -163,6 +163,36 @@ public sealed class FrameDrawingTests
     }
 
     [Fact]
+    public void A_world_drawn_again_in_a_window_with_bars_reaches_the_far_edge_of_the_picture()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        using var game = BusyRestaurant();
+        var renderer = window.Renderer;
+        // Wider than the picture: bars on both sides, and the picture no longer starts at the window's corner.
+        window.Resize(900, 1280);
+        window.Present(whole: true);
+        var model = SceneObject.FindComponents<MeshRenderer>().First(mesh => mesh.Owner.ChildCount == 0);
+
+        for (int step = 1; step <= 3; step++)
+        {
+            // A model that goes away or comes back, as at a build, has the still world drawn again.
+            model.Owner.SetActive(step % 2 == 0);
+            int worldDraws = renderer.WorldDraws;
+            game.Step();
+            window.Present();
+            Assert.Equal(worldDraws + 1, renderer.WorldDraws);
+            using var drawn = window.ReadShown();
+            renderer.ForgetLastFrame();
+            window.Present();
+            using var drawnAgain = window.ReadShown();
+            Assert.True(
+                drawn.Bytes.AsSpan().SequenceEqual(drawnAgain.Bytes),
+                $"The world drawn again differs in {Differing(drawn, drawnAgain)} pixels from the same frame copied."
+            );
+        }
+    }
+
+    [Fact]
     public void A_long_list_of_guests_scrolled_in_its_frame_does_not_empty_the_atlas_every_frame()
     {
         using var window = new GameWindow("Orvane", offscreen: true);

@@ -104,6 +104,9 @@ public sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
+    /// <summary>Gives the window another size, as a player does by dragging its edge.</summary>
+    internal void Resize(int width, int height) => SDL_SetWindowSize(Handle, width, height);
+
     /// <summary>Waits until the graphics card has done all that was asked of it, so that a frame can be timed.</summary>
     public void Finish() => gl.Finish();
 
