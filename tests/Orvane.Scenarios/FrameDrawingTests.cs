@@ -149,16 +149,8 @@ public sealed class FrameDrawingTests
             game.Step();
             window.Present();
             Assert.Equal(1f, renderer.DrawnShare);
-            if (step % 20 != 0)
-                continue;
-            using var drawn = window.ReadShown();
-            renderer.ForgetLastFrame();
-            window.Present();
-            using var drawnAgain = window.ReadShown();
-            Assert.True(
-                drawn.Bytes.AsSpan().SequenceEqual(drawnAgain.Bytes),
-                $"Frame {step} differs in {Differing(drawn, drawnAgain)} pixels from itself drawn again."
-            );
+            if (step % 20 == 0)
+                AssertSameDrawnAgain(window, $"Frame {step}");
         }
     }
 
@@ -181,14 +173,7 @@ public sealed class FrameDrawingTests
             game.Step();
             window.Present();
             Assert.Equal(worldDraws + 1, renderer.WorldDraws);
-            using var drawn = window.ReadShown();
-            renderer.ForgetLastFrame();
-            window.Present();
-            using var drawnAgain = window.ReadShown();
-            Assert.True(
-                drawn.Bytes.AsSpan().SequenceEqual(drawnAgain.Bytes),
-                $"The world drawn again differs in {Differing(drawn, drawnAgain)} pixels from the same frame copied."
-            );
+            AssertSameDrawnAgain(window, $"The world drawn again at step {step}");
         }
     }
 
@@ -225,6 +210,19 @@ public sealed class FrameDrawingTests
         game.TryUntil(() => CustomerMgr.Instance.unlockNCs.Count >= 20, seconds: 600);
         game.CloseWindows();
         return game;
+    }
+
+    /// <summary>The picture on show must be the one that the same frame gives when drawn all over again.</summary>
+    private static void AssertSameDrawnAgain(GameWindow window, string what)
+    {
+        using var drawn = window.ReadShown();
+        window.Renderer.ForgetLastFrame();
+        window.Present();
+        using var drawnAgain = window.ReadShown();
+        Assert.True(
+            drawn.Bytes.AsSpan().SequenceEqual(drawnAgain.Bytes),
+            $"{what} differs in {Differing(drawn, drawnAgain)} pixels from the same frame drawn again."
+        );
     }
 
     private static int Differing(SKBitmap a, SKBitmap b)
