@@ -59,7 +59,11 @@ public static class SavedValueRules
             check.NotNegative("the tile-pair level", tiles.level - 1);
         if (state.guideSer is { } guide)
         {
-            check.Row("the tutorial's guide", guide.sCurGuideId, GuideStep_DataBase.FindByID(guide.sCurGuideId) is not null);
+            check.Row(
+                "the tutorial's guide",
+                guide.sCurGuideId,
+                GuideStep_DataBase.FindByID(guide.sCurGuideId) is not null
+            );
             foreach (var done in guide.sGuideIds)
                 check.Row("a finished guide", done, GuideStep_DataBase.FindByID(done) is not null);
         }
@@ -133,8 +137,18 @@ public static class SavedValueRules
         }
         if (RecordOf(state.missionSerDatas, chapter) is { } mission)
         {
-            check.Row("the mission", mission.curMisId, mission.curMisId == MissionMgr.NoMission || TaskList_DataBase.FindByID(mission.curMisId, chapter) is not null);
-            check.Within("the mission's state", mission.curMissionState, MissionState.Running, MissionState.RewardTaken);
+            check.Row(
+                "the mission",
+                mission.curMisId,
+                mission.curMisId == MissionMgr.NoMission
+                    || TaskList_DataBase.FindByID(mission.curMisId, chapter) is not null
+            );
+            check.Within(
+                "the mission's state",
+                mission.curMissionState,
+                MissionState.Running,
+                MissionState.RewardTaken
+            );
             check.NotNegative("the mission's login days", mission.loginDay);
             foreach (var gained in mission.newItemNum.Values.Concat(mission.totalItemNum.Values))
                 check.NotNegative("an amount gained", gained);
@@ -148,7 +162,11 @@ public static class SavedValueRules
             check.NotNegative("the bad reviews", reviews.badComment);
             foreach (var review in reviews.comments)
             {
-                check.Row("a review's writer", review.id, CustomerNormal_DataBase.FindByID(review.id, chapter) is not null);
+                check.Row(
+                    "a review's writer",
+                    review.id,
+                    CustomerNormal_DataBase.FindByID(review.id, chapter) is not null
+                );
                 check.NotNegative("a review writer's variant", review.index);
             }
         }
@@ -159,11 +177,18 @@ public static class SavedValueRules
             foreach (var visitor in guests.csIds)
                 check.Row("a visitor met", visitor, CustomerSpecial_DataBase.FindByID(visitor) is not null);
             foreach (var kind in guests.newCnIds.Concat(guests.lastUnlockCnIds))
-                check.That(IsCustomerKind(kind, chapter), $"a customer kind [{string.Join(", ", kind)}], which names no row");
+                check.That(
+                    IsCustomerKind(kind, chapter),
+                    $"a customer kind [{string.Join(", ", kind)}], which names no row"
+                );
         }
         if (RecordOf(state.publicizeSerDatas, chapter) is { } campaign)
         {
-            check.Row("the campaign", campaign.id, campaign.id == PublicizeSerData.NoCampaign || Publicity_DataBase.FindByID(campaign.id) is not null);
+            check.Row(
+                "the campaign",
+                campaign.id,
+                campaign.id == PublicizeSerData.NoCampaign || Publicity_DataBase.FindByID(campaign.id) is not null
+            );
             check.Seconds("the campaign's start", campaign.startTime, unset: -1);
             check.Seconds("the campaign's end", campaign.endTime, unset: -1);
         }
@@ -195,8 +220,14 @@ public static class SavedValueRules
                 continue;
             check.That(facility.type == row.Type, $"facility {id} of kind {facility.type}, which is not its own");
             check.That(facility.pos == row.BuildPos, $"facility {id} at place {facility.pos}, which is not its own");
-            check.That(facility.areaIndex == row.AreaIndex, $"facility {id} in area {facility.areaIndex}, which is not its own");
-            check.That(facility.commboType == row.CommboType, $"facility {id} of pieces {facility.commboType}, which are not its own");
+            check.That(
+                facility.areaIndex == row.AreaIndex,
+                $"facility {id} in area {facility.areaIndex}, which is not its own"
+            );
+            check.That(
+                facility.commboType == row.CommboType,
+                $"facility {id} of pieces {facility.commboType}, which are not its own"
+            );
         }
         foreach (var (id, pieces) in saved.sBuildCommbo)
         {
@@ -228,7 +259,8 @@ public static class SavedValueRules
             check.That(
                 kind == (int)CanUnlockAreaType.StallAreaType
                     ? BuildInital_DataBase.FindByID(id, chapter) is not null
-                    : kind == (int)CanUnlockAreaType.OtherAreaType && BuildArea_DataBase.FindByID(id, chapter) is not null,
+                    : kind == (int)CanUnlockAreaType.OtherAreaType
+                        && BuildArea_DataBase.FindByID(id, chapter) is not null,
                 $"an offer {id} of kind {kind}, which names no row"
             );
         }
@@ -246,24 +278,57 @@ public static class SavedValueRules
             {
                 case FacilityId.FrontDesk:
                     check.Within("the reception level", levels.curLevel, 1, Reception_DataBase.GetArrayLenth(chapter));
-                    check.Within("the rest seats", levels.seatLevel, 0, Math.Min(RecepRestArea_DataBase.GetArrayLenth(chapter), BuildMgr.RestSeatCount));
-                    check.Within("the front desk's serving time", levels.timeLevel, 1, RecepTakeMealTime_DataBase.GetArrayLenth(chapter));
+                    check.Within(
+                        "the rest seats",
+                        levels.seatLevel,
+                        0,
+                        Math.Min(RecepRestArea_DataBase.GetArrayLenth(chapter), BuildMgr.RestSeatCount)
+                    );
+                    check.Within(
+                        "the front desk's serving time",
+                        levels.timeLevel,
+                        1,
+                        RecepTakeMealTime_DataBase.GetArrayLenth(chapter)
+                    );
                     break;
                 case FacilityId.ColaMachine:
-                    check.Within("the cola machine's level", levels.curLevel, 1, ColaMachine_DataBase.RowsOf(id, chapter).Length);
+                    check.Within(
+                        "the cola machine's level",
+                        levels.curLevel,
+                        1,
+                        ColaMachine_DataBase.RowsOf(id, chapter).Length
+                    );
                     break;
                 default:
                     check.Within($"stall {id}'s food level", levels.curLevel, 1, TopFoodLevel(id, chapter));
-                    check.Within($"stall {id}'s places", levels.seatLevel, 1, StallCapacity_DataBase.RowsOf(id, chapter).Length);
+                    check.Within(
+                        $"stall {id}'s places",
+                        levels.seatLevel,
+                        1,
+                        StallCapacity_DataBase.RowsOf(id, chapter).Length
+                    );
                     if (id == FacilityId.Bar)
-                        check.Within("the bar's serving time", levels.timeLevel, 1, BarTakeTime_DataBase.RowsOf(id, chapter).Length);
+                        check.Within(
+                            "the bar's serving time",
+                            levels.timeLevel,
+                            1,
+                            BarTakeTime_DataBase.RowsOf(id, chapter).Length
+                        );
                     else
-                        check.Within($"stall {id}'s stock", levels.InventoryLevel, 1, StallInventory_DataBase.RowsOf(id, chapter).Length);
+                        check.Within(
+                            $"stall {id}'s stock",
+                            levels.InventoryLevel,
+                            1,
+                            StallInventory_DataBase.RowsOf(id, chapter).Length
+                        );
                     break;
             }
         }
         foreach (var (piece, levels) in saved.mDatas)
-            check.That(PieceLevelFits(piece, levels.curLevel, chapter), $"piece {piece} at level {levels.curLevel}, which names no row");
+            check.That(
+                PieceLevelFits(piece, levels.curLevel, chapter),
+                $"piece {piece} at level {levels.curLevel}, which names no row"
+            );
         foreach (var drink in saved.singleItems)
         {
             check.Row("a drink", drink.itemId, ColaMachineItem_DataBase.FindByID(drink.itemId, chapter) is not null);
@@ -301,8 +366,12 @@ public static class SavedValueRules
         return Math.Max(row.maxLevel, tableLevels);
     }
 
-    private static int TopFoodLevel(int stall, int chapter) =>
-        StallLevel_DataBase.GetArray(0, chapter).Where(stage => stage.ID == stall).Select(stage => stage.FoodMaxLevel).DefaultIfEmpty().Max();
+    /// <summary>The last stage's dish is on sale at the top level, whatever level its row ends at.</summary>
+    private static int TopFoodLevel(int stall, int chapter)
+    {
+        var stages = StallLevel_DataBase.GetArray(0, chapter).Where(stage => stage.ID == stall).ToList();
+        return stages.Count == 0 ? 0 : Math.Max(stages.Max(stage => stage.FoodMaxLevel), APPConst.foodMaxLevel);
+    }
 
     /// <summary>Whether the figures of a piece at a level are in its area's table, as the game looks them up.</summary>
     private static bool PieceLevelFits(Mark piece, int level, int chapter)
