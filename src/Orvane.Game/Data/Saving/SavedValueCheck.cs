@@ -28,7 +28,11 @@ internal sealed class SavedValueCheck
     public void Within(string what, long value, long least, long most) =>
         That(value >= least && value <= most, $"{what} {value}, outside {least} to {most}");
 
-    public void NotNegative(string what, long value) => That(value >= 0, $"{what} {value}, below 0");
+    /// <summary>A count or amount: never below 0, nor so high that play, adding to it, would run past the top.</summary>
+    public void Count(string what, int value) => Within(what, value, 0, int.MaxValue / 2);
+
+    /// <inheritdoc cref="Count(string, int)"/>
+    public void Count(string what, long value) => Within(what, value, 0, long.MaxValue / 2);
 
     public void NotNegative(string what, BigInteger value) => That(value >= 0, $"{what} {value}, below 0");
 

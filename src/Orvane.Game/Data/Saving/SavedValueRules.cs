@@ -36,27 +36,27 @@ public static class SavedValueRules
             check.Within("the chapter of a last-seen time", chapter, 1, Chapters);
             check.Time("a chapter's last-seen time", seen);
         }
-        check.NotNegative("the last carnival rank", state.lastRankNum);
-        check.NotNegative("the power baseline", state.RBIPower);
-        check.NotNegative("the power after the tutorial", state.initPower);
+        check.Count("the last carnival rank", state.lastRankNum);
+        check.Count("the power baseline", state.RBIPower);
+        check.Count("the power after the tutorial", state.initPower);
         check.NotNegative("the star-rating baseline", state.starLevelNum);
-        check.NotNegative("the star baseline", state.starNum);
-        check.NotNegative("the stars after the tutorial", state.initNum);
+        check.Count("the star baseline", state.starNum);
+        check.Count("the stars after the tutorial", state.initNum);
         foreach (var watched in (state.watchAdNums ?? []).Values)
-            check.NotNegative("an advert's watch count", watched);
-        check.NotNegative("the day of the last advert offer", state.lastPushFreeAdDay);
-        check.NotNegative("the advert offers", state.pushFreeAdNum);
-        check.NotNegative("all advert offers", state.pushFreeAdTotalNum);
-        check.NotNegative("all adverts watched", state.watchAdTotalNum);
-        check.NotNegative("all adverts refused", state.refuseWatchAdTotalNum);
+            check.Count("an advert's watch count", watched);
+        check.Count("the day of the last advert offer", state.lastPushFreeAdDay);
+        check.Count("the advert offers", state.pushFreeAdNum);
+        check.Count("all advert offers", state.pushFreeAdTotalNum);
+        check.Count("all adverts watched", state.watchAdTotalNum);
+        check.Count("all adverts refused", state.refuseWatchAdTotalNum);
         check.Seconds("the shop's last offer", state.lastShowMallPanleTime);
-        check.NotNegative("the benefits left", state.useBenefitTimes);
-        check.NotNegative("the minutes online today", state.onlineTime);
+        check.Count("the benefits left", state.useBenefitTimes);
+        check.Count("the minutes online today", state.onlineTime);
         check.Seconds("the next free draw", state.nextGetAwardTime);
         foreach (var visitor in state.commonDic?.GetValueOrDefault(CustomerLogic.OpenedVisitorsList) ?? [])
             check.Row("a visitor seen", visitor, CustomerSpecial_DataBase.FindByID(visitor) is not null);
         if (state.cubeSerData is { } tiles)
-            check.NotNegative("the tile-pair level", tiles.level - 1);
+            check.Count("the tile-pair level", tiles.level - 1);
         if (state.guideSer is { } guide)
         {
             check.Row(
@@ -70,21 +70,21 @@ public static class SavedValueRules
         foreach (var restaurant in state.mapSerData?.mapDatas ?? [])
         {
             check.Row("a restaurant of the map", restaurant.Id, Map_DataBase.FindByID(restaurant.Id) is not null);
-            check.NotNegative("a restaurant's timer", restaurant.timer);
-            check.NotNegative("a restaurant's coins", restaurant.collectCoin);
+            check.Count("a restaurant's timer", restaurant.timer);
+            check.Count("a restaurant's coins", restaurant.collectCoin);
         }
         foreach (var robot in state.robotDatas?.robots ?? [])
         {
             check.Row("a robot's head icon", robot.iconId, PlayerHeadIcon_DataBase.FindByID(robot.iconId) is not null);
-            check.NotNegative("a robot's roses", robot.roseCount);
+            check.Count("a robot's roses", robot.roseCount);
         }
         if (state.playerInfo is { } profile)
         {
             foreach (var icon in profile.playerIcons)
                 check.Row("a head icon owned", icon.id, PlayerHeadIcon_DataBase.FindByID(icon.id) is not null);
             check.Row("the head icon", profile.iconId, PlayerHeadIcon_DataBase.FindByID(profile.iconId) is not null);
-            check.NotNegative("the player's roses", profile.roseCount);
-            check.NotNegative("the rank of the award", profile.lastRank);
+            check.Count("the player's roses", profile.roseCount);
+            check.Count("the rank of the award", profile.lastRank);
             check.Seconds("the award period's start", profile.getAwardTime);
         }
         foreach (var buff in state.buffDataSer?.buffDatas ?? [])
@@ -95,14 +95,14 @@ public static class SavedValueRules
         foreach (var award in state.rankAward?.awards ?? [])
         {
             check.Within("an award's kind", award.type, RankAwardData.Diamonds, RankAwardData.IncomeBuff);
-            check.NotNegative("an award's amount", award.count);
+            check.Count("an award's amount", award.count);
             check.Within("an award's rate", award.rate, RankAwardData.None, int.MaxValue);
         }
         if (state.praiseGuideData is { } rating)
         {
-            check.NotNegative("the minutes played", rating.onlineTimeLength);
-            check.NotNegative("the logins", rating.loginTimes);
-            check.NotNegative("the ratings refused", rating.refuseTimes);
+            check.Count("the minutes played", rating.onlineTimeLength);
+            check.Count("the logins", rating.loginTimes);
+            check.Count("the ratings refused", rating.refuseTimes);
         }
     }
 
@@ -128,11 +128,11 @@ public static class SavedValueRules
         foreach (var effect in effects)
         {
             check.Within("a piece's effect kind", effect.type, ChairEff.NoEffect, ChairEff.Adding);
-            check.NotNegative("a piece's effect level", effect.curLevel);
+            check.Count("a piece's effect level", effect.curLevel);
         }
         if (RecordOf(state.collectBoxDatas, chapter) is { } box)
         {
-            check.NotNegative("the review box's reward", box.id);
+            check.Count("the review box's reward", box.id);
             check.Within("the review box's fill", (long)box.progress, 0, (long)CollectBoxBehaviour.Full);
         }
         if (RecordOf(state.missionSerDatas, chapter) is { } mission)
@@ -149,7 +149,7 @@ public static class SavedValueRules
                 MissionState.Running,
                 MissionState.RewardTaken
             );
-            check.NotNegative("the mission's login days", mission.loginDay);
+            check.Count("the mission's login days", mission.loginDay);
             foreach (var gained in mission.newItemNum.Values.Concat(mission.totalItemNum.Values))
                 check.NotNegative("an amount gained", gained);
         }
@@ -157,9 +157,9 @@ public static class SavedValueRules
             Levels(check, levels, chapter);
         if (RecordOf(state.commentDatas, chapter) is { } reviews)
         {
-            check.NotNegative("the good reviews ever", reviews.goodCommentCount);
-            check.NotNegative("the good reviews", reviews.goodComment);
-            check.NotNegative("the bad reviews", reviews.badComment);
+            check.Count("the good reviews ever", reviews.goodCommentCount);
+            check.Count("the good reviews", reviews.goodComment);
+            check.Count("the bad reviews", reviews.badComment);
             foreach (var review in reviews.comments)
             {
                 check.Row(
@@ -167,7 +167,7 @@ public static class SavedValueRules
                     review.id,
                     CustomerNormal_DataBase.FindByID(review.id, chapter) is not null
                 );
-                check.NotNegative("a review writer's variant", review.index);
+                check.Count("a review writer's variant", review.index);
             }
         }
         foreach (var couple in RecordOf(state.loveDatas, chapter)?.dataList ?? [])
@@ -204,7 +204,7 @@ public static class SavedValueRules
             check.Row("a member of staff", staff.id, staff.id == rows[position].ID);
             check.Row("a member of staff's kind", staff.skillType, staff.skillType == rows[position].SkillType);
             check.Within("a member of staff's level", staff.level, 0, TopStaffLevel(rows[position], chapter));
-            check.NotNegative("a member of staff's stars", staff.starLevel);
+            check.Count("a member of staff's stars", staff.starLevel);
             check.Seconds("a member of staff's hiring", staff.createTime);
         }
     }
@@ -241,7 +241,7 @@ public static class SavedValueRules
         }
         foreach (var place in saved.restSeat)
             check.Within("a rest seat", place, 0, BuildMgr.RestSeatCount - 1);
-        check.NotNegative("the stars on offer", saved.allStartNum);
+        check.Count("the stars on offer", saved.allStartNum);
     }
 
     private static void Areas(SavedValueCheck check, BuildAreaSer saved, int chapter)
@@ -332,9 +332,9 @@ public static class SavedValueRules
         foreach (var drink in saved.singleItems)
         {
             check.Row("a drink", drink.itemId, ColaMachineItem_DataBase.FindByID(drink.itemId, chapter) is not null);
-            check.NotNegative("a drink's stock", drink.goodCount);
+            check.Count("a drink's stock", drink.goodCount);
         }
-        check.NotNegative("the cola takings", saved.colaIncome);
+        check.Count("the cola takings", saved.colaIncome);
     }
 
     private static T? RecordOf<T>(List<T>? records, int chapter)
