@@ -46,6 +46,16 @@ public static class LookAround
         game.FrameSeconds = frame;
     }
 
+    /// <summary>Taps an entry of an area's grid; one that is hidden, such as a piece not yet on offer, has no cell.</summary>
+    private static void SelectIfShown(this GameSession game, AreaSheet sheet, int position)
+    {
+        sheet.infinity.ScrollTo(position / AreaSheet.CellsPerRow, 0);
+        game.Advance(0.1f);
+        if (Array.Find(sheet.infinity.GetAllInChildren<MItemBase>(), cell => cell.Index == position) is { } cell)
+            game.Tap(cell);
+        game.Advance(0.1f);
+    }
+
     private static bool IsStanding(BuildDataModel facility) =>
         facility.IsBuilt && BuildAreaMgr.Instance.GetIsUnLockAreaById(facility.areaIndex);
 
@@ -57,22 +67,32 @@ public static class LookAround
         {
             open();
         }
-        catch (ScenarioException)
+        catch (ScenarioException) when (game.Host.FailureReason is null)
         {
             // Out of reach just now, under a notice or behind the camera: a player would not get there either.
             return;
         }
-        game.Advance(0.6f);
+        try
+        {
+            game.Advance(0.6f);
+            game.LookThrough(areasSeen);
+        }
+        catch (ScenarioException) when (game.Host.FailureReason is null)
+        {
+            // A tab or an entry that moved out of reach: the rest of the screen is looked at another time.
+        }
+        game.CloseWindows();
+    }
+
+    private static void LookThrough(this GameSession game, HashSet<int> areasSeen)
+    {
         foreach (var screen in UIPanelManager.Instance.ShownScreens.ToList())
         {
             if (screen is FacilitySheet { areaId: not AreaId.None } facility && !areasSeen.Add(facility.areaId))
                 continue;
             if (screen is AreaSheet sheet && sheet.IsActiveAndEnabled)
                 for (var position = 0; position < sheet.builds.Count; position++)
-                {
-                    game.Select(sheet, position);
-                    game.Advance(0.1f);
-                }
+                    game.SelectIfShown(sheet, position);
             foreach (var strip in screen.Owner.GetAllInChildren<TabStrip>())
             foreach (var tab in strip.toggles.Where(GameSession.CanTap))
             {
@@ -80,6 +100,5 @@ public static class LookAround
                 game.Advance(0.3f);
             }
         }
-        game.CloseWindows();
     }
 }

@@ -56,7 +56,7 @@ public static class SavedValueRules
         foreach (var visitor in state.commonDic?.GetValueOrDefault(CustomerLogic.OpenedVisitorsList) ?? [])
             check.Row("a visitor seen", visitor, CustomerSpecial_DataBase.FindByID(visitor) is not null);
         if (state.cubeSerData is { } tiles)
-            check.Count("the tile-pair level", tiles.level - 1);
+            check.Within("the tile-pair level", tiles.level, 1, LastTileLevel());
         if (state.guideSer is { } guide)
         {
             check.Row(
@@ -218,6 +218,7 @@ public static class SavedValueRules
             check.Within("a facility's stage", facility.level, BuildLevel.Hidden, BuildLevel.Top);
             if (row is null)
                 continue;
+            check.Within($"facility {id}'s stage", facility.level, LeastStage(row.InitLevel), BuildLevel.Top);
             check.That(facility.type == row.Type, $"facility {id} of kind {facility.type}, which is not its own");
             check.That(facility.pos == row.BuildPos, $"facility {id} at place {facility.pos}, which is not its own");
             check.That(
@@ -231,12 +232,13 @@ public static class SavedValueRules
         }
         foreach (var (id, pieces) in saved.sBuildCommbo)
         {
-            var places = BuildCommboInital_DataBase.FindByID(id, chapter)?.InitLevel.Length;
-            check.Row("a facility of pieces", id, places is not null);
+            var starts = BuildCommboInital_DataBase.FindByID(id, chapter)?.InitLevel ?? [];
+            check.Row("a facility of pieces", id, starts.Length > 0);
             foreach (var piece in pieces)
             {
-                check.Within("a piece's place", piece.pos, 0, (places ?? 0) - 1);
-                check.Within("a piece's stage", piece.level, BuildLevel.Hidden, BuildLevel.Top);
+                check.Within("a piece's place", piece.pos, 0, starts.Length - 1);
+                var least = LeastStage(starts.ElementAtOrDefault(piece.pos));
+                check.Within($"the stage of piece {piece.pos} of {id}", piece.level, least, BuildLevel.Top);
             }
         }
         foreach (var place in saved.restSeat)
@@ -248,7 +250,12 @@ public static class SavedValueRules
     {
         foreach (var (id, area) in saved.sBuildAreaUnlockDic)
         {
-            check.Row("an area", id, BuildArea_DataBase.FindByID(id, chapter) is not null && area.id == id);
+            var row = BuildArea_DataBase.FindByID(id, chapter);
+            check.Row("an area", id, row is not null && area.id == id);
+            check.That(
+                row is null || area.maskAreaId == row.MaskAreaId,
+                $"area {id} under mask {area.maskAreaId}, which is not its own"
+            );
             check.Within("an area's kind", area.type, BuildAreadInfo.AreaType, BuildAreadInfo.MaskType);
         }
         foreach (var mask in saved.sBuildAreaMash.Keys)
@@ -336,6 +343,13 @@ public static class SavedValueRules
         }
         check.Count("the cola takings", saved.colaIncome);
     }
+
+    /// <summary>Past the last level the game starts again at the first, which a new player has whatever the table holds.</summary>
+    private static int LastTileLevel() =>
+        Math.Max(1, Cube_DataBase.GetArray().Select(row => row.ID).DefaultIfEmpty().Max());
+
+    /// <summary>What is hidden at the start comes into view in play; nothing goes out of view again.</summary>
+    private static int LeastStage(int start) => start == BuildLevel.Hidden ? BuildLevel.Hidden : BuildLevel.NotBuilt;
 
     private static T? RecordOf<T>(List<T>? records, int chapter)
         where T : class => records?.ElementAtOrDefault(chapter - 1);
