@@ -170,12 +170,16 @@ public class StaffItem : Component
             UpdateSkillValue(Row);
         }
         StaffMgr.Instance.UpgradeStaff(model.id);
-        if (model.level <= 1)
-            return;
-        if (showsWorkplace)
-            FacilityCamera.CloseIn(StaffController.Instance.GetStaffPosition(model.id));
-        upgradeAnim.SetActive(true);
-        upgradeAnim.Play("StaffUpgrade");
+        // A hire has nothing to celebrate yet: the staff member only now walks in.
+        if (model.level > 1)
+        {
+            if (showsWorkplace)
+                FacilityCamera.CloseIn(StaffController.Instance.GetStaffPosition(model.id));
+            upgradeAnim.SetActive(true);
+            upgradeAnim.Play("StaffUpgrade");
+        }
+        Log.Info($"进度条：{model.level}");
+        ProgressRule(model.level);
     }
 
     private void ProgressRule(int level)
