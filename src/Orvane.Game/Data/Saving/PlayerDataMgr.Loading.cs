@@ -198,7 +198,7 @@ public sealed partial class PlayerDataMgr
             return (true, loaded);
         }
         if (fault is not null)
-            Log.Report($"The saved copy {key} holds {fault}, so it is kept aside, and the next is tried.");
+            Log.Report($"The saved copy {key} holds {fault}. It is kept aside, and the next is tried.");
 
         // The next save would overwrite it, and it may be somebody's only copy behind a mistyped scramble key.
         await Platform.Files.UploadAsync(new StoredCopy(key, digest).AsideName, bytes);

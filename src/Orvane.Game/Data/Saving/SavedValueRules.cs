@@ -124,7 +124,7 @@ public static class SavedValueRules
             Facilities(check, facilities, chapter);
         if (state.BuildAreasOf(chapter) is { } areas)
             Areas(check, areas, chapter);
-        foreach (var (area, effects) in RecordOf(state.areaDatas, chapter)?.areaDic ?? [])
+        foreach (var effects in (RecordOf(state.areaDatas, chapter)?.areaDic ?? []).Values)
         foreach (var effect in effects)
         {
             check.Within("a piece's effect kind", effect.type, ChairEff.NoEffect, ChairEff.Adding);
@@ -133,7 +133,10 @@ public static class SavedValueRules
         if (RecordOf(state.collectBoxDatas, chapter) is { } box)
         {
             check.Count("the review box's reward", box.id);
-            check.Within("the review box's fill", (long)box.progress, 0, (long)CollectBoxBehaviour.Full);
+            check.That(
+                box.progress is >= 0 and <= CollectBoxBehaviour.Full,
+                $"the review box's fill {box.progress}, outside 0 to {CollectBoxBehaviour.Full}"
+            );
         }
         if (RecordOf(state.missionSerDatas, chapter) is { } mission)
         {
@@ -202,7 +205,10 @@ public static class SavedValueRules
         foreach (var (position, staff) in roster.Take(rows.Length).Index())
         {
             check.Row("a member of staff", staff.id, staff.id == rows[position].ID);
-            check.Row("a member of staff's kind", staff.skillType, staff.skillType == rows[position].SkillType);
+            check.That(
+                staff.skillType == rows[position].SkillType,
+                $"member of staff {staff.id} of kind {staff.skillType}, which is not their own"
+            );
             check.Within("a member of staff's level", staff.level, 0, TopStaffLevel(rows[position], chapter));
             check.Count("a member of staff's stars", staff.starLevel);
             check.Seconds("a member of staff's hiring", staff.createTime);
