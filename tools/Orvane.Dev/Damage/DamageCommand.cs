@@ -17,8 +17,11 @@ public sealed class DamageCommand : IDevCommand
     private const string MainKey = "PlayerMainData";
     private const string BackupKey = "PlayerBackUpData";
 
-    /// <summary>The settings screen writes the language to the developers' log at error level each time it opens.</summary>
-    private static readonly string[] RoutineErrors = ["## SwitchText::"];
+    /// <summary>
+    /// The settings screen writes the language to the developers' log at error level when it opens, and again when it
+    /// changes it, as it does for a language that the game no longer has, by falling back to English.
+    /// </summary>
+    private static readonly string[] RoutineErrors = ["## SwitchText::", "当前语言下标："];
 
     public Command Describe()
     {
