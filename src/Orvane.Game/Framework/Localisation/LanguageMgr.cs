@@ -88,7 +88,7 @@ public static class LanguageMgr
 
         try
         {
-            return string.Format(Writing.Numbers, sheet[index2], pObjects);
+            return string.Format(CultureInfo.InvariantCulture, sheet[index2], pObjects);
         }
         catch (FormatException)
         {
