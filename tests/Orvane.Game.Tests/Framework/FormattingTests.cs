@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Orvane.Tests.Framework;
 
@@ -76,6 +77,47 @@ public sealed class FormattingTests : IDisposable
                 Writing.Labelled(Writing.Range("20%", "39%")),
                 Writing.List(["a", "b"])
             )
+        );
+    }
+
+    // The forms are the language's own; a language without plural forms writes one word.
+    [Theory]
+    [InlineData(LanguageId.English, "{0} {0:guest|guests}", "0 guests", "1 guest", "1.5 guests", "2 guests")]
+    [InlineData(LanguageId.German, "{0} {0:Gast|Gäste}", "0 Gäste", "1 Gast", "1.5 Gäste", "2 Gäste")]
+    [InlineData(LanguageId.French, "{0} {0:client|clients}", "0 client", "1 client", "1.5 client", "2 clients")]
+    [InlineData(LanguageId.Hindi, "{0} {0:सिक्का|सिक्के}", "0 सिक्का", "1 सिक्का", "1.5 सिक्के", "2 सिक्के")]
+    [InlineData(LanguageId.Japanese, "{0}人", "0人", "1人", "1.5人", "2人")]
+    public void A_word_after_a_number_agrees_with_it(
+        int language,
+        string text,
+        string none,
+        string one,
+        string half,
+        string two
+    )
+    {
+        using var host = new Host(new HostOptions());
+        Writing.Language = language;
+        LanguageMgr.InitLanguagText(JsonSerializer.Serialize(new[] { new[] { text } }));
+        Assert.Equal(
+            (none, one, half, two),
+            (
+                LanguageMgr.GetTranstion(1, 0, 0),
+                LanguageMgr.GetTranstion(1, 0, BigInteger.One),
+                LanguageMgr.GetTranstion(1, 0, 1.5f),
+                LanguageMgr.GetTranstion(1, 0, 2L)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_highlighted_count_picks_its_word_and_a_short_amount_reads_as_many()
+    {
+        using var host = new Host(new HostOptions());
+        LanguageMgr.InitLanguagText("""[["Have {0} waiting {0:bench|benches}"]]""");
+        Assert.Equal(
+            ("Have <b>1</b> waiting bench", "Have 12.3K waiting benches"),
+            (LanguageMgr.GetTranstion(1, 0, "<b>1</b>"), LanguageMgr.GetTranstion(1, 0, "12.3K"))
         );
     }
 

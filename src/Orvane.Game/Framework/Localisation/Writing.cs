@@ -34,6 +34,15 @@ public static class Writing
     public static string Labelled(string label, string value) =>
         IsFullWidth(Language) ? $"{label}：{value}" : $"{label}: {value}";
 
+    /// <summary>
+    /// A number and the short unit after it: "3min" in English as in Chinese, Japanese and Korean, "3 Min." in German and
+    /// the other languages that set a unit apart from its number.
+    /// </summary>
+    public static string WithUnit(string number, string unit) =>
+        IsFullWidth(Language) || Language is LanguageId.English or LanguageId.Korean
+            ? $"{number}{unit}"
+            : $"{number} {unit}";
+
     /// <summary>Two ends of a range: "20%–39%", "20%~39%".</summary>
     public static string Range(string from, string to) => IsFullWidth(Language) ? $"{from}~{to}" : $"{from}–{to}";
 

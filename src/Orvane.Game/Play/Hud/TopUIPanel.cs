@@ -59,6 +59,8 @@ public sealed partial class TopUIPanel : UIBase
     {
         InitTooltips();
         EventManager.Instance.RegisterEvent(EventKey.ItemNumUpdate, UpdateData);
+        // The counters are written only when an amount changes; a new language would not show until then.
+        EventManager.Instance.RegisterEvent(EventKey.LanguageChange, ShowAmounts);
         EventManager.Instance.RegisterEvent(EventKey.OnHideTopUI, HideTopUI);
         EventManager.Instance.RegisterEvent(EventKey.CommonEvent, IncomeBuff);
     }
@@ -73,14 +75,18 @@ public sealed partial class TopUIPanel : UIBase
 
     public void UpdateData(object? _ = null)
     {
+        ShowAmounts();
+        EventManager.Instance.TriggerEvent(EventKey.RefreshBBStatus);
+        EventManager.Instance.TriggerEvent(EventKey.CloseBenefitPanel);
+    }
+
+    private void ShowAmounts(object? _ = null)
+    {
         ItemPropsManager items = ItemPropsManager.Intance;
         stars = items.StarNum();
         moneyNum_text.Text = NumberConvert.ConvertBigIntegerToFloat(items.GetItemNum(ItemId.Coin));
         diamondNum_text.Text = NumberConvert.ConvertToFloat((float)items.GetItemNum(ItemId.Diamond));
         powerNum_text.Text = $"{UIPanelComMgr.Instance.allUsedPower}/{items.GetMaxPower()}";
-
-        EventManager.Instance.TriggerEvent(EventKey.RefreshBBStatus);
-        EventManager.Instance.TriggerEvent(EventKey.CloseBenefitPanel);
     }
 
     public void IncomeBuff(object? _ = null)

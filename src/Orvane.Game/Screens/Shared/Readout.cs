@@ -7,7 +7,10 @@ public static class Readout
 
     public static string Number(float value) => FormattableString.Invariant($"{value:0.##}");
 
-    public static string Seconds(float seconds) => $"{Number(seconds)}s";
+    public static string Seconds(float seconds) => Texts.Unit.Seconds.Format(Number(seconds));
+
+    /// <summary>A count of guests, with the word that agrees with it.</summary>
+    public static string Guests(int count) => $"{count} {Texts.Unit.People.Format(count)}";
 
     public static string Percent(float fraction) => $"{Maths.RoundToInt(fraction * 100)}%";
 
