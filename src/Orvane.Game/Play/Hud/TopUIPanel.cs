@@ -59,7 +59,8 @@ public sealed partial class TopUIPanel : UIBase
     {
         InitTooltips();
         EventManager.Instance.RegisterEvent(EventKey.ItemNumUpdate, UpdateData);
-        // The counters are written only when an amount changes; a new language would not show until then.
+        // The counters are written when an amount changes; a language switch writes them again, so that no figure on
+        // screen keeps the form of the language before.
         EventManager.Instance.RegisterEvent(EventKey.LanguageChange, ShowAmounts);
         EventManager.Instance.RegisterEvent(EventKey.OnHideTopUI, HideTopUI);
         EventManager.Instance.RegisterEvent(EventKey.CommonEvent, IncomeBuff);
