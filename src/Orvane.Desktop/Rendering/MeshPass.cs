@@ -171,7 +171,10 @@ internal sealed unsafe class MeshPass
         // Glitter writes neither depth nor stencil, so it leaves nothing that a later copy of the world must mend.
         ulong waterPrint = TileGrid.PrintOf(waterStep);
         foreach (var light in water)
-            tiles.Touch(view.PixelsOf(light.Mesh.Bounds.Transformed(light.World)), PrintOf(light, waterPrint));
+            tiles.Touch(
+                view.PixelsOf(light.Mesh.Bounds.Transformed(light.World)),
+                PrintOf(light.Renderer, light.Mesh, light.World, waterPrint)
+            );
         foreach (var light in lit)
         {
             var look = new Vector4(light.Whiteness, light.Opacity, light.IsTranslucent ? 1f : 0f, 1f);
@@ -191,14 +194,14 @@ internal sealed unsafe class MeshPass
         List<Box2> written
     )
     {
-        print = TileGrid.PrintOf(mesh, TileGrid.PrintOf(renderer, TileGrid.PrintOf(world, print)));
         var reach = view.PixelsOf(mesh.Bounds.Transformed(world));
-        tiles.Touch(reach, print);
+        tiles.Touch(reach, PrintOf(renderer, mesh, world, print));
         written.Add(reach);
     }
 
-    private static ulong PrintOf(in Placed placed, ulong print) =>
-        TileGrid.PrintOf(placed.Mesh, TileGrid.PrintOf(placed.Renderer, TileGrid.PrintOf(placed.World, print)));
+    /// <summary>A fingerprint of a mesh where it stands, mixed into that of how it is drawn.</summary>
+    private static ulong PrintOf(MeshRenderer renderer, Mesh mesh, Matrix4x4 world, ulong print) =>
+        TileGrid.PrintOf(mesh, TileGrid.PrintOf(renderer, TileGrid.PrintOf(world, print)));
 
     /// <summary>Draws the still meshes, solid first and then their shadows.</summary>
     public void DrawStill(in View view)
