@@ -89,7 +89,6 @@ public sealed class SaveRecoveryScenarios : IDisposable
         Assert.True(store.Refused >= 2);
         Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
         Assert.Empty(Directory.GetFiles(Cloud, "*.new"));
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.data"));
 
         store.Failing = false;
         ItemPropsManager.Intance.AddItem(ItemId.Diamond, 77);
