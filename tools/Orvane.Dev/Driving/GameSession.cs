@@ -83,6 +83,16 @@ public sealed partial class GameSession : IDisposable
             Step();
     }
 
+    /// <summary>Lets each frame take its real length, so that saves, which take turns on the disk, keep pace.</summary>
+    public void AdvanceAtRealPace(float seconds)
+    {
+        for (int frames = Maths.CeilToInt(seconds / FrameSeconds - 1e-3f); frames > 0; frames--)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            Step();
+        }
+    }
+
     /// <summary>Advances until the condition holds, and fails when it does not within the time.</summary>
     public void Until(
         Func<bool> condition,
