@@ -132,8 +132,11 @@ public sealed partial class GameSession : IDisposable
         return UIMgr.GetUI<T>()!;
     }
 
-    /// <summary>Quits, stays away for a while and starts again on the same save. A kill gives the game no last word.</summary>
-    public void Restart(TimeSpan away = default, bool kill = false)
+    /// <summary>
+    /// Quits, stays away for a while and starts again on the same save. A kill gives the game no last word; a flight
+    /// starts it in another time zone.
+    /// </summary>
+    public void Restart(TimeSpan away = default, bool kill = false, TimeSpan? utcOffset = null)
     {
         if (kill)
             Host.WaitForHeldTasks();
@@ -141,6 +144,8 @@ public sealed partial class GameSession : IDisposable
             Host.Shutdown();
         Host.Dispose();
         Clock.Advance(away);
+        if (utcOffset is { } zone)
+            Clock.MoveToZone(zone);
         Host = StartHost();
         WaitForChapter();
     }
