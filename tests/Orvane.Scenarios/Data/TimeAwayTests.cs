@@ -58,6 +58,26 @@ public sealed class TimeAwayTests : IDisposable
         AssertOffers(30);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_counts_from_the_moment_the_window_went_to_the_background(bool quitMeanwhile)
+    {
+        game.SkipTutorial();
+        // Played on since the last check, which must not be paid as time away.
+        game.Clock.Advance(TimeSpan.FromMinutes(2.5));
+
+        if (quitMeanwhile)
+        {
+            game.Host.SetFocus(false);
+            game.Clock.Advance(TimeSpan.FromMinutes(6));
+            game.Restart();
+        }
+        else
+            game.Minimise(TimeSpan.FromMinutes(6));
+        AssertOffers(6);
+    }
+
     [Fact]
     public void Minutes_paid_on_coming_back_are_not_paid_again_when_the_pause_screen_closes()
     {
