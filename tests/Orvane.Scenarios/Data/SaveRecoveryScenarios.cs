@@ -101,6 +101,38 @@ public sealed class SaveRecoveryScenarios : IDisposable
         Assert.Equal(diamonds, ItemPropsManager.Intance.GetItemNum(ItemId.Diamond));
     }
 
+    [Fact]
+    public void Saving_works_again_is_told_in_front_of_a_notice_left_open()
+    {
+        // Any tip of the game before, such as this one, has made the toast long before the notice.
+        Assert.False(ItemPropsManager.Intance.CoseItem(ItemId.Diamond, 1_000_000));
+        game.Advance(3);
+
+        var notice = FailAndRecover();
+        Assert.True(UIMgr.IsShowing<SaveNoticePanel>());
+        FailAndRecover();
+
+        var toast = UIMgr.GetUI<TipPanel>()!;
+        Assert.Same(notice.Owner.Parent, toast.Owner.Parent);
+        Assert.True(toast.Owner.SiblingIndex > notice.Owner.SiblingIndex);
+        Assert.True(toast.canvas.Alpha > 0.9f);
+    }
+
+    /// <summary>A save that fails while the disk refuses writes, and one that works once it takes them again.</summary>
+    private SaveNoticePanel FailAndRecover()
+    {
+        store.Failing = true;
+        SaveMgr.Instance.SaveGameData();
+        var notice = game.Screen<SaveNoticePanel>();
+        store.Failing = false;
+        SaveMgr.Instance.SaveGameData();
+        game.Until(() =>
+            UIMgr.IsShowing<TipPanel>() && UIMgr.GetUI<TipPanel>()!.tip_text.Text == Texts.Tip.SavingAgain.Text
+        );
+        game.Advance(0.5f);
+        return notice;
+    }
+
     /// <summary>Gives a facility of the restaurant an id no table has, or a stage, and saves that as the main copy.</summary>
     private int SaveWithUnknownFacility(string flaw = "an id that no table has")
     {
