@@ -102,6 +102,50 @@ public sealed class SaveRecoveryScenarios : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_of_the_game_stops_the_start_and_leaves_the_saved_game_where_it_is()
+    {
+        Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully || Wait(PlayerDataMgr.SaveData()));
+        game.Restart(kill: true);
+        var saved = File.ReadAllBytes(Path.Combine(Cloud, Main));
+        var content = Directory.CreateTempSubdirectory("orvane-content-").FullName;
+        try
+        {
+            var bundles = Directory.CreateDirectory(BundleLayout.FolderIn(content)).FullName;
+            foreach (var bundle in Directory.GetFiles(BundleLayout.FolderIn(new SessionOptions().ContentFolder)))
+                File.CreateSymbolicLink(Path.Combine(bundles, Path.GetFileName(bundle)), bundle);
+            var font = Path.Combine(bundles, "enfont");
+            var whole = File.ReadAllBytes(font);
+            File.Delete(font);
+            File.WriteAllBytes(font, whole[..300]);
+
+            // A thread of its own, since this one runs the game that wrote the save.
+            (Exception? stop, int restarts) = (null, -1);
+            var other = new Thread(() =>
+            {
+                using var damaged = GameSession.Start(
+                    new SessionOptions
+                    {
+                        Files = store,
+                        ContentFolder = content,
+                        StopOnException = false,
+                    }
+                );
+                (stop, restarts) = (Record.Exception(() => damaged.Advance(10)), damaged.Restarts);
+            });
+            other.Start();
+            other.Join();
+            Assert.Contains("enfont is missing or damaged", stop?.Message);
+            Assert.Equal(0, restarts);
+            Assert.Equal(saved, File.ReadAllBytes(Path.Combine(Cloud, Main)));
+            Assert.Empty(Directory.GetFiles(Cloud, "*.unreadable-*"));
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Saving_works_again_is_told_in_front_of_a_notice_left_open()
     {
         // Any tip of the game before, such as this one, has made the toast long before the notice.
