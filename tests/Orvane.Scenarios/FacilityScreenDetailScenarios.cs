@@ -302,6 +302,97 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(RequirementKind.GoodReviews)]
+    [InlineData(RequirementKind.FoodLevel)]
+    [InlineData(RequirementKind.ReceptionLevel)]
+    public void A_step_held_back_by_more_than_coins_shows_a_padlock_and_what_it_waits_for(RequirementKind kind)
+    {
+        Open(AreaId.Toilet);
+        UIMgr.ShowPanel<ToiletPanel>(new ToiletPanelData(AreaId.Toilet));
+        var button = game.Screen<ToiletPanel>().card.build_btn;
+        UpgradeStep Asking(int reached) => new(1000, Requirement: new(kind, 55, reached, IsAdvice: true));
+
+        button.Show(Asking(reached: 51), Texts.Button.Upgrade);
+        Assert.Equal(
+            (true, true, Readout.Amount(1000), false),
+            (button.hint.ActiveSelf, button.hintLock.ActiveSelf, button.price.Text, button.button.canInteractable)
+        );
+        Assert.Contains("55", button.hintText.Text);
+
+        button.Show(Asking(reached: 55), Texts.Button.Upgrade);
+        Assert.False(button.hint.ActiveSelf && button.hintLock.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_toilet_piece_short_of_good_reviews_shows_the_padlock_over_its_price()
+    {
+        Open(AreaId.Toilet);
+        UIMgr.ShowPanel<ToiletPanel>(new ToiletPanelData(AreaId.Toilet));
+        var sheet = game.Screen<ToiletPanel>();
+        Numbers.commentData.goodComment = 51;
+
+        sheet.ShowLockInfo(
+            new UIDataModel
+            {
+                num1 = 1,
+                currencyType = ItemId.Coin,
+                num4 = 55,
+            }
+        );
+
+        var button = sheet.card.build_btn;
+        Assert.Equal(
+            (true, true, "51/55", Readout.Amount(1)),
+            (button.hintLock.ActiveSelf, button.hintIcon.Owner.ActiveSelf, button.hintText.Text, button.price.Text)
+        );
+    }
+
+    [Fact]
+    public void A_step_that_waits_for_no_more_than_its_price_or_power_shows_no_padlock()
+    {
+        var button = game.Open<StallPanel>(FacilityId.HotDogStall).stall.UpgradeFood_btn;
+
+        button.Show(new UpgradeStep(1000, Power: 3), Texts.Button.Upgrade);
+        Assert.Equal((true, false), (button.hint.ActiveSelf, button.hintLock.ActiveSelf));
+
+        button.Refuse(Texts.Facilities.MachineFull);
+        Assert.True(button.hintLock.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_button_held_back_by_its_price_turns_green_in_the_frame_the_coins_arrive()
+    {
+        var page = game.Open<StallPanel>(FacilityId.HotDogStall).stall;
+        var price = page.FoodStep()!.Value.Price;
+        ItemPropsManager.Intance.SetNumItem(ItemId.Coin, price - 1);
+        page.RefreshButton();
+        Assert.False(page.UpgradeFood_btn.button.canInteractable);
+        // Just after the heartbeat, so that its next redraw is nearly a second away.
+        var beats = 0;
+        EventManager.Instance.RegisterEvent(EventKey.CommonEvent, _ => beats++);
+        game.Until(() => beats > 0);
+
+        ItemPropsManager.Intance.AddItem(ItemId.Coin, 1);
+        game.Step();
+
+        Assert.Equal((1, true), (beats, page.UpgradeFood_btn.button.canInteractable));
+    }
+
+    [Fact]
+    public void A_new_dish_shows_on_the_page_under_its_pop_up_as_soon_as_the_page_names_it()
+    {
+        var page = game.Open<StallPanel>(FacilityId.HotDogStall).stall;
+        while (!UIMgr.IsShowing<FoodUpgradePop>())
+            game.Buy(page.UpgradeFood_btn);
+
+        var pop = game.Screen<FoodUpgradePop>();
+        Assert.Equal(
+            (pop.foodName_text.Text, pop.foodIcon_img.Sprite),
+            (page.stallName_text.Text, page.Icon_img.Sprite)
+        );
+    }
+
     [Fact]
     public void A_staff_row_counting_down_frees_its_button_when_the_wait_is_over()
     {

@@ -127,7 +127,11 @@ public class StaffItem : Component
 
     protected virtual void OnTrained(int id) => FacilityCamera.CloseIn(StaffController.Instance.GetStaffPosition(id));
 
-    protected override void OnCreate() => UpgradeBtn.Bind(UpgradeStaff, repeats: true);
+    protected override void OnCreate()
+    {
+        UpgradeBtn.Bind(UpgradeStaff, repeats: true);
+        CounterWatch.Follow(this, () => RefreshButton(null));
+    }
 
     protected override void OnEnable() => EventManager.Instance.RegisterEvent(EventKey.CommonEvent, RefreshButton);
 
