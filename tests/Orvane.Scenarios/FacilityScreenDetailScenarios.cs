@@ -58,21 +58,27 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
-    public void An_area_without_saved_effects_gets_one_at_the_first_sub_level_for_each_piece_and_the_kitchen_adds_no_power()
+    public void An_area_without_saved_effects_gets_one_at_the_first_sub_level_for_each_piece_and_the_kitchen_adds_its_power_once()
     {
         var registry = BuildUpgradeMgr.Instance;
         registry.areaDic.Remove(AreaId.GroundFloor);
         registry.areaDic.Remove(AreaId.Kitchen);
         var power = ItemPropsManager.Intance.GetItemNum(ItemId.Power);
+        var machines = registry.GetCurAreaById(AreaId.Kitchen).Where(machine => machine.level > BuildLevel.NotBuilt);
+        var machinePower = machines.Sum(machine =>
+            BuildMgr.GetKitchenPropertyByIdAndLevel(machine.id, machine.level)!.power
+        );
 
         var effects = registry.GetItemCurLevels(AreaId.GroundFloor);
+        registry.GetItemCurLevels(AreaId.Kitchen);
         registry.GetItemCurLevels(AreaId.Kitchen);
 
         Assert.Equal(registry.GetCurAreaById(AreaId.GroundFloor).Count, effects.Length);
         Assert.All(effects, effect => Assert.Equal(1, effect.curLevel));
         Assert.Same(effects, registry.GetItemCurLevels(AreaId.GroundFloor));
         Assert.Same(effects[2], registry.GetChairLevel(AreaId.GroundFloor, 2));
-        Assert.Equal(power, ItemPropsManager.Intance.GetItemNum(ItemId.Power));
+        Assert.True(machinePower > 0);
+        Assert.Equal(power + machinePower, ItemPropsManager.Intance.GetItemNum(ItemId.Power));
     }
 
     [Fact]
@@ -166,6 +172,29 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         hall.ActiveRepast(true);
         Assert.Equal(FacilitySheet.UpgradeTab, hall.tabs.Current);
     }
+
+    [Fact]
+    public void Bringing_the_dining_entries_to_the_front_shows_the_selected_cell_switched_on()
+    {
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        int last = hall.builds.Count - 1;
+        hall.infinity.ScrollTo(last / AreaSheet.CellsPerRow, 0);
+        game.Advance(0.2f);
+        Cell(hall, last)!.SetSwitch(true);
+        // Scrolled away, and the switch turned off as a cell lent to another entry would have it.
+        hall.infinity.BackTop();
+        game.Advance(0.2f);
+        Assert.Null(Cell(hall, last));
+
+        hall.ActiveRepast(true);
+        game.Advance(0.2f);
+
+        Assert.Equal(last, hall.index);
+        Assert.True(Cell(hall, last)?.sw.IsOn);
+    }
+
+    private static MItemBase? Cell(AreaSheet sheet, int index) =>
+        sheet.infinity.m_Content.GetAllInChildren<MItemBase>().FirstOrDefault(cell => cell.Index == index);
 
     [Fact]
     public void The_stall_page_can_show_its_third_track_as_a_serving_time()
@@ -391,6 +420,25 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
             (pop.foodName_text.Text, pop.foodIcon_img.Sprite),
             (page.stallName_text.Text, page.Icon_img.Sprite)
         );
+    }
+
+    [Fact]
+    public void Training_from_an_area_shows_the_staff_member_and_training_from_the_whole_list_does_not()
+    {
+        var sheet = game.Open<StallPanel>(FacilityId.HotDogStall);
+        sheet.ActiveStaff(true);
+        game.Advance(0.5f);
+        var item = sheet.staffCtrl.GetAllInChildren<StaffItem>().First(row => !row.shade.ActiveSelf);
+        int moves = 0;
+        EventManager.Instance.RegisterEvent(EventKey.MoveCamerToTargetPos2, _ => moves++);
+        int levels = Levels();
+
+        game.Tap(item.UpgradeBtn.button);
+        Assert.Equal((levels + 1, 1), (Levels(), moves));
+        item.UpgradeStaff();
+        Assert.Equal((levels + 2, 1), (Levels(), moves));
+
+        static int Levels() => StaffMgr.Instance.staffs.Sum(staff => staff.level);
     }
 
     [Fact]
