@@ -60,6 +60,23 @@ public sealed class ComingBackTests : OpenRestaurant
     }
 
     [Fact]
+    public void Minimised_under_the_idle_pause_pays_from_the_pause_on_and_once()
+    {
+        Game.Until(() => Time.Scale == 0, AppConst_Data.DataArray.GamePauseTime + 5);
+        var pause = Game.Screen<GamePausePanel>();
+        Game.Clock.Advance(TimeSpan.FromMinutes(4));
+
+        Game.Minimise(TimeSpan.FromMinutes(6));
+        Game.Tap(pause.close);
+        Assert.EndsWith(OffLinePanel.OfflineTimeText(10), Game.Screen<OffLinePanel>().time_text.Text);
+
+        // The check that coming back asked for runs once the game goes on, and finds nothing left to pay.
+        UIMgr.HideUI<OffLinePanel>();
+        Game.Advance(1);
+        Assert.False(UIMgr.IsShowing<OffLinePanel>());
+    }
+
+    [Fact]
     public void A_new_day_resets_the_online_minutes_once()
     {
         Player.onlineTime = 40;

@@ -85,7 +85,19 @@ public sealed class SaveMgr : Singleton<SaveMgr>
         // The player saw the restaurant until now, as at a quit, so only the time in the background counts as time
         // away: the play since the last check is not paid again.
         else if (!awayOwed)
-            _ = PlayerDataMgr.SaveData(isUpdatePLFTime: true);
+            RecordLastSeen();
+    }
+
+    /// <summary>Until now, or until the idle pause froze the restaurant, since when nobody has watched it.</summary>
+    private static void RecordLastSeen()
+    {
+        _ = PlayerDataMgr.SaveData(isUpdatePLFTime: true);
+        var state = PlayerDataMgr.g_playerData;
+        if (GlobeFunction.Existing is not { isGamePause: true } idle || state.offlineDic is not { } chapters)
+            return;
+        var paused = DateTime.SpecifyKind(DateTime.UnixEpoch.AddSeconds(idle.pauseTime), DateTimeKind.Local);
+        if (paused < state.playerOfflineTime)
+            state.playerOfflineTime = chapters[state.curChapterID] = paused;
     }
 
     protected override void OnQuit() => App.HoldQuitFor(SaveLast(seenUntilNow: !inBackground));

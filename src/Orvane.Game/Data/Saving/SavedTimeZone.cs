@@ -12,8 +12,8 @@ public static class SavedTimeZone
     /// <summary>The offset from universal time, in minutes, of the local times in the stored copies.</summary>
     private const string Entry = "SavedTimesUtcOffset";
 
-    /// <summary>No zone lies further from universal time than 14 hours.</summary>
-    private static readonly TimeSpan FurthestZone = TimeSpan.FromHours(18);
+    /// <summary>No zone lies further from universal time, so a larger value is a damaged entry.</summary>
+    private static readonly TimeSpan FurthestZone = TimeSpan.FromHours(14);
 
     /// <summary>Moves the times of a state read from a stored copy into this run's zone.</summary>
     public static void MoveToThisRun(PlayerData state)
