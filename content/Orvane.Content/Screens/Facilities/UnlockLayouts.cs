@@ -76,8 +76,9 @@ internal static class UnlockLayouts
         var frame = cell.Inset(-256, 1, 120, 116);
         row.icon = frame.Icon(Icons.Hammer, 0, 0, 112);
         row.lockObj = frame.Patch(Colors.Inset.WithAlpha(0.6f), 0, 0, 116, 112);
-        var next = frame.Pill(-12, 46, 90, 32, Colors.Love).Turned(8);
-        next.Text(Texts.Facilities.Next, 0, 1, 78, 28, 20).Tint(Color.White);
+        // Wide enough for "Siguiente" and "Nächstes" at full size.
+        var next = frame.Pill(-4, 46, 108, 32, Colors.Love).Turned(8);
+        next.Text(Texts.Facilities.Next, 0, 1, 96, 28, 20).Tint(Color.White);
         row.warnIng = next;
         row.buildName = cell.Text("", -34, 42, 296, 36, 27).Left();
         row.buildInfo = cell.Text("", -34, -18, 296, 80, 20).Aligned(Alignment.TopLeft).Soft();
