@@ -15,7 +15,7 @@ public sealed class Gallery(string folder, string language)
     public GameSession Boot(SessionOptions? options = null) =>
         GameSession.Boot((options ?? new()) with { Locale = LocaleOf(language), Text = Photographer.Text });
 
-    /// <summary>What the pictures show too small to read or to tap.</summary>
+    /// <summary>What the pictures show too small to read or to tap, or hidden by something else.</summary>
     public LayoutAudit Audit { get; } = new();
 
     /// <summary>A screen's picture is named after its class; other looks of it add a word after a dash.</summary>
@@ -33,7 +33,7 @@ public sealed class Gallery(string folder, string language)
         foreach (var fault in faults)
             Console.WriteLine(fault);
         Console.WriteLine(
-            $"{faults.Count} places with text under {LayoutAudit.SmallestText} or a tap target under {LayoutAudit.SmallestTapTarget} canvas units."
+            $"{faults.Count} places with text under {LayoutAudit.SmallestText} or a tap target under {LayoutAudit.SmallestTapTarget} canvas units, or where one thing hides another."
         );
         return faults.Count;
     }

@@ -2,8 +2,9 @@ namespace Orvane.Dev;
 
 /// <summary>
 /// Measures what each picture of the gallery shows on the interface canvas: text that is drawn, after shrinking to fit,
-/// smaller than the least that reads, and controls whose tap area is smaller than a fingertip. Sizes are in canvas
-/// units, so a widget that a scaled layer enlarges is measured as large as it is seen.
+/// smaller than the least that reads, controls whose tap area is smaller than a fingertip, and what hides what (see
+/// <see cref="CoverAudit"/>). Sizes are in canvas units, so a widget that a scaled layer enlarges is measured as large as
+/// it is seen.
 /// </summary>
 public sealed class LayoutAudit
 {
@@ -44,6 +45,9 @@ public sealed class LayoutAudit
                 && Math.Min(size.X, size.Y) < SmallestTapTarget - Tolerance
             )
                 Note(picture, control.Owner, $"tap target {size.X:0} x {size.Y:0}");
+        foreach (var fault in CoverAudit.Faults(canvas, ScreenPath))
+            if (!Exempt.Any(fault.Contains))
+                firstSeen.TryAdd(fault, picture);
     }
 
     private void Note(string picture, SceneObject culprit, string what)
@@ -82,7 +86,7 @@ public sealed class LayoutAudit
     }
 
     /// <summary>The path below the layer that holds the screen, which names the screen first.</summary>
-    private static string ScreenPath(SceneObject culprit)
+    public static string ScreenPath(SceneObject culprit)
     {
         var path = culprit.Path;
         foreach (var layer in Enum.GetNames<UILevel>())

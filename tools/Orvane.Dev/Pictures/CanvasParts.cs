@@ -1,0 +1,122 @@
+namespace Orvane.Dev;
+
+/// <summary>
+/// Lists what the interface canvas draws, in the order it draws it, with each graphic's box as it is seen: faded-out
+/// groups and hidden objects are left out, and masks clip what lies below them, as when the canvas is drawn.
+/// </summary>
+public static class CanvasParts
+{
+    // Fainter than this reads as nothing.
+    private const float Faint = 0.05f;
+
+    public static List<DrawnPart> Of(RectObject canvas)
+    {
+        var parts = new List<DrawnPart>();
+        // The screen's edge clips nothing here, so that what it cuts can be told.
+        var everywhere = new Box2(new Vector2(float.MinValue), new Vector2(float.MaxValue));
+        // The canvas holds a page for each layer of screens, and whatever opens over all of them (a dropdown's list).
+        foreach (var page in canvas.Children)
+        {
+            var walker = new Walker(canvas, parts, page, Enum.GetNames<UILevel>().Contains(page.Name));
+            Walk(walker, page, page, 1, everywhere, taps: true);
+        }
+        return parts;
+    }
+
+    /// <summary>The box of a rectangle's corners, in the canvas's units.</summary>
+    public static Box2 BoxOf(RectObject canvas, SceneObject owner, Box2 local)
+    {
+        Span<Vector2> corners = [local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var at = canvas.ToLocal(owner.ToWorld(corner.ToVector3())).XY();
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+        return new Box2(min, max);
+    }
+
+    private sealed record Walker(RectObject Canvas, List<DrawnPart> Parts, SceneObject Page, bool IsLayer)
+    {
+        public bool Floats => Page.Name == nameof(UILevel.WorldToScreen);
+    }
+
+    private static void Walk(Walker walker, SceneObject node, SceneObject piece, float alpha, Box2 clip, bool taps)
+    {
+        if (!node.ActiveSelf)
+            return;
+        if (node.Get<FadeGroup>() is { Enabled: true } group)
+        {
+            alpha *= group.Alpha;
+            taps &= group.CatchesTaps;
+            if (alpha <= 0)
+                return;
+        }
+        // Each screen of a layer is a piece. On the world's layer each bubble and each comment is a piece of its own,
+        // and so is whatever else follows the world there.
+        if (walker.IsLayer && node.Parent == walker.Page)
+            piece = node;
+        if (
+            walker.Floats
+            && (
+                node.Parent?.Parent == walker.Page
+                || node.Get<FlyBBBase>() is not null
+                || node.Get<Bubble>() is not null
+            )
+        )
+            piece = node;
+
+        if (node.Get<Graphic>() is { Enabled: true } graphic && node is RectObject rect)
+            Note(walker, graphic, rect, piece, alpha, clip, taps);
+
+        if (node.Get<RectMask>() is { Enabled: true } mask)
+            clip = clip.Intersect(BoxOf(walker.Canvas, node, mask.Rect.LocalBox));
+        foreach (var child in node.Children)
+            Walk(walker, child, piece, alpha, clip, taps);
+    }
+
+    private static void Note(
+        Walker walker,
+        Graphic graphic,
+        RectObject rect,
+        SceneObject piece,
+        float alpha,
+        Box2 clip,
+        bool taps
+    )
+    {
+        var shows =
+            graphic.Alpha * alpha > Faint && (graphic is not Label label || !string.IsNullOrWhiteSpace(label.Text));
+        var control =
+            taps && graphic.CatchesTaps
+                ? rect.Get<Control>() is { CanInteract: true } c
+                    ? c
+                    : null
+                : null;
+        var catches = taps && graphic.CatchesTaps;
+        if (!shows && !catches)
+            return;
+        var local = graphic is Label text ? InkOf(text, rect) : rect.LocalBox;
+        if (!shows)
+            local = new Box2(local.Min - graphic.TapMargin, local.Max + graphic.TapMargin);
+        var box = BoxOf(walker.Canvas, rect, local).Intersect(clip);
+        var screen = new Box2(-walker.Canvas.Size / 2, walker.Canvas.Size / 2);
+        if (box.Width <= 0 || box.Height <= 0 || !box.Overlaps(screen))
+            return;
+        walker.Parts.Add(
+            new DrawnPart(graphic, box, piece, walker.Floats, walker.Parts.Count) { Shows = shows, Control = control }
+        );
+    }
+
+    /// <summary>Where a label's letters lie in its rectangle, from the height of a capital to the baseline.</summary>
+    private static Box2 InkOf(Label label, RectObject rect)
+    {
+        var box = rect.LocalBox;
+        var (width, size) = (label.FittedWidth, label.FittedFontSize);
+        var height = label.LineCount * size * label.LineHeight - size * (label.LineHeight - 1);
+        var anchor = label.Alignment.ToAnchor();
+        var left = box.Min.X + (box.Width - width) * anchor.X;
+        var top = box.Max.Y - (box.Height - height) * (1 - anchor.Y);
+        return new Box2(new Vector2(left, top - height), new Vector2(left + width, top));
+    }
+}

@@ -1,0 +1,109 @@
+namespace Orvane.Dev;
+
+/// <summary>
+/// Finds what hides what on the interface canvas: bubbles and floating texts that lie on one another, floating texts
+/// that the screen's edge cuts, and controls or texts of one screen that a piece of another screen, drawn later, lies
+/// over. What lies under a piece that covers the whole canvas, such as the dimming behind a pop-up, is out of reach on
+/// purpose and is not named. Rectangles are in canvas units from the top left, which in a gallery picture are pixels.
+/// </summary>
+public static class CoverAudit
+{
+    // Parts that only touch, or share a rounded edge, hide nothing.
+    private const float Slack = 2;
+
+    // A piece that covers this share of the canvas is a backdrop.
+    private const float Backdrop = 0.95f;
+
+    public static IEnumerable<string> Faults(RectObject canvas, Func<SceneObject, string> nameOf)
+    {
+        var screen = new Box2(-canvas.Size / 2, canvas.Size / 2);
+        var drawn = CanvasParts.Of(canvas);
+        // Under the dimming of a pop-up, or a picture that fills the screen, only that piece is meant to be seen.
+        var backdrop = drawn.FindLastIndex(part => Area(part.Box.Intersect(screen)) >= Backdrop * Area(screen));
+        var parts = drawn.Where(part => backdrop <= part.Order || drawn[backdrop].Piece == part.Piece).ToList();
+        var namer = new Namer(canvas, parts, nameOf);
+        return [.. Overlaps(parts, screen, namer), .. Cut(parts, screen, namer), .. Covered(parts, screen, namer)];
+    }
+
+    private static IEnumerable<string> Overlaps(List<DrawnPart> parts, Box2 screen, Namer namer)
+    {
+        var seen = new HashSet<(SceneObject, SceneObject)>();
+        var floating = parts.Where(part => part.Floats && part.Shows).ToList();
+        foreach (var (i, mine) in floating.Index())
+        foreach (var theirs in floating.Skip(i + 1))
+        {
+            if (mine.Piece == theirs.Piece || !Hides(mine.Box.Intersect(screen), theirs.Box.Intersect(screen)))
+                continue;
+            if (seen.Add((mine.Piece, theirs.Piece)))
+                yield return $"{namer.Piece(mine.Piece)} and {namer.Piece(theirs.Piece)} overlap";
+        }
+    }
+
+    private static IEnumerable<string> Cut(List<DrawnPart> parts, Box2 screen, Namer namer)
+    {
+        foreach (var part in parts)
+            if (part is { Floats: true, Shows: true, IsText: true } && part.Box.Intersect(screen) != part.Box)
+                yield return $"{namer.Part(part)} of {namer.Piece(part.Piece)} is cut by the screen's edge";
+    }
+
+    private static IEnumerable<string> Covered(List<DrawnPart> parts, Box2 screen, Namer namer)
+    {
+        foreach (var target in parts)
+        {
+            if (target.Control is null && !(target.IsText && target.Shows))
+                continue;
+            var box = target.Box.Intersect(screen);
+            var cover = parts.FirstOrDefault(other =>
+                other.Order > target.Order
+                && other.Piece != target.Piece
+                && !(other.Floats && target.Floats)
+                && Hides(box, other.Box.Intersect(screen))
+            );
+            if (cover is not null)
+                yield return $"{(target.Control is null ? "text" : "control")} {namer.Part(target)} "
+                    + $"is covered by {namer.Part(cover)}";
+        }
+    }
+
+    private static bool Hides(Box2 one, Box2 other)
+    {
+        var shared = one.Intersect(other);
+        return shared.Width > Slack && shared.Height > Slack;
+    }
+
+    private static float Area(Box2 box) => box.Width > 0 && box.Height > 0 ? box.Width * box.Height : 0;
+
+    /// <summary>Names pieces and parts with the box a player sees them in.</summary>
+    private sealed class Namer(RectObject canvas, List<DrawnPart> parts, Func<SceneObject, string> nameOf)
+    {
+        public string Piece(SceneObject piece)
+        {
+            var shown = parts.Where(part => part.Piece == piece && part.Shows).ToList();
+            var box = shown
+                .Select(part => part.Box)
+                .Aggregate((a, b) => new Box2(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            var words = shown.Select(part => part.Graphic).OfType<Label>().Select(label => $"\"{Short(label.Text)}\"");
+            return $"{nameOf(piece)} {string.Join(" ", words)} {At(box)}".Replace("  ", " ");
+        }
+
+        public string Part(DrawnPart part)
+        {
+            var words = part.Graphic is Label label ? $" \"{Short(label.Text)}\"" : "";
+            return $"{nameOf(part.Graphic.Owner)}{words} {At(part.Box)}";
+        }
+
+        private string At(Box2 box)
+        {
+            var half = canvas.Size / 2;
+            return FormattableString.Invariant(
+                $"[{box.Min.X + half.X:0},{half.Y - box.Max.Y:0} {box.Max.X + half.X:0},{half.Y - box.Min.Y:0}]"
+            );
+        }
+
+        private static string Short(string text)
+        {
+            var line = text.ReplaceLineEndings(" ");
+            return line.Length <= 24 ? line : line[..24] + "…";
+        }
+    }
+}
