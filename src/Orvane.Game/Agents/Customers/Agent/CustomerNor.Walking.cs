@@ -8,7 +8,7 @@ public sealed partial class CustomerNor
     // that on screen the two read as two people rather than one body. Crossing and oncoming walkers only pass.
     private const float FollowingGap = 0.7f;
     private const float SameLane = 0.4f;
-    private const float SameWay = 0.2f;
+    private const float SameWay = 0.5f;
     private const float FollowingPace = 0.6f;
     private const float SlowestPace = 0.02f;
 
