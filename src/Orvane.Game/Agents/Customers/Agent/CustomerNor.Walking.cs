@@ -4,8 +4,8 @@ public sealed partial class CustomerNor
 {
     private const int HeldBackPoints = 2;
 
-    // A walker who catches up with another going the same way falls back to a gap of about half a figure's width, so
-    // that on screen the two read as two people rather than one body. Crossing and oncoming walkers only pass.
+    // A walker who catches up with another going the same way falls back to a gap of about a figure's width, so that on
+    // screen the two read as two people rather than one body. Crossing and oncoming walkers only pass.
     private const float FollowingGap = 0.7f;
     private const float SameLane = 0.4f;
     private const float SameWay = 0.5f;
