@@ -17,6 +17,8 @@ public sealed class TipPanel : UIBase
 
     public void PlayAnimation(string text)
     {
+        // Made once and then kept, it would lie under whatever its layer has taken in since, such as a notice.
+        Owner.MoveToFront();
         tip_text.Text = text;
         Tweens.Kill(canvas);
         canvas.TweenAlpha(1, FadeSeconds);
