@@ -25,7 +25,19 @@ public sealed class SaveRecoveryScenarios : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        Directory.Delete(Cloud, recursive: true);
+        // A save's write may still be finishing on its own thread, putting a file into the folder being emptied.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Cloud, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     [Theory]
