@@ -36,6 +36,21 @@ public sealed class SavedValueScenarios : IDisposable
         Assert.Empty(Directory.GetFiles(Cloud, "*.unreadable-*"));
     }
 
+    [Fact]
+    public void A_tray_line_that_its_screen_lists_before_it_is_built_is_read_back_with_the_copy()
+    {
+        game.SkipTutorial();
+        UIMgr.ShowPanel<BuffetPanel>(new BuffetPanelData(AreaId.Buffet));
+        game.Screen<BuffetPanel>();
+        game.Advance(1);
+        Assert.Contains(
+            PlayerDataMgr.g_playerData.GetUIComDataSer(-1).mDatas.Values,
+            levels => levels.curLevel == BuildLevel.NotBuilt
+        );
+
+        AssertStartsAsLeft("the tray counter's screen opened");
+    }
+
     private string Cloud => Path.Combine(game.DataFolder, "Cloud");
 
     /// <summary>Saves, starts again on the save, and finds what was built and hired with nothing set aside.</summary>

@@ -396,7 +396,12 @@ public static class SavedValueRules
     /// <summary>Whether the figures of a piece at a level are in its area's table, as the game looks them up.</summary>
     private static bool PieceLevelFits(Mark piece, int level, int chapter)
     {
-        if (level < 1 || BuildInital_DataBase.FindByID(piece.id, chapter) is null)
+        if (BuildInital_DataBase.FindByID(piece.id, chapter) is null)
+            return false;
+        // A screen that lists a piece not yet built keeps its record at the piece's own stage.
+        if (level is BuildLevel.Hidden or BuildLevel.NotBuilt)
+            return true;
+        if (level < 1)
             return false;
         using var scope = PlayerDataMgr.ReadTablesOf(chapter);
         return UIPanelComMgr.GetDataModel(piece.id, piece.index, level, piece.areaId) is not null;
