@@ -239,10 +239,11 @@ public sealed class SaveRecoveryScenarios : IDisposable
     {
         store.Failing = true;
         SaveMgr.Instance.SaveGameData();
+        game.UntilAtRealPace(UIMgr.IsShowing<SaveNoticePanel>);
         var notice = game.Screen<SaveNoticePanel>();
         store.Failing = false;
         SaveMgr.Instance.SaveGameData();
-        game.Until(() =>
+        game.UntilAtRealPace(() =>
             UIMgr.IsShowing<TipPanel>() && UIMgr.GetUI<TipPanel>()!.tip_text.Text == Texts.Tip.SavingAgain.Text
         );
         game.Advance(0.5f);

@@ -93,6 +93,25 @@ public sealed partial class GameSession : IDisposable
         }
     }
 
+    /// <summary>
+    /// Advances at the pace of real time until the condition holds, for what waits on a save's thread, which a loaded
+    /// machine may hold back for longer than a run of quick frames lasts.
+    /// </summary>
+    public void UntilAtRealPace(
+        Func<bool> condition,
+        float seconds = 10f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (int frames = Maths.CeilToInt(seconds / FrameSeconds); frames > 0 && !condition(); frames--)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            Step();
+        }
+        if (!condition())
+            throw new ScenarioException($"Waited {seconds} s in vain for {what}");
+    }
+
     /// <summary>Advances until the condition holds, and fails when it does not within the time.</summary>
     public void Until(
         Func<bool> condition,
