@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>The canvas layer whose children stand over points of the world and grow with the zoom.</summary>
+/// <summary>The canvas layer whose children stand over points of the world and grow and shrink with the zoom.</summary>
 public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
 {
     /// <summary>The canvas units along each edge that the main screen's buttons and bars cover.</summary>
@@ -64,9 +64,8 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
             return;
         if (CarmerOriginalOrthographicSize == 0)
             CarmerOriginalOrthographicSize = camera.Size;
-        // It grows as the camera comes closer, but never shrinks below its first size: its numbers must stay readable
-        // however far the player zooms out.
-        TargetScale = canvasScale * MathF.Max(1, CarmerOriginalOrthographicSize / camera.Size);
+        // Bubbles grow and shrink with the world they stand in, so that a zoomed-out restaurant is not buried under them.
+        TargetScale = canvasScale * CarmerOriginalOrthographicSize / camera.Size;
         FollowParentTrans.LocalScale = new Vector3(TargetScale);
     }
 
