@@ -23,33 +23,33 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
 
     /// <summary>
     /// Moves a point of this layer as little as it takes for a box around it, in the layer's units, to lie whole on the
-    /// part of the canvas that the top bar, the side buttons and the menu leave free.
+    /// part of the canvas that the top bar, the side buttons and the menu leave free. With <paramref name="fromAfar"/>
+    /// false, a box that lies wholly beyond the screen stays there: what happens out of sight is not brought to its edge,
+    /// where everything from beyond it would pile up.
     /// </summary>
-    public Vector2 KeepInView(Vector2 point, Box2 box)
+    public Vector2 KeepInView(Vector2 point, Box2 box, bool fromAfar = true)
     {
-        if (FollowParentTrans.Parent is not RectObject canvas || FollowParentTrans.LocalScale.X <= 0)
+        if (Area(HudMargins) is not { } free || Area(default) is not { } screen)
             return point;
-        var (half, scale) = (canvas.Size / 2, FollowParentTrans.LocalScale.X);
-        var origin = FollowParentTrans.LocalPosition.XY();
-        var free = new Box2(
-            (new Vector2(-half.X + HudMargins.Left, -half.Y + HudMargins.Bottom) - origin) / scale,
-            (new Vector2(half.X - HudMargins.Right, half.Y - HudMargins.Top) - origin) / scale
-        );
-        return point
-            + new Vector2(
-                Shift(point.X + box.Min.X, point.X + box.Max.X, free.Min.X, free.Max.X),
-                Shift(point.Y + box.Min.Y, point.Y + box.Max.Y, free.Min.Y, free.Max.Y)
-            );
+        if (!fromAfar && !new Box2(point + box.Min, point + box.Max).Overlaps(screen))
+            return point;
+        return FloatingPlacement.KeepInside(point, box, free);
     }
 
-    /// <summary>How far a span must move to lie within the free one; one that is too long for it is centred.</summary>
-    private static float Shift(float low, float high, float freeLow, float freeHigh)
+    /// <summary>The part of the canvas that the top bar, the side buttons and the menu leave free, in the layer's units.</summary>
+    public Box2? FreeArea => Area(HudMargins);
+
+    /// <summary>The canvas but for its margins, in the layer's units.</summary>
+    private Box2? Area((float Top, float Bottom, float Left, float Right) margins)
     {
-        if (high - low > freeHigh - freeLow)
-            return (freeLow + freeHigh - low - high) / 2;
-        if (low < freeLow)
-            return freeLow - low;
-        return high > freeHigh ? freeHigh - high : 0;
+        if (FollowParentTrans.Parent is not RectObject canvas || FollowParentTrans.LocalScale.X <= 0)
+            return null;
+        var (half, scale) = (canvas.Size / 2, FollowParentTrans.LocalScale.X);
+        var origin = FollowParentTrans.LocalPosition.XY();
+        return new Box2(
+            (new Vector2(-half.X + margins.Left, -half.Y + margins.Bottom) - origin) / scale,
+            (new Vector2(half.X - margins.Right, half.Y - margins.Top) - origin) / scale
+        );
     }
 
     public Vector2 GetUILocalPostion(Vector3 worldPos)

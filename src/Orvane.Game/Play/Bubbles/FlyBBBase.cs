@@ -5,15 +5,24 @@ public class FlyBBBase : Component
 {
     private static readonly Vector2 Lift = new(0, 50);
 
-    /// <summary>How many live bubbles a new one climbs over, at most.</summary>
-    private const int HighestStack = 6;
+    // The same everywhere, so that a box with no limits keeps nothing in.
+    private static readonly Box2 Everywhere = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
 
     public int type;
     public SceneObject? followTf;
     public CBBData data = new();
 
-    /// <summary>Raises a new bubble above the live figures and texts that it would cover.</summary>
+    /// <summary>Where the bubble stands from its natural place, to keep clear of those that were there first.</summary>
     private Vector2 stacking;
+
+    /// <summary>What it drew around its origin when last measured at rest; a pooled widget keeps it for its next use.</summary>
+    private Box2? footprint;
+    private bool measured;
+
+    /// <summary>Whether the edges of the view moved it last frame, where it may have come to lie on another.</summary>
+    private bool keptIn;
+
+    private readonly List<Box2> obstacles = [];
 
     public int Type
     {
@@ -35,10 +44,9 @@ public class FlyBBBase : Component
         if (!Owner.ActiveSelf)
         {
             SetActive(true);
-            stacking = Vector2.Zero;
-            TryPlace(Vector2.Zero);
-            if (StacksOverOthers)
-                Stack();
+            (stacking, measured) = (Vector2.Zero, false);
+            if (Dodges && TryPlace(Lift))
+                FindRoom();
         }
         UpateContent();
     }
@@ -49,8 +57,26 @@ public class FlyBBBase : Component
     /// </summary>
     protected virtual Box2 Readable => default;
 
-    /// <summary>Whether a new one climbs over the live figures and texts that it would cover, rather than hide them.</summary>
-    protected virtual bool StacksOverOthers => false;
+    /// <summary>
+    /// Whether it is a floating number or text: it keeps clear of every bubble and comment, where the others keep clear
+    /// only of the bubbles that stay, since a floating text is gone in a moment.
+    /// </summary>
+    protected virtual bool Floats => false;
+
+    /// <summary>Whether it moves clear of the bubbles already there; a marker stays on what it marks.</summary>
+    protected virtual bool Dodges => true;
+
+    /// <summary>Where it is seen now, in the layer's units; null while it shows nothing.</summary>
+    public Box2? Seen
+    {
+        get
+        {
+            if (!Owner.ActiveSelf || Shape() is not { } shape)
+                return null;
+            var at = Owner.LocalPosition.XY();
+            return new Box2(at + shape.Min, at + shape.Max);
+        }
+    }
 
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
     public virtual void UpateContent() { }
@@ -63,6 +89,16 @@ public class FlyBBBase : Component
 
         Log.Error("切换章节时的bug");
         UIBBNode.Instance.RecycleFlyBB(data.type, data.id);
+    }
+
+    /// <summary>
+    /// The layer calls this once every bubble has moved. Earners beyond one edge of the view would otherwise bring their
+    /// numbers to one spot on it.
+    /// </summary>
+    public void Settle()
+    {
+        if (keptIn && Dodges && Owner.ActiveSelf && followTf.IsAlive() && CoversAny())
+            FindRoom();
     }
 
     /// <summary>Hands the bubble to another object, whose id identifies it from now on.</summary>
@@ -85,37 +121,63 @@ public class FlyBBBase : Component
             return false;
 
         var layer = ScreenToWorldMgr.Instance;
-        var point = layer.GetUILocalPostion(followTf.Position + data.offPos) + lift + stacking;
-        if (Readable.Size != Vector2.Zero)
-            point = layer.KeepInView(point, Readable);
-        Owner.LocalPosition = point.ToVector3();
+        var point = NaturalPoint(lift) + stacking;
+        var kept = Readable.Size != Vector2.Zero ? layer.KeepInView(point, Readable, fromAfar: !Floats) : point;
+        keptIn = kept != point;
+        Owner.LocalPosition = kept.ToVector3();
         return true;
     }
 
-    private Box2 Around(Vector2 point) => new(point + Readable.Min, point + Readable.Max);
+    private Vector2 NaturalPoint(Vector2 lift) =>
+        ScreenToWorldMgr.Instance.GetUILocalPostion(followTf!.Position + data.offPos) + lift;
 
-    private void Stack()
+    /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
+    private void FindRoom()
     {
-        var start = Owner.LocalPosition.XY();
-        for (var climbed = 0; climbed < HighestStack; climbed++)
-        {
-            var mine = Around(start + stacking);
-            if (FirstCovered(mine) is not { } below)
-                return;
-            stacking.Y += below.Max.Y - mine.Min.Y;
-        }
+        if (Shape() is not { } shape)
+            return;
+        GatherObstacles();
+        var free = Readable.Size != Vector2.Zero ? ScreenToWorldMgr.Instance.FreeArea ?? Everywhere : Everywhere;
+        stacking = FloatingPlacement.Offset(NaturalPoint(Lift), shape, free, obstacles);
+        TryPlace(Lift);
     }
 
-    private Box2? FirstCovered(Box2 mine)
+    private bool CoversAny()
     {
-        foreach (var other in UIBBNode.Instance.Live)
-        {
-            if (other == this || other.Readable.Size == Vector2.Zero || !other.Owner.ActiveSelf)
-                continue;
-            var theirs = other.Around(other.Owner.LocalPosition.XY());
+        if (Seen is not { } mine)
+            return false;
+        GatherObstacles();
+        foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
-                return theirs;
+                return true;
+        return false;
+    }
+
+    private void GatherObstacles()
+    {
+        obstacles.Clear();
+        foreach (var other in UIBBNode.Instance.Live)
+            if (other != this && (Floats || !other.Floats) && other.Seen is { } theirs)
+                obstacles.Add(theirs);
+        if (Floats)
+            BubblePanel.AddCommentsSeen(obstacles);
+    }
+
+    /// <summary>What it draws around its origin: its pictures as first seen at rest, and the box it keeps readable.</summary>
+    private Box2? Shape()
+    {
+        if (Readable.Size != Vector2.Zero && !Floats)
+            return Readable;
+        if (footprint is null || (!measured && !FloatingPlacement.IsMoving(Owner)))
+        {
+            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+            measured = footprint is not null && !FloatingPlacement.IsMoving(Owner);
         }
-        return null;
+        // A floating text grows and flies as it lives: it takes room for where it will be as well as where it is.
+        if (Readable.Size == Vector2.Zero)
+            return footprint;
+        return footprint is { } seen
+            ? new Box2(Vector2.Min(seen.Min, Readable.Min), Vector2.Max(seen.Max, Readable.Max))
+            : Readable;
     }
 }
