@@ -23,18 +23,14 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
 
     /// <summary>
     /// Moves a point of this layer as little as it takes for a box around it, in the layer's units, to lie whole on the
-    /// part of the canvas that the top bar, the side buttons and the menu leave free. With <paramref name="fromAfar"/>
-    /// false, a box that lies wholly beyond the screen stays there: what happens out of sight is not brought to its edge,
-    /// where everything from beyond it would pile up.
+    /// part of the canvas that the top bar, the side buttons and the menu leave free.
     /// </summary>
-    public Vector2 KeepInView(Vector2 point, Box2 box, bool fromAfar = true)
-    {
-        if (Area(HudMargins) is not { } free || Area(default) is not { } screen)
-            return point;
-        if (!fromAfar && !new Box2(point + box.Min, point + box.Max).Overlaps(screen))
-            return point;
-        return FloatingPlacement.KeepInside(point, box, free);
-    }
+    public Vector2 KeepInView(Vector2 point, Box2 box) =>
+        FreeArea is { } free ? FloatingPlacement.KeepInside(point, box, free) : point;
+
+    /// <summary>Whether any of a box around a point of this layer lies on the screen.</summary>
+    public bool Shows(Vector2 point, Box2 box) =>
+        Area((0, 0, 0, 0)) is not { } screen || new Box2(point + box.Min, point + box.Max).Overlaps(screen);
 
     /// <summary>The part of the canvas that the top bar, the side buttons and the menu leave free, in the layer's units.</summary>
     public Box2? FreeArea => Area(HudMargins);

@@ -41,14 +41,16 @@ public class FlyBBBase : Component
         data = request;
         type = request.type;
         followTf = request.tf;
-        if (!Owner.ActiveSelf)
+        if (Owner.ActiveSelf)
         {
-            SetActive(true);
-            (stacking, measured) = (Vector2.Zero, false);
-            if (Dodges && TryPlace(Lift))
-                FindRoom();
+            UpateContent();
+            return;
         }
+        SetActive(true);
+        (stacking, measured) = (Vector2.Zero, false);
         UpateContent();
+        if (Dodges && TryPlace(Lift))
+            FindRoom();
     }
 
     /// <summary>
@@ -121,8 +123,13 @@ public class FlyBBBase : Component
             return false;
 
         var layer = ScreenToWorldMgr.Instance;
-        var point = NaturalPoint(lift) + stacking;
-        var kept = Readable.Size != Vector2.Zero ? layer.KeepInView(point, Readable, fromAfar: !Floats) : point;
+        var natural = NaturalPoint(lift);
+        var point = natural + stacking;
+        // A floating text whose earner is out of sight stays out of sight with him.
+        var kept =
+            Readable.Size == Vector2.Zero || (Floats && !layer.Shows(natural, Readable))
+                ? point
+                : layer.KeepInView(point, Readable);
         keptIn = kept != point;
         Owner.LocalPosition = kept.ToVector3();
         return true;
@@ -134,11 +141,12 @@ public class FlyBBBase : Component
     /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
     private void FindRoom()
     {
-        if (Shape() is not { } shape)
+        var natural = NaturalPoint(Lift);
+        if (Shape() is not { } shape || (Floats && !ScreenToWorldMgr.Instance.Shows(natural, Readable)))
             return;
         GatherObstacles();
         var free = Readable.Size != Vector2.Zero ? ScreenToWorldMgr.Instance.FreeArea ?? Everywhere : Everywhere;
-        stacking = FloatingPlacement.Offset(NaturalPoint(Lift), shape, free, obstacles);
+        stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
         TryPlace(Lift);
     }
 

@@ -60,7 +60,8 @@ public sealed class Bubble : Component
     {
         room = Vector2.Zero;
         this.others = others;
-        if (Trans is null || ScreenToWorldMgr.Instance.FreeArea is not { } free)
+        var layer = ScreenToWorldMgr.Instance;
+        if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
         GatherObstacles();
         room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles);
@@ -120,8 +121,11 @@ public sealed class Bubble : Component
             return false;
         }
 
-        var point = NaturalPoint(Trans) + room;
-        var kept = ScreenToWorldMgr.Instance.KeepInView(point, Shown(), fromAfar: false);
+        var layer = ScreenToWorldMgr.Instance;
+        var (natural, shown) = (NaturalPoint(Trans), Shown());
+        var point = natural + room;
+        // A comment whose speaker is out of sight stays out of sight with him.
+        var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
         Owner.LocalPosition = kept.ToVector3();
         return kept != point;
     }
