@@ -15,6 +15,16 @@ public sealed class CoveringTests : OpenRestaurant
         Items.AddItem(ItemId.Coin, 1000, isFlyAni: true);
         Game.Advance(0.4f);
 
-        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains(nameof(OfflineAnim)));
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
+    }
+
+    [Fact]
+    public void A_toast_over_a_pop_up_hides_none_of_its_words()
+    {
+        Open<MissionPanel>(Hud.task_btn);
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.6f);
+
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))));
     }
 }
