@@ -14,8 +14,9 @@ public static class CoverAudit
     // A piece that covers this share of the canvas is a backdrop.
     private const float Backdrop = 0.95f;
 
-    // What shows for a moment where the finger is, whatever lies there.
-    private static readonly string[] PassingBy = [nameof(ScreenHandlePanel)];
+    // What shows for a moment where the finger is, whatever lies there, and a dropdown's list, which opens over the
+    // screen that holds it.
+    private static readonly string[] PassingBy = [nameof(ScreenHandlePanel), "DropdownCover"];
 
     public static IEnumerable<string> Faults(RectObject canvas, Func<SceneObject, string> nameOf)
     {
@@ -63,6 +64,8 @@ public static class CoverAudit
         foreach (var target in parts)
         {
             var reachable = catcher is null || catcher.Order < target.Order || catcher.Piece == target.Piece;
+            // What a clear cover belongs to, a sheet or a tooltip, is opened over the rest on purpose.
+            var overlay = reachable ? null : catcher!.Piece;
             var control =
                 target.Control is not null && reachable && Area(target.Box.Intersect(screen)) < Backdrop * Area(screen);
             if (!control && !(target.IsText && target.Shows))
@@ -73,6 +76,9 @@ public static class CoverAudit
                 && other.Piece != target.Piece
                 && !(other.Floats && target.Floats)
                 && !PassingBy.Any(other.Piece.Name.Equals)
+                && other.Piece != overlay
+                // Words are hidden only by what shows; a control also by what takes its taps.
+                && (other.Shows || control)
                 && Hides(box, other.Box.Intersect(screen))
             );
             if (cover is not null)

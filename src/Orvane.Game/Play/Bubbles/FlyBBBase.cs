@@ -17,12 +17,15 @@ public class FlyBBBase : Component
 
     /// <summary>What it drew around its origin when last measured at rest; a pooled widget keeps it for its next use.</summary>
     private Box2? footprint;
-    private bool measured;
 
     /// <summary>Whether the edges of the view moved it last frame, where it may have come to lie on another.</summary>
     private bool keptIn;
 
     private readonly List<Box2> obstacles = [];
+
+    /// <summary>How many frames more a new bubble waits to come to rest before it is measured and finds its room.</summary>
+    private int placing;
+    private const int SettleFrames = 30;
 
     public int Type
     {
@@ -47,10 +50,15 @@ public class FlyBBBase : Component
             return;
         }
         SetActive(true);
-        (stacking, measured) = (Vector2.Zero, false);
+        stacking = Vector2.Zero;
         UpateContent();
-        if (Dodges && TryPlace(Lift))
+        // A floating text knows its size before it grows; another bubble is measured once it has popped up.
+        placing = SettleFrames;
+        if (Floats && TryPlace(Lift))
+        {
+            placing = 0;
             FindRoom();
+        }
     }
 
     /// <summary>
@@ -99,7 +107,20 @@ public class FlyBBBase : Component
     /// </summary>
     public void Settle()
     {
-        if (keptIn && Dodges && Owner.ActiveSelf && followTf.IsAlive() && CoversAny())
+        if (!Owner.ActiveSelf || !followTf.IsAlive())
+            return;
+        if (placing > 0)
+        {
+            if (--placing > 0 && FloatingPlacement.IsMoving(Owner))
+                return;
+            placing = 0;
+            if (Dodges)
+                FindRoom();
+            else
+                footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+        }
+        // A floating text lives for a moment, in which other bubbles settle round it and the view may move.
+        else if (Dodges && (keptIn || Floats) && CoversAny())
             FindRoom();
     }
 
@@ -125,15 +146,18 @@ public class FlyBBBase : Component
         var layer = ScreenToWorldMgr.Instance;
         var natural = NaturalPoint(lift);
         var point = natural + stacking;
-        // A floating text whose earner is out of sight stays out of sight with him.
-        var kept =
-            Readable.Size == Vector2.Zero || (Floats && !layer.Shows(natural, Readable))
-                ? point
-                : layer.KeepInView(point, Readable);
+        // A bubble is kept whole on the screen and clear of its bars while its object is in sight; what happens out
+        // of sight stays there, where it would otherwise pile up on the edge.
+        var kept = point;
+        if (Shape() is { } box && (KeptFromAfar || layer.Shows(natural, box)))
+            kept = Dodges ? layer.KeepInView(point, box) : layer.KeepOnScreen(point, box);
         keptIn = kept != point;
         Owner.LocalPosition = kept.ToVector3();
         return true;
     }
+
+    /// <summary>Takings that wait for a tap are brought to the edge of the view even from beyond it.</summary>
+    private bool KeptFromAfar => Readable.Size != Vector2.Zero && !Floats;
 
     private Vector2 NaturalPoint(Vector2 lift) =>
         ScreenToWorldMgr.Instance.GetUILocalPostion(followTf!.Position + data.offPos) + lift;
@@ -142,10 +166,12 @@ public class FlyBBBase : Component
     private void FindRoom()
     {
         var natural = NaturalPoint(Lift);
-        if (Shape() is not { } shape || (Floats && !ScreenToWorldMgr.Instance.Shows(natural, Readable)))
+        if (!KeptFromAfar)
+            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+        if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;
         GatherObstacles();
-        var free = Readable.Size != Vector2.Zero ? ScreenToWorldMgr.Instance.FreeArea ?? Everywhere : Everywhere;
+        var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
         TryPlace(Lift);
     }
@@ -174,13 +200,9 @@ public class FlyBBBase : Component
     /// <summary>What it draws around its origin: its pictures as first seen at rest, and the box it keeps readable.</summary>
     private Box2? Shape()
     {
-        if (Readable.Size != Vector2.Zero && !Floats)
+        if (KeptFromAfar)
             return Readable;
-        if (footprint is null || (!measured && !FloatingPlacement.IsMoving(Owner)))
-        {
-            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            measured = footprint is not null && !FloatingPlacement.IsMoving(Owner);
-        }
+        footprint ??= FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans);
         // A floating text grows and flies as it lives: it takes room for where it will be as well as where it is.
         if (Readable.Size == Vector2.Zero)
             return footprint;
