@@ -27,4 +27,24 @@ public sealed class CoveringTests : OpenRestaurant
 
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))));
     }
+
+    [Fact]
+    public void A_tap_on_a_bubble_that_floats_over_a_waiting_visitor_greets_him()
+    {
+        var visitor = Game.Quiet().Summon(VisitorId.Clown);
+        var anchor = SceneObject.Create("Anchor");
+        anchor.Position = visitor.Owner.Position;
+        var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
+        Game.Advance(0.6f);
+        var point = UIPanelManager.Instance.UICamera.WorldToScreen(sign.GetInChildren<Button>()!.Owner.Position).XY();
+
+        // He steps under the middle of the sign.
+        var ray = Camera.Main!.ScreenRay(point);
+        var centre = visitor.Owner.Require<BoxCollider>().WorldBounds.Center;
+        visitor.Owner.Position += ray.Origin + ray.Direction * Vector3.Dot(centre - ray.Origin, ray.Direction) - centre;
+        Game.Step();
+        Game.TapAt(point);
+
+        Assert.True(UIMgr.IsShowing<RoleDialoguePanel>());
+    }
 }
