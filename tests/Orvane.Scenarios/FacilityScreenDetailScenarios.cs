@@ -58,21 +58,27 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
-    public void An_area_without_saved_effects_gets_one_at_the_first_sub_level_for_each_piece_and_the_kitchen_adds_no_power()
+    public void An_area_without_saved_effects_gets_one_at_the_first_sub_level_for_each_piece_and_the_kitchen_adds_its_power_once()
     {
         var registry = BuildUpgradeMgr.Instance;
         registry.areaDic.Remove(AreaId.GroundFloor);
         registry.areaDic.Remove(AreaId.Kitchen);
         var power = ItemPropsManager.Intance.GetItemNum(ItemId.Power);
+        var machines = registry.GetCurAreaById(AreaId.Kitchen).Where(machine => machine.level > BuildLevel.NotBuilt);
+        var machinePower = machines.Sum(machine =>
+            BuildMgr.GetKitchenPropertyByIdAndLevel(machine.id, machine.level)!.power
+        );
 
         var effects = registry.GetItemCurLevels(AreaId.GroundFloor);
+        registry.GetItemCurLevels(AreaId.Kitchen);
         registry.GetItemCurLevels(AreaId.Kitchen);
 
         Assert.Equal(registry.GetCurAreaById(AreaId.GroundFloor).Count, effects.Length);
         Assert.All(effects, effect => Assert.Equal(1, effect.curLevel));
         Assert.Same(effects, registry.GetItemCurLevels(AreaId.GroundFloor));
         Assert.Same(effects[2], registry.GetChairLevel(AreaId.GroundFloor, 2));
-        Assert.Equal(power, ItemPropsManager.Intance.GetItemNum(ItemId.Power));
+        Assert.True(machinePower > 0);
+        Assert.Equal(power + machinePower, ItemPropsManager.Intance.GetItemNum(ItemId.Power));
     }
 
     [Fact]
@@ -166,6 +172,29 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         hall.ActiveRepast(true);
         Assert.Equal(FacilitySheet.UpgradeTab, hall.tabs.Current);
     }
+
+    [Fact]
+    public void Bringing_the_dining_entries_to_the_front_shows_the_selected_cell_switched_on()
+    {
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        int last = hall.builds.Count - 1;
+        hall.infinity.ScrollTo(last / AreaSheet.CellsPerRow, 0);
+        game.Advance(0.2f);
+        Cell(hall, last)!.SetSwitch(true);
+        // Scrolled away, and the switch turned off as a cell lent to another entry would have it.
+        hall.infinity.BackTop();
+        game.Advance(0.2f);
+        Assert.Null(Cell(hall, last));
+
+        hall.ActiveRepast(true);
+        game.Advance(0.2f);
+
+        Assert.Equal(last, hall.index);
+        Assert.True(Cell(hall, last)?.sw.IsOn);
+    }
+
+    private static MItemBase? Cell(AreaSheet sheet, int index) =>
+        sheet.infinity.m_Content.GetAllInChildren<MItemBase>().FirstOrDefault(cell => cell.Index == index);
 
     [Fact]
     public void The_stall_page_can_show_its_third_track_as_a_serving_time()
@@ -300,6 +329,116 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
             (Readout.Amount(1000), false, true),
             (button.price.Text, button.starIcon.ActiveSelf, button.coinIcon.ActiveSelf)
         );
+    }
+
+    [Theory]
+    [InlineData(RequirementKind.GoodReviews)]
+    [InlineData(RequirementKind.FoodLevel)]
+    [InlineData(RequirementKind.ReceptionLevel)]
+    public void A_step_held_back_by_more_than_coins_shows_a_padlock_and_what_it_waits_for(RequirementKind kind)
+    {
+        Open(AreaId.Toilet);
+        UIMgr.ShowPanel<ToiletPanel>(new ToiletPanelData(AreaId.Toilet));
+        var button = game.Screen<ToiletPanel>().card.build_btn;
+        UpgradeStep Asking(int reached) => new(1000, Requirement: new(kind, 55, reached, IsAdvice: true));
+
+        button.Show(Asking(reached: 51), Texts.Button.Upgrade);
+        Assert.Equal(
+            (true, true, Readout.Amount(1000), false),
+            (button.hint.ActiveSelf, button.hintLock.ActiveSelf, button.price.Text, button.button.canInteractable)
+        );
+        Assert.Contains("55", button.hintText.Text);
+
+        button.Show(Asking(reached: 55), Texts.Button.Upgrade);
+        Assert.False(button.hint.ActiveSelf && button.hintLock.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_toilet_piece_short_of_good_reviews_shows_the_padlock_over_its_price()
+    {
+        Open(AreaId.Toilet);
+        UIMgr.ShowPanel<ToiletPanel>(new ToiletPanelData(AreaId.Toilet));
+        var sheet = game.Screen<ToiletPanel>();
+        Numbers.commentData.goodComment = 51;
+
+        sheet.ShowLockInfo(
+            new UIDataModel
+            {
+                num1 = 1,
+                currencyType = ItemId.Coin,
+                num4 = 55,
+            }
+        );
+
+        var button = sheet.card.build_btn;
+        Assert.Equal(
+            (true, true, "51/55", Readout.Amount(1)),
+            (button.hintLock.ActiveSelf, button.hintIcon.Owner.ActiveSelf, button.hintText.Text, button.price.Text)
+        );
+    }
+
+    [Fact]
+    public void A_step_that_waits_for_no_more_than_its_price_or_power_shows_no_padlock()
+    {
+        var button = game.Open<StallPanel>(FacilityId.HotDogStall).stall.UpgradeFood_btn;
+
+        button.Show(new UpgradeStep(1000, Power: 3), Texts.Button.Upgrade);
+        Assert.Equal((true, false), (button.hint.ActiveSelf, button.hintLock.ActiveSelf));
+
+        button.Refuse(Texts.Facilities.MachineFull);
+        Assert.True(button.hintLock.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_button_held_back_by_its_price_turns_green_in_the_frame_the_coins_arrive()
+    {
+        var page = game.Open<StallPanel>(FacilityId.HotDogStall).stall;
+        var price = page.FoodStep()!.Value.Price;
+        ItemPropsManager.Intance.SetNumItem(ItemId.Coin, price - 1);
+        page.RefreshButton();
+        Assert.False(page.UpgradeFood_btn.button.canInteractable);
+        // Just after the heartbeat, so that its next redraw is nearly a second away.
+        var beats = 0;
+        EventManager.Instance.RegisterEvent(EventKey.CommonEvent, _ => beats++);
+        game.Until(() => beats > 0);
+
+        ItemPropsManager.Intance.AddItem(ItemId.Coin, 1);
+        game.Step();
+
+        Assert.Equal((1, true), (beats, page.UpgradeFood_btn.button.canInteractable));
+    }
+
+    [Fact]
+    public void A_new_dish_shows_on_the_page_under_its_pop_up_as_soon_as_the_page_names_it()
+    {
+        var page = game.Open<StallPanel>(FacilityId.HotDogStall).stall;
+        while (!UIMgr.IsShowing<FoodUpgradePop>())
+            game.Buy(page.UpgradeFood_btn);
+
+        var pop = game.Screen<FoodUpgradePop>();
+        Assert.Equal(
+            (pop.foodName_text.Text, pop.foodIcon_img.Sprite),
+            (page.stallName_text.Text, page.Icon_img.Sprite)
+        );
+    }
+
+    [Fact]
+    public void Training_from_an_area_shows_the_staff_member_and_training_from_the_whole_list_does_not()
+    {
+        var sheet = game.Open<StallPanel>(FacilityId.HotDogStall);
+        sheet.ActiveStaff(true);
+        game.Advance(0.5f);
+        var item = sheet.staffCtrl.GetAllInChildren<StaffItem>().First(row => !row.shade.ActiveSelf);
+        int moves = 0;
+        EventManager.Instance.RegisterEvent(EventKey.MoveCamerToTargetPos2, _ => moves++);
+        int levels = Levels();
+
+        game.Tap(item.UpgradeBtn.button);
+        Assert.Equal((levels + 1, 1), (Levels(), moves));
+        item.UpgradeStaff();
+        Assert.Equal((levels + 2, 1), (Levels(), moves));
+
+        static int Levels() => StaffMgr.Instance.staffs.Sum(staff => staff.level);
     }
 
     [Fact]

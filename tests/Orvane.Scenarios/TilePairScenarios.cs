@@ -41,6 +41,7 @@ public sealed class TilePairScenarios : IDisposable
     [InlineData("start again from the pause screen")]
     [InlineData("start again when time is up")]
     [InlineData("shuffle")]
+    [InlineData("magnet")]
     public void No_selection_survives_the_board_it_was_made_on(string way)
     {
         game.Tap(UncoveredPair().First);
@@ -61,6 +62,10 @@ public sealed class TilePairScenarios : IDisposable
             case "start again when time is up":
                 board.AddTime(-100_000);
                 game.Tap(game.Screen<CubeFailPanel>().restart_btn);
+                break;
+            case "magnet":
+                Assert.True(Rules.UserItem(ItemId.TileClear));
+                Assert.False(Board.selectFrame1.ActiveSelf);
                 break;
             default:
                 Rules.UserItem(ItemId.TileShuffle);

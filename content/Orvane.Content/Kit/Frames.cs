@@ -7,6 +7,10 @@ public static class Frames
     public static Sprite Inset => Named("inset");
     public static Sprite Card => Named("card");
     public static Sprite Tab => Named("tab");
+
+    /// <summary>The face of the tab that is chosen.</summary>
+    public static Sprite LitTab => Button(Hue.Sun);
+
     public static Sprite Field => Named("field");
     public static Sprite Selected => Named("selected");
     public static Sprite Round => Named("round");

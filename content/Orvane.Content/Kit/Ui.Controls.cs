@@ -2,15 +2,19 @@ namespace Orvane.Content;
 
 public static partial class Ui
 {
+    public const float TabHeight = 68;
+    public const float TabGap = 8;
+
+    /// <summary>The width of each of so many tabs side by side in a row of that width.</summary>
+    public static float TabWidth(float rowWidth, int count) => (rowWidth - TabGap * (count - 1)) / count;
+
     /// <summary>A row of tabs in one group, which lies on the row. All start off, so that lighting one raises its event.</summary>
     public static Toggle[] Tabs(this RectObject parent, float x, float y, float w, params Words[] captions)
     {
-        const float Height = 68;
-        const float Gap = 8;
-        var row = parent.Row(x, y, w, Height, Gap).Named("Tabs");
+        var row = parent.Row(x, y, w, TabHeight, TabGap).Named("Tabs");
         var group = row.Add<ToggleGroup>();
-        var width = (w - Gap * (captions.Length - 1)) / captions.Length;
-        return [.. captions.Select(caption => row.Tab(caption, 0, 0, width, Height, group))];
+        var width = TabWidth(w, captions.Length);
+        return [.. captions.Select(caption => row.Tab(caption, 0, 0, width, TabHeight, group))];
     }
 
     public static Toggle Tab(
@@ -24,10 +28,31 @@ public static partial class Ui
     )
     {
         var tab = parent.Picture(Frames.Tab, x, y, w, h).Rect;
-        var lit = tab.Picture(Frames.Button(Hue.Sun)).Cover().Rect;
-        tab.Text(caption, 0, Lift - 1, w - 20, h - 20, 25);
+        var lit = tab.Picture(Frames.LitTab).Cover().Rect;
+        tab.TabCaption(caption);
         return tab.Toggling(lit, group, SoundName.CShopTab);
     }
+
+    /// <summary>
+    /// A tab that is a plain button, for a screen that lights its tabs itself by swapping the face's sprite for one
+    /// drawn as <see cref="Frames.LitTab"/>: unlit, it looks as a tab of <see cref="Tabs"/> does.
+    /// </summary>
+    public static Button TabButton(
+        this RectObject parent,
+        Words caption,
+        float x,
+        float y,
+        float w,
+        float h = TabHeight
+    )
+    {
+        var tab = parent.Picture(Frames.Tab, x, y, w, h).Rect;
+        tab.TabCaption(caption);
+        return tab.Answering(SoundName.CShopTab, pressedScale: 0.96f).Add<Button>();
+    }
+
+    private static Label TabCaption(this RectObject tab, Words caption) =>
+        tab.Text(caption, 0, Lift - 1, tab.Size.X - 20, tab.Size.Y - 20, 25);
 
     /// <summary>Makes any rectangle a toggle that shows a child only while it is on.</summary>
     public static Toggle Toggling(

@@ -87,6 +87,14 @@ public static partial class Ui
     /// <summary>A white tile with no parent yet: a list's cell.</summary>
     public static RectObject Cell(float w, float h) => Root(w, h, "Cell").Backed(Frames.Card).Rect;
 
+    // Room for the highlight around the first and last cells of a list.
+    private const float ListEndMargin = 8;
+    private const float ListGap = 10;
+
+    /// <summary>The height of a list that shows exactly so many rows of cells that high, as it starts.</summary>
+    public static float ListHeight(float cellHeight, int rows, float gap = ListGap) =>
+        2 * ListEndMargin + rows * cellHeight + (rows - 1) * gap;
+
     /// <summary>The looping list, with the given number of cells centred on each line.</summary>
     public static ScrollViewInfinity List(
         this RectObject parent,
@@ -96,12 +104,11 @@ public static partial class Ui
         float w,
         float h,
         int perLine = 1,
-        float gap = 10,
+        float gap = ListGap,
         bool horizontal = false
     )
     {
-        // Room for the highlight around the first and last cells.
-        const float EndMargin = 8;
+        const float EndMargin = ListEndMargin;
         var view = parent.Viewport(x, y, w, h).Named("List");
         var content = view.Group(0, 0, w, h).Named("Content").Pin(Alignment.TopLeft).From(Alignment.TopLeft);
         var spare = (view.Size - cell.Size * perLine - new Vector2(gap * (perLine - 1))) / 2;

@@ -45,6 +45,7 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("学生の|オリー")]
     [InlineData("「東京」|へ|行く")]
     [InlineData("一|二|三。")]
+    [InlineData("金色の|泡の|コーラ。|特別な|日のためにとっておき。")]
     public void Japanese_words_stay_whole_where_a_line_is_broken_between_words(string marked)
     {
         var text = marked.Replace("|", "");
@@ -53,6 +54,17 @@ public sealed class LabelTests : CanvasFixture
             text.Select((c, i) => LineBreaks.Before(text, i, japanese) == Break.BetweenWords ? $"|{c}" : $"{c}")
         );
         Assert.Equal(marked, found);
+    }
+
+    // Greedy filling would end the first line with the number and start the next with its unit.
+    [Theory]
+    [InlineData("Waiting 1 guest", 100, 77)]
+    [InlineData("並んでる間に1歳ふけた。", 140, 120)]
+    public void A_number_goes_to_the_next_line_with_its_unit(string text, float width, float widest)
+    {
+        var label = Box(w: width, h: 200).Add(new Label { Text = text, FontSize = 20 });
+        Assert.Equal((2, 20), (label.LineCount, label.FittedFontSize));
+        Assert.Equal(widest, label.FittedWidth, 0.01);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Orvane.Tests.Framework;
 
@@ -42,17 +43,20 @@ public sealed class FormattingTests : IDisposable
     public void Prices_keep_at_most_two_decimals(float price, string text) =>
         Assert.Equal(text, NumberConvert.ConvertToFloat(price));
 
+    // Decimals follow a point in every language, also in those whose own numbers take a comma; only the marks around
+    // a number are the language's.
     [Theory]
-    [InlineData(LanguageId.English, "12.3K", "5.68", "Stars (4.5)", "20%–39%:", "a, b")]
-    [InlineData(LanguageId.German, "12,3K", "5,68", "Sterne (4,5)", "20%–39%:", "a, b")]
-    [InlineData(LanguageId.Indonesian, "12,3K", "5,68", "Bintang (4,5)", "20%–39%:", "a, b")]
-    [InlineData(LanguageId.Thai, "12.3K", "5.68", "ดาว (4.5)", "20%–39%:", "a, b")]
-    [InlineData(LanguageId.Japanese, "12.3K", "5.68", "スター（4.5）", "20%~39%：", "a、b")]
-    [InlineData(LanguageId.ChineseSimplified, "12.3K", "5.68", "星星（4.5）", "20%~39%：", "a，b")]
-    public void Each_language_writes_its_own_decimal_mark_and_punctuation(
+    [InlineData(LanguageId.English, "Stars (0.12)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.German, "Sterne (0.12)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.French, "Étoiles (0.12)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Spanish, "Estrellas (0.12)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Portuguese, "Estrelas (0.12)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Indonesian, "Bintang (0.12)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Thai, "ดาว (0.12)", "20%–39%:", "a, b")]
+    [InlineData(LanguageId.Japanese, "スター（0.12）", "20%~39%：", "a、b")]
+    [InlineData(LanguageId.ChineseSimplified, "星星（0.12）", "20%~39%：", "a，b")]
+    public void Every_language_writes_decimals_with_a_point_and_its_own_punctuation(
         int language,
-        string amount,
-        string price,
         string rating,
         string range,
         string list
@@ -60,16 +64,60 @@ public sealed class FormattingTests : IDisposable
     {
         using var host = new Host(new HostOptions());
         Writing.Language = language;
+        LanguageMgr.InitLanguagText("""[["{0}/min"]]""");
         var word = rating[..rating.IndexOfAny([' ', '（'])];
         Assert.Equal(
-            (amount, price, rating, range, list),
+            ("99.9T", "12.3K", "5.68", "2.5/min", rating, range, list),
             (
-                NumberConvert.ConvertBigIntegerToFloat(12_345),
-                NumberConvert.ConvertToFloat(5.678f),
-                Writing.Bracketed(word, 4.5f.ToString(Writing.Numbers)),
+                NumberConvert.ConvertBigIntegerToFloat(99_999_999_999_999),
+                NumberConvert.ConvertToFloat(12_345),
+                Readout.Number(5.678f),
+                LanguageMgr.GetTranstion(1, 0, 2.5f),
+                Writing.Bracketed(word, Readout.Number(0.12f)),
                 Writing.Labelled(Writing.Range("20%", "39%")),
                 Writing.List(["a", "b"])
             )
+        );
+    }
+
+    // The forms are the language's own; a language without plural forms writes one word.
+    [Theory]
+    [InlineData(LanguageId.English, "{0} {0:guest|guests}", "0 guests", "1 guest", "1.5 guests", "2 guests")]
+    [InlineData(LanguageId.German, "{0} {0:Gast|Gäste}", "0 Gäste", "1 Gast", "1.5 Gäste", "2 Gäste")]
+    [InlineData(LanguageId.French, "{0} {0:client|clients}", "0 client", "1 client", "1.5 client", "2 clients")]
+    [InlineData(LanguageId.Hindi, "{0} {0:सिक्का|सिक्के}", "0 सिक्का", "1 सिक्का", "1.5 सिक्के", "2 सिक्के")]
+    [InlineData(LanguageId.Japanese, "{0}人", "0人", "1人", "1.5人", "2人")]
+    public void A_word_after_a_number_agrees_with_it(
+        int language,
+        string text,
+        string none,
+        string one,
+        string half,
+        string two
+    )
+    {
+        using var host = new Host(new HostOptions());
+        Writing.Language = language;
+        LanguageMgr.InitLanguagText(JsonSerializer.Serialize(new[] { new[] { text } }));
+        Assert.Equal(
+            (none, one, half, two),
+            (
+                LanguageMgr.GetTranstion(1, 0, 0),
+                LanguageMgr.GetTranstion(1, 0, BigInteger.One),
+                LanguageMgr.GetTranstion(1, 0, 1.5f),
+                LanguageMgr.GetTranstion(1, 0, 2L)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_highlighted_count_picks_its_word_and_a_short_amount_reads_as_many()
+    {
+        using var host = new Host(new HostOptions());
+        LanguageMgr.InitLanguagText("""[["Have {0} waiting {0:bench|benches}"]]""");
+        Assert.Equal(
+            ("Have <b>1</b> waiting bench", "Have 12.3K waiting benches"),
+            (LanguageMgr.GetTranstion(1, 0, "<b>1</b>"), LanguageMgr.GetTranstion(1, 0, "12.3K"))
         );
     }
 

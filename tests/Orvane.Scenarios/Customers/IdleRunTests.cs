@@ -26,6 +26,20 @@ public sealed class IdleRunTests
     }
 
     [Fact]
+    public void The_watch_keeps_the_first_violations_and_counts_the_rest()
+    {
+        using var game = GameSession.Boot();
+        var watch = new InvariantWatch();
+        foreach (int each in Enumerable.Range(0, InvariantWatch.MostKept + 10))
+            watch.Report($"violation {each % (InvariantWatch.MostKept + 5)}");
+
+        Assert.Equal(
+            (InvariantWatch.MostKept, InvariantWatch.MostKept + 5, true),
+            (watch.Violations.Count, watch.Total, watch.IsCut)
+        );
+    }
+
+    [Fact]
     public void The_watch_and_the_drain_see_a_serving_spot_that_nobody_holds()
     {
         using var game = new SimulationOptions { Built = true }.OpenRestaurant();

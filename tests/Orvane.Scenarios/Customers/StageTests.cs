@@ -152,6 +152,49 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_customer_whose_partner_left_the_tray_line_in_a_mood_takes_the_couple_off_the_count_only_once()
+    {
+        var (quick, slow, lines) = CoupleBehindTwoOthers(slowFirst: false);
+        Assert.Equal(3, lines[0]);
+
+        quick.ReduceMoodValue(CustomerNor.MaxMood, isOnHande: true);
+        game.Until(() => !Guests.unlockNCs.Contains(quick), 600);
+        slow.GoUpState();
+        game.Until(() => GaveUp(slow), 120);
+        Assert.Equal(2, lines[0]);
+
+        // Once the two couples ahead are served, the next couple takes the head of the line.
+        lines[0] -= 2;
+        Guests.TackMeadNewGj(0);
+        var next = NewCouple();
+        Guests.NCTackMead(next, isModel: false);
+        Guests.NCTackMead(next.cp!, isModel: false);
+        Assert.Equal([0, 1], Slots(next));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_slow_customer_served_alone_after_its_partner_left_the_tray_line_in_a_mood_is_not_counted_off_again()
+    {
+        var (quick, slow, lines) = CoupleBehindTwoOthers(slowFirst: true);
+        Assert.Equal(4, slow.queueIndex);
+
+        quick.ReduceMoodValue(CustomerNor.MaxMood, isOnHande: true);
+        // The couples ahead are served while the slow partner is still on the way, and another couple joins behind.
+        lines[0] -= 2;
+        Guests.TackMeadNewGj(0);
+        Guests.TackMeadNewGj(0);
+        lines[0]++;
+        game.Until(() => !Guests.unlockNCs.Contains(quick), 600);
+        slow.GoUpState();
+        game.Until(() => slow.curState != NCSuatus.TakeMeal, 120);
+
+        Assert.False(GaveUp(slow));
+        Assert.Equal(1, lines[0]);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_opening_crowd_logs_the_upstairs_seats_and_the_grades_of_each_couple_it_tries_there()
     {
         new Drain(game, new InvariantWatch()).Run();
@@ -214,6 +257,24 @@ public sealed class StageTests : IDisposable
         Guests.NCCreateCus(isBufferTag: true, CustomerLogic.AnyGrade, guideParam: -1);
         game.Advance(1);
         return Guests.unlockNCs.Last(cn => cn.cp is not null && cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn));
+    }
+
+    /// <summary>
+    /// A couple in the first tray line behind two couples that are not there, the other lines full; one partner is
+    /// held up on the way, and with <paramref name="slowFirst"/> it is the one who took the couple's place in line.
+    /// </summary>
+    private (CustomerNor Quick, CustomerNor Slow, int[] Lines) CoupleBehindTwoOthers(bool slowFirst)
+    {
+        new Drain(game, new InvariantWatch()).Run();
+        var quick = NewCouple();
+        var slow = quick.cp!;
+        slow.StopState();
+        var lines = Guests.eStallQueue[QueueKey.TrayCounter];
+        Array.Fill(lines, 3);
+        lines[0] = 2;
+        foreach (var cn in slowFirst ? [slow, quick] : new[] { quick, slow })
+            Guests.NCTackMead(cn, isModel: false);
+        return (quick, slow, lines);
     }
 
     private static bool GaveUp(CustomerNor cn) => cn.IsConParam(CustomerMark.GaveUpTrayLine);

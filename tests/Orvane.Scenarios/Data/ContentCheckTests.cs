@@ -70,9 +70,20 @@ public sealed class ContentCheckTests : IDisposable
         Plant<StaleTextRule>(() => german[(900, 1)] = "Alt", "texts/de, sheet 900, entry 1");
         foreach (
             string wrong in (string[])
-                ["{0} <color=red>übrig</color>", "{0} {1} <color=red>übrig", "{0} {1} { 2} <color=red>übrig</color>"]
+                [
+                    "{0} <color=red>übrig</color>",
+                    "{0} {1} <color=red>übrig",
+                    "{0} {1} { 2} <color=red>übrig</color>",
+                    "{0} {1} {2:Rest|Reste} <color=red>übrig</color>",
+                ]
         )
             Plant<PlaceholderRule>(() => german[(900, 0)] = wrong, "texts/de, sheet 900, entry 0");
+        // Words that agree with a number are each language's own, and need not match English.
+        Plant<PlaceholderRule>(
+            () => german[(900, 0)] = "Von {1} sind {0} {0:Stück|Stücke} <color=red>übrig</color>",
+            "",
+            0
+        );
         Plant<UntranslatedTextRule>(() => german[(900, 0)] = english[(900, 0)], "texts/de, sheet 900, entry 0");
         (english[(900, 2)], german[(900, 2)]) = ("Menu", "Menu");
         Plant<UntranslatedTextRule>(() => german.Remove((900, 2)), "texts/de, sheet 900, entry 2");

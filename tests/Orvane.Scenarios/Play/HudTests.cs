@@ -152,6 +152,27 @@ public sealed class HudTests : OpenRestaurant
         Assert.True(GameSession.CanTap(settings.MusicOFF_btn) && GameSession.CanTap(settings.SoundOFF_btn));
     }
 
+    [Fact]
+    public void In_every_language_the_counters_write_decimals_with_a_point_and_one_guest_is_a_guest()
+    {
+        Items.SetNumItem(ItemId.Coin, 12_345);
+        var settings = Open<SettingPanel>(Hud.Setting_btn);
+        var guest = new Dictionary<int, string>
+        {
+            [LanguageId.English] = "1 guest",
+            [LanguageId.German] = "1 Gast",
+            [LanguageId.French] = "1 client",
+            [LanguageId.Japanese] = "1 人",
+        };
+        foreach (var (position, language) in LanguageId.Choices.Index())
+        {
+            settings.language.Value = position;
+            Assert.Equal((language, "12.3K"), (language, Game.Screen<TopUIPanel>().moneyNum_text.Text));
+            if (guest.TryGetValue(language, out var one))
+                Assert.Equal(one, Readout.Guests(1));
+        }
+    }
+
     [Theory]
     [InlineData("{0}<size=9", "{0}<size=9")]
     [InlineData("abcdefghijklmnop", "abcdefghij")]

@@ -20,6 +20,7 @@ public sealed class OfferScenarios : ShopScenario
             prizes.Select(prize => NumberConvert.ConvertBigIntegerToFloat(prize.num)),
             gacha.texts.Select(label => label.Text)
         );
+        Assert.Equal(Texts.Button.Claim.Text, gacha.AllGet_text.Text);
         var taken = takeAll ? prizes : [prizes[2]];
         var expected = (Coins + Sum(ItemId.Coin), Diamonds + Sum(ItemId.Diamond));
 

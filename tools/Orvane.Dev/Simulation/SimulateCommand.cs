@@ -23,7 +23,8 @@ public sealed class SimulateCommand : IDevCommand
         var built = new Option<bool>("--built") { Description = "Start in a fully built restaurant." };
         var stir = new Option<bool>("--stir")
         {
-            Description = "Empty, refill and hurry stalls and call crowds now and then.",
+            Description =
+                "Empty, refill and hurry stalls and call crowds now and then, and switch to the other restaurant once in a while.",
         };
         var frame = new Option<float?>("--frame") { Description = "Seconds in a frame: longer is quicker." };
         var diary = new Option<bool>("--diary") { Description = "Tell what happens on standard error." };

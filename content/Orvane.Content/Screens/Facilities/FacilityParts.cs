@@ -32,6 +32,7 @@ internal static class FacilityParts
         var price = amount.Number("0", 0, 0, w - 60, 34, 26).Snug().Light(hue.Lip());
 
         var hint = root.Row(0, 51, w + 10, 28, 4).Named("Hint").Hidden();
+        var hintLock = hint.Icon(Icons.Lock, 0, 0, 28).Owner;
         var hintIcon = hint.Icon(Icons.Power, 0, 0, 28);
         var hintText = hint.Text("", 0, 0, w - 24, 28, 21).Snug();
 
@@ -50,12 +51,12 @@ internal static class FacilityParts
                 starIcon = star,
                 maxLevelMark = crown,
                 hint = hint,
+                hintLock = hintLock,
                 hintIcon = hintIcon,
                 hintText = hintText,
                 powerSprite = Icons.Power,
                 starSprite = Icons.Star,
                 reviewSprite = Icons.ThumbUp,
-                lockSprite = Icons.Lock,
                 benefit = hasGift ? GiftBox(button.Rect, w / 2 - 14, 40) : null,
             }
         );

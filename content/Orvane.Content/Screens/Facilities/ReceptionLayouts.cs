@@ -44,7 +44,7 @@ internal static class ReceptionLayouts
                 curCount_text = desk.Number("", -16, -23, 268, 36, 28).Left(),
                 progress = desk.LevelBar(-16, -64, 268),
                 Upgrade_btn = desk.Upgrade(ButtonX, 22),
-                next_text = desk.Text("", ButtonX, -64, 196, 30, 20).Soft(),
+                next_text = desk.Text("", ButtonX, -64, 212, 30, 20).Soft(),
                 restSeats = benches.Places(-100, -18, 420, BuildMgr.RestSeatCount),
                 rest_btn = benches.Upgrade(ButtonX, 0),
                 fill_img = time.IconDial(Icons.Clock, -248, 0, Hue.Blue),

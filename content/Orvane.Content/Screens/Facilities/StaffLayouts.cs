@@ -50,7 +50,9 @@ internal static class StaffLayouts
         var value = lines.Text("", 0, 0, TextWidth, 46, 21).Left().Tint(Colors.Good).WithSprite(9, Icons.Star);
         var bar = cell.LevelBar(TextX, -68, TextWidth, Hue.Blue);
         var button = cell.Upgrade(FacilityParts.ButtonX, -12);
-        var locked = cell.Text("", FacilityParts.ButtonX, -20, 186, 110, 21).Tint(Colors.Bad).Hidden();
+        // The padlock says that what is missing is an area, not coins; it hides with the text.
+        var locked = cell.Text("", FacilityParts.ButtonX, -36, 186, 90, 21).Tint(Colors.Bad).Hidden();
+        locked.Rect.Icon(Icons.Lock, 0, 72, 44);
         var cheer = cell.Flourish("StaffUpgrade", Frames.Rays, Colors.Coin, -248, 18, 170);
         Sprite[] faces = [Frames.Button(Hue.Green), Frames.Button(Hue.Green)];
 

@@ -6,6 +6,7 @@ namespace Orvane.Content;
 internal static class UnlockLayouts
 {
     private const float TallSheet = 1080;
+    private const float RowHeight = 140;
 
     [Template]
     private static SceneObject AreaUnlockPanel()
@@ -33,7 +34,7 @@ internal static class UnlockLayouts
         var frame = ScreenFrame.Sheet(Texts.Facilities.Restaurant, TallSheet);
         var build = frame.Body.TabPage("Build");
         var staff = StaffLayouts.AllStaff(frame.Body.TabPage("Staff"));
-        build.Text(Texts.Facilities.Areas, 0, -106, 640, 40).Left().Soft();
+        build.Text(Texts.Facilities.Areas, 0, -72, 640, 40).Left().Soft();
         return frame.Finish(
             new DataMgrPanel
             {
@@ -43,8 +44,9 @@ internal static class UnlockLayouts
                     new BuildDataNode
                     {
                         stallUnLockNum = build.Text("", 0, 448, 640, 40).Left().Soft(),
-                        stallSVIF = build.List(Row<BuildDataEle>(), 0, 176, build.Size.X, 504),
-                        bAreaSVIF = build.List(Row<BuildAreaEle>(), 0, -300, build.Size.X, 348),
+                        // Each list holds whole rows, so that none is seen cut by the heading or the screen's foot.
+                        stallSVIF = build.List(Row<BuildDataEle>(), 0, 192, build.Size.X, ListOf(rows: 3)),
+                        bAreaSVIF = build.List(Row<BuildAreaEle>(), 0, -253, build.Size.X, ListOf(rows: 2)),
                     }
                 ),
             }
@@ -64,16 +66,19 @@ internal static class UnlockLayouts
         return frame.Finish(new SalaryPanel { scrollViewInfinity = frame.Body.List(row, 0, -20, 580, 420) });
     }
 
+    private static float ListOf(int rows) => Ui.ListHeight(RowHeight, rows);
+
     private static RectObject Row<T>()
         where T : UnlockRow
     {
-        var cell = Ui.Cell(RowWidth, 140);
+        var cell = Ui.Cell(RowWidth, RowHeight);
         var row = cell.Add(Activator.CreateInstance<T>());
         var frame = cell.Inset(-256, 1, 120, 116);
         row.icon = frame.Icon(Icons.Hammer, 0, 0, 112);
         row.lockObj = frame.Patch(Colors.Inset.WithAlpha(0.6f), 0, 0, 116, 112);
-        var next = frame.Pill(-12, 46, 90, 32, Colors.Love).Turned(8);
-        next.Text(Texts.Facilities.Next, 0, 1, 78, 28, 20).Tint(Color.White);
+        // Wide enough for "Siguiente" and "Nächstes" at full size.
+        var next = frame.Pill(-4, 46, 108, 32, Colors.Love).Turned(8);
+        next.Text(Texts.Facilities.Next, 0, 1, 96, 28, 20).Tint(Color.White);
         row.warnIng = next;
         row.buildName = cell.Text("", -34, 42, 296, 36, 27).Left();
         row.buildInfo = cell.Text("", -34, -18, 296, 80, 20).Aligned(Alignment.TopLeft).Soft();

@@ -5,14 +5,15 @@ namespace Orvane.Content;
 /// <summary>The games of the clown, the dancing girl and the magician, each on a little stage of its own.</summary>
 internal static class VisitorGameLayouts
 {
-    private const float BoxSize = 160;
+    private const float BoxSize = 146;
 
     [Template]
     private static SceneObject ClownGamePanel()
     {
         var (frame, stage) = Theatre("", "stage_circus");
         var choosing = frame.Body.Page("Choosing");
-        choosing.Icon(VisitorFigure(VisitorId.Clown), 0, 82, 330);
+        // He stands at the back of the stage, his feet on the boards above the boxes' lids.
+        choosing.Icon(VisitorFigure(VisitorId.Clown), 0, 101, 290);
         choosing.Text(Texts.Clown.Hint, 0, -268, 540, 100, 30);
         RectObject[] boxes = [Box(choosing, "red", -180), Box(choosing, "blue", 0), Box(choosing, "green", 180)];
 
@@ -134,7 +135,7 @@ internal static class VisitorGameLayouts
 
     private static RectObject Box(RectObject parent, string colour, float x)
     {
-        var box = parent.Picture(null, x, -92, BoxSize, BoxSize).Tint(Color.Clear).Rect.Named("Box");
+        var box = parent.Picture(null, x, -102, BoxSize, BoxSize).Tint(Color.Clear).Rect.Named("Box");
         var picture = box.Icon(Prop($"box_{colour}"), 0, 0, BoxSize).Rect;
         var turn = 0.8f + x / 450;
         var hop = new Clip { Name = "hop", Loop = true }.With(

@@ -18,7 +18,7 @@ internal static class MallLayout
             DiamondPage(Page("Diamonds")),
         ];
         var tabs = pages
-            .Select((page, i) => new SwitchPanelObj { Btn = Tab(frame.Body, (i - 1) * 210), Panel = page })
+            .Select((page, i) => new SwitchPanelObj { Btn = Tab(frame.Body, i, pages.Length), Panel = page })
             .ToList();
         // Below the top bar's layer, so that the counters stay bright while the player shops.
         return frame.Finish(
@@ -29,11 +29,11 @@ internal static class MallLayout
         RectObject Page(string name) => frame.Body.Group(0, -60, Inner, 860).Named(name).Hidden();
     }
 
-    private static Button Tab(RectObject body, float x)
+    /// <summary>The kit's tab, which the shop lights by swapping its face for the look of a lit one.</summary>
+    private static Button Tab(RectObject body, int index, int count)
     {
-        var tab = body.Picture(Asset.At<Sprite>("gamemallicon", "selectcancel"), x, 424, 200, 72).Rect;
-        tab.Text("", 0, 4, 176, 50, 28).Light();
-        return tab.Tappable(SoundName.CShopTab);
+        var width = Ui.TabWidth(Inner, count);
+        return body.TabButton("", (index - (count - 1) / 2f) * (width + Ui.TabGap), 424, width);
     }
 
     private static AdFreePanel AdFreePage(RectObject page)

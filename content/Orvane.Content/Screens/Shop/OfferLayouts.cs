@@ -79,6 +79,7 @@ internal static class OfferLayouts
             new BenefitPanel
             {
                 title1_text = frame.Title,
+                title2_text = TitleShadow(frame.Title),
                 lackOfmoney_text = body.Text("", 0, -40, 540, 120, 28),
                 remainTimes_text = body.Text("", 0, -140, 540, 44, 24).Soft(),
                 cancel_btn = cancel,
@@ -90,6 +91,26 @@ internal static class OfferLayouts
                 Dia_obj = diamonds.Holder().Hidden(),
             }
         );
+    }
+
+    /// <summary>The same title again, in the ribbon's dark red just below it, so that the offer's title stands out.</summary>
+    private static Label TitleShadow(Label title)
+    {
+        const float Drop = 4;
+        var (ribbon, place) = ((RectObject)title.Owner.Parent!, (RectObject)title.Owner);
+        var shadow = ribbon
+            .Text(
+                "",
+                place.AnchoredPosition.X,
+                place.AnchoredPosition.Y - Drop,
+                place.Size.X,
+                place.Size.Y,
+                title.FontSize
+            )
+            .Tint(Hue.Red.Lip())
+            .Outlined(Hue.Red.Lip());
+        shadow.Owner.MoveToBack();
+        return shadow;
     }
 
     [Template]

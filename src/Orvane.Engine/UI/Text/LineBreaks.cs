@@ -9,7 +9,9 @@ internal static class LineBreaks
         "、。，．！？：；‼⁇⁈⁉）〕］｝〉》」』】〙〗〟’”｠»…‥～〜゠‐ー・ゝゞヽヾ々〻"
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ%!?,.:;)ๆฯ";
     private const string NeverLast = "（〔［｛〈《「『【〘〖〝‘“｟«(";
-    private const string Particles = "のをはがにでともへやか";
+
+    // The particles, and the な that joins an adjective to its noun: 特別な|日.
+    private const string Particles = "のをはがにでともへやかな";
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ";
 
@@ -18,7 +20,27 @@ internal static class LineBreaks
     /// <summary>Kana mark a text as Japanese, whose words are kept together where a line has room for them.</summary>
     public static bool IsJapanese(string text) => text.AsSpan().IndexOfAnyInRange('\u3041', '\u30FF') >= 0;
 
+    /// <summary>
+    /// What a break before the character at <paramref name="index"/> would do. A number is never parted from the unit
+    /// that follows it, "1歳", "180s" or "3 Min.", unless the two do not fit on a line together.
+    /// </summary>
     public static Break Before(string text, int index, bool japanese)
+    {
+        var allowed = Allowed(text, index, japanese);
+        return allowed == Break.BetweenWords && StartsUnit(text, index) ? Break.InsideWord : allowed;
+    }
+
+    private static bool StartsUnit(string text, int index)
+    {
+        if (!char.IsLetter(text[index]))
+            return false;
+        var before = index - 1;
+        if (before > 0 && IsSpace(text[before]))
+            before--;
+        return char.IsDigit(text[before]);
+    }
+
+    private static Break Allowed(string text, int index, bool japanese)
     {
         if (index == 0)
             return Break.None;

@@ -116,7 +116,6 @@ public sealed partial class ItemPropsManager
 
     private void Add(int id, BigInteger num) => itemProps[id] = BigInteger.Max(0, GetItemNum(id) + num);
 
-    /// <summary>A chapter that was never entered has no star total yet, and rates 0.</summary>
     /// <summary>
     /// A chapter whose facilities give no stars is rated full as soon as it has any, and empty without: the share of
     /// nothing would otherwise come out as no number at all.

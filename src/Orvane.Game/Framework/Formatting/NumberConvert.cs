@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Orvane;
 
 /// <summary>
-/// Turns amounts and durations into the texts that screens show, alike under every culture of the machine, with the
-/// decimal mark of the game's language.
+/// Turns amounts and durations into the texts that screens show, alike under every culture of the machine and in every
+/// language of the game: decimals always follow a point, which the trimming below looks for.
 /// </summary>
 public static class NumberConvert
 {
@@ -23,22 +23,15 @@ public static class NumberConvert
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    /// <summary>The short form of an amount, cut rather than rounded: 12,345 is "12.3K" (in German "12,3K").</summary>
-    public static string ConvertBigIntegerToFloat(BigInteger num) => Writing.LocalNumber(Short(num));
-
-    public static string ConvertToFloat(float num) => Writing.LocalNumber(Short(num));
-
-    /// <summary>A number with up to two decimals, written with the language's mark.</summary>
-    public static string ReserveThreeDecimal(float f) => Writing.LocalNumber(Trimmed(f));
-
-    private static string Short(BigInteger num) =>
+    /// <summary>The short form of an amount, cut rather than rounded: 12,345 is "12.3K".</summary>
+    public static string ConvertBigIntegerToFloat(BigInteger num) =>
         num >= T ? ReserveThreeDecimal(num * K / T) + "T"
         : num >= B ? ReserveThreeDecimal(num * K / B) + "B"
         : num >= M ? ReserveThreeDecimal(num * K / M) + "M"
         : num >= A ? ReserveThreeDecimal(num) + "K"
         : ReserveThreeDecimal(num * K);
 
-    /// <summary>The trimmed text of a number of thousandths, with a full stop for its decimals.</summary>
+    /// <summary>The trimmed text of a number of thousandths.</summary>
     public static string ReserveThreeDecimal(BigInteger b)
     {
         var text = ((float)b / K).ToString("G7", Invariant);
@@ -55,14 +48,15 @@ public static class NumberConvert
         return trimmed.EndsWith('.') ? trimmed[..^1] : trimmed;
     }
 
-    private static string Short(float num) =>
-        num >= T ? Trimmed(num / T) + "T"
-        : num >= B ? Trimmed(num / B) + "B"
-        : num >= M ? Trimmed(num / M) + "M"
-        : num >= A ? Trimmed(num / K) + "K"
-        : Trimmed(num);
+    public static string ConvertToFloat(float num) =>
+        num >= T ? ReserveThreeDecimal(num / T) + "T"
+        : num >= B ? ReserveThreeDecimal(num / B) + "B"
+        : num >= M ? ReserveThreeDecimal(num / M) + "M"
+        : num >= A ? ReserveThreeDecimal(num / K) + "K"
+        : ReserveThreeDecimal(num);
 
-    private static string Trimmed(float f) => Shorten(f.ToString("0.##", Invariant));
+    /// <summary>A number with up to two decimals, cut to the short form's length.</summary>
+    public static string ReserveThreeDecimal(float f) => Shorten(f.ToString("0.##", Invariant));
 
     public static int ConvertToInt(float num) => Maths.CeilToInt(num);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Orvane;
@@ -88,7 +87,7 @@ public static class LanguageMgr
 
         try
         {
-            return string.Format(Writing.Numbers, sheet[index2], pObjects);
+            return string.Format(Plurals.Instance, sheet[index2], pObjects);
         }
         catch (FormatException)
         {

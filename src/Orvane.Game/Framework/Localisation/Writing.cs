@@ -1,28 +1,20 @@
-using System.Globalization;
-
 namespace Orvane;
 
 /// <summary>
-/// How the language in force writes what the game puts together from parts: decimal marks, brackets, colons and lists.
-/// Chinese and Japanese set their punctuation full width; every other language keeps its own narrow marks.
+/// How the language in force writes what the game puts together from parts: brackets, colons and lists. Chinese and
+/// Japanese set their punctuation full width; every other language keeps its own narrow marks. Numbers are written alike
+/// in every language, with a point before their decimals, so that "12.3K" reads the same on every screen.
 /// </summary>
 public static class Writing
 {
-    private static readonly CultureInfo EnglishNumbers = NumbersOf(LanguageId.English);
     private static readonly PerRun<int> language = new(() => LanguageId.English);
-    private static readonly PerRun<CultureInfo> numbers = new(() => EnglishNumbers);
 
     /// <summary>The language of the running game; English outside one, as in the tools.</summary>
     public static int Language
     {
         get => Host.IsRunning ? language.Value : LanguageId.English;
-        set => (language.Value, numbers.Value) = (value, NumbersOf(value));
+        set => language.Value = value;
     }
-
-    /// <summary>Formats numbers with the language's decimal mark, and everything else as the invariant culture does.</summary>
-    public static CultureInfo Numbers => Host.IsRunning ? numbers.Value : EnglishNumbers;
-
-    public static char DecimalMark => DecimalMarkOf(Language);
 
     public static bool IsFullWidth(int language) =>
         language
@@ -42,6 +34,15 @@ public static class Writing
     public static string Labelled(string label, string value) =>
         IsFullWidth(Language) ? $"{label}：{value}" : $"{label}: {value}";
 
+    /// <summary>
+    /// A number and the short unit after it: "3min" in English as in Chinese, Japanese and Korean, "3 Min." in German and
+    /// the other languages that set a unit apart from its number.
+    /// </summary>
+    public static string WithUnit(string number, string unit) =>
+        IsFullWidth(Language) || Language is LanguageId.English or LanguageId.Korean
+            ? $"{number}{unit}"
+            : $"{number} {unit}";
+
     /// <summary>Two ends of a range: "20%–39%", "20%~39%".</summary>
     public static string Range(string from, string to) => IsFullWidth(Language) ? $"{from}~{to}" : $"{from}–{to}";
 
@@ -55,38 +56,4 @@ public static class Writing
             },
             items
         );
-
-    /// <summary>Writes a number given with a full stop for its decimals with the language's mark instead.</summary>
-    public static string LocalNumber(string invariant) =>
-        DecimalMark == '.' ? invariant : invariant.Replace('.', DecimalMark);
-
-    private static char DecimalMarkOf(int language) =>
-        language
-            is LanguageId.German
-                or LanguageId.French
-                or LanguageId.Spanish
-                or LanguageId.Portuguese
-                or LanguageId.Indonesian
-            ? ','
-            : '.';
-
-    private static CultureInfo NumbersOf(int language)
-    {
-        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        if (DecimalMarkOf(language) is ',' and var mark)
-        {
-            var format = culture.NumberFormat;
-            (format.NumberDecimalSeparator, format.PercentDecimalSeparator, format.CurrencyDecimalSeparator) = (
-                $"{mark}",
-                $"{mark}",
-                $"{mark}"
-            );
-            (format.NumberGroupSeparator, format.PercentGroupSeparator, format.CurrencyGroupSeparator) = (
-                ".",
-                ".",
-                "."
-            );
-        }
-        return CultureInfo.ReadOnly(culture);
-    }
 }

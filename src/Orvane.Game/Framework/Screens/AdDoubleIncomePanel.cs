@@ -14,7 +14,8 @@ public sealed class AdDoubleIncomePanel : UIBase
         txts[0].Text = Texts.Offer.SpeedUpStory.Text;
         txts[1].Text = Texts.Offer.Invitation.Text;
         txts[2].Text = Texts.Offer.SpeedUpName.Text;
-        txts[3].Text = $"{AdSpotTuning.BoostSeconds(AdSpotId.DoubleIncome)}s {Texts.Advert.DoubleIncome.Text}";
+        txts[3].Text =
+            $"{Texts.Unit.Seconds.Format(AdSpotTuning.BoostSeconds(AdSpotId.DoubleIncome))} {Texts.Advert.DoubleIncome.Text}";
     }
 }
 

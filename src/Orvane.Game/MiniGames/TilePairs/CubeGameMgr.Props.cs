@@ -40,14 +40,21 @@ public sealed partial class CubeGameMgr
         return true;
     }
 
+    /// <summary>Picks each pair as a player would, from a clear selection, so that a tile picked before is let go.</summary>
     private bool MatchPairs()
     {
         var tiles = GetRangeUpCIData(PairsPerMagnet);
+        if (tiles.Count == 0)
+            return false;
         isUseItem = true;
         foreach (var pair in tiles.Chunk(2))
-            Match(pair[0], pair[1]);
+        {
+            ClearSelected();
+            SetSelectedCube(pair[0]);
+            SetSelectedCube(pair[1]);
+        }
         isUseItem = false;
-        return tiles.Count > 0;
+        return true;
     }
 
     private bool Shuffle()

@@ -12,5 +12,5 @@ public sealed class Clock : Component
     public void SetIson(bool ison) => sw.SwitchBG(ison);
 
     public void Progress(float per, float maxNum) =>
-        text?.Text = string.Create(Writing.Numbers, $"{NumberConvert.ReserveTwoDecimal_2(per)}/{maxNum}");
+        text?.Text = FormattableString.Invariant($"{NumberConvert.ReserveTwoDecimal_2(per)}/{maxNum}");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane;
 
 public sealed partial class TopUIPanel
@@ -50,7 +52,7 @@ public sealed partial class TopUIPanel
                 float rating = (int)(ItemPropsManager.Intance.StarNum() * 100) / 100f;
                 SetObjectPos(
                     star,
-                    Writing.Bracketed(Texts.Resource.Stars.Text, rating.ToString(Writing.Numbers)),
+                    Writing.Bracketed(Texts.Resource.Stars.Text, rating.ToString(CultureInfo.InvariantCulture)),
                     Texts.Resource.StarsHelp
                 );
                 break;

@@ -62,6 +62,9 @@ public sealed partial class TopUIPanel : UIBase
     {
         InitTooltips();
         EventManager.Instance.RegisterEvent(EventKey.ItemNumUpdate, UpdateData);
+        // The counters are written when an amount changes; a language switch writes them again, so that no figure on
+        // screen keeps the form of the language before.
+        EventManager.Instance.RegisterEvent(EventKey.LanguageChange, ShowAmounts);
         EventManager.Instance.RegisterEvent(EventKey.OnHideTopUI, HideTopUI);
         EventManager.Instance.RegisterEvent(EventKey.CommonEvent, IncomeBuff);
     }
@@ -82,14 +85,18 @@ public sealed partial class TopUIPanel : UIBase
 
     public void UpdateData(object? _ = null)
     {
+        ShowAmounts();
+        EventManager.Instance.TriggerEvent(EventKey.RefreshBBStatus);
+        EventManager.Instance.TriggerEvent(EventKey.CloseBenefitPanel);
+    }
+
+    private void ShowAmounts(object? _ = null)
+    {
         ItemPropsManager items = ItemPropsManager.Intance;
         stars = items.StarNum();
         moneyNum_text.Text = NumberConvert.ConvertBigIntegerToFloat(items.GetItemNum(ItemId.Coin));
         diamondNum_text.Text = NumberConvert.ConvertToFloat((float)items.GetItemNum(ItemId.Diamond));
         powerNum_text.Text = $"{UIPanelComMgr.Instance.allUsedPower}/{items.GetMaxPower()}";
-
-        EventManager.Instance.TriggerEvent(EventKey.RefreshBBStatus);
-        EventManager.Instance.TriggerEvent(EventKey.CloseBenefitPanel);
     }
 
     public void IncomeBuff(object? _ = null)

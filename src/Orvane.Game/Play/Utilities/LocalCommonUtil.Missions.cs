@@ -29,7 +29,7 @@ public static partial class LocalCommonUtil
         object[] arguments = MissionArguments((NewMissionType)tp.TaskType, tp.TaskParam);
         for (int i = 0; i < arguments.Length; i++)
         {
-            string text = Convert.ToString(arguments[i], Writing.Numbers) ?? "";
+            string text = Convert.ToString(arguments[i], CultureInfo.InvariantCulture) ?? "";
             bool isNumber = long.TryParse(text, NumberStyles.Number, CultureInfo.InvariantCulture, out _);
             arguments[i] = isNumber ? AddRichText(text, NumberColour) : text;
         }

@@ -23,7 +23,10 @@ public sealed class RepastPanel : PieceSheet
         detailPanel.SetActive(false);
     }
 
-    /// <summary>Brings the entries' tab to the front when asked to, with the selected entry in view.</summary>
+    /// <summary>
+    /// Brings the entries' tab to the front when asked to. Opening the tab redraws the grid, which switches the
+    /// selected entry's cell on, and scrolls its row to the top.
+    /// </summary>
     public void ActiveRepast(bool isOn)
     {
         if (isOn)

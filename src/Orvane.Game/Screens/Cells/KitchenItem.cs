@@ -13,6 +13,6 @@ public sealed class KitchenItem : MItemBase
     {
         Id = model.id;
         icon.Sprite = Readout.BuildIcon(UIPanelComMgr.GetKitchen(model.id, model.level).Required().Icon);
-        SetItemLevelState(model.level, KitchenPanel.StepFor(model));
+        SetItemLevelState(model, BuildLevel.Top, KitchenPanel.StepFor(model) is { IsWithinReach: true });
     }
 }

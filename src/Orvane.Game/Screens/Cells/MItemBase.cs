@@ -14,6 +14,9 @@ public abstract class MItemBase : Component
     /// <summary>The marks: unbuilt, buildable, built, upgradable, finished, and the level's plate.</summary>
     public required SceneObject[] imgObjs;
 
+    /// <summary>The top that marks a decoration bought in one step up to the level its own row gives.</summary>
+    public const int OneStepDecoration = -1;
+
     /// <summary>The position in the screen's list.</summary>
     public int Index { get; private set; }
 
@@ -25,6 +28,23 @@ public abstract class MItemBase : Component
     {
         Index = index;
         Show(model);
+    }
+
+    /// <summary>
+    /// Sets the marks from the entry's own level, the track's top and whether the next step is within reach. A
+    /// decoration bought in one step (a top of <see cref="OneStepDecoration"/>) is finished at its target level and
+    /// has no levels to count, so its number is left alone.
+    /// </summary>
+    public virtual void SetItemLevelState(BuildDataModel build, int maxLevel, bool condition)
+    {
+        if (maxLevel == OneStepDecoration)
+        {
+            var target = UIPanelComMgr.Instance.GetSpecialDecoration(build.id)?.level ?? 0;
+            var isShort = build.level < target;
+            ShowMarks([isShort && !condition, isShort && condition, false, false, !isShort, false], isLocked: isShort);
+            return;
+        }
+        ShowMarks(build.level, isFinished: build.level >= maxLevel, condition);
     }
 
     public virtual void SetSwitch(bool isOn) => sw.IsOn = isOn;
@@ -45,25 +65,33 @@ public abstract class MItemBase : Component
     /// Sets the marks from the level shown and the next step, of which a finished entry has none. A decoration bought
     /// in one step has no levels to count, so its number is left alone.
     /// </summary>
-    protected void SetItemLevelState(int level, UpgradeStep? next, bool isOneStep = false)
+    protected void SetItemLevelState(int level, UpgradeStep? next, bool isOneStep = false) =>
+        ShowMarks(level, isFinished: next is null, next is { IsWithinReach: true }, writesLevel: !isOneStep);
+
+    private void ShowMarks(int level, bool isFinished, bool isWithinReach, bool writesLevel = true)
     {
-        var isWithinReach = next is { IsWithinReach: true };
         var isUnbuilt = level <= BuildLevel.NotBuilt;
-        var isRising = !isUnbuilt && next is not null;
-        ReadOnlySpan<bool> marks =
-        [
-            isUnbuilt && !isWithinReach,
-            isUnbuilt && isWithinReach,
-            isRising && !isWithinReach,
-            isRising && isWithinReach,
-            next is null,
-            isRising,
-        ];
+        var isRising = !isUnbuilt && !isFinished;
+        ShowMarks(
+            [
+                isUnbuilt && !isWithinReach,
+                isUnbuilt && isWithinReach,
+                isRising && !isWithinReach,
+                isRising && isWithinReach,
+                isFinished,
+                isRising,
+            ],
+            isLocked: isUnbuilt
+        );
+        if (writesLevel)
+            buildLevel.Text = $"{level}";
+    }
+
+    private void ShowMarks(ReadOnlySpan<bool> marks, bool isLocked)
+    {
         for (var mark = 0; mark < marks.Length; mark++)
             imgObjs[mark].SetActive(marks[mark]);
-        lockBG.SetActive(isUnbuilt);
-        mask.SetActive(isUnbuilt);
-        if (!isOneStep)
-            buildLevel.Text = $"{level}";
+        lockBG.SetActive(isLocked);
+        mask.SetActive(isLocked);
     }
 }

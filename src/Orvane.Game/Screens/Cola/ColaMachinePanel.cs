@@ -91,6 +91,7 @@ public sealed class ColaMachinePanel : UIBase
         infinity.onItemRender.Add(UpdateItem);
         itemPutOn_btn.Bind(PutOnGoods, repeats: true);
         colaMachineUpgrade_btn.Bind(UpgradeColaMachine);
+        CounterWatch.Follow(this, () => Refresh());
     }
 
     protected override void OnShow(UIDataBase? data)

@@ -41,6 +41,7 @@ public sealed class BuildDataNode : Component
     {
         stallSVIF.onItemRender.Add((index, cell) => cell.Require<BuildDataEle>().BindData(stallDataList[index]));
         bAreaSVIF.onItemRender.Add((index, cell) => cell.Require<BuildAreaEle>().BindData(bAreaList[index]));
+        CounterWatch.Follow(this, () => UpdateData());
     }
 
     protected override void OnEnable() => Listen(EventManager.Instance.RegisterEvent);

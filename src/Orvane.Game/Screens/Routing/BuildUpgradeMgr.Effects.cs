@@ -35,7 +35,8 @@ public sealed partial class BuildUpgradeMgr
 
     /// <summary>
     /// The saved effects of an area, created from each built piece's first sub-level on first use. The kitchen's
-    /// machines have no effect to keep: their power is counted when they are built, so it is not added here again.
+    /// machines have no effect to keep, but building the kitchen's array adds each built machine's power to the
+    /// power store, as a kitchen first counted now would need; nothing in play asks for an area's array this way.
     /// </summary>
     public ChairEff[] GetItemCurLevels(int areaIndex)
     {
@@ -60,6 +61,8 @@ public sealed partial class BuildUpgradeMgr
         if (areaIndex == AreaId.Kitchen)
         {
             Log.Info("厨房");
+            if (BuildMgr.GetKitchenPropertyByIdAndLevel(piece.id, piece.level) is { } machine)
+                ItemPropsManager.Intance.AddItem(ItemId.Power, machine.power, false, false);
             return new ChairEff(ChairEff.NoEffect, FirstSubLevel, 0);
         }
         return BuildMgr.GetChairByIdAndLevel(piece.id, piece.level) is { } row

@@ -21,7 +21,11 @@ public abstract class FacilitySheet : UIBase
     /// <summary>Whether the staff tab pulls the camera back to take in the whole area.</summary>
     protected virtual bool ShowsAreaWithStaff => false;
 
-    protected override void OnInit() => tabs.Opened.Add(ActivePage);
+    protected override void OnInit()
+    {
+        tabs.Opened.Add(ActivePage);
+        CounterWatch.Follow(this, RefreshButton);
+    }
 
     protected sealed override void OnShow(UIDataBase? data)
     {

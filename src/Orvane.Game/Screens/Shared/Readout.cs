@@ -5,16 +5,19 @@ public static class Readout
 {
     public static string Amount(BigInteger amount) => NumberConvert.ConvertBigIntegerToFloat(amount);
 
-    public static string Number(float value) => string.Create(Writing.Numbers, $"{value:0.##}");
+    public static string Number(float value) => FormattableString.Invariant($"{value:0.##}");
 
-    public static string Seconds(float seconds) => $"{Number(seconds)}s";
+    public static string Seconds(float seconds) => Texts.Unit.Seconds.Format(Number(seconds));
+
+    /// <summary>A count of guests, with the word that agrees with it.</summary>
+    public static string Guests(int count) => $"{count} {Texts.Unit.People.Format(count)}";
 
     public static string Percent(float fraction) => $"{Maths.RoundToInt(fraction * 100)}%";
 
     public static string Level(int level) => $"Lv.{level}";
 
     public static string PerMinute(float rate) =>
-        Texts.Unit.PerMinute.Format(string.Create(Writing.Numbers, $"{rate:0.#}"));
+        Texts.Unit.PerMinute.Format(FormattableString.Invariant($"{rate:0.#}"));
 
     public static string CoinsPerMinute(long coins) => $"{Amount(coins)}/{Texts.Common.Minutes.Text}";
 

@@ -16,12 +16,14 @@ public sealed class UpgradeButton : Component
     public required SceneObject starIcon;
     public required SceneObject maxLevelMark;
     public required SceneObject hint;
+
+    /// <summary>Leads the hint whenever the step waits for something that coins cannot buy.</summary>
+    public required SceneObject hintLock;
     public required Image hintIcon;
     public required Label hintText;
     public required Sprite powerSprite;
     public required Sprite starSprite;
     public required Sprite reviewSprite;
-    public required Sprite lockSprite;
 
     /// <summary>The gift box that offers to make up for missing coins, on the tracks that have one.</summary>
     public SceneObject? benefit;
@@ -65,7 +67,7 @@ public sealed class UpgradeButton : Component
         if (!step.Requirement.IsMet)
             ShowRequirement(step.Requirement);
         else if (step.Power != 0)
-            ShowHint(powerSprite, $"-{step.Power}", step.HasPower);
+            ShowHint(powerSprite, $"-{step.Power}", step.HasPower, isHeld: false);
         else if (step.Requirement is { Kind: RequirementKind.Stars, Needed: > 0 })
             ShowRequirement(step.Requirement);
     }
@@ -81,7 +83,7 @@ public sealed class UpgradeButton : Component
     public void Refuse(TextRef reason)
     {
         button.Interactable = false;
-        ShowHint(lockSprite, reason.Text, false);
+        ShowHint(null, reason.Text, isMet: false, isHeld: true);
     }
 
     /// <summary>Lets the gift service decide whether its box shows on this step.</summary>
@@ -137,17 +139,20 @@ public sealed class UpgradeButton : Component
         var needed = Readout.Number(requirement.Needed);
         var (icon, text) = requirement.Kind switch
         {
-            RequirementKind.FoodLevel => (lockSprite, Texts.Stall.NeedsFoodLevel.Format(needed)),
-            RequirementKind.ReceptionLevel => (lockSprite, Texts.Reception.NeedsLevel.Format(needed)),
+            RequirementKind.FoodLevel => (null, Texts.Stall.NeedsFoodLevel.Format(needed)),
+            RequirementKind.ReceptionLevel => (null, Texts.Reception.NeedsLevel.Format(needed)),
             RequirementKind.GoodReviews => (reviewSprite, $"{requirement.Reached}/{needed}"),
             _ => (starSprite, needed),
         };
-        ShowHint(icon, text, requirement.IsMet);
+        ShowHint(icon, text, requirement.IsMet, isHeld: !requirement.IsMet);
     }
 
-    private void ShowHint(Sprite icon, string text, bool isMet)
+    /// <summary>Says above the button what the step asks for: a padlock first when it waits for more than coins.</summary>
+    private void ShowHint(Sprite? icon, string text, bool isMet, bool isHeld)
     {
         hint.SetActive(true);
+        hintLock.SetActive(isHeld);
+        hintIcon.SetActive(icon is not null);
         hintIcon.Sprite = icon;
         hintText.Text = text;
         hintText.Color = isMet ? metColour : unmetColour;

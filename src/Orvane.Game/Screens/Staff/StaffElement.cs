@@ -16,6 +16,6 @@ public sealed class StaffElement : StaffItem
         };
     }
 
-    /// <summary>This list covers the restaurant, so there is nothing for the camera to show.</summary>
-    protected override void OnTrained(int id) { }
+    /// <summary>This list covers the restaurant, so its button takes the level without moving the camera.</summary>
+    protected override void OnUpgradeButton() => UpgradeStaff();
 }

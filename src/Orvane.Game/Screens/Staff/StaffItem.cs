@@ -6,6 +6,9 @@ public class StaffItem : Component
     private const int LevelsPerStar = 10;
     private const int NoPreferredStall = -1;
 
+    /// <summary>The area of staff who belong to no area's list.</summary>
+    private const int WorksNowhere = -1;
+
     public required Image Icon;
     public required Label staffName;
     public required Label staffPost;
@@ -39,11 +42,16 @@ public class StaffItem : Component
     private bool isCanUnlock =>
         Row.UnlockAreaId <= AreaId.None || BuildAreaMgr.Instance.GetIsUnLockAreaById(Row.UnlockAreaId);
 
-    private UpgradeStep? NextStep =>
-        Model.level < Row.maxLevel
-        && (Model.level == 0 ? dataModle : StaffMgr.Instance.GetStaffData(Row.ID, Model.level + 1)) is { } next
-            ? new UpgradeStep(next.price, next.currencyType)
-            : null;
+    /// <summary>The currency of the step on offer: coins, or diamonds for a promotion.</summary>
+    public int currencyType { get; private set; } = ItemId.Coin;
+
+    /// <summary>The level data that the next step buys: the hire is priced at level 0, every other step at its own level.</summary>
+    private StaffDataModle? NextLevel =>
+        Model.level >= Row.maxLevel ? null
+        : Model.level == 0 ? dataModle
+        : StaffMgr.Instance.GetStaffData(Row.ID, Model.level + 1);
+
+    private UpgradeStep? NextStep => NextLevel is { } next ? new UpgradeStep(next.price, next.currencyType) : null;
 
     public virtual void BindData(StaffDataModle dataModel)
     {
@@ -63,7 +71,7 @@ public class StaffItem : Component
         progress.SetActive(isHired);
         if (isHired)
         {
-            UpdateSkillValue(dataModel, model);
+            UpdateSkillValue(row);
             ProgressRule(model.level);
         }
         UpdateBadge(model);
@@ -80,32 +88,47 @@ public class StaffItem : Component
         tipText.SetActive(!isCanUnlock);
         if (!isCanUnlock)
         {
-            tipText.Text = LanguageMgr.GetTranstion(
-                Row.UnlockDes,
-                Readout.Text(BuildArea_DataBase.RequireByID(Row.UnlockAreaId).name)
-            );
+            tipText.Text = LanguageMgr.GetTranstion(Row.UnlockDes, UnlockCondition(Row) ?? "");
             return;
         }
+        if (NextLevel is { } level)
+            SetCurrencyType(level);
         var (next, isHired) = (NextStep, Model.level > 0);
-        var training = next?.Currency == ItemId.Diamond ? Texts.Staff.Promote : Texts.Staff.Train;
+        var training = currencyType == ItemId.Diamond ? Texts.Staff.Promote : Texts.Staff.Train;
         UpgradeBtn.button.normalSprite = btnSprite[isHired ? 1 : 0];
         UpgradeBtn.ShowStrictly(next, isHired ? training : Texts.Staff.Hire);
     }
 
-    /// <summary>Pays for the next level. Every tenth is followed by a promotion, paid in diamonds, which earns a star.</summary>
-    public void UpgradeStaff()
+    /// <summary>The button of a row in an area's list: takes the next level and shows the staff member where they work.</summary>
+    public void Upgrade() => TakeNextLevel(showsWorkplace: true);
+
+    /// <summary>Takes the next level where the list covers the whole restaurant, with nothing for the camera to show.</summary>
+    public virtual void UpgradeStaff() => TakeNextLevel(showsWorkplace: false);
+
+    /// <summary>Names the area that has to be opened before the staff member can be hired; none for who works nowhere.</summary>
+    public string? UnlockCondition(Staff_PropertyBase data) =>
+        data.UnlockAreaId == WorksNowhere || BuildArea_DataBase.FindByID(data.UnlockAreaId) is not { } area
+            ? null
+            : Readout.Text(area.name);
+
+    /// <summary>Shows the currency of a level's price on the button.</summary>
+    public void SetCurrencyType(StaffDataModle data)
     {
-        if (NextStep is not { } step || !step.Pay())
-            return;
-        var model = Model;
-        if (model.level > 0 && model.level % LevelsPerStar == 0 && step.Currency == ItemId.Diamond)
-            model.starLevel++;
-        StaffMgr.Instance.UpgradeStaff(model.id);
-        if (model.level <= 1)
-            return;
-        OnTrained(model.id);
-        upgradeAnim.SetActive(true);
-        upgradeAnim.Play("StaffUpgrade");
+        currencyType = data.currencyType;
+        UpgradeBtn.coinIcon.SetActive(currencyType == ItemId.Coin);
+        UpgradeBtn.diamondIcon.SetActive(currencyType == ItemId.Diamond);
+    }
+
+    /// <summary>Writes what the skill does at the bound level, with the bonus of the stars a cook or stocker has earned.</summary>
+    public void UpdateSkillValue(Staff_PropertyBase staff)
+    {
+        var level = dataModle.Required();
+        skillValue.Text = LanguageMgr.GetTranstion(
+            staff.SpInfo,
+            [.. level.skillParam.Take(3).Select(NumberConvert.ConvertToFloat)]
+        );
+        if (Model.skillType >= StaffKind.Cook && Model.starLevel > 0)
+            skillValue.Text += $"  <sprite=9> +{Readout.Percent(level.skillParam[^1])}";
     }
 
     /// <summary>Shows what is left of the wait, and frees the button once it is over.</summary>
@@ -125,9 +148,14 @@ public class StaffItem : Component
         UpgradeBtn.button.Interactable = true;
     }
 
-    protected virtual void OnTrained(int id) => FacilityCamera.CloseIn(StaffController.Instance.GetStaffPosition(id));
+    protected override void OnCreate()
+    {
+        UpgradeBtn.Bind(OnUpgradeButton, repeats: true);
+        CounterWatch.Follow(this, () => RefreshButton(null));
+    }
 
-    protected override void OnCreate() => UpgradeBtn.Bind(UpgradeStaff, repeats: true);
+    /// <summary>What the row's button does: an area's list trains and shows where the staff member works.</summary>
+    protected virtual void OnUpgradeButton() => Upgrade();
 
     protected override void OnEnable() => EventManager.Instance.RegisterEvent(EventKey.CommonEvent, RefreshButton);
 
@@ -137,14 +165,28 @@ public class StaffItem : Component
         EventManager.Instance.RemoveListening(EventKey.CommonEvent, RefreshButton);
     }
 
-    private void UpdateSkillValue(StaffDataModle level, StaffModel model)
+    /// <summary>Pays for the next level. Every tenth is followed by a promotion, paid in diamonds, which earns a star.</summary>
+    private void TakeNextLevel(bool showsWorkplace)
     {
-        skillValue.Text = LanguageMgr.GetTranstion(
-            level.data.SpInfo,
-            [.. level.skillParam.Take(3).Select(NumberConvert.ConvertToFloat)]
-        );
-        if (model.skillType >= StaffKind.Cook && model.starLevel > 0)
-            skillValue.Text += $"  <sprite=9> +{Readout.Percent(level.skillParam[^1])}";
+        if (NextStep is not { } step || !step.Pay())
+            return;
+        var model = Model;
+        if (model.level > 0 && model.level % LevelsPerStar == 0 && step.Currency == ItemId.Diamond)
+        {
+            model.starLevel++;
+            UpdateSkillValue(Row);
+        }
+        StaffMgr.Instance.UpgradeStaff(model.id);
+        // A hire has nothing to celebrate yet: the staff member only now walks in.
+        if (model.level > 1)
+        {
+            if (showsWorkplace)
+                FacilityCamera.CloseIn(StaffController.Instance.GetStaffPosition(model.id));
+            upgradeAnim.SetActive(true);
+            upgradeAnim.Play("StaffUpgrade");
+        }
+        Log.Info($"进度条：{model.level}");
+        ProgressRule(model.level);
     }
 
     private void ProgressRule(int level)

@@ -59,8 +59,13 @@ public partial class StallInterface
         UpgradeFood_btn.UpdateGift(step, id, Mark.Whole, IsAtMilestone && step is { HasPower: true }, isReset);
     }
 
+    /// <summary>
+    /// The page takes the new dish's picture at once, as it takes its name: under the pop-up it would otherwise name
+    /// one dish and show the last. The pop-up's dish then flies home onto its own picture.
+    /// </summary>
     protected virtual void OnNewDish()
     {
+        ShowDishPicture();
         foodAnim.SetActive(true);
         UIMgr.ShowPanel<FoodUpgradePop>(new FoodUpgradePopData(Icon_img, id, FoodLevel, () => foodAnim.Play("Food")));
     }

@@ -71,8 +71,8 @@ public sealed class DiningHallNode : Component
     {
         ctGetCoinEff.Text = Readout.CoinsPerMinute(stallDataList.Sum(stall => stall.foodIncome));
         cusEffic.Text = Readout.PerMinute(Numbers.GetCount());
-        cusCalNum.Text = $"{BuildMgr.allUnlockSeatNum} {Texts.Unit.People.Text}";
-        ctOutQueueNum.Text = $"{BuildDataMgr.Instance.GetCtOutQueueNum()} {Texts.Unit.People.Text}";
+        cusCalNum.Text = Readout.Guests(BuildMgr.allUnlockSeatNum);
+        ctOutQueueNum.Text = Readout.Guests(BuildDataMgr.Instance.GetCtOutQueueNum());
         cusLoseNum.Text = Readout.PerMinute(BuildDataMgr.Instance.GetCusLoseEffic());
         stallSVIF.InitScrollView(stallDataList.Count);
     }

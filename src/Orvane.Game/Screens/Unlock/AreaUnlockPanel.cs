@@ -50,7 +50,11 @@ public sealed class AreaUnlockPanel : UIBase
 
     public void RefreshStatus(object? _) => build_btn.Show(Step, Texts.Button.Build);
 
-    protected override void OnInit() => build_btn.Bind(UnlockArea);
+    protected override void OnInit()
+    {
+        build_btn.Bind(UnlockArea);
+        CounterWatch.Follow(this, () => RefreshStatus(null));
+    }
 
     protected override void OnShow(UIDataBase? data)
     {

@@ -44,7 +44,7 @@ public sealed class GachaPanel : UIBase
         Prizes = [.. btns.Select((_, i) => GachaPrizes.Draw(i == index, isAdFree, stars, income))];
         GetBtns_obj.SetActive(true);
         h_layout.Enabled = isAdFree;
-        AllGet_text.Text = $"{Texts.Button.Claim.Text} ×{btns.Length}";
+        AllGet_text.Text = Texts.Button.Claim.Text;
         Get_text.Text = Texts.Button.Collect.Text;
         for (var i = 0; i < btns.Length; i++)
             OpenCapsule(i);

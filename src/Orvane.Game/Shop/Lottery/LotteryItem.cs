@@ -28,7 +28,7 @@ public sealed class LotteryItem : Component
         Coins = row.rewardType == LotteryPrizeType.MinutesOfIncome ? row.rewardNum * BuildMgr.GetEffPerMinGetCoin() : 0;
         (var sprite, desc.Text) = row.rewardType switch
         {
-            LotteryPrizeType.IncomeBuff => ("lotteryearn", $"{row.param}{Texts.Common.Minutes.Text}"),
+            LotteryPrizeType.IncomeBuff => ("lotteryearn", Writing.WithUnit($"{row.param}", Texts.Common.Minutes.Text)),
             LotteryPrizeType.Diamonds => ("lotterydiamond", $"{row.rewardNum}"),
             _ => ("lotterycoin", NumberConvert.ConvertBigIntegerToFloat(Coins)),
         };

@@ -49,7 +49,7 @@ public sealed class LotteryPanel : UIBase
         totalTime += Time.Delta;
         var left = Math.Max(0, 1 - totalTime / timeDownSeconds);
         SliderGreen_Img?.Fill = left;
-        FillProgram_Text?.Text = left > 0 ? string.Create(Writing.Numbers, $"{left * 100:F2}%") : "0%";
+        FillProgram_Text?.Text = left > 0 ? FormattableString.Invariant($"{left * 100:F2}%") : "0%";
     }
 
     protected override void OnInit() => Lottery_Btn.Clicked.Add(OfferSpin);

@@ -4,6 +4,9 @@ namespace Orvane;
 public sealed class BenefitPanel : UIBase
 {
     public required Label title1_text;
+
+    /// <summary>The title's shadow, which carries the same words.</summary>
+    public required Label title2_text;
     public required Label lackOfmoney_text;
     public required Label remainTimes_text;
     public required Label cancel_text;
@@ -49,7 +52,7 @@ public sealed class BenefitPanel : UIBase
     protected override void OnShow(UIDataBase? data)
     {
         mPanelData = data as BenefitPanelData ?? mPanelData;
-        title1_text.Text = Texts.Benefit.Title.Text;
+        title1_text.Text = title2_text.Text = Texts.Benefit.Title.Text;
         cancel_text.Text = Texts.Button.Cancel.Text;
         ensure_text.Text = Texts.Advert.Watch.Text;
         diamond_text.Text = $"{DiamondPrice}";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane;
 
 /// <summary>The one thing that a couple type improves.</summary>
@@ -137,7 +139,7 @@ public sealed class LoveMapAttribute : SingleClass<LoveMapAttribute>
         if (kind == LoveBonus.None)
             return null;
         var value = buffs[kind] * (isActive ? 2 : 1);
-        return GetYieldDescribe(kind, null, value.ToString("G7", Writing.Numbers), row);
+        return GetYieldDescribe(kind, null, value.ToString("G7", CultureInfo.InvariantCulture), row);
     }
 
     public string? GetYieldDescribe(int kind, string? buildName, string value, LoveMap_PropertyBase row) =>

@@ -16,7 +16,7 @@ public sealed class RankAwardItem : Component
         rateObj.SetActive(award.rate != RankAwardData.None);
         icon.Sprite = AssetMgr.Instance.LoadTexture("ItemProp", isBuff ? "buff" : "diamond");
         count.Text = isBuff ? $"+{award.rate}%" : $"{award.count}";
-        rate.Text = $"{award.count}h";
+        rate.Text = Texts.GiftBag.FlowHours.Format(award.count);
         RobotDataMgr.Instance.SetAward(award);
     }
 }

@@ -61,7 +61,7 @@ public sealed class RankAwardPanel : UIBase
             diamondNums[i].Text = $"{row.diamondAward}";
             buffTimes[i].Owner.Parent?.SetActive(row.incomeBuff[0] != RankAwardData.None);
             buffRate[i].Text = $"+{row.incomeBuff[0]}%";
-            buffTimes[i].Text = $"{row.incomeBuff[^1]}{Texts.Common.Hours.Text}";
+            buffTimes[i].Text = Writing.WithUnit($"{row.incomeBuff[^1]}", Texts.Common.Hours.Text);
         }
     }
 }

@@ -27,6 +27,13 @@ public sealed record IdleFigures
     /// <summary>How often a customer entered each stage of a visit.</summary>
     public SortedDictionary<string, int> Visits { get; init; } = [];
 
+    /// <summary>The first violations seen; <see cref="ViolationsCut"/> says when there were more than it lists.</summary>
     public List<string> Violations { get; init; } = [];
+
+    /// <summary>How many different violations were seen in all.</summary>
+    public int ViolationsTotal { get; init; }
+
+    public bool ViolationsCut { get; init; }
+
     public List<string> Exceptions { get; init; } = [];
 }

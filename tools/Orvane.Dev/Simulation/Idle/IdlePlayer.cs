@@ -71,6 +71,8 @@ public sealed class IdlePlayer : ISimulatedPlayer
             Dates = tally.Dates,
             Visits = tally.Visits,
             Violations = [.. watch.Violations],
+            ViolationsTotal = watch.Total,
+            ViolationsCut = watch.IsCut,
             Exceptions = exceptions,
         };
     }

@@ -15,8 +15,14 @@ public sealed class InvariantWatch(float secondsBetweenChecks = 1)
     private CustomerMgr? watched;
     private float sinceCheck;
 
-    /// <summary>Each violation once, with the game time at which it was first seen.</summary>
+    /// <summary>Each violation once, with the game time at which it was first seen; the first <see cref="MostKept"/> only.</summary>
     public IReadOnlyList<string> Violations => violations;
+
+    /// <summary>How many different violations were seen, those past the kept ones included.</summary>
+    public int Total => reported.Count;
+
+    /// <summary>Whether violations were seen that <see cref="Violations"/> does not list.</summary>
+    public bool IsCut => Total > violations.Count;
 
     /// <summary>Call after every frame; most calls only count the time.</summary>
     public void FrameEnded()
@@ -36,7 +42,7 @@ public sealed class InvariantWatch(float secondsBetweenChecks = 1)
 
     public void Report(string text)
     {
-        if (violations.Count < MostKept && reported.Add(text))
+        if (reported.Add(text) && violations.Count < MostKept)
             violations.Add($"{TimeSpan.FromSeconds(Time.Elapsed):hh\\:mm\\:ss} {text}");
     }
 

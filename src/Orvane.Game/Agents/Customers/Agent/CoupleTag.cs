@@ -29,6 +29,9 @@ public static class CoupleTag
     public const int PartnerHadCola = 17;
     public const int StopShopping = 18;
     public const int LeaveTipGiven = 19;
+
+    /// <summary>The partner has left the tray line and already taken the couple off that line's count.</summary>
+    public const int TrayLineLeft = 20;
     public const int TraySlot = 21;
     public const int PartnerWentToToilet = 22;
     public const int CountedOffBurst = 24;

@@ -227,7 +227,7 @@ public sealed partial class CustomerMgr
         {
             cn.targetBuildId = FacilityId.TrayCounter;
             cn.ShowBBType = None;
-            eStallQueue[QueueKey.TrayCounter][cn.lineIndex]--;
+            CountCoupleOffTrayLine(cn, cn.lineIndex);
         }
         RemoveCn(cn);
     }

@@ -96,13 +96,13 @@ public sealed partial class CustomerMgr
         }
         NCTrayMakeMeal(cn, line);
 
-        if (isFirst && cn.cp is { } partner)
+        if (isFirst && cn.cp is { } partner && !cn.HasTag(CoupleTag.TrayLineLeft))
         {
             partner.queueIndex = 0;
             partner.MoveToTargetPoint(nCTakeMeal[line].tfs[0]);
         }
         else
-            RemoveCoupleFromTrayLine(line, lastSlot: 1);
+            RemoveCoupleFromTrayLine(cn, line, lastSlot: 1);
     }
 
     /// <summary>Moves a line up by one couple.</summary>
@@ -186,27 +186,43 @@ public sealed partial class CustomerMgr
 
     private static bool HasPartnerGivenUp(CustomerNor cn) => cn.cp?.IsConParam(CustomerMark.GaveUpTrayLine) == true;
 
+    /// <summary>Whether the partner has gone from the tray line for good, so this customer is the last of the couple.</summary>
+    private static bool IsLeftAlone(CustomerNor cn) =>
+        cn.cp is null || HasPartnerGivenUp(cn) || cn.HasTag(CoupleTag.TrayLineLeft);
+
     private void GiveUpIfLineHasNotMoved(CustomerNor cn)
     {
         // A partner who gave up may be out of the restaurant before a slow customer arrives; it is not coming back.
-        var isSecond = cn.cp is null || HasPartnerGivenUp(cn);
+        var isSecond = IsLeftAlone(cn);
         if (!isSecond && !(cn.curState == NCSuatus.TakeMeal && cn.queueIndex >= ThirdCoupleSlot))
             return;
 
         cn.AddComParam(CustomerMark.GaveUpTrayLine);
         cn.curState = NCSuatus.Null;
         if (isSecond)
-            RemoveCoupleFromTrayLine(cn.lineIndex, lastSlot: cn.queueIndex | 1);
+            RemoveCoupleFromTrayLine(cn, cn.lineIndex, lastSlot: cn.queueIndex | 1);
         var aside = comQueuePq[SharedLine.TrayGiveUps].tfs[cn.lineIndex];
         cn.MoveToTargetPoint(aside);
         Say(cn, Remark.TrayLinesFull);
         ChurnCn(cn, aside.Position);
     }
 
-    private void RemoveCoupleFromTrayLine(int line, int lastSlot)
+    private void RemoveCoupleFromTrayLine(CustomerNor cn, int line, int lastSlot)
     {
-        eStallQueue[QueueKey.TrayCounter][line]--;
+        CountCoupleOffTrayLine(cn, line);
         MoveUpTrayLine(line, lastSlot);
+    }
+
+    /// <summary>
+    /// Takes the couple off its line's count, once: a partner who left in a mood has done it already, and a second
+    /// time would leave the line owing a couple, so that the next one is sent to a slot in front of the counter.
+    /// </summary>
+    private void CountCoupleOffTrayLine(CustomerNor cn, int line)
+    {
+        if (cn.HasTag(CoupleTag.TrayLineLeft))
+            return;
+        eStallQueue[QueueKey.TrayCounter][line]--;
+        cn.SetCpTag(CoupleTag.TrayLineLeft, CoupleTag.Set);
     }
 
     private void MoveUpTrayLine(int line, int behindSlot)

@@ -10,13 +10,17 @@ public sealed class AppConst_Property
     /// <summary>Seconds of one tile-pair level.</summary>
     public int CubeGameTotalTime { get; set; }
 
-    /// <summary>Seconds of queueing after which each step of impatience may strike.</summary>
+    /// <summary>
+    /// Seconds of waiting after which each step of impatience may strike. Only a customer who waits at a stall that
+    /// has run out of food counts them (<see cref="CustomerNor.WaitReduceMoodValue"/>); queues, lines and tables never
+    /// start that count, so these three lists change nothing for them.
+    /// </summary>
     public int[] CusQueueTime { get; set; } = [];
 
-    /// <summary>Percent chance of each step of impatience.</summary>
+    /// <summary>Percent chance of each step of impatience, for the wait at an empty stall.</summary>
     public int[] CusQueueReduceMVRatio { get; set; } = [];
 
-    /// <summary>Mood lost at each step of impatience.</summary>
+    /// <summary>Mood lost at each step of impatience, for the wait at an empty stall.</summary>
     public int[] CusQueueReduceMV { get; set; } = [];
 
     /// <summary>Mood lost: [0] at a full washroom, [1] (plus 100) on giving up at an empty stall.</summary>
