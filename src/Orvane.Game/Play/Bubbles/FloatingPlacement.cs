@@ -64,17 +64,6 @@ public static class FloatingPlacement
         return new Box2(box.Min - origin, box.Max - origin);
     }
 
-    /// <summary>Whether something in a widget is being tweened, so that it is not at its resting size.</summary>
-    public static bool IsMoving(SceneObject widget)
-    {
-        if (Tweens.IsPlaying(widget))
-            return true;
-        foreach (var child in widget.Children)
-            if (child.ActiveSelf && IsMoving(child))
-                return true;
-        return false;
-    }
-
     private static void Gather(SceneObject node, SceneObject layer, ref Box2? seen)
     {
         if (!node.ActiveSelf || node.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 })

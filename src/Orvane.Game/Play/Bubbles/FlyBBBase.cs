@@ -15,7 +15,7 @@ public class FlyBBBase : Component
     /// <summary>Where the bubble stands from its natural place, to keep clear of those that were there first.</summary>
     private Vector2 stacking;
 
-    /// <summary>What it drew around its origin when last measured at rest; a pooled widget keeps it for its next use.</summary>
+    /// <summary>What it drew around its origin when last measured; a pooled widget keeps it for its next use.</summary>
     private Box2? footprint;
 
     /// <summary>Whether the edges of the view moved it last frame, where it may have come to lie on another.</summary>
@@ -23,9 +23,9 @@ public class FlyBBBase : Component
 
     private readonly List<Box2> obstacles = [];
 
-    /// <summary>How many frames more a new bubble waits to come to rest before it is measured and finds its room.</summary>
+    /// <summary>How many frames more a new bubble waits to have popped up before it is measured and finds its room.</summary>
     private int placing;
-    private const int SettleFrames = 30;
+    private const int SettleFrames = 24;
 
     public int Type
     {
@@ -62,8 +62,9 @@ public class FlyBBBase : Component
     }
 
     /// <summary>
-    /// What must be seen whole, around the bubble's origin and in its units: a number or a text is kept clear of the
-    /// screen's edges and bars. Empty for a marker, which stays on its object wherever that is.
+    /// What must be seen whole, around the bubble's origin and in its units, where its pictures alone do not tell: the
+    /// most that a floating text takes as it grows and flies, or takings that wait for a tap. Empty for the rest, which
+    /// are measured once they have popped up.
     /// </summary>
     protected virtual Box2 Readable => default;
 
@@ -111,7 +112,7 @@ public class FlyBBBase : Component
             return;
         if (placing > 0)
         {
-            if (--placing > 0 && FloatingPlacement.IsMoving(Owner))
+            if (--placing > 0)
                 return;
             placing = 0;
             if (Dodges)
@@ -197,7 +198,7 @@ public class FlyBBBase : Component
             BubblePanel.AddCommentsSeen(obstacles);
     }
 
-    /// <summary>What it draws around its origin: its pictures as first seen at rest, and the box it keeps readable.</summary>
+    /// <summary>What it draws around its origin: its pictures as last measured, and the box it keeps readable.</summary>
     private Box2? Shape()
     {
         if (KeptFromAfar)
