@@ -28,15 +28,6 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
     public Vector2 KeepInView(Vector2 point, Box2 box) =>
         FreeArea is { } free ? FloatingPlacement.KeepInside(point, box, free) : point;
 
-    /// <summary>
-    /// Moves a point of this layer as little as it takes for a box around it to lie whole between the top bar and the
-    /// menu, and within the sides of the screen: for what marks a place, which should not stray far from it.
-    /// </summary>
-    public Vector2 KeepOnScreen(Vector2 point, Box2 box) =>
-        Area((HudMargins.Top, HudMargins.Bottom, 0, 0)) is { } free
-            ? FloatingPlacement.KeepInside(point, box, free)
-            : point;
-
     /// <summary>Whether any of a box around a point of this layer lies on the screen.</summary>
     public bool Shows(Vector2 point, Box2 box) =>
         Area((0, 0, 0, 0)) is not { } screen || new Box2(point + box.Min, point + box.Max).Overlaps(screen);

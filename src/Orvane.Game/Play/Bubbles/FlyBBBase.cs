@@ -23,8 +23,11 @@ public class FlyBBBase : Component
 
     private readonly List<Box2> obstacles = [];
 
-    /// <summary>How many frames more a new bubble waits to have popped up before it is measured and finds its room.</summary>
+    /// <summary>Frames until the bubble is measured again and finds its room anew; a new one waits so to have popped up.</summary>
     private int placing;
+
+    /// <summary>Whether it has found its room since it was shown.</summary>
+    private bool placed;
     private const int SettleFrames = 24;
 
     public int Type
@@ -53,12 +56,9 @@ public class FlyBBBase : Component
         stacking = Vector2.Zero;
         UpateContent();
         // A floating text knows its size before it grows; another bubble is measured once it has popped up.
-        placing = SettleFrames;
+        (placing, placed) = (SettleFrames, Floats);
         if (Floats && TryPlace(Lift))
-        {
-            placing = 0;
             FindRoom();
-        }
     }
 
     /// <summary>
@@ -110,19 +110,20 @@ public class FlyBBBase : Component
     {
         if (!Owner.ActiveSelf || !followTf.IsAlive())
             return;
-        if (placing > 0)
+        if (--placing > 0)
         {
-            if (--placing > 0)
-                return;
-            placing = 0;
-            if (Dodges)
+            // A floating text lives for a moment, in which other bubbles settle round it and the view may move.
+            if (placed && Dodges && (keptIn || Floats) && CoversAny())
                 FindRoom();
-            else
-                footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+            return;
         }
-        // A floating text lives for a moment, in which other bubbles settle round it and the view may move.
-        else if (Dodges && (keptIn || Floats) && CoversAny())
+        // Measured again now and then, since what a bubble shows can grow: a patience bar that gains a face.
+        placing = SettleFrames;
+        if (!KeptFromAfar)
+            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+        if (Dodges && (!placed || CoversAny()))
             FindRoom();
+        placed = true;
     }
 
     /// <summary>Hands the bubble to another object, whose id identifies it from now on.</summary>
@@ -151,7 +152,7 @@ public class FlyBBBase : Component
         // of sight stays there, where it would otherwise pile up on the edge.
         var kept = point;
         if (Shape() is { } box && (KeptFromAfar || layer.Shows(natural, box)))
-            kept = Dodges ? layer.KeepInView(point, box) : layer.KeepOnScreen(point, box);
+            kept = layer.KeepInView(point, box);
         keptIn = kept != point;
         Owner.LocalPosition = kept.ToVector3();
         return true;

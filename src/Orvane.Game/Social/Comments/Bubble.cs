@@ -99,8 +99,9 @@ public sealed class Bubble : Component
 
     protected override void OnLateUpdate()
     {
-        // Speakers beyond one edge of the view would otherwise bring their comments to one spot on it.
-        if (Follow() && CoversAny())
+        // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
+        Follow();
+        if (Trans is not null && CoversAny())
             FindRoom(others);
     }
 
@@ -111,14 +112,14 @@ public sealed class Bubble : Component
         fade = AnimTool.Instance.BubbleFade(group, seconds, Free);
     }
 
-    /// <summary>Stands over the speaker, and says whether the edges of the view moved it from there.</summary>
-    private bool Follow()
+    /// <summary>Stands over the speaker, kept whole in view while the speaker is in sight.</summary>
+    private void Follow()
     {
         // A customer who has left is pooled, and would drag the comment back to the entrance.
         if (Trans is not { IsDestroyed: false, ActiveInHierarchy: true })
         {
             Trans = null;
-            return false;
+            return;
         }
 
         var layer = ScreenToWorldMgr.Instance;
@@ -127,7 +128,6 @@ public sealed class Bubble : Component
         // A comment whose speaker is out of sight stays out of sight with him.
         var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
         Owner.LocalPosition = kept.ToVector3();
-        return kept != point;
     }
 
     private Vector2 NaturalPoint(SceneObject speaker) =>
