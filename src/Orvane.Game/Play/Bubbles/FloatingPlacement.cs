@@ -39,6 +39,19 @@ public static class FloatingPlacement
         return best;
     }
 
+    /// <summary>Where a box placed from a natural point may end up; what lies beyond cannot be in its way.</summary>
+    public static Box2 Reach(Vector2 natural, Box2 box, Box2 free)
+    {
+        var reach = new Box2(
+            natural + new Vector2(-StepsAside, -StepsDown) * Step + box.Min,
+            natural + new Vector2(StepsAside, StepsUp) * Step + box.Max
+        );
+        // A box kept inside the free area may be brought anywhere along its edges.
+        return reach.Intersect(free) == reach
+            ? reach
+            : new Box2(Vector2.Min(reach.Min, free.Min), Vector2.Max(reach.Max, free.Max));
+    }
+
     /// <summary>
     /// Moves a point as little as it takes for a box around it to lie inside the free one; a box that is too long for it
     /// is centred.

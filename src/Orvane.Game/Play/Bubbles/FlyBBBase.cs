@@ -30,6 +30,9 @@ public class FlyBBBase : Component
     private bool placed;
     private const int SettleFrames = 24;
 
+    /// <summary>How often a bubble looks out for others that came to lie on it, in frames.</summary>
+    private const int RecheckFrames = 6;
+
     public int Type
     {
         get => type;
@@ -113,7 +116,7 @@ public class FlyBBBase : Component
         if (--placing > 0)
         {
             // A floating text lives for a moment, in which other bubbles settle round it and the view may move.
-            if (placed && Dodges && (keptIn || Floats) && CoversAny())
+            if (placed && Dodges && (keptIn || Floats) && placing % RecheckFrames == 0 && CoversAny())
                 FindRoom();
             return;
         }
@@ -172,8 +175,8 @@ public class FlyBBBase : Component
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;
-        GatherObstacles();
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
+        GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
         stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
         TryPlace(Lift);
     }
@@ -182,21 +185,22 @@ public class FlyBBBase : Component
     {
         if (Seen is not { } mine)
             return false;
-        GatherObstacles();
+        GatherObstacles(mine);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
         return false;
     }
 
-    private void GatherObstacles()
+    /// <summary>Gathers where the bubbles, and for a floating text the comments, lie within reach.</summary>
+    private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
         foreach (var other in UIBBNode.Instance.Live)
-            if (other != this && (Floats || !other.Floats) && other.Seen is { } theirs)
+            if (other != this && (Floats || !other.Floats) && other.Seen is { } theirs && theirs.Overlaps(reach))
                 obstacles.Add(theirs);
         if (Floats)
-            BubblePanel.AddCommentsSeen(obstacles);
+            BubblePanel.AddCommentsSeen(obstacles, reach);
     }
 
     /// <summary>What it draws around its origin: its pictures as last measured, and the box it keeps readable.</summary>

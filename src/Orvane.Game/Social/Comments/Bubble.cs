@@ -19,6 +19,10 @@ public sealed class Bubble : Component
     public required List<Sprite> sprites;
 
     private Tween? fade;
+
+    /// <summary>How often, in frames, a comment looks out for bubbles that came to lie on it.</summary>
+    private const int LookEvery = 6;
+    private int sinceLook;
     private IReadOnlyList<Bubble> others = [];
     private readonly List<Box2> obstacles = [];
 
@@ -63,27 +67,27 @@ public sealed class Bubble : Component
         var layer = ScreenToWorldMgr.Instance;
         if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
-        GatherObstacles();
+        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free));
         room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles);
         Follow();
     }
 
-    private void GatherObstacles()
+    private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
         foreach (var other in others)
-            if (other != this && other.isUse)
-                obstacles.Add(other.Seen());
+            if (other != this && other.isUse && other.Seen() is var theirs && theirs.Overlaps(reach))
+                obstacles.Add(theirs);
         if (UIBBNode.Existing is { } layer)
             foreach (var bubble in layer.Live)
-                if (bubble.Seen is { } seen)
+                if (bubble.Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
     }
 
     private bool CoversAny()
     {
         var mine = Seen();
-        GatherObstacles();
+        GatherObstacles(mine);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -101,7 +105,7 @@ public sealed class Bubble : Component
     {
         // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
         Follow();
-        if (Trans is not null && CoversAny())
+        if (Trans is not null && ++sinceLook % LookEvery == 0 && CoversAny())
             FindRoom(others);
     }
 

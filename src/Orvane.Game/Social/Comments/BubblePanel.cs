@@ -23,13 +23,13 @@ public sealed class BubblePanel : UIBase
         EventManager.Instance.RegisterEvent(EventKey.RecycleAllCBBData, RecycleAllCBBData);
     }
 
-    /// <summary>Adds where the live comments are seen, in the units of the world's layer, for bubbles to keep clear of.</summary>
-    public static void AddCommentsSeen(List<Box2> seen)
+    /// <summary>Adds where the live comments within a box are seen, in the units of the world's layer, for bubbles to keep clear of.</summary>
+    public static void AddCommentsSeen(List<Box2> seen, Box2 within)
     {
         if (UIMgr.GetUI<BubblePanel>() is not { } panel)
             return;
         foreach (var bubble in panel.bubbles)
-            if (bubble.isUse && bubble.Seen() is { Width: > 0 } box)
+            if (bubble.isUse && bubble.Seen() is { Width: > 0 } box && box.Overlaps(within))
                 seen.Add(box);
     }
 
