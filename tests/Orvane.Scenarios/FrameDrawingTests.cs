@@ -203,6 +203,44 @@ public sealed class FrameDrawingTests
         );
     }
 
+    [Fact]
+    public void Glitter_on_the_water_moves_a_few_times_a_second_drawing_only_round_itself()
+    {
+        using var window = new GameWindow("Orvane", offscreen: true);
+        using var game = GameSession.Boot().SkipTutorial().EnterChapter(2);
+        var renderer = window.Renderer;
+        var glitter = SceneObject
+            .FindComponents<MeshRenderer>()
+            .Where(mesh => mesh.Material?.ShaderName == ShaderNames.Water)
+            .MaxBy(mesh => mesh.WorldBounds.Size.Length())!;
+        game.LookAt(glitter.WorldBounds.Center);
+        MDebugMgr.OffPauseTag = true;
+        for (int frame = 0; frame < 150; frame++)
+            NextMeshesOnly(game, window);
+        int drawn = renderer.FramesDrawn,
+            worldDraws = renderer.WorldDraws;
+        using var before = window.ReadShown();
+        for (int frame = 0; frame < 60; frame++)
+            if (NextMeshesOnly(game, window))
+                Assert.InRange(renderer.DrawnShare, 0.001f, renderer.MostByParts);
+        Assert.Equal(worldDraws, renderer.WorldDraws);
+        Assert.InRange(renderer.FramesDrawn - drawn, Glitter.StepsPerSecond - 1, Glitter.StepsPerSecond + 1);
+        using var after = window.ReadShown();
+        Assert.False(before.Bytes.AsSpan().SequenceEqual(after.Bytes), "The glitter did not move in a second.");
+        while (!NextMeshesOnly(game, window)) { }
+        AssertSameDrawnAgain(window, "The glitter drawn by parts");
+    }
+
+    /// <summary>The next frame with only the meshes drawn, so that of the world only the glitter moves.</summary>
+    private static bool NextMeshesOnly(GameSession game, GameWindow window)
+    {
+        game.Step();
+        // Guests and bubbles keep coming, each with figures of its own.
+        foreach (var visual in SceneObject.FindComponents<Visual>())
+            visual.Enabled &= visual is MeshRenderer;
+        return window.Present();
+    }
+
     /// <summary>A third of the restaurant built, with twenty guests or more about and no window open over it.</summary>
     private static GameSession BusyRestaurant()
     {

@@ -6,12 +6,12 @@ public static partial class Catalogue
     {
         var palette = new Palette(
             Outside: 0x39468F,
-            Street: 0xB98C86,
-            TileLight: 0xE9BE9C,
-            TileDark: 0xDDAC8E,
+            Street: 0xA57C7C,
+            TileLight: 0xC99683,
+            TileDark: 0xC08B7B,
             Rug: 0x5E8FD0,
             UpstairsRug: 0x9A6FC4,
-            Deck: 0xB9836F,
+            Deck: 0xA7705F,
             Wall: 0xA9C4E8,
             Trim: 0x3F4E8C,
             Wood: 0x9C6B55,

@@ -7,7 +7,11 @@ public sealed class SharedBundlesStep : IPackStep
     {
         foreach (string name in ShaderNames.All)
             context.Bundle("shaders").Add(new Shader(name));
-        context.Bundle("materials").Add(new Material(ShaderNames.Shadow)).Add(new Material(ShaderNames.Standard));
+        context
+            .Bundle("materials")
+            .Add(new Material(ShaderNames.Shadow))
+            .Add(new Material(ShaderNames.Water))
+            .Add(new Material(ShaderNames.Standard));
         context.Bundle("sharetextures").Add(new Sprite("white", 1, 1, [255, 255, 255, 255]));
     }
 }

@@ -4,6 +4,7 @@ namespace Orvane.Content;
 internal static class Nodes
 {
     private static readonly Material ShadowMaterial = Asset.At<Material>("materials", "Shadow");
+    private static readonly Material WaterMaterial = Asset.At<Material>("materials", ShaderNames.Water);
 
     public static SceneObject Node(this SceneObject parent, string name)
     {
@@ -68,6 +69,8 @@ internal static class Nodes
         var prop = parent.Node(name, spot.Point);
         prop.Node("model").Body(baked);
         prop.Shadow(baked);
+        for (int i = 0; i < baked.Glitter.Count; i++)
+            prop.Node($"glitter{i}").Add(new MeshRenderer { Mesh = baked.Glitter[i], Material = WaterMaterial });
         return prop;
     }
 

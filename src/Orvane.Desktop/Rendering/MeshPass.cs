@@ -4,7 +4,8 @@ namespace Orvane.Desktop;
 
 /// <summary>
 /// Draws meshes. Each is kept in one shared buffer already moved to its place in the world, so all that stand still
-/// cost one draw call together, and only one that moved is sent again.
+/// cost one draw call together, and only one that moved is sent again. Light glittering on water is never part of the
+/// still world: it is drawn over it, moving with the water.
 /// </summary>
 internal sealed unsafe class MeshPass
 {
@@ -28,6 +29,7 @@ internal sealed unsafe class MeshPass
 
     private readonly GL gl;
     private readonly GlProgram program;
+    private readonly Glitter glitter;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
 
@@ -43,12 +45,17 @@ internal sealed unsafe class MeshPass
     private readonly Batch solids = new();
     private readonly Batch shadows = new();
     private readonly Batch single = new();
+    private readonly Batch glitters = new();
     private List<Placed> drawnStill = [];
     private List<Placed> nextStill = [];
     private List<Placed> movers = [];
     private List<Placed> moversBefore = [];
     private List<Lit> lit = [];
     private List<Lit> litBefore = [];
+    private List<Placed> water = [];
+    private List<Placed> waterBefore = [];
+    private long waterStep;
+    private long waterStepBefore;
     private MeshVertex[] scratch = [];
     private object generation = new();
     private (int Vertices, int Indices) capacity;
@@ -59,6 +66,7 @@ internal sealed unsafe class MeshPass
     {
         this.gl = gl;
         program = new GlProgram(gl, VertexSource, FragmentSource);
+        glitter = new Glitter(gl);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -89,7 +97,7 @@ internal sealed unsafe class MeshPass
         still.Clear();
         foreach (var renderer in all)
         {
-            if (IsHighlighted(renderer.Material))
+            if (IsHighlighted(renderer.Material) || IsWater(renderer.Material))
                 continue;
             var placed = new Placed(renderer, renderer.Mesh!, renderer.Owner.WorldMatrix, IsShadow(renderer.Material));
             if (!tracks.TryGetValue(renderer, out var track))
@@ -111,20 +119,26 @@ internal sealed unsafe class MeshPass
     }
 
     /// <summary>
-    /// Takes note of the moving and the highlighted meshes in view, and tells whether they are otherwise than last frame.
+    /// Takes note of the moving, the highlighted and the glittering meshes in view, and tells whether they are
+    /// otherwise than last frame.
     /// </summary>
-    public bool RecordOver(in View view)
+    /// <param name="step">The water's step now: the glitter looks the same as long as it is the same.</param>
+    public bool RecordOver(in View view, long step)
     {
         (litBefore, lit) = (lit, litBefore);
         (moversBefore, movers) = (movers, moversBefore);
+        (waterBefore, water) = (water, waterBefore);
         lit.Clear();
         movers.Clear();
+        water.Clear();
         foreach (var renderer in all)
         {
             if (!view.Sees(renderer.WorldBounds))
                 continue;
             var material = renderer.Material;
-            if (material is not null && IsHighlighted(material))
+            if (IsWater(material))
+                water.Add(new Placed(renderer, renderer.Mesh!, renderer.Owner.WorldMatrix, IsShadow: false));
+            else if (material is not null && IsHighlighted(material))
             {
                 bool isTranslucent = material.ShaderName == ShaderNames.Highlight;
                 lit.Add(
@@ -141,13 +155,26 @@ internal sealed unsafe class MeshPass
             else if (tracks.TryGetValue(renderer, out var track) && frame - track.StillSince < SettleFrames)
                 movers.Add(track.Placed);
         }
-        return !lit.SequenceEqual(litBefore) || !movers.SequenceEqual(moversBefore);
+        (waterStepBefore, waterStep) = (waterStep, step);
+        return !lit.SequenceEqual(litBefore)
+            || !movers.SequenceEqual(moversBefore)
+            || !water.SequenceEqual(waterBefore)
+            || (water.Count > 0 && waterStep != waterStepBefore);
     }
 
-    /// <summary>Marks the moving and the highlighted meshes of the last record in the squares their bounds reach.</summary>
+    /// <summary>
+    /// Marks the moving, the highlighted and the glittering meshes of the last record in the squares their bounds reach.
+    /// </summary>
     /// <param name="written">Gets the places where the meshes drawn over the still world may write depth or stencil.</param>
     public void Mark(TileGrid tiles, in View view, List<Box2> written)
     {
+        // Glitter writes neither depth nor stencil, so it leaves nothing that a later copy of the world must mend.
+        ulong waterPrint = TileGrid.PrintOf(waterStep);
+        foreach (var light in water)
+            tiles.Touch(
+                view.PixelsOf(light.Mesh.Bounds.Transformed(light.World)),
+                PrintOf(light.Renderer, light.Mesh, light.World, waterPrint)
+            );
         foreach (var light in lit)
         {
             var look = new Vector4(light.Whiteness, light.Opacity, light.IsTranslucent ? 1f : 0f, 1f);
@@ -167,11 +194,14 @@ internal sealed unsafe class MeshPass
         List<Box2> written
     )
     {
-        print = TileGrid.PrintOf(mesh, TileGrid.PrintOf(renderer, TileGrid.PrintOf(world, print)));
         var reach = view.PixelsOf(mesh.Bounds.Transformed(world));
-        tiles.Touch(reach, print);
+        tiles.Touch(reach, PrintOf(renderer, mesh, world, print));
         written.Add(reach);
     }
+
+    /// <summary>A fingerprint of a mesh where it stands, mixed into that of how it is drawn.</summary>
+    private static ulong PrintOf(MeshRenderer renderer, Mesh mesh, Matrix4x4 world, ulong print) =>
+        TileGrid.PrintOf(mesh, TileGrid.PrintOf(renderer, TileGrid.PrintOf(world, print)));
 
     /// <summary>Draws the still meshes, solid first and then their shadows.</summary>
     public void DrawStill(in View view)
@@ -185,23 +215,26 @@ internal sealed unsafe class MeshPass
         DrawSolidsAndShadows();
     }
 
-    /// <summary>Draws every mesh at once, still or not, in the order of solids, shadows and highlights.</summary>
+    /// <summary>Draws every mesh at once, still or not, in the order of solids, shadows, glitter and highlights.</summary>
     public void DrawWhole(in View view)
     {
         Triangles = 0;
         Prepare(view);
         foreach (var renderer in all)
-            if (!IsHighlighted(renderer.Material) && view.Sees(renderer.WorldBounds))
+            if (!IsHighlighted(renderer.Material) && !IsWater(renderer.Material) && view.Sees(renderer.WorldBounds))
                 (IsShadow(renderer.Material) ? shadows : solids).Add(Upload(renderer));
         DrawSolidsAndShadows();
+        DrawWater(view);
         foreach (var light in lit)
             DrawHighlighted(Upload(light.Renderer), light);
     }
 
-    /// <summary>Draws the moving and highlighted meshes that the last record found, over what is drawn already.</summary>
+    /// <summary>
+    /// Draws the moving, highlighted and glittering meshes that the last record found, over what is drawn already.
+    /// </summary>
     public void DrawOver(in View view)
     {
-        if (lit.Count == 0 && movers.Count == 0)
+        if (lit.Count == 0 && movers.Count == 0 && water.Count == 0)
             return;
         // The count is of the still world; what moves over it is drawn again every frame.
         int stillTriangles = Triangles;
@@ -209,9 +242,27 @@ internal sealed unsafe class MeshPass
         foreach (var mover in movers)
             (mover.IsShadow ? shadows : solids).Add(Upload(mover.Renderer));
         DrawSolidsAndShadows();
+        DrawWater(view);
         foreach (var light in lit)
             DrawHighlighted(Upload(light.Renderer), light);
         Triangles = stillTriangles;
+    }
+
+    /// <summary>
+    /// Lays the glitter over the water and whatever lies under it, hidden by all that stands nearer, as the water is
+    /// at the recorded step.
+    /// </summary>
+    private void DrawWater(in View view)
+    {
+        if (water.Count == 0)
+            return;
+        foreach (var light in water)
+            glitters.Add(Upload(light.Renderer));
+        glitter.Use(view, waterStep);
+        gl.DepthMask(false);
+        Flush(glitters);
+        gl.DepthMask(true);
+        program.Use(view);
     }
 
     /// <summary>Forgets this frame's meshes; called once the frame has been drawn or found unchanged.</summary>
@@ -230,6 +281,8 @@ internal sealed unsafe class MeshPass
     }
 
     private static bool IsShadow(Material? material) => material?.ShaderName == ShaderNames.Shadow;
+
+    private static bool IsWater(Material? material) => material?.ShaderName == ShaderNames.Water;
 
     private void Prepare(in View view)
     {
@@ -281,6 +334,14 @@ internal sealed unsafe class MeshPass
             return;
         program.Set("tint", tint);
         program.Set("opacity", new Vector4(opacity));
+        Flush(batch);
+    }
+
+    /// <summary>Draws a batch with the program in use.</summary>
+    private void Flush(Batch batch)
+    {
+        if (batch.Count == 0)
+            return;
         fixed (uint* counts = batch.IndexCounts)
         fixed (nint* offsets = batch.IndexOffsets)
         fixed (int* firstVertices = batch.FirstVertices)

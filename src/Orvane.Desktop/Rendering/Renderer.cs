@@ -117,7 +117,7 @@ public sealed class Renderer
             // Squares are kept from frame to frame only in a buffer of one sample a pixel, which is where drawing the
             // picture costs most: on a driver that draws with the processor.
             usesTiles = !whole && target.Samples == 0;
-            overChanged = meshes.RecordOver(over.Value);
+            overChanged = meshes.RecordOver(over.Value, Glitter.StepAt(Time.Elapsed));
         }
         else
             lastView = null;

@@ -6,6 +6,7 @@ namespace Orvane.Desktop;
 /// <summary>
 /// The machine's clock. The trusted time is read once a boot and then advanced by the boot clock, which nobody can set;
 /// the reading is kept in a file, so that setting the clock between two starts of the same boot changes nothing either.
+/// It is kept in universal time, so that a new time zone or summer time moves the local hours without losing any.
 /// </summary>
 public sealed partial class SystemClock : IClock
 {
@@ -14,24 +15,34 @@ public sealed partial class SystemClock : IClock
     private const int MacMonotonic = 6;
     private const string LinuxBootId = "/proc/sys/kernel/random/boot_id";
 
+    private readonly TimeZoneInfo zone;
     private readonly DateTime anchorTime;
     private readonly TimeSpan anchorUptime;
 
     /// <param name="anchorPath">The file that keeps the reading of this boot, or none to trust the clock at each start.</param>
-    public SystemClock(string? anchorPath = null)
+    /// <param name="zone">The system's time zone unless given.</param>
+    public SystemClock(string? anchorPath = null, TimeZoneInfo? zone = null)
     {
-        (anchorTime, anchorUptime) = (DateTime.Now, Uptime());
+        this.zone = zone ?? TimeZoneInfo.Local;
+        (anchorTime, anchorUptime) = (DateTime.UtcNow, Uptime());
+        UtcOffset = this.zone.GetUtcOffset(anchorTime);
         if (anchorPath is null)
             return;
         if (ReadAnchor(anchorPath) is { } kept && IsThisBoot(kept))
-            (anchorTime, anchorUptime) = (kept.Time, TimeSpan.FromTicks(kept.UptimeTicks));
+            (anchorTime, anchorUptime) = (kept.Time.UtcDateTime, TimeSpan.FromTicks(kept.UptimeTicks));
         else
-            WriteAnchor(anchorPath, new Anchor(BootId(), anchorTime, anchorUptime.Ticks));
+            WriteAnchor(anchorPath, new Anchor(BootId(), new DateTimeOffset(anchorTime), anchorUptime.Ticks));
     }
 
-    public DateTime LocalNow => DateTime.Now;
+    public DateTime LocalNow => AsLocal(TimeZoneInfo.ConvertTimeFromUtc(DateTime.UtcNow, zone));
     public DateTime UtcNow => DateTime.UtcNow;
-    public DateTime TrustedNow => anchorTime + (Uptime() - anchorUptime);
+
+    /// <summary>That of the zone at this start: within a run the boot clock alone moves the trusted time.</summary>
+    public TimeSpan UtcOffset { get; }
+
+    public DateTime TrustedNow => AsLocal(anchorTime + (Uptime() - anchorUptime) + UtcOffset);
+
+    private static DateTime AsLocal(DateTime time) => DateTime.SpecifyKind(time, DateTimeKind.Local);
 
     /// <summary>
     /// Where the system names its boot, the name decides; elsewhere a boot clock that has not gone back means the same
@@ -88,6 +99,6 @@ public sealed partial class SystemClock : IClock
 
     private readonly record struct ClockTime(nint Seconds, nint Nanoseconds);
 
-    /// <summary>The local time and the boot clock read together, at the first start of a boot.</summary>
-    private sealed record Anchor(string? Boot, DateTime Time, long UptimeTicks);
+    /// <summary>The time and the boot clock read together, at the first start of a boot.</summary>
+    private sealed record Anchor(string? Boot, DateTimeOffset Time, long UptimeTicks);
 }

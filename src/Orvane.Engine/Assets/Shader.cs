@@ -21,6 +21,12 @@ public static class ShaderNames
     /// <summary>A flat shadow mesh, drawn once where several overlap.</summary>
     public const string Shadow = "Shadow";
 
+    /// <summary>
+    /// Light glittering on water: the mesh marks where, in colours that are the light's own darkened by how strongly it
+    /// shows, and the renderer breaks it into streaks that waver as the water moves.
+    /// </summary>
+    public const string Water = "Water";
+
     /// <summary>Translucent, with "_Gradient" as its opacity.</summary>
     public const string Highlight = "Unlit/TextureAlphaColor";
 
@@ -40,5 +46,5 @@ public static class ShaderNames
     public const string Sweep = "Unlit/UIWalkLight";
 
     public static IReadOnlyList<string> All { get; } =
-    [Standard, MeshPulse, FigurePulse, Shadow, Highlight, Grey, Sheet, Interface, Hole, Sweep];
+    [Standard, MeshPulse, FigurePulse, Shadow, Water, Highlight, Grey, Sheet, Interface, Hole, Sweep];
 }

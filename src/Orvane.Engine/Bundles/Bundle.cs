@@ -37,6 +37,9 @@ public sealed class Bundle
     /// <summary>Opens the bundle whose data starts at an offset of a file. A missing or damaged one is reported and gives none.</summary>
     public static Bundle? Open(string path, int offset) => Host.Current.Assets.OpenFile(path, offset);
 
+    /// <summary>Why the bundle at this path could not be opened, or none if it was, or was never tried.</summary>
+    public static ContentException? FailureOf(string path) => Host.Current.Assets.FailureOf(path);
+
     /// <summary>Opens a bundle of the host's own bundle folder.</summary>
     public static Bundle? Named(string name) => Host.Current.Assets.Open(name);
 

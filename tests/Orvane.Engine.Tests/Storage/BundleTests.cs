@@ -87,4 +87,19 @@ public sealed class BundleTests : HostFixture
         Assert.Null(Bundle.Open(path, offset: 84));
         Assert.Contains("packed under ScrambleKey 83, not 84 as settings.json says", reports.Last());
     }
+
+    [Fact]
+    public void A_bundle_the_start_needs_fails_with_the_reason_it_could_not_be_opened()
+    {
+        int key = Platform.Settings.ScrambleKey;
+        string path = Path.Combine(BundleLayout.FolderIn(Folder), BuiltIn.BundleName);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(
+            path,
+            new BundleBuilder(BuiltIn.BundleName).AddText(BuiltIn.SceneListName, "Boot").ToBytes(offset: key + 1)
+        );
+
+        var error = Assert.Throws<ContentException>(() => BuiltIn.SceneNames);
+        Assert.Contains($"packed under ScrambleKey {key + 1}, not {key} as settings.json says", error.Message);
+    }
 }

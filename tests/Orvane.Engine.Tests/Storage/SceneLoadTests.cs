@@ -42,6 +42,7 @@ public sealed class SceneLoadTests : HostFixture
         Run.Step();
 
         Assert.Equal((true, 1), (Run.QuitRequested, Run.ExitCode));
-        Assert.Contains("Attic", Run.FailureReason);
+        // Its bundle is named in lower case.
+        Assert.Contains("attic", Run.FailureReason, StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -164,6 +164,20 @@ public sealed class SaveChainTests : IDisposable
     }
 
     [Fact]
+    public void A_save_whose_upload_fails_keeps_its_local_files()
+    {
+        rig.Restart();
+        (rig.Failing, Log.Enabled, Stamp) = ("upload", false, 2);
+        PlayerDataMgr.SaveData();
+
+        foreach (var file in new[] { "PlayerData.data", "PlayerDataTemp.data" })
+        {
+            var kept = SerializHelp.DeserializeFileToObj<PlayerData>(Path.Combine(rig.Folder, file), out _);
+            Assert.Equal(2, kept?.lastRankNum);
+        }
+    }
+
+    [Fact]
     public void A_spoilt_copy_goes_under_the_temporary_key_until_the_next_good_save_retires_it()
     {
         rig.Restart();

@@ -213,6 +213,17 @@ public sealed class ServiceTests : IDisposable
         Assert.False(FileWritter.CopyDirectory(source, copy, overwriteexisting: false));
     }
 
+    [Fact]
+    public void A_damaged_bundle_that_the_start_needs_is_named_with_what_is_wrong_with_it()
+    {
+        var target = Directory.CreateDirectory(BundleLayout.FolderIn(folder)).FullName;
+        File.WriteAllBytes(Path.Combine(target, "Andriod"), [1, 2, 3]);
+        Log.Enabled = false;
+
+        var error = Record.Exception(() => AssetMgr.Instance.Init(AssetLoadMode.AssetBundleMode));
+        Assert.EndsWith("Andriod is missing or damaged: It is not a bundle.", error?.Message);
+    }
+
     private void PackBundles(params BundleBuilder[] bundles)
     {
         var target = Directory.CreateDirectory(BundleLayout.FolderIn(folder)).FullName;

@@ -147,6 +147,24 @@ public sealed class FigureTests : SmallRestaurant
     }
 
     [Theory]
+    [InlineData("a service that takes no time")]
+    [InlineData("a staff record that is missing")]
+    public void An_income_estimate_that_fails_falls_back_to_the_stalls_own_figures(string flaw)
+    {
+        ItemPropsManager.Intance.SetNumItem(ItemId.Power, 999);
+        if (flaw == "a service that takes no time")
+        {
+            RecepTakeMealTime_1_Data.DataArray = [new() { time = 0 }];
+            Reload();
+        }
+        else
+            StaffMgr.Instance.staffs.Add(null!);
+
+        // The hot-dog stall alone sells 38 coins a minute, times 0.9.
+        Assert.Equal(34 * 2, BuildMgr.GetAddCoinBuffer(2));
+    }
+
+    [Theory]
     [InlineData(49, 1, true, 0, 0)]
     [InlineData(50, 3, true, 1, 0)]
     [InlineData(99, 4, true, 2, 1)]

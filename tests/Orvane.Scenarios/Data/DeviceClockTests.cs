@@ -36,6 +36,22 @@ public sealed class DeviceClockTests : IDisposable
         Assert.NotEqual("another boot", (string?)JsonNode.Parse(File.ReadAllText(Anchor))!["Boot"]);
     }
 
+    [Fact]
+    public void A_start_in_another_time_zone_moves_the_local_hours_and_keeps_the_time_that_passed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux names its boots.");
+        var home = new SystemClock(Anchor, TimeZoneInfo.Utc);
+        var abroad = new SystemClock(Anchor, TimeZoneInfo.CreateCustomTimeZone("Abroad", Moved, "Abroad", "Abroad"));
+
+        Assert.Equal((TimeSpan.Zero, Moved), (home.UtcOffset, abroad.UtcOffset));
+        Assert.InRange(abroad.TrustedNow - home.TrustedNow - Moved, -TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        Assert.InRange(
+            abroad.TrustedNow - abroad.UtcOffset - DateTime.UtcNow,
+            -TimeSpan.FromSeconds(1),
+            TimeSpan.FromSeconds(1)
+        );
+    }
+
     private void Rewrite(Action<JsonNode> change)
     {
         var anchor = JsonNode.Parse(File.ReadAllText(Anchor))!;

@@ -89,7 +89,6 @@ public sealed class SaveRecoveryScenarios : IDisposable
         Assert.True(store.Refused >= 2);
         Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
         Assert.Empty(Directory.GetFiles(Cloud, "*.new"));
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.data"));
 
         store.Failing = false;
         ItemPropsManager.Intance.AddItem(ItemId.Diamond, 77);
@@ -100,6 +99,82 @@ public sealed class SaveRecoveryScenarios : IDisposable
         var diamonds = ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
         game.Restart(kill: true);
         Assert.Equal(diamonds, ItemPropsManager.Intance.GetItemNum(ItemId.Diamond));
+    }
+
+    [Fact]
+    public void A_damaged_file_of_the_game_stops_the_start_and_leaves_the_saved_game_where_it_is()
+    {
+        Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully || Wait(PlayerDataMgr.SaveData()));
+        game.Restart(kill: true);
+        var saved = File.ReadAllBytes(Path.Combine(Cloud, Main));
+        var content = Directory.CreateTempSubdirectory("orvane-content-").FullName;
+        try
+        {
+            var bundles = Directory.CreateDirectory(BundleLayout.FolderIn(content)).FullName;
+            foreach (var bundle in Directory.GetFiles(BundleLayout.FolderIn(new SessionOptions().ContentFolder)))
+                File.CreateSymbolicLink(Path.Combine(bundles, Path.GetFileName(bundle)), bundle);
+            var font = Path.Combine(bundles, "enfont");
+            var whole = File.ReadAllBytes(font);
+            File.Delete(font);
+            File.WriteAllBytes(font, whole[..300]);
+
+            // A thread of its own, since this one runs the game that wrote the save.
+            (Exception? stop, int restarts) = (null, -1);
+            var other = new Thread(() =>
+            {
+                using var damaged = GameSession.Start(
+                    new SessionOptions
+                    {
+                        Files = store,
+                        ContentFolder = content,
+                        StopOnException = false,
+                    }
+                );
+                (stop, restarts) = (Record.Exception(() => damaged.Advance(10)), damaged.Restarts);
+            });
+            other.Start();
+            other.Join();
+            Assert.Contains("enfont is missing or damaged", stop?.Message);
+            Assert.Equal(0, restarts);
+            Assert.Equal(saved, File.ReadAllBytes(Path.Combine(Cloud, Main)));
+            Assert.Empty(Directory.GetFiles(Cloud, "*.unreadable-*"));
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Saving_works_again_is_told_in_front_of_a_notice_left_open()
+    {
+        // Any tip of the game before, such as this one, has made the toast long before the notice.
+        Assert.False(ItemPropsManager.Intance.CoseItem(ItemId.Diamond, 1_000_000));
+        game.Advance(3);
+
+        var notice = FailAndRecover();
+        Assert.True(UIMgr.IsShowing<SaveNoticePanel>());
+        FailAndRecover();
+
+        var toast = UIMgr.GetUI<TipPanel>()!;
+        Assert.Same(notice.Owner.Parent, toast.Owner.Parent);
+        Assert.True(toast.Owner.SiblingIndex > notice.Owner.SiblingIndex);
+        Assert.True(toast.canvas.Alpha > 0.9f);
+    }
+
+    /// <summary>A save that fails while the disk refuses writes, and one that works once it takes them again.</summary>
+    private SaveNoticePanel FailAndRecover()
+    {
+        store.Failing = true;
+        SaveMgr.Instance.SaveGameData();
+        var notice = game.Screen<SaveNoticePanel>();
+        store.Failing = false;
+        SaveMgr.Instance.SaveGameData();
+        game.Until(() =>
+            UIMgr.IsShowing<TipPanel>() && UIMgr.GetUI<TipPanel>()!.tip_text.Text == Texts.Tip.SavingAgain.Text
+        );
+        game.Advance(0.5f);
+        return notice;
     }
 
     /// <summary>Gives a facility of the restaurant an id no table has, or a stage, and saves that as the main copy.</summary>

@@ -24,6 +24,28 @@ public sealed class TimeAwayTests : IDisposable
         Assert.InRange(SaveMgr.Instance.GetPlayerOfflineSceonds(), 0, 10);
     }
 
+    [Theory]
+    [InlineData(45, 8, null)]
+    [InlineData(90 * 60, -8, 90)]
+    [InlineData(90 * 60, 1, 90)]
+    public void A_new_time_zone_pays_the_time_that_passed_and_no_more(int secondsAway, int zoneHours, int? minutesPaid)
+    {
+        game.SkipTutorial();
+        game.Restart(TimeSpan.FromSeconds(secondsAway), utcOffset: TimeSpan.FromHours(zoneHours));
+        AssertOffers(minutesPaid);
+    }
+
+    [Fact]
+    public void Flying_back_and_forth_pays_nothing()
+    {
+        game.SkipTutorial();
+        foreach (var zoneHours in new[] { 8, 0, 8, -5, 0 })
+        {
+            game.Restart(TimeSpan.FromSeconds(45), utcOffset: TimeSpan.FromHours(zoneHours));
+            AssertOffers(null);
+        }
+    }
+
     [Fact]
     public void Time_away_during_the_tutorial_waits_until_it_is_over()
     {
@@ -34,6 +56,26 @@ public sealed class TimeAwayTests : IDisposable
         game.Advance(3);
         game.Minimise(TimeSpan.FromMinutes(10));
         AssertOffers(30);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_counts_from_the_moment_the_window_went_to_the_background(bool quitMeanwhile)
+    {
+        game.SkipTutorial();
+        // Played on since the last check, which must not be paid as time away.
+        game.Clock.Advance(TimeSpan.FromMinutes(2.5));
+
+        if (quitMeanwhile)
+        {
+            game.Host.SetFocus(false);
+            game.Clock.Advance(TimeSpan.FromMinutes(6));
+            game.Restart();
+        }
+        else
+            game.Minimise(TimeSpan.FromMinutes(6));
+        AssertOffers(6);
     }
 
     [Fact]

@@ -15,13 +15,34 @@ public sealed class ComingBackTests : OpenRestaurant
 
         Game.Tap(rate == 1 ? screen.colse_btn : screen.obtain_Btn);
         screen.GetCurrentry(2);
-        Game.Advance(0.5f);
+        Game.AdvanceAtRealPace(0.5f);
         Game.Restart(kill: true);
 
         // The stall may have sold a dish meanwhile.
         Assert.True(owed > 200);
         Assert.InRange(Items.GetItemNum(ItemId.Coin) - before, owed, owed + screen.coinCount / 4);
         Assert.False(UIMgr.IsShowing<OffLinePanel>());
+    }
+
+    [Fact]
+    public void Collecting_saves_at_once_before_the_coins_fly_in()
+    {
+        Game.Restart(TimeSpan.FromHours(1));
+        var screen = Game.Screen<OffLinePanel>();
+        Game.Clock.Advance(TimeSpan.FromMinutes(3));
+
+        Game.Tap(screen.colse_btn);
+        var collected = TimeHelp.GetNowTime();
+        var copy = Path.Combine(Game.DataFolder, "Cloud", "PlayerMainData");
+
+        // No frame passes meanwhile, so the screen is still on its way out.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => SerializHelp.DeserializeFileToObj<PlayerData>(copy, out _)?.playerOfflineTime == collected,
+                TimeSpan.FromSeconds(10)
+            )
+        );
+        Assert.True(UIMgr.IsShowing<OffLinePanel>());
     }
 
     [Fact]
@@ -36,6 +57,23 @@ public sealed class ComingBackTests : OpenRestaurant
         Assert.Equal(1, Time.Scale);
         Assert.EndsWith(OffLinePanel.OfflineTimeText(12), Game.Screen<OffLinePanel>().time_text.Text);
         Assert.False(UIMgr.IsShowing<GamePausePanel>());
+    }
+
+    [Fact]
+    public void Minimised_under_the_idle_pause_pays_from_the_pause_on_and_once()
+    {
+        Game.Until(() => Time.Scale == 0, AppConst_Data.DataArray.GamePauseTime + 5);
+        var pause = Game.Screen<GamePausePanel>();
+        Game.Clock.Advance(TimeSpan.FromMinutes(4));
+
+        Game.Minimise(TimeSpan.FromMinutes(6));
+        Game.Tap(pause.close);
+        Assert.EndsWith(OffLinePanel.OfflineTimeText(10), Game.Screen<OffLinePanel>().time_text.Text);
+
+        // The check that coming back asked for runs once the game goes on, and finds nothing left to pay.
+        UIMgr.HideUI<OffLinePanel>();
+        Game.Advance(1);
+        Assert.False(UIMgr.IsShowing<OffLinePanel>());
     }
 
     [Fact]

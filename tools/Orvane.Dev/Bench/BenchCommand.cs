@@ -28,6 +28,11 @@ public sealed class BenchCommand : IDevCommand
             Description =
                 "Then plays on for this many game hours, and compares the last hour's step and heap with the first's.",
         };
+        var chapter = new Option<int>("--chapter")
+        {
+            DefaultValueFactory = _ => 1,
+            Description = "The restaurant to measure: 1 the garden, 2 the pier.",
+        };
         var command = new Command(
             "bench",
             "Measures speed and memory. Needs a display with room for a 720 × 1280 window."
@@ -35,15 +40,23 @@ public sealed class BenchCommand : IDevCommand
         {
             probe,
             hours,
+            chapter,
         };
         command.SetAction(given =>
-            given.GetValue(probe) is { } saveFolder ? Probe(saveFolder) : Measure(given.GetValue(hours))
+            given.GetValue(probe) is { } saveFolder
+                ? Probe(saveFolder)
+                : Measure(given.GetValue(hours), given.GetValue(chapter))
         );
         return command;
     }
 
-    private static int Measure(int hours)
+    private static int Measure(int hours, int chapter)
     {
+        if (chapter < 1 || chapter > Catalogue.Chapters.Count)
+        {
+            Console.Error.WriteLine($"There is no restaurant {chapter}: they are 1 to {Catalogue.Chapters.Count}.");
+            return 1;
+        }
         using var window = new GameWindow("Orvane");
         if (window.PictureSize != FullPicture)
         {
@@ -57,7 +70,10 @@ public sealed class BenchCommand : IDevCommand
         using (Host.Headless())
             emptyFrameMs = Median(DrawnFrames, () => Show(window, whole: true));
 
-        using var game = GameSession.Boot(new SessionOptions { Text = Photographer.Text }).SkipTutorial().BuildUp();
+        using var game = GameSession.Boot(new SessionOptions { Text = Photographer.Text }).SkipTutorial();
+        if (chapter != 1)
+            game.EnterChapter(chapter);
+        game.BuildUp();
         MDebugMgr.OffPauseTag = true;
         var customers = CustomerMgr.Instance.unlockNCs;
         game.Advance(120);

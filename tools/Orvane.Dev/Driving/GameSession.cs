@@ -83,6 +83,16 @@ public sealed partial class GameSession : IDisposable
             Step();
     }
 
+    /// <summary>Lets each frame take its real length, so that saves, which take turns on the disk, keep pace.</summary>
+    public void AdvanceAtRealPace(float seconds)
+    {
+        for (int frames = Maths.CeilToInt(seconds / FrameSeconds - 1e-3f); frames > 0; frames--)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            Step();
+        }
+    }
+
     /// <summary>Advances until the condition holds, and fails when it does not within the time.</summary>
     public void Until(
         Func<bool> condition,
@@ -122,8 +132,11 @@ public sealed partial class GameSession : IDisposable
         return UIMgr.GetUI<T>()!;
     }
 
-    /// <summary>Quits, stays away for a while and starts again on the same save. A kill gives the game no last word.</summary>
-    public void Restart(TimeSpan away = default, bool kill = false)
+    /// <summary>
+    /// Quits, stays away for a while and starts again on the same save. A kill gives the game no last word; a flight
+    /// starts it in another time zone.
+    /// </summary>
+    public void Restart(TimeSpan away = default, bool kill = false, TimeSpan? utcOffset = null)
     {
         if (kill)
             Host.WaitForHeldTasks();
@@ -131,6 +144,8 @@ public sealed partial class GameSession : IDisposable
             Host.Shutdown();
         Host.Dispose();
         Clock.Advance(away);
+        if (utcOffset is { } zone)
+            Clock.MoveToZone(zone);
         Host = StartHost();
         WaitForChapter();
     }

@@ -73,6 +73,41 @@ public sealed partial record Model
         return this;
     }
 
+    /// <summary>
+    /// A flat round glow lying on (x, y, z) that blends from <paramref name="middle"/>, all over the inner
+    /// <paramref name="core"/> share of the radius, smoothly out to <paramref name="rim"/> at the edge. It has as many
+    /// sides and rings as a glow the size of the sea needs for no step or corner to show.
+    /// </summary>
+    public Model Halo(Rgb middle, Rgb rim, double x, double y, double z, double radius, double core)
+    {
+        const int rings = 24;
+        int sides = Math.Clamp((int)(24 * Math.Sqrt(radius * Size)), 24, 192);
+        var corners = new List<Corner>();
+        Corner At(int ring, int side)
+        {
+            double share = (double)ring / rings;
+            double blend = Math.Clamp((share - core) / (1 - core), 0, 1);
+            var colour = middle.Mix(rim, (float)(blend * blend * (3 - 2 * blend)));
+            var (sin, cos) = Math.SinCos(Math.Tau * side / sides);
+            return new Corner(V(x + radius * share * cos, y, z + radius * share * sin), Vector3.UnitY, colour);
+        }
+
+        for (int ring = 0; ring < rings; ring++)
+        for (int side = 0; side < sides; side++)
+        {
+            Corner a = At(ring, side),
+                b = At(ring + 1, side),
+                c = At(ring + 1, side + 1),
+                d = At(ring, side + 1);
+            corners.AddRange(ring == 0 ? [a, c, b] : [a, c, b, a, d, c]);
+        }
+
+        return Shadowless.Add(corners) with
+        {
+            CastsShadow = CastsShadow,
+        };
+    }
+
     /// <summary>A disc looking to the front, its back centred on (x, y, z).</summary>
     public Model Dial(Rgb colour, double x, double y, double z, double radius, double thickness = 0.02)
     {

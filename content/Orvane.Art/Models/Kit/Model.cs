@@ -7,6 +7,7 @@ namespace Orvane.Art;
 public sealed partial record Model
 {
     private readonly List<Part> parts = [];
+    private readonly List<Lamp> lamps = [];
 
     /// <param name="detail">Above 1, round things get more sides and specks are kept: for pictures.</param>
     public Model(ChapterDesign chapter, Facing facing = Facing.Right, double detail = 1)
@@ -26,6 +27,17 @@ public sealed partial record Model
     public Model Glow => this with { Glows = true, CastsShadow = false };
 
     public Model Shadowless => this with { CastsShadow = false };
+
+    /// <summary>
+    /// A lamp hangs at (x, y, z) and lights the floor below it out to <paramref name="reach"/>. Only at dusk, on the
+    /// pier, does its pool of light show: in the garden's daylight it would be lost.
+    /// </summary>
+    public Model Lights(double x, double y, double z, double reach)
+    {
+        if (IsPier)
+            lamps.Add(new Lamp(Vector3.Transform(V(x, y, z), Matrix), (float)(reach * Size)));
+        return this;
+    }
 
     /// <summary>The same spot and size, turned so that the front looks straight at the player.</summary>
     public Model ToCamera =>
@@ -114,10 +126,16 @@ public sealed partial record Model
     public BakedModel Bake(string name, bool keepHiddenFaces = false)
     {
         var body = Lit(keepHiddenFaces);
-        return new BakedModel(body.ToMesh(name), Shadow().ToMesh(name + "_shadow"), body.Bounds());
+        return new BakedModel(body.ToMesh(name), Shadow().ToMesh(name + "_shadow"), body.Bounds())
+        {
+            Glitter =
+            [
+                .. parts.Where(part => part.Glitters).Select((part, i) => Unlit(part).ToMesh($"{name}_glitter{i}")),
+            ],
+        };
     }
 
-    public Triangles Lit(bool keepHiddenFaces = false) => Lighting.Apply(parts, IsPier, keepHiddenFaces);
+    public Triangles Lit(bool keepHiddenFaces = false) => Lighting.Apply(parts, lamps, IsPier, keepHiddenFaces);
 
     public Triangles Shadow() => Shadows.Cast(parts, Palette.Shadow);
 

@@ -16,6 +16,9 @@ public static class Floors
     private const double RugLevel = 0.013;
     private const double Layer = 0.004;
 
+    /// <summary>The longest piece of a board that lamplight is worked out over.</summary>
+    private const double LitPiece = 0.6;
+
     public static void Outside(this Model m, double x0, double z0, double x1, double z1)
     {
         var area = new Rectangle(x0, z0, x1, z1);
@@ -191,9 +194,26 @@ public static class Floors
             {
                 double a = Math.Max(from, start),
                     b = Math.Min(from + length, end);
-                var plank = alongX ? strip with { X0 = a, X1 = b } : strip with { Z0 = a, Z1 = b };
-                plank.Inset(0.018).Fill(m, wood.Dark(Math.Abs(line * 7 + (int)(from * 3)) % 4 * 0.018f), level);
+                var plank = (alongX ? strip with { X0 = a, X1 = b } : strip with { Z0 = a, Z1 = b }).Inset(0.018);
+                var colour = wood.Dark(Math.Abs(line * 7 + (int)(from * 3)) % 4 * 0.018f);
+                if (!m.IsPier)
+                    plank.Fill(m, colour, level);
+                else
+                    LitPlank(m, plank, colour, level, alongX);
             }
         }
+    }
+
+    /// <summary>
+    /// A board of the pier, whose lamps light it in pools. Light is worked out at the corners, so the board is laid in
+    /// pieces short enough for a pool to look round.
+    /// </summary>
+    private static void LitPlank(Model m, Rectangle plank, Rgb colour, double level, bool alongX)
+    {
+        double length = alongX ? plank.Width : plank.Depth;
+        int pieces = Math.Max(1, (int)Math.Ceiling(length / LitPiece));
+        double piece = length / pieces;
+        foreach (var (cell, _, _) in plank.Cells(alongX ? piece : plank.Width, alongX ? plank.Depth : piece))
+            cell.Fill(m, colour, level);
     }
 }

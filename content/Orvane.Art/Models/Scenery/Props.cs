@@ -11,8 +11,7 @@ public static class Props
     {
         var iron = m.IsPier ? Navy : Pine.Dark();
         m.Lathe(iron, 0.17, 0, 0.15, 0.15, 0.06, 0.4, 0.045, 2.1).At(0, 2.12, 0, 1.6).Lantern(iron);
-        if (m.IsPier)
-            m.Glow.Spot(m.Palette.TileLight.Mix(m.Palette.Lamp, 0.5f), 0, 0.022, 0, 0.6);
+        m.Lights(0, 2.3, 0, 3);
     }
 
     public static void Bench(this Model m) => Seat(m, m.IsPier ? Cream : Oak, m.IsPier ? Navy : Pine.Dark());

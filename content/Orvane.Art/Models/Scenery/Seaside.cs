@@ -63,43 +63,20 @@ public static class Seaside
     }
 
     /// <summary>
-    /// Where the sun has just gone down: the sea warms towards it in soft rings, under the glints and the boats. The
-    /// origin is on the water line, so the rings lie between the sea's shadows and its glints.
+    /// Where the sun has just gone down: the sea warms towards it in one smooth glow, under the glints and the boats.
+    /// The origin is on the water line, so the glow lies between the sea's shadows and its glints.
     /// </summary>
-    public static void Afterglow(this Model m, double radius)
-    {
-        const int rings = 10;
-        for (int i = 0; i < rings; i++)
-        {
-            double share = (double)i / (rings - 1);
-            m.ToCamera.Glow.Stretched(2.2, 1, 1)
-                .Sided(32)
-                .Spot(
-                    m.Palette.Outside.Mix(0xFF9F86, 0.05f + 0.4f * (float)share),
-                    0,
-                    -0.0034 + i * 0.0002,
-                    0,
-                    radius * (1 - 0.82 * share)
-                );
-        }
-    }
+    public static void Afterglow(this Model m, double radius) =>
+        m
+            .ToCamera.Glow.Stretched(2.2, 1, 1)
+            .Halo(m.Palette.Outside.Mix(0xFF9F86, 0.45f), m.Palette.Outside, 0, -0.0025, 0, radius, core: 0.12);
 
     /// <summary>
-    /// A light's shimmer on the water: broken strokes of lamplight that run from here straight towards the player,
-    /// narrowing and fading into the sea.
+    /// A light's shimmer on the water: glitter that runs from here straight towards the player, narrowing and fading
+    /// into the sea, and that the game breaks into wavering streaks.
     /// </summary>
-    public static void Reflection(this Model m, double width, double length)
-    {
-        var water = m.ToCamera.Glow;
-        int strokes = Math.Max(3, (int)(length / 0.3));
-        for (int i = 0; i < strokes; i++)
-        {
-            double share = (double)i / (strokes - 1);
-            var colour = m.Palette.Lamp.Mix(m.Palette.Outside, 0.1f + 0.6f * (float)share);
-            double stroke = width * (1 - 0.55 * share) * (i % 2 == 0 ? 1 : 0.6);
-            water.Patch(colour, (i % 3 - 1) * width * 0.12, 0.025, -share * length, stroke, 0.14);
-        }
-    }
+    public static void Reflection(this Model m, double width, double length) =>
+        m.ToCamera.Glitter(m.Palette.Lamp, 0, 0.04, 0.1, width, length + 0.2);
 
     /// <summary>About 6 units tall.</summary>
     internal static void LighthouseTower(this Model m)

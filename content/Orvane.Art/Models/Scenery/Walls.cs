@@ -26,7 +26,9 @@ public static class Walls
         foreach (var (pier, _) in face.Row(bays + 1, length - 0.2))
         {
             pier.Block(Cream, 0, 0, 0, 0.22, height, 0.14);
-            pier.At(0, height - 0.95, -0.08).WallLamp();
+            var lamp = pier.At(0, height - 0.95, -0.08);
+            lamp.WallLamp();
+            lamp.Lights(0, 0, -0.2, 2.2);
         }
 
         face.At(0, height - 0.06, -0.14).Bunting(length, palette.Accent, Yellow, palette.SecondAccent);
@@ -96,7 +98,9 @@ public static class Walls
                 if (i % 5 == 2)
                     post.At(0, 0.4, -0.12).LifeRing(0.2);
                 else if (i % 5 == 4)
-                    post.Block(Brass, 0, 0.74, 0, 0.1, 0.05, 0.1).Glow.Ball(m.Palette.Lamp, 0, 0.86, 0, 0.075);
+                    post.Block(Brass, 0, 0.74, 0, 0.1, 0.05, 0.1)
+                        .Lights(0, 0.86, 0, 1.8)
+                        .Glow.Ball(m.Palette.Lamp, 0, 0.86, 0, 0.075);
             }
 
             return;

@@ -119,6 +119,9 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
         scenery.At(20.3, 0, 1.4).Barrel();
         scenery.At(19.5, 0, 1.6).Crates();
         scenery.At(4.6, 0, 22.4).PottedPlant(1);
+        // At dusk the stalls' lights spill onto the boards in front of them.
+        foreach (var stall in Stalls.Append(Bar))
+            stall.In(scenery).Lights(0, 2.4, -1.4, 2.8);
         DressBoardwalks(scenery);
         DressSea(scenery.At(0, Floors.SeaLevel, 0));
         scenery.Wilds(-18, 33, 29, 46, 24);

@@ -55,6 +55,7 @@ public sealed partial class PlayerDataMgr
         if (onTrial)
             copyOnTrial.Value = loadedCopy.Value;
         g_playerData = loaded;
+        SavedTimeZone.MoveToThisRun(loaded);
         loaded.AddMissingRecords();
         HandleDiffGameVersion();
     }

@@ -50,8 +50,11 @@ public sealed partial class PlayerDataMgr
             );
     }
 
-    public static void OnSavedPlayerMainData() =>
+    public static void OnSavedPlayerMainData()
+    {
+        SavedTimeZone.NoteSaved();
         DeleteLocalCopies(AB_ResFilePath.PlayerMainDataSavePath, "删除PlayerMainData文件失败");
+    }
 
     public static void OnSavedPlayerBackUpData() =>
         DeleteLocalCopies(AB_ResFilePath.PlayerBackUpDataSavePath, "删除PlayerBackUpData文件失败");

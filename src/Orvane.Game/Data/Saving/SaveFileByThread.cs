@@ -38,7 +38,6 @@ public static class SaveFileByThread
         }
         catch (Exception error)
         {
-            RemoveLocalCopies(filePath);
             Log.Report($"保存{obj}数据失败: {error.Message}");
             SaveNotices.Saved(false);
         }
@@ -53,19 +52,28 @@ public static class SaveFileByThread
 
     internal static string KeyOf(string path) => AB_ResFilePath.GetDataSaveKey(Path.GetFileNameWithoutExtension(path));
 
-    /// <summary>What a failed write left in the data folder is cut short, or stale, and the next save writes it anew.</summary>
-    private static void RemoveLocalCopies(string target)
+    /// <summary>
+    /// A temporary copy that its write left half-written is of no use to anyone. Everything else that a failed job
+    /// leaves stays where it is: the load reads only stored copies, and the next save overwrites these.
+    /// </summary>
+    private static void WriteTemporary(string path, byte[] bytes)
     {
-        foreach (var path in new[] { TemporaryPathOf(target), target })
+        try
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             try
             {
-                File.Delete(path);
+                if (File.Exists(path))
+                    File.Delete(path);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception removal) when (removal is IOException or UnauthorizedAccessException)
             {
-                Log.Report($"Could not remove {path}: {error.Message}");
+                Log.Report($"Could not remove {path}: {removal.Message}");
             }
+            throw;
         }
     }
 
@@ -73,7 +81,7 @@ public static class SaveFileByThread
     {
         var temporary = TemporaryPathOf(target);
         Directory.CreateDirectory(AB_ResFilePath.PlayerMainDataSaveDir);
-        File.WriteAllBytes(temporary, bytes);
+        WriteTemporary(temporary, bytes);
         var digest = EncryptHelp.GetMD5HashFromFile(temporary);
         CopyFile(temporary, target);
         var copy = File.ReadAllBytes(target);

@@ -12,6 +12,11 @@ public sealed class SaveMgr : Singleton<SaveMgr>
     /// <summary>The minutes away from which the next check opens the screen.</summary>
     public int offlineTime { get; private set; }
 
+    /// <summary>A check during the tutorial found time away to pay, which waits for the first check after it.</summary>
+    private bool awayOwed;
+
+    private bool inBackground;
+
     private int MinutesAway => GetPlayerOfflineSceonds() / 60;
 
     public void AutoSaveGameData() => _ = PlayerDataMgr.SaveData();
@@ -27,8 +32,13 @@ public sealed class SaveMgr : Singleton<SaveMgr>
 
     public void CaculeteOfflineTime(int offline)
     {
-        if (SceneChangeMgr.Instance.isLoading || !GuideMgr.Instance.IsEndGuide() || MDebugMgr.OffIncomeTag)
+        if (SceneChangeMgr.Instance.isLoading)
             return;
+        if (!GuideMgr.Instance.IsEndGuide() || MDebugMgr.OffIncomeTag)
+        {
+            awayOwed |= offline >= offlineTime;
+            return;
+        }
         var state = PlayerDataMgr.g_playerData;
         if (offline >= offlineTime)
         {
@@ -38,6 +48,7 @@ public sealed class SaveMgr : Singleton<SaveMgr>
         }
         offlineTime = AppConst_Data.DataArray.OfflineTimeInBackGround;
         state.playerOfflineTime = TimeHelp.GetNowTime();
+        awayOwed = false;
     }
 
     /// <summary>Seconds since time away was last settled. A clock that went back earns nothing.</summary>
@@ -68,17 +79,34 @@ public sealed class SaveMgr : Singleton<SaveMgr>
 
     protected override void OnFocusChanged(bool focused)
     {
+        inBackground = !focused;
         if (focused)
             Schedule(FocusDelay, ShowOfflinePanel);
+        // The player saw the restaurant until now, as at a quit, so only the time in the background counts as time
+        // away: the play since the last check is not paid again.
+        else if (!awayOwed)
+            RecordLastSeen();
     }
 
-    protected override void OnQuit() => App.HoldQuitFor(SaveLast());
+    /// <summary>Until now, or until the idle pause froze the restaurant, since when nobody has watched it.</summary>
+    private static void RecordLastSeen()
+    {
+        _ = PlayerDataMgr.SaveData(isUpdatePLFTime: true);
+        var state = PlayerDataMgr.g_playerData;
+        if (GlobeFunction.Existing is not { isGamePause: true } idle || state.offlineDic is not { } chapters)
+            return;
+        var paused = DateTime.SpecifyKind(DateTime.UnixEpoch.AddSeconds(idle.pauseTime), DateTimeKind.Local);
+        if (paused < state.playerOfflineTime)
+            state.playerOfflineTime = chapters[state.curChapterID] = paused;
+    }
 
-    private static async Task SaveLast()
+    protected override void OnQuit() => App.HoldQuitFor(SaveLast(seenUntilNow: !inBackground));
+
+    private static async Task SaveLast(bool seenUntilNow)
     {
         // Lets the other quit handlers run first: the gacha screen still grants its prize.
         await Task.Yield();
-        // The player saw the restaurant until now, so only the time after the quit counts as time away.
-        await PlayerDataMgr.SaveData(isUpdatePLFTime: true);
+        // Only the time after the quit counts as time away, or after the window went to the background.
+        await PlayerDataMgr.SaveData(isUpdatePLFTime: seenUntilNow);
     }
 }

@@ -93,8 +93,13 @@ public sealed class AssetMgr : Singleton<AssetMgr>, IAssetLoader
     public void UnloadAsset(string abName, bool unloadAllLoadedAssets = false, bool forceUnload = false) =>
         Loader.UnloadAsset(abName, unloadAllLoadedAssets, forceUnload);
 
-    internal static FileNotFoundException Missing(string abName) =>
-        new($"The bundle \"{abName}\" is missing or incomplete in {AB_ResFilePath.GetAssetBundleDirPath}");
+    /// <summary>Names the true cause when the bundle could not be opened at all, as a wrong key or a damaged file.</summary>
+    internal static Exception Missing(string abName) =>
+        Bundle.FailureOf(AB_ResFilePath.GetAssetBundleDirPath + abName) is { } cause
+            ? new ContentException(cause.Message, cause)
+            : new FileNotFoundException(
+                $"The bundle \"{abName}\" is missing or incomplete in {AB_ResFilePath.GetAssetBundleDirPath}"
+            );
 
     private static Bundle? OpenFile(string name) =>
         Bundle.Open(AB_ResFilePath.GetAssetBundleDirPath + name, Platform.Settings.ScrambleKey);

@@ -127,7 +127,19 @@ public sealed class GameMgr : Singleton<GameMgr>
     /// <summary>A state that stops the start is set aside for the next copy; anything else ends the game, told plainly.</summary>
     private static void FailToStart(Exception e)
     {
-        if (!PlayerDataMgr.RejectStart(e.Message))
+        if (IsDamagedContent(e) || !PlayerDataMgr.RejectStart(e.Message))
             App.Fail($"The game could not start, and has stopped; your saved game is untouched. ({e.Message})");
+    }
+
+    /// <summary>
+    /// A file that the game ships with is there but cannot be read: every copy would fail on it alike, so none is to
+    /// blame. A file that is not there at all may have been asked for by a damaged save.
+    /// </summary>
+    private static bool IsDamagedContent(Exception e)
+    {
+        var cause = e;
+        while (cause is ContentException { InnerException: { } inner })
+            cause = inner;
+        return e is ContentException && cause is not (FileNotFoundException or DirectoryNotFoundException);
     }
 }

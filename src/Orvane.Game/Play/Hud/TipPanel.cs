@@ -35,6 +35,8 @@ public sealed class TipPanel : UIBase
 
     public void PlayAnimation(string text)
     {
+        // Made once and then kept, it would lie under whatever its layer has taken in since, such as a notice.
+        Owner.MoveToFront();
         tip_text.Text = text;
         PlaceClearOfWords();
         Tweens.Kill(canvas);

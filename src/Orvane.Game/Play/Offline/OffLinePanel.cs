@@ -106,7 +106,10 @@ public sealed class OffLinePanel : UIBase
         UIMgr.HideUI<OffLinePanel>(() =>
         {
             SceneUINode.Instance.ObtainRewardFx(ItemId.Coin, coins);
-            _ = PlayerDataMgr.SaveData(true);
+            // The time away is settled already; this keeps the coins through a crash right after they arrive.
+            _ = PlayerDataMgr.SaveData();
         });
+        // At once, so that the minutes just paid are never offered again.
+        _ = PlayerDataMgr.SaveData(true);
     }
 }

@@ -21,10 +21,11 @@ public static partial class BuildMgr
             Log.Info($"每分钟： {income}");
             return income;
         }
-        catch (OverflowException)
+        catch (Exception error)
         {
-            // A time of zero makes a throughput infinite; the stalls' own figures still give an answer.
-            Log.Error("每分钟计算出错");
+            // The estimate reads every service and the crew, so a time of zero or a bad record anywhere spoils it;
+            // the rewards it sizes must still be paid, and the stalls' own figures still give an answer.
+            Log.Error($"每分钟计算出错: {error.Message}");
             return GetAllUnlockStall().Sum(IncomeOf);
         }
     }

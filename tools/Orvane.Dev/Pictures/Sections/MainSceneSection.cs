@@ -136,6 +136,7 @@ public sealed class MainSceneSection : IGallerySection
                 Texts.Tip.CannotSave.Format("/home/player/.local/share/Orvane/Cloud")
             )
         );
+        SavingAgainOverNotice(gallery, game);
         Show<UILoading>(gallery, game);
         Show<SettingPanel>(gallery, game);
 
@@ -194,6 +195,24 @@ public sealed class MainSceneSection : IGallerySection
         UIMgr.ShowPanel<LoadingPanel>(new LoadingPanelData(1, isChangeChapter: false));
         game.Advance(0.6f);
         gallery.Save(nameof(LoadingPanel));
+    }
+
+    /// <summary>The toast that saves work again, told while the notice that they failed is still open.</summary>
+    private static void SavingAgainOverNotice(Gallery gallery, GameSession game)
+    {
+        game.CloseWindows();
+        UIMgr.ShowPanel<SaveNoticePanel>(
+            new SaveNoticePanelData(
+                Texts.Tip.CannotSaveTitle.Text,
+                Texts.Tip.CannotSave.Format("/home/player/.local/share/Orvane/Cloud")
+            )
+        );
+        game.Screen<SaveNoticePanel>();
+        TipCommonTool.Instance.ShowTip(Texts.Tip.SavingAgain);
+        game.Advance(0.5f);
+        gallery.Save($"{nameof(SaveNoticePanel)}-saving-again");
+        UIMgr.HideUI<SaveNoticePanel>();
+        game.Advance(3);
     }
 
     private static void Show<T>(Gallery gallery, GameSession game, UIDataBase? data = null)
