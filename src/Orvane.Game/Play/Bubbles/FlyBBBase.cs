@@ -30,9 +30,6 @@ public class FlyBBBase : Component
     private bool placed;
     private const int SettleFrames = 24;
 
-    /// <summary>How often a bubble looks out for others that came to lie on it, in frames.</summary>
-    private const int RecheckFrames = 6;
-
     public int Type
     {
         get => type;
@@ -116,7 +113,7 @@ public class FlyBBBase : Component
         if (--placing > 0)
         {
             // A floating text lives for a moment, in which other bubbles settle round it and the view may move.
-            if (placed && Dodges && (keptIn || Floats) && placing % RecheckFrames == 0 && CoversAny())
+            if (placed && Dodges && (keptIn || Floats) && CoversAny())
                 FindRoom();
             return;
         }

@@ -19,10 +19,6 @@ public sealed class Bubble : Component
     public required List<Sprite> sprites;
 
     private Tween? fade;
-
-    /// <summary>How often, in frames, a comment looks out for bubbles that came to lie on it.</summary>
-    private const int LookEvery = 6;
-    private int sinceLook;
     private IReadOnlyList<Bubble> others = [];
     private readonly List<Box2> obstacles = [];
 
@@ -105,7 +101,7 @@ public sealed class Bubble : Component
     {
         // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
         Follow();
-        if (Trans is not null && ++sinceLook % LookEvery == 0 && CoversAny())
+        if (Trans is not null && CoversAny())
             FindRoom(others);
     }
 
