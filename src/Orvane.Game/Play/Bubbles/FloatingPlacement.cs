@@ -8,6 +8,9 @@ namespace Orvane;
 public static class FloatingPlacement
 {
     private const float Step = 12;
+
+    // Kept between neighbours, for the outlines and tails that stand out of the boxes.
+    private static readonly Vector2 Gap = new(6);
     private const int StepsAside = 12;
     private const int StepsUp = 20;
     private const int StepsDown = 8;
@@ -30,7 +33,7 @@ public static class FloatingPlacement
         foreach (var offset in Offsets)
         {
             var point = KeepInside(natural + offset, box, free);
-            var covered = Covered(new Box2(point + box.Min, point + box.Max), obstacles);
+            var covered = Covered(new Box2(point + box.Min - Gap, point + box.Max + Gap), obstacles);
             if (covered <= 0)
                 return offset;
             if (covered < leastCovered)
