@@ -73,7 +73,11 @@ public static class Person
     public static IEnumerable<(Joint Joint, string Shapes)> Pieces(Look look, bool rear)
     {
         (Joint, string)[] carried = [(Joint.Tray, Tray), (Joint.Meal, Meal), (Joint.Crate, Crate)];
-        var held = (Joint.Hand, Moved(22, -41, look.On(Layer.Held, rear)));
+        (Joint, string)[] nearArm =
+        [
+            (Joint.Hand, Moved(22, -41, look.On(Layer.Held, rear))),
+            (Joint.NearArm, Arm(look)),
+        ];
         return
         [
             (Joint.Ground, Flat(Oval(0, -1, 24, 9, 0x55338A), 0.2)),
@@ -84,11 +88,12 @@ public static class Person
             (Joint.FarLeg, Moved(-8, 0, Leg(look))),
             (Joint.NearLeg, Moved(8, 0, Leg(look))),
             (Joint.Body, Torso(look, rear)),
+            // Seen from behind, an arm that reaches forward, to a table or a counter, is beyond the head.
+            .. rear ? nearArm : [],
             (Joint.Head, OnHead(Head(look, rear))),
             (Joint.Eyes, rear || look.HidesEyes ? "" : OnHead(Eyes(look))),
             .. rear ? [] : carried,
-            held,
-            (Joint.NearArm, Arm(look)),
+            .. rear ? [] : nearArm,
             .. new[] { Red, Blue, Green }.Select((colour, i) => (Joint.Ball1 + i, Dot(0, -60, 6, colour))),
         ];
     }

@@ -10,6 +10,11 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     private const int DiningQueuePlaces = 6;
     private const float Far = 50;
 
+    /// <summary>Wider than a figure, as seen across the screen, so that every head in a line shows.</summary>
+    public const float QueueStep = 0.9f;
+
+    private static readonly Vector3 StallQueueHead = new(0, 0, -2.3f);
+
     private readonly FrontOfHouse front = plan.Reception;
     private readonly Spot[] trays = plan.SpotsOf(FacilityId.TrayCounter);
     private readonly FacilityDesign[] stalls =
@@ -19,7 +24,8 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
 
     /// <summary>The dining queue stands between the aisle and the first lane, with its head by the way in.</summary>
     private IEnumerable<Vector3> DiningQueue =>
-        Range(0, DiningQueuePlaces).Select(place => plan.Hall.WayIn[^1] + new Vector3(0.7f + 0.6f * place, 0, -0.15f));
+        Range(0, DiningQueuePlaces)
+            .Select(place => plan.Hall.WayIn[^1] + new Vector3(0.7f + QueueStep * place, 0, -0.15f));
     private Vector3 DiningWalkIn => plan.Hall.WayIn[0] + new Vector3(2, 0, 0.2f);
     private IEnumerable<Vector3> Stools => plan.SpotsOf(FacilityId.BarSeats).Select(stool => stool.Point);
 
@@ -135,24 +141,35 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     }
 
     /// <summary>
-    /// Partners stand side by side, the second a little nearer the counter: seen from the front, neither hides the other
-    /// nor anyone of the couples before and after them.
+    /// Partners stand side by side, a figure's width apart and the second a little nearer the counter: seen from the
+    /// front, neither hides the other nor anyone of the couples before and after them.
     /// </summary>
     private static Vector3 TraySlot(Spot counter, int slot) =>
-        counter.At(slot % 2 == 0 ? 0.25f : -0.3f, -0.85f - slot / 2 * 1.1f + slot % 2 * 0.15f);
+        counter.At(slot % 2 == 0 ? 0.45f : -0.45f, -0.85f - slot / 2 * 1.1f + slot % 2 * 0.15f);
 
     private static Vector3 BehindTrayLine(Spot counter) => counter.At(-0.1f, -3.5f);
 
     private static Vector3 BesideTrayLine(Spot counter) => counter.At(0.8f, -3.1f);
 
-    /// <summary>Straight back from the middle serving spot, so that the head hides behind none of the three.</summary>
-    private IEnumerable<Vector3> StallQueue(FacilityDesign stall) =>
-        Range(0, Catalogue.QueuePlaces)
-            .Select(place =>
-                stall.Id == FacilityId.Bar
-                    ? plan.Bar.At(-2.3f + 0.6f * place, -2.1f)
-                    : plan.SpotOf(stall.Id).At(0, -2.3f - 0.55f * place)
-            );
+    /// <summary>
+    /// The head stands straight back from the middle serving spot, so that it hides behind none of the three. The rest
+    /// follow along the floor's diagonal that runs across the screen, a figure's width apart: straight back from the
+    /// counter, the line would run at the camera and each guest would hide the next.
+    /// </summary>
+    private IEnumerable<Vector3> StallQueue(FacilityDesign stall)
+    {
+        if (stall.Id == FacilityId.Bar)
+            return Range(0, Catalogue.QueuePlaces).Select(place => plan.Bar.At(-2.3f + QueueStep * place, -2.1f));
+        var spot = plan.SpotOf(stall.Id);
+        var across = AcrossTheScreen(spot.Facing);
+        return Range(0, Catalogue.QueuePlaces).Select(place => spot.At(StallQueueHead + across * QueueStep * place));
+    }
+
+    /// <summary>Of the two ways back from a counter at 45°, the one that runs level across the screen.</summary>
+    public static Vector3 AcrossTheScreen(Facing facing) =>
+        new[] { new Vector3(1, 0, -1), new Vector3(-1, 0, -1) }
+            .Select(Vector3.Normalize)
+            .MinBy(local => MathF.Abs(Plan.ToWorld(Plan.Turn(local, facing)).Z));
 
     // The bar serves a step back from the counter, so that the way to a stool passes in front of the others.
     private IEnumerable<Vector3> ServingSpots(FacilityDesign stall) =>
@@ -175,7 +192,7 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
             var side = line == 0 ? -1 : 1;
             var aside = plan.Cola.At(side * 1.15f, -1.5f);
             lines[SharedLine.FirstColaLine + line] = Range(0, ColaSlots)
-                .Select(slot => plan.Cola.At(side * 0.45f, -0.9f - 0.6f * slot));
+                .Select(slot => plan.Cola.At(side * 0.45f, -0.9f - QueueStep * slot));
             lines[SharedLine.FirstColaExit + line] =
             [
                 aside,
@@ -184,7 +201,7 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         }
         lines[SharedLine.TutorialRoute] = TutorialRoute();
         // Off to the side of the second partner's slot, so that whoever walks up does not pass in front of the first.
-        lines[SharedLine.TrayFronts] = trays.Select(counter => counter.At(-0.6f, -1.3f));
+        lines[SharedLine.TrayFronts] = trays.Select(counter => counter.At(-0.75f, -1.3f));
         lines[SharedLine.TrayGiveUps] = trays.Select(BesideTrayLine);
         return lines;
     }

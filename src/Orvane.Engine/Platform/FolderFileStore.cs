@@ -16,20 +16,32 @@ public sealed class FolderFileStore(string folder) : IFileStore
 
     public Task<bool> ExistsAsync(string name) => Task.Run(() => name != "" && Exists(PathOf(name)));
 
-    public Task<byte[]> DownloadAsync(string name) => Task.Run(() => File.ReadAllBytes(PathOf(name)));
+    /// <summary>Reads no more than the file says it holds: a device can hold no end of bytes.</summary>
+    public Task<byte[]> DownloadAsync(string name) =>
+        Task.Run(() =>
+        {
+            using var stream = new FileStream(FileAt(name).FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        });
 
     /// <summary>Files without a key of their own arrive under the empty name, and are not kept.</summary>
     public Task UploadAsync(string name, byte[] bytes) =>
         name == "" ? Task.CompletedTask : Task.Run(() => Replace(PathOf(name), bytes));
 
-    public Task<long> SizeAsync(string name) => Task.Run(() => new FileInfo(PathOf(name)).Length);
+    public Task<long> SizeAsync(string name) => Task.Run(() => FileAt(name).Length);
 
     public Task MoveAsync(string from, string to) =>
         Task.Run(() =>
         {
             lock (writing)
             {
-                File.Move(PathOf(from), PathOf(to), overwrite: true);
+                // A folder that stands where a file should is moved out of the way as well.
+                if (Directory.Exists(PathOf(from)) && !File.Exists(PathOf(from)))
+                    Directory.Move(PathOf(from), PathOf(to));
+                else
+                    File.Move(PathOf(from), PathOf(to), overwrite: true);
                 FlushFolder?.Invoke(folder);
             }
         });
@@ -53,6 +65,19 @@ public sealed class FolderFileStore(string folder) : IFileStore
         {
             return false;
         }
+    }
+
+    /// <summary>The file under the name, through any links; a folder or a link to nowhere is no file.</summary>
+    private FileInfo FileAt(string name)
+    {
+        var path = PathOf(name);
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        if (Directory.Exists(path) || target is not { Exists: true })
+            throw Exists(path)
+                ? new InvalidDataException($"{name} is not a file.")
+                : new FileNotFoundException($"{name} is not there.", path);
+        return target;
     }
 
     private void Replace(string path, byte[] bytes)

@@ -11,7 +11,10 @@ public interface IFileStore
     Task UploadAsync(string name, byte[] bytes);
     Task DeleteAsync(string name);
 
-    /// <summary>The length in bytes, so that a file can be judged before it is read.</summary>
+    /// <summary>
+    /// The length in bytes, so that a file can be judged before it is read. Like a download, it throws
+    /// <see cref="InvalidDataException"/> when what stands under the name is no file, such as a folder.
+    /// </summary>
     async Task<long> SizeAsync(string name) => (await DownloadAsync(name)).LongLength;
 
     /// <summary>Renames a file, replacing any of the new name.</summary>

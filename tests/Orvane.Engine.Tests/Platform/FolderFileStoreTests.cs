@@ -50,6 +50,39 @@ public sealed class FolderFileStoreTests : IDisposable
         Assert.Equal([Path.GetFullPath(Folder)], flushed);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to a folder")]
+    public async Task What_stands_under_a_name_but_is_no_file_is_refused_as_data_and_can_be_moved_aside(string what)
+    {
+        var store = new FolderFileStore(Folder);
+        string path = Path.Combine(Folder, "Save");
+        Directory.CreateDirectory(Path.Combine(Folder, "elsewhere"));
+        if (what == "a folder")
+            Directory.CreateDirectory(path);
+        else
+            File.CreateSymbolicLink(path, Path.Combine(Folder, what == "a link to nowhere" ? "nowhere" : "elsewhere"));
+
+        Assert.True(await store.ExistsAsync("Save"));
+        await Assert.ThrowsAsync<InvalidDataException>(() => store.SizeAsync("Save"));
+        await Assert.ThrowsAsync<InvalidDataException>(() => store.DownloadAsync("Save"));
+        await store.MoveAsync("Save", "Save.aside");
+        Assert.False(await store.ExistsAsync("Save"));
+        Assert.True(await store.ExistsAsync("Save.aside"));
+    }
+
+    [Fact]
+    public async Task A_link_to_a_device_reads_no_more_than_the_device_says_it_holds()
+    {
+        var store = new FolderFileStore(Folder);
+        Directory.CreateDirectory(Folder);
+        File.CreateSymbolicLink(Path.Combine(Folder, "Save"), "/dev/zero");
+
+        Assert.Equal(0, await store.SizeAsync("Save"));
+        Assert.Empty(await store.DownloadAsync("Save"));
+    }
+
     [Fact]
     public async Task The_empty_name_is_harmless_and_paths_are_refused()
     {

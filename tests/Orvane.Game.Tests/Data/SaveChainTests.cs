@@ -309,7 +309,13 @@ public sealed class SaveChainTests : IDisposable
             state =>
             {
                 (state.gameVersion, state.playerInfo.roseCount, state.useBenefitTimes) = (version, roses, 0);
-                state.robotDatas.robots = [new(1, 40), new(2, 2000), new(3, 900)];
+                var icon = state.playerInfo.iconId;
+                state.robotDatas.robots =
+                [
+                    new(1, 40) { iconId = icon },
+                    new(2, 2000) { iconId = icon },
+                    new(3, 900) { iconId = icon },
+                ];
             }
         );
         rig.Restart();

@@ -7,6 +7,7 @@ internal sealed class SaveRig : IFileStore, IDisposable
     public const string MainTemp = "PlayerMainTempData";
     public const string Backup = "PlayerBackUpData";
     public const string BackupTemp = "PlayerBackUpTempData";
+    private const int FirstHeadIcon = 1010;
 
     private readonly MemoryFileStore store = new();
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-save-");
@@ -115,6 +116,9 @@ internal sealed class SaveRig : IFileStore, IDisposable
             }
         );
         Log.Written += entry => Logged.Add(entry.Text);
+        // The least of the tables that a new player's state names, so that its saves read back.
+        GuideStep_Data.DataArray = [new() { ID = GuideId.Welcome }];
+        PlayerHeadIcon_Data.DataArray = [new() { id = FirstHeadIcon }];
         return host;
     }
 }

@@ -84,7 +84,7 @@ public sealed class IdleRunTests
         Assert.Contains(watch.Violations, text => text.Contains($"{who}(Dining 4) stands in chair"));
         Assert.Contains(
             watch.Violations,
-            text => text.Contains(who) && text.Contains(host) && text.Contains("on one spot")
+            text => text.Contains(who) && text.Contains(host) && text.Contains("hide one another")
         );
     }
 }

@@ -25,41 +25,113 @@ public sealed class SaveRecoveryScenarios : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        Directory.Delete(Cloud, recursive: true);
+        // A save's write may still be finishing on its own thread, putting a file into the folder being emptied.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Cloud, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     [Theory]
-    [InlineData("an id that no table has")]
-    [InlineData("a stage that no facility has")]
-    public void A_save_that_reads_but_stops_the_start_is_kept_aside_unsaved_and_the_backup_is_played(string flaw)
+    [InlineData("a stall's food level", 125)]
+    [InlineData("a staff id", 126)]
+    [InlineData("a staff level", 127)]
+    [InlineData("a piece stage", 9)]
+    [InlineData("a piece stage", -5)]
+    [InlineData("a facility id", NoSuchFacility)]
+    [InlineData("a facility stage", 91)]
+    public void A_copy_with_a_value_outside_its_table_is_kept_aside_unplayed_and_the_backup_is_played(
+        string field,
+        int damage
+    )
     {
         File.Copy(Path.Combine(Cloud, Main), Path.Combine(Cloud, Backup));
-        var facility = SaveWithUnknownFacility(flaw);
+        var (read, write) = Field(field);
+        var good = read();
+        write(damage);
+        SaveMain();
         var damaged = File.ReadAllBytes(Path.Combine(Cloud, Main));
 
         game.Restart(kill: true);
 
-        Assert.Equal(1, game.Restarts);
-        Assert.Equal(facility, BuildMgr.userBuildDir[facility].id);
+        // Set aside as it was read, before the game ran on it: no screen had to break first.
+        Assert.Equal(0, game.Restarts);
+        Assert.Empty(game.Host.Exceptions);
+        Assert.Equal(good, read());
         var keptAside = Assert.Single(Directory.GetFiles(Cloud, Main + ".unreadable-*"));
         Assert.Equal(damaged, File.ReadAllBytes(keptAside));
-        Assert.False(File.Exists(Path.Combine(Cloud, Main)));
         Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
 
         // The backup's state is the player's game now, and the next start keeps to it.
         game.Advance(31);
         game.Restart();
-        Assert.Equal((1, facility), (game.Restarts, BuildMgr.userBuildDir[facility].id));
+        Assert.Equal((0, good), (game.Restarts, read()));
+    }
+
+    [Fact]
+    public void A_copy_that_reads_but_fails_in_its_first_seconds_is_kept_aside_and_the_backup_is_played()
+    {
+        SaveMain();
+        File.Copy(Path.Combine(Cloud, Main), Path.Combine(Cloud, Backup));
+        var stamp = PlayerDataMgr.g_playerData.lastRankNum = 41;
+        SaveMain();
+
+        // Whatever no rule foresaw: the game fails on the copy while it is still on trial.
+        game.Restart(kill: true);
+        SceneObject.Create("Fails").Add<FailsEveryFrame>();
+        game.Until(() => game.Restarts == 1, 10);
+        game.WaitForChapter();
+
+        Assert.Equal(0, PlayerDataMgr.g_playerData.lastRankNum);
+        Assert.Single(Directory.GetFiles(Cloud, Main + ".unreadable-*"));
+        game.Advance(31);
+        game.Restart();
+        Assert.NotEqual(stamp, PlayerDataMgr.g_playerData.lastRankNum);
+        Assert.Equal(1, game.Restarts);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to a device")]
+    public void A_main_copy_that_is_no_file_is_passed_over_for_the_backup(string what)
+    {
+        PlayerDataMgr.g_playerData.lastRankNum = 17;
+        SaveMain();
+        string main = Path.Combine(Cloud, Main);
+        File.Move(main, Path.Combine(Cloud, Backup));
+        if (what == "a folder")
+            Directory.CreateDirectory(main);
+        else
+            File.CreateSymbolicLink(main, what == "a link to nowhere" ? Path.Combine(Cloud, "nowhere") : "/dev/zero");
+
+        game.Restart(kill: true);
+
+        Assert.Equal(17, PlayerDataMgr.g_playerData.lastRankNum);
+        Assert.NotEmpty(Directory.GetFileSystemEntries(Cloud, Main + ".unreadable-*"));
+        game.Advance(31);
+        game.Restart();
+        Assert.Equal(17, PlayerDataMgr.g_playerData.lastRankNum);
+        Assert.True(File.Exists(main) && new FileInfo(main).LinkTarget is null);
     }
 
     [Fact]
     public void When_no_copy_can_be_played_a_new_game_says_once_where_the_damaged_copies_are()
     {
-        SaveWithUnknownFacility();
+        var (_, write) = Field("a facility id");
+        write(NoSuchFacility);
+        SaveMain();
         File.Copy(Path.Combine(Cloud, Main), Path.Combine(Cloud, Backup));
 
         game.Restart(kill: true);
-        Assert.Equal(2, game.Restarts);
         Assert.False(GuideMgr.Instance.IsEndGuide());
         Assert.Equal(2, Directory.GetFiles(Cloud, "*.unreadable-*").Length);
         game.Advance(3);
@@ -104,7 +176,7 @@ public sealed class SaveRecoveryScenarios : IDisposable
     [Fact]
     public void A_damaged_file_of_the_game_stops_the_start_and_leaves_the_saved_game_where_it_is()
     {
-        Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully || Wait(PlayerDataMgr.SaveData()));
+        SaveMain();
         game.Restart(kill: true);
         var saved = File.ReadAllBytes(Path.Combine(Cloud, Main));
         var content = Directory.CreateTempSubdirectory("orvane-content-").FullName;
@@ -177,25 +249,43 @@ public sealed class SaveRecoveryScenarios : IDisposable
         return notice;
     }
 
-    /// <summary>Gives a facility of the restaurant an id no table has, or a stage, and saves that as the main copy.</summary>
-    private int SaveWithUnknownFacility(string flaw = "an id that no table has")
+    /// <summary>How to read and change one saved value of the restaurant, in whichever run is the current one.</summary>
+    private static (Func<int> Read, Action<int> Write) Field(string field)
     {
-        var record = BuildMgr.userBuildDir.Values.First(facility => facility.HasPieces && facility.IsBuilt);
-        int id = record.id;
-        if (flaw == "an id that no table has")
-            record.id = NoSuchFacility;
-        else
-            record.level = 91;
-        Assert.True(PlayerDataMgr.SaveData().IsCompletedSuccessfully || Wait(PlayerDataMgr.SaveData()));
-        return id;
+        var facilities = BuildMgr.userBuildDir.Values;
+        var stall = facilities.First(facility => facility is { type: FacilityType.Stall, IsBuilt: true }).id;
+        var withPieces = facilities.First(facility => facility.HasPieces && facility.IsBuilt).id;
+        var staff = StaffMgr.Instance.staffs;
+        var unhired = staff.FindIndex(member => member is { level: 0, skillType: StaffKind.Receptionist });
+        unhired = unhired >= 0 ? unhired : staff.FindIndex(member => member.level == 0);
+        Func<UIData> food = () => UIPanelComMgr.Instance.GetData(stall);
+        Func<StaffModel> first = () => StaffMgr.Instance.staffs[0];
+        Func<StaffModel> hireling = () => StaffMgr.Instance.staffs[unhired];
+        Func<BuildComModel> piece = () => BuildMgr.buildCommbo[withPieces][0];
+        Func<BuildDataModel> facility = () => BuildMgr.userBuildDir[withPieces];
+        return field switch
+        {
+            "a stall's food level" => (() => food().curLevel, level => food().curLevel = level),
+            "a staff id" => (() => first().id, id => first().id = id),
+            "a staff level" => (() => hireling().level, level => hireling().level = level),
+            "a piece stage" => (() => piece().level, level => piece().level = level),
+            "a facility id" => (() => facility().id, id => facility().id = id),
+            _ => (() => facility().level, level => facility().level = level),
+        };
     }
 
-    private bool Wait(Task save)
+    private void SaveMain()
     {
+        var save = PlayerDataMgr.SaveData();
         game.Host.WaitForHeldTasks();
         while (!save.IsCompleted)
             game.Host.RunContinuations();
-        return true;
+    }
+
+    /// <summary>Throws in every frame, as the game would on a value that nothing checked.</summary>
+    private sealed class FailsEveryFrame : Component
+    {
+        protected override void OnUpdate() => throw new InvalidDataException("A saved value that nothing checked.");
     }
 
     /// <summary>A folder store whose writes can be refused, as by a full or read-only disk.</summary>

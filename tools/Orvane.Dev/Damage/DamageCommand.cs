@@ -5,9 +5,10 @@ using System.Text.Json;
 namespace Orvane.Dev;
 
 /// <summary>
-/// Damages a late-game main save at random, round after round, starts the real game on it without a window, plays half
-/// a minute and starts once more. A round counts as played clean, as unreadable (kept aside, and the backup played), as
-/// stuck (no copy started, or the next start failed too) or as one with exceptions.
+/// Damages a late-game main save at random, round after round, starts the real game on it without a window, looks at
+/// every screen as a player would, waits through a save and starts once more. A round counts as played clean, as
+/// unreadable (kept aside, and the backup played), as stuck (no copy started, or the next start failed too), as one
+/// with exceptions, or as broken play: a copy played, but the game logged an error meanwhile.
 /// </summary>
 public sealed class DamageCommand : IDevCommand
 {
@@ -15,6 +16,12 @@ public sealed class DamageCommand : IDevCommand
     private const float FrameSeconds = 1f / 20;
     private const string MainKey = "PlayerMainData";
     private const string BackupKey = "PlayerBackUpData";
+
+    /// <summary>
+    /// The settings screen writes the language to the developers' log at error level when it opens, and again when it
+    /// changes it, as it does for a language that the game no longer has, by falling back to English.
+    /// </summary>
+    private static readonly string[] RoutineErrors = ["## SwitchText::", "当前语言下标："];
 
     public Command Describe()
     {
@@ -82,10 +89,11 @@ public sealed class DamageCommand : IDevCommand
                         unreadable = Count(Outcome.Unreadable),
                         stuck = Count(Outcome.Stuck),
                         exceptions = Count(Outcome.Exceptions),
+                        brokenPlay = Count(Outcome.BrokenPlay),
                     }
                 )
             );
-            return Count(Outcome.Stuck) + Count(Outcome.Exceptions) == 0 ? 0 : 1;
+            return Count(Outcome.Stuck) + Count(Outcome.Exceptions) + Count(Outcome.BrokenPlay) == 0 ? 0 : 1;
         }
         finally
         {
@@ -132,10 +140,13 @@ public sealed class DamageCommand : IDevCommand
             StartFrom = folder,
             FrameSeconds = FrameSeconds,
             StopOnException = false,
+            // The developers' log names the lookups that found no row, which a player sees only as a blank.
+            KeepLog = true,
         };
         bool keptAside;
         int exceptions;
         string? firstException = null;
+        string? firstError = null;
         string afterPlay = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
         try
         {
@@ -146,17 +157,24 @@ public sealed class DamageCommand : IDevCommand
                 keptAside =
                     Directory.GetFiles(Path.Combine(game.DataFolder, "Cloud"), MainKey + ".unreadable*").Length > 0;
                 int before = game.Host.Exceptions.Count;
+                int errorsBefore = game.Errors.Count;
                 try
                 {
-                    game.Advance(PlaySeconds);
+                    game.LookAtEverything();
                     exceptions = game.Host.Exceptions.Count - before;
                 }
-                catch (ScenarioException error)
+                catch (Exception error) when (error is not OutOfMemoryException)
                 {
+                    // What the look-around calls is the game's own code, run as a tap would run it.
                     exceptions = 1;
                     firstException = error.Message;
                 }
                 firstException ??= game.Host.Exceptions.Skip(before).FirstOrDefault()?.Message;
+                firstError = game
+                    .Errors.Skip(errorsBefore)
+                    .FirstOrDefault(error =>
+                        !RoutineErrors.Any(routine => error.StartsWith(routine, StringComparison.Ordinal))
+                    );
                 game.Host.Shutdown();
                 GameSession.CopyFolder(game.DataFolder, afterPlay);
             }
@@ -175,6 +193,7 @@ public sealed class DamageCommand : IDevCommand
             Directory.Delete(afterPlay, recursive: true);
         }
         return exceptions > 0 ? (Outcome.Exceptions, firstException)
+            : firstError is not null ? (Outcome.BrokenPlay, (string?)firstError)
             : keptAside ? (Outcome.Unreadable, null)
             : (Outcome.PlayedClean, null);
     }
@@ -199,5 +218,6 @@ public sealed class DamageCommand : IDevCommand
         Unreadable,
         Stuck,
         Exceptions,
+        BrokenPlay,
     }
 }

@@ -100,7 +100,9 @@ internal static class Counters
             }
         }
 
-        m.At(0, height, 0.08, 0.4 + level * 0.25).ToCamera.Dish(m.Chapter.Drinks[0].Key);
+        // The machine stands out on the floor with walkers and lines behind it, so its drink stays short enough on
+        // its roof not to hide a guest there.
+        m.At(0, height, 0.08, 0.4 + level * 0.08).ToCamera.Dish(m.Chapter.Drinks[0].Key);
         if (level == 4)
         {
             m.Box(Gold, 0, height - 0.04, 0.08, 2, 0.1, 0.84).At(0, height + 0.1, -0.3).Bulbs(1.8);

@@ -17,6 +17,9 @@ public sealed partial class PlayerData
     public BuildAreaSer GetBuildAreaSers(int chapter = CurrentChapter) =>
         RecordOf(ref buildAreaSers, chapter, static (_, number) => StartingAreas(number));
 
+    /// <summary>The saved areas of a chapter as they are, for checking; null when the chapter has none yet.</summary>
+    internal BuildAreaSer? BuildAreasOf(int chapter) => buildAreaSers?.ElementAtOrDefault(chapter - 1);
+
     public BuildSerData GetBuildSerData(int chapter = CurrentChapter) =>
         RecordOf(ref buildSerDatas, chapter, static (_, _) => new BuildSerData { sIsInit = true });
 

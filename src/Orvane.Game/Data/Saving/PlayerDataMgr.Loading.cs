@@ -164,7 +164,20 @@ public sealed partial class PlayerDataMgr
         var key = SaveFileByThread.KeyOf(path);
         if (!await Platform.Files.ExistsAsync(key))
             return (false, null);
-        if (await Platform.Files.SizeAsync(key) is var size and > LargestSave)
+        long size;
+        try
+        {
+            size = await Platform.Files.SizeAsync(key);
+        }
+        catch (InvalidDataException error)
+        {
+            // A folder or a broken link where the copy should be: out of the way with it, or no save could replace it.
+            Log.Report($"The saved copy {key} cannot be read ({error.Message}), so it is kept aside.");
+            await Platform.Files.MoveAsync(key, await FreeName($"{key}.unreadable-not-a-file"));
+            NoteKeptAside();
+            return (true, null);
+        }
+        if (size > LargestSave)
         {
             Log.Report(
                 $"The saved copy {key} is {size} bytes long, far more than any save, so it is kept aside unread."
@@ -177,16 +190,30 @@ public sealed partial class PlayerDataMgr
         Directory.CreateDirectory(AB_ResFilePath.PlayerMainDataSaveDir);
         File.WriteAllBytes(path, bytes);
         var digest = EncryptHelp.GetMD5HashFromFile(bytes);
-        if (SerializHelp.DeserializeFileToObj<PlayerData>(path, out _) is { curChapterID: 1 or 2 } loaded)
+        var loaded = SerializHelp.DeserializeFileToObj<PlayerData>(path, out _);
+        // A value that no table or rule allows would break a screen or pay a fortune, and then be saved over the backup.
+        var fault = loaded is null ? null : SavedValueRules.FirstFault(loaded);
+        if (loaded is not null && fault is null)
         {
             loadedCopy.Value = new StoredCopy(key, digest);
             return (true, loaded);
         }
+        if (fault is not null)
+            Log.Report($"The saved copy {key} holds {fault}. It is kept aside, and the next is tried.");
 
         // The next save would overwrite it, and it may be somebody's only copy behind a mistyped scramble key.
         await Platform.Files.UploadAsync(new StoredCopy(key, digest).AsideName, bytes);
         NoteKeptAside();
         return (true, null);
+    }
+
+    /// <summary>The name, or the first of its numbered forms that nothing is stored under yet.</summary>
+    private static async Task<string> FreeName(string name)
+    {
+        var free = name;
+        for (var number = 2; await Platform.Files.ExistsAsync(free); number++)
+            free = $"{name}-{number}";
+        return free;
     }
 
     private static void NoteKeptAside() => CLocalizeData.SaveData(KeptAsideEntry, true);

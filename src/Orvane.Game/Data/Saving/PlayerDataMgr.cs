@@ -14,8 +14,24 @@ public sealed partial class PlayerDataMgr
     /// <summary>False until the load has produced a state, and for good when the load had to stop the game.</summary>
     public static bool HasState => state.Value is not null;
 
+    private static readonly PerRun<int?> chapterRead = new();
+
     /// <summary>The current chapter; the first while there is no state yet.</summary>
-    public static int ChapterInPlay => state.Value?.curChapterID ?? 1;
+    public static int ChapterInPlay => chapterRead.Value ?? state.Value?.curChapterID ?? 1;
+
+    /// <summary>Until disposed, the tables of the current chapter are those of <paramref name="chapter"/>.</summary>
+    /// <remarks>For checking a saved state by the game's own lookups before it is the one in play.</remarks>
+    internal static IDisposable ReadTablesOf(int chapter)
+    {
+        var before = chapterRead.Value;
+        chapterRead.Value = chapter;
+        return new Restore(() => chapterRead.Value = before);
+    }
+
+    private sealed class Restore(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
+    }
 
     // The last guide restarts from its first step, so nothing that it changes may be saved half-way. A state that the
     // game has not yet started on may be what stops it from starting, and must not replace a copy that would.

@@ -4,6 +4,22 @@ public sealed partial class CustomerNor
 {
     private const int HeldBackPoints = 2;
 
+    // A walker who catches up with another going the same way falls back to a gap of about a figure's width, so that on
+    // screen the two read as two people rather than one body. Crossing and oncoming walkers only pass.
+    private const float FollowingGap = 0.7f;
+    private const float SameLane = 0.4f;
+    private const float SameWay = 0.5f;
+    private const float FollowingPace = 0.6f;
+    private const float SlowestPace = 0.02f;
+
+    // Beside a special visitor, who walks at a pace of his own, a walker falls back too.
+    private const float VisitorsLane = 0.6f;
+    private const float BesideAVisitor = -0.3f;
+    private const float OneFloor = 0.5f;
+
+    // Looking for someone ahead costs a pass over the crowd, so it is done a few times a second rather than every frame.
+    private const float LookAheadEvery = 0.1f;
+
     /// <summary>How far each partner keeps to its own side.</summary>
     public float offParam = 0.3f;
     public bool isOffSet = true;
@@ -20,6 +36,8 @@ public sealed partial class CustomerNor
     private List<Vector3>? recordPath;
     private bool isOnHandle = true;
     private bool lastIsStopStatus;
+    private float pace = 1;
+    private float sinceLookedAhead = LookAheadEvery;
 
     /// <summary>A way-point was reached and more remain.</summary>
     public event CustomerNorHandle? onHandle;
@@ -166,7 +184,7 @@ public sealed partial class CustomerNor
     private void Step()
     {
         var position = Owner.Position;
-        var step = moveSpeed * Time.Delta * AddMoveSpeed;
+        var step = moveSpeed * Time.Delta * AddMoveSpeed * Pace();
         if (Vector3.DistanceSquared(position, targetPos) <= step * step)
             Arrive();
         else
@@ -197,6 +215,68 @@ public sealed partial class CustomerNor
         isTargetPos = true;
     }
 
+    private float Pace()
+    {
+        sinceLookedAhead += Time.Delta;
+        if (sinceLookedAhead < LookAheadEvery)
+            return pace;
+        sinceLookedAhead = 0;
+        // Never to a stop, so that a ring of walkers who each find the next one ahead still moves.
+        return pace = Math.Clamp(FollowingPace * PaceOfWhoIsAhead(), SlowestPace, 1);
+    }
+
+    /// <summary>
+    /// The slowest pace of those who walk the same way just ahead, in the same lane, or of a visitor beside; more than
+    /// any pace when there is nobody. A follower keeps slower than whoever it follows, so that a whole file opens up
+    /// and not only its head. Someone held where he stands is passed.
+    /// </summary>
+    private float PaceOfWhoIsAhead()
+    {
+        var (position, slowest) = (Owner.Position, 1 / FollowingPace);
+        foreach (var other in CustomerMgr.Current?.unlockNCs ?? [])
+            if (
+                other != this
+                && !other.isTargetPos
+                && other.moveSpeed > 0
+                && Vector3.Dot(other.dir, dir) >= SameWay
+                && IsBehind(other)
+            )
+                slowest = MathF.Min(slowest, other.pace);
+        foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
+            if (visitor.Owner.ActiveInHierarchy && IsBeside(visitor.Owner.Position - position))
+                slowest = MathF.Min(slowest, 1);
+        return slowest;
+    }
+
+    /// <summary>
+    /// Whether this walker follows the other. On ways that meet, each may find the other just ahead; then the one with
+    /// the lower id leads, as it does when two set off from one point together.
+    /// </summary>
+    private bool IsBehind(CustomerNor other)
+    {
+        var offset = other.Owner.Position - Owner.Position;
+        bool isFirst = other.Owner.Id < Owner.Id;
+        return IsJustAhead(offset, isTied: isFirst) && (isFirst || !other.IsJustAhead(-offset, isTied: true));
+    }
+
+    private bool IsBeside(Vector3 offset)
+    {
+        var along = Vector3.Dot(offset, dir);
+        return along > BesideAVisitor
+            && along < FollowingGap
+            && MathF.Abs(offset.Y) < OneFloor
+            && (offset - dir * along).LengthSquared() < VisitorsLane * VisitorsLane;
+    }
+
+    private bool IsJustAhead(Vector3 offset, bool isTied)
+    {
+        var along = Vector3.Dot(offset, dir);
+        return (along > 0 || along == 0 && isTied)
+            && along < FollowingGap
+            && MathF.Abs(offset.Y) < OneFloor
+            && (offset - dir * along).LengthSquared() < SameLane * SameLane;
+    }
+
     private void Enqueue(IReadOnlyList<Vector3> points, int from, int to)
     {
         for (var i = from; i < to; i++)
@@ -211,6 +291,7 @@ public sealed partial class CustomerNor
         queue.Clear();
         isTargetPos = true;
         recordPath = null;
+        pace = 1;
         addMoveSpeed = false;
         speIndex = -1;
         moveSpeed = WalkSpeed;

@@ -4,7 +4,7 @@ public static partial class CustomerLogic
 {
     public const int AllTypes = -1;
 
-    private const int OpenedVisitorsList = 0;
+    internal const int OpenedVisitorsList = 0;
 
     /// <summary>The visitors whose entries have been opened, in either chapter.</summary>
     private static List<int> newTagCSs => PlayerDataMgr.g_playerData.GetListByComDic(OpenedVisitorsList);

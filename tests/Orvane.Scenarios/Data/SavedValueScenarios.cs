@@ -1,0 +1,85 @@
+using Orvane.Dev;
+
+namespace Orvane.Scenarios.Data;
+
+/// <summary>What play saves, from a new game to both restaurants built, is read back as it was written.</summary>
+public sealed class SavedValueScenarios : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_copy_that_play_saves_keeps_to_the_rules_and_starts_as_it_was_left()
+    {
+        AssertStartsAsLeft("a new game");
+        for (var lesson = 0; lesson < 4 && game.AwaitLesson(); lesson++)
+            game.AnswerLesson();
+        AssertStartsAsLeft("the tutorial half-way");
+        game.PlayTutorial();
+        game.Advance(120);
+        AssertStartsAsLeft("the tutorial over");
+        game.BuildUp(0.5f);
+        AssertStartsAsLeft("the garden half built");
+        game.BuildUp();
+        AssertStartsAsLeft("the garden built");
+        game.EnterChapter(2);
+        game.Advance(60);
+        AssertStartsAsLeft("the pier new");
+        game.BuildUp();
+        AssertStartsAsLeft("the pier built");
+
+        PlayerDataMgr.g_playerData.gameVersion = "1.1.2";
+        Save();
+        game.Restart(kill: true);
+        Assert.Equal(App.Version, PlayerDataMgr.g_playerData.gameVersion);
+        Assert.Empty(Directory.GetFiles(Cloud, "*.unreadable-*"));
+    }
+
+    private string Cloud => Path.Combine(game.DataFolder, "Cloud");
+
+    /// <summary>Saves, starts again on the save, and finds what was built and hired with nothing set aside.</summary>
+    private void AssertStartsAsLeft(string when)
+    {
+        Assert.True(SavedValueRules.Faults(PlayerDataMgr.g_playerData) is [], when);
+        Save();
+        var stored = SerializHelp.DeserializeFileToObj<PlayerData>(Path.Combine(Cloud, "PlayerMainData"), out _)!;
+        game.Restart(kill: true);
+        Assert.True(Directory.GetFiles(Cloud, "*.unreadable-*") is [], when);
+        Assert.Equal(0, game.Restarts);
+        Assert.Equal(Progress(stored), Progress(PlayerDataMgr.g_playerData));
+    }
+
+    /// <summary>What only the player changes: the chapter, and every stage and level bought.</summary>
+    private static string Progress(PlayerData state)
+    {
+        var chapter = state.curChapterID;
+        var facilities = state.GetBuildSerData(chapter);
+        return string.Join(
+            ' ',
+            [
+                $"chapter {chapter}",
+                .. facilities
+                    .sUserBuildDir.Values.Where(facility => !facility.HasPieces)
+                    .Select(facility => $"{facility.id}:{facility.level}"),
+                .. facilities.sBuildCommbo.SelectMany(pieces =>
+                    pieces.Value.Select(piece => $"{pieces.Key}.{piece.pos}:{piece.level}")
+                ),
+                .. state.GetStaffSerData(chapter).sStaffs.Select(staff => $"staff {staff.id}:{staff.level}"),
+                .. state
+                    .GetUIComDataSer(chapter)
+                    .datas.Select(levels =>
+                        $"{levels.Key}:{levels.Value.curLevel}/{levels.Value.seatLevel}/{levels.Value.InventoryLevel}/{levels.Value.timeLevel}"
+                    ),
+            ]
+        );
+    }
+
+    private void Save()
+    {
+        var save = PlayerDataMgr.SaveData();
+        game.Host.WaitForHeldTasks();
+        while (!save.IsCompleted)
+            game.Host.RunContinuations();
+    }
+}
