@@ -115,6 +115,9 @@ public sealed class MainSceneSection : IGallerySection
         game.Advance(0.65f);
         gallery.Save("Bubbles");
         sheet.Destroy();
+        // The sample takings belong to no one, and a save that kept them would be refused.
+        game.Step();
+        StaffController.Instance.dataDic.Remove(0);
     }
 
     private static void Dialogs(Gallery gallery, GameSession game)
