@@ -26,6 +26,8 @@ internal static class BubbleParts
         var body = root.Group(0, (Headroom + rise) * Scale, 0, 0).Named("Body");
         body.LocalScale = new Vector3(Scale);
         root.Add(fill(body));
+        foreach (var control in root.GetAllInChildren<Control>(includeInactive: true))
+            control.Owner.GetOrAdd<GivesWayToVisitors>();
         return root;
     }
 

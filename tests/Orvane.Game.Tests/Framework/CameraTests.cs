@@ -105,6 +105,22 @@ public sealed class CameraTests : IDisposable
         Assert.Equal((maskWanted, Corner, 7f), (rig.BlocksInput, camera.BoundaryMin, camera.Zoom));
     }
 
+    [Theory]
+    [InlineData(3.5f, 3.2f)]
+    [InlineData(7, 1.6f)]
+    [InlineData(10, 1.12f)]
+    public void World_bubbles_grow_and_shrink_with_the_zoom(float zoom, float scale)
+    {
+        var followers = RectObject.Create("FollowParent", rig.Screens.Owner);
+        var layer = rig.Screens.Owner.Add(new ScreenToWorldMgr { FollowParentTrans = followers });
+
+        camera.Zoom = zoom;
+        rig.Host.Step();
+
+        Assert.Equal(scale, layer.TargetScale, 0.01f);
+        Assert.Equal(scale, followers.LocalScale.X, 0.01f);
+    }
+
     private static void Raise(EventKey key, object? payload) => EventManager.Instance.TriggerEvent(key, payload);
 
     private void AssertCentred(Vector3 point) =>

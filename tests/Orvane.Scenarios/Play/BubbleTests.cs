@@ -25,32 +25,88 @@ public sealed class BubbleTests : OpenRestaurant
         Assert.All(anchors, anchor => Assert.Null(Layer.GetUserBBItem(BubbleType.CookTimer, anchor.Id)));
     }
 
-    [Fact]
-    public void Coin_figures_from_one_spot_stack_and_one_beyond_the_edge_is_kept_whole_below_the_top_bar()
+    /// <summary>What a bubble draws, in canvas units from the canvas' centre.</summary>
+    private static Box2 OnCanvas(FlyBBBase bubble)
     {
-        var camera = Camera.Main!.Owner;
-        var middle = camera.Position + camera.Forward * 20;
-        Game.LookAt(middle);
-        static SceneObject At(Vector3 point)
+        var canvas = UIPanelManager.Instance.UICanvas;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var image in bubble.GetAllInChildren<Image>())
         {
-            var anchor = SceneObject.Create("Anchor");
-            anchor.Position = point;
-            return anchor;
+            if (image.Alpha <= 0 || image.Owner is not RectObject rect)
+                continue;
+            foreach (var corner in new[] { rect.LocalBox.Min, rect.LocalBox.Max })
+            {
+                var at = canvas.ToLocal(rect.ToWorld(corner.ToVector3())).XY();
+                (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            }
         }
+        return new Box2(min, max);
+    }
 
-        var (first, second) = (At(middle), At(middle));
-        var beyond = At(middle + camera.Right * 40 + camera.Up * 40);
+    /// <summary>An anchor seen at a point of the screen, given as shares of its width and height from the bottom left.</summary>
+    private static SceneObject SeenAt(float across, float up)
+    {
+        var anchor = SceneObject.Create("Anchor");
+        anchor.Position = Camera.Main!.ScreenRay(Display.Size * new Vector2(across, up)).Origin;
+        return anchor;
+    }
 
-        var figures = new[] { first, second, beyond }
-            .Select(anchor => (BuildFlyTxtItem)Layer.ShowBB(BubbleType.CoinText, anchor, anchor.Id, num: 72)!)
-            .ToList();
+    private static BuildFlyTxtItem Coins(SceneObject earner) =>
+        (BuildFlyTxtItem)Layer.ShowBB(BubbleType.CoinText, earner, earner.Id, num: 34100)!;
+
+    [Fact]
+    public void Coin_figures_born_together_at_one_spot_end_apart_in_the_middle_and_under_the_top_bar()
+    {
+        var earners = new[] { SeenAt(0.5f, 0.5f), SeenAt(0.5f, 0.5f), SeenAt(0.6f, 0.85f), SeenAt(0.6f, 0.85f) };
+        var figures = earners.Select(Coins).ToList();
         Game.Advance(0.9f);
 
-        var (low, high, edge) = (OnCanvas(figures[0].txt), OnCanvas(figures[1].txt), OnCanvas(figures[2].txt));
-        Assert.False(low.Overlaps(high), $"{low} and {high} overlap");
-        var half = ((RectObject)UIPanelManager.Instance.UICanvas).Size / 2;
-        Assert.InRange(edge.Max.X, 0, half.X - 100);
-        Assert.InRange(edge.Max.Y, 0, half.Y - 140);
+        var seen = figures.Select(figure => OnCanvas(figure.txt)).ToList();
+        var half = UIPanelManager.Instance.UICanvas.Size / 2;
+        foreach (var (i, mine) in seen.Index())
+        {
+            Assert.InRange(mine.Max.Y, -half.Y, half.Y - 140);
+            foreach (var theirs in seen.Skip(i + 1))
+                Assert.False(mine.Overlaps(theirs), $"{mine} and {theirs} overlap");
+        }
+    }
+
+    [Fact]
+    public void A_coin_figure_born_under_a_bubble_moves_clear_of_it()
+    {
+        var stocker = SeenAt(0.5f, 0.5f);
+        var sign = Layer.ShowBB(BubbleType.StaffWork, stocker, stocker.Id, StockBB.CleaningIcon, 1)!;
+        Game.Advance(0.5f);
+
+        var figure = Coins(stocker);
+        Game.Advance(0.9f);
+
+        Assert.False(OnCanvas(figure.txt).Overlaps(OnCanvas(sign)), $"{OnCanvas(figure.txt)} lies on {OnCanvas(sign)}");
+    }
+
+    [Theory]
+    [InlineData(0.99f, true)]
+    [InlineData(0.02f, true)]
+    [InlineData(1.8f, false)]
+    [InlineData(-0.8f, false)]
+    public void A_coin_figure_at_an_edge_is_kept_whole_and_one_far_beyond_it_is_left_out_of_sight(
+        float across,
+        bool shows
+    )
+    {
+        var figure = Coins(SeenAt(across, 0.5f));
+        Game.Advance(0.9f);
+
+        var seen = OnCanvas(figure.txt);
+        var half = UIPanelManager.Instance.UICanvas.Size / 2;
+        var screen = new Box2(-half, half);
+        if (shows)
+            Assert.Equal(
+                seen,
+                seen.Intersect(new Box2(screen.Min + new Vector2(100, 0), screen.Max - new Vector2(130, 0)))
+            );
+        else
+            Assert.False(seen.Overlaps(screen), $"{seen} shows");
     }
 
     [Fact]

@@ -99,4 +99,21 @@ public sealed class MissionTests : OpenRestaurant
         Assert.False(UIMgr.IsShowing<MissionPanel>());
         Assert.False(Hud.taskObj.ActiveSelf);
     }
+
+    [Fact]
+    public void The_strip_of_a_mission_finished_under_a_pop_up_waits_until_the_pop_up_has_closed()
+    {
+        UIMgr.ShowPanel<SettingPanel>();
+        Game.Screen<SettingPanel>();
+        MissionMgr.Instance.CompleteMis();
+        TipCommonTool.Instance.ShowMissionTip();
+        Game.Advance(0.5f);
+        var strip = Game.Screen<TopUIPanel>().missionRect;
+        Assert.False(strip.ActiveSelf);
+
+        Game.CloseWindows();
+        Game.Advance(0.2f);
+
+        Assert.True(strip.ActiveSelf);
+    }
 }

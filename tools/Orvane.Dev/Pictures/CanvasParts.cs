@@ -68,6 +68,8 @@ public static class CanvasParts
 
         if (node.Get<Graphic>() is { Enabled: true } graphic && node is RectObject rect)
             Note(walker, graphic, rect, piece, alpha, clip, taps);
+        if (node.Get<Particles>() is { Enabled: true } sparks)
+            NoteParticles(walker, sparks, piece, alpha, clip);
 
         if (node.Get<RectMask>() is { Enabled: true } mask)
             clip = clip.Intersect(BoxOf(walker.Canvas, node, mask.Rect.LocalBox));
@@ -106,6 +108,22 @@ public static class CanvasParts
         walker.Parts.Add(
             new DrawnPart(graphic, box, piece, walker.Floats, walker.Parts.Count) { Shows = shows, Control = control }
         );
+    }
+
+    /// <summary>Each particle that shows is a part of its own: a shower is seen where its pieces are.</summary>
+    private static void NoteParticles(Walker walker, Particles sparks, SceneObject piece, float alpha, Box2 clip)
+    {
+        var shapes = new QuadBoxes { Alpha = alpha };
+        sparks.Draw(shapes);
+        var screen = new Box2(-walker.Canvas.Size / 2, walker.Canvas.Size / 2);
+        foreach (var (world, seen) in shapes.Shapes)
+        {
+            var a = walker.Canvas.ToLocal(world.Min.ToVector3()).XY();
+            var b = walker.Canvas.ToLocal(world.Max.ToVector3()).XY();
+            var box = new Box2(Vector2.Min(a, b), Vector2.Max(a, b)).Intersect(clip);
+            if (seen > Faint && box.Width > 0 && box.Height > 0 && box.Overlaps(screen))
+                walker.Parts.Add(new DrawnPart(sparks, box, piece, walker.Floats, walker.Parts.Count) { Shows = true });
+        }
     }
 
     /// <summary>Where a label's letters lie in its rectangle, from the height of a capital to the baseline.</summary>

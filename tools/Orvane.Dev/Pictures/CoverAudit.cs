@@ -14,15 +14,28 @@ public static class CoverAudit
     // A piece that covers this share of the canvas is a backdrop.
     private const float Backdrop = 0.95f;
 
+    // What shows for a moment where the finger is, whatever lies there, and a dropdown's list, which opens over the
+    // screen that holds it.
+    private static readonly string[] PassingBy = [nameof(ScreenHandlePanel), "DropdownCover"];
+
     public static IEnumerable<string> Faults(RectObject canvas, Func<SceneObject, string> nameOf)
     {
         var screen = new Box2(-canvas.Size / 2, canvas.Size / 2);
         var drawn = CanvasParts.Of(canvas);
+        bool Fills(DrawnPart part) => Area(part.Box.Intersect(screen)) >= Backdrop * Area(screen);
         // Under the dimming of a pop-up, or a picture that fills the screen, only that piece is meant to be seen.
-        var backdrop = drawn.FindLastIndex(part => Area(part.Box.Intersect(screen)) >= Backdrop * Area(screen));
+        var backdrop = drawn.FindLastIndex(part => part.Shows && Fills(part));
         var parts = drawn.Where(part => backdrop <= part.Order || drawn[backdrop].Piece == part.Piece).ToList();
+        // Under a clear cover that catches every tap, such as a sheet's "tap outside to close", what shows through is
+        // seen but is not meant to be reached.
+        var cover = parts.FindLast(part => !part.Shows && Fills(part));
         var namer = new Namer(canvas, parts, nameOf);
-        return [.. Overlaps(parts, screen, namer), .. Cut(parts, screen, namer), .. Covered(parts, screen, namer)];
+        return
+        [
+            .. Overlaps(parts, screen, namer),
+            .. Cut(parts, screen, namer),
+            .. Covered(parts, screen, namer, cover),
+        ];
     }
 
     private static IEnumerable<string> Overlaps(List<DrawnPart> parts, Box2 screen, Namer namer)
@@ -46,22 +59,30 @@ public static class CoverAudit
                 yield return $"{namer.Part(part)} of {namer.Piece(part.Piece)} is cut by the screen's edge";
     }
 
-    private static IEnumerable<string> Covered(List<DrawnPart> parts, Box2 screen, Namer namer)
+    private static IEnumerable<string> Covered(List<DrawnPart> parts, Box2 screen, Namer namer, DrawnPart? catcher)
     {
         foreach (var target in parts)
         {
-            if (target.Control is null && !(target.IsText && target.Shows))
+            var reachable = catcher is null || catcher.Order < target.Order || catcher.Piece == target.Piece;
+            // What a clear cover belongs to, a sheet or a tooltip, is opened over the rest on purpose.
+            var overlay = reachable ? null : catcher!.Piece;
+            var control =
+                target.Control is not null && reachable && Area(target.Box.Intersect(screen)) < Backdrop * Area(screen);
+            if (!control && !(target.IsText && target.Shows))
                 continue;
             var box = target.Box.Intersect(screen);
             var cover = parts.FirstOrDefault(other =>
                 other.Order > target.Order
                 && other.Piece != target.Piece
                 && !(other.Floats && target.Floats)
+                && !PassingBy.Any(other.Piece.Name.Equals)
+                && other.Piece != overlay
+                // Words are hidden only by what shows; a control also by what takes its taps.
+                && (other.Shows || control)
                 && Hides(box, other.Box.Intersect(screen))
             );
             if (cover is not null)
-                yield return $"{(target.Control is null ? "text" : "control")} {namer.Part(target)} "
-                    + $"is covered by {namer.Part(cover)}";
+                yield return $"{(control ? "control" : "text")} {namer.Part(target)} is covered by {namer.Part(cover)}";
         }
     }
 

@@ -4,7 +4,7 @@ namespace Orvane.Dev;
 /// One graphic of the interface canvas as a player sees it: its box in canvas units after clipping, the piece it belongs
 /// to (a screen, or one bubble or floating text of the world's layer) and its place in the drawing order.
 /// </summary>
-public sealed record DrawnPart(Graphic Graphic, Box2 Box, SceneObject Piece, bool Floats, int Order)
+public sealed record DrawnPart(Visual Graphic, Box2 Box, SceneObject Piece, bool Floats, int Order)
 {
     /// <summary>Whether it shows anything, rather than only catching taps.</summary>
     public bool Shows { get; init; }

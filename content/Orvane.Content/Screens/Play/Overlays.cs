@@ -62,9 +62,11 @@ internal static class Overlays
     private static SceneObject OfflineAnim()
     {
         var frame = ScreenFrame.Bare();
+        // Over the restaurant and its main screen, beneath every sheet and pop-up: a gain is often won in a pop-up,
+        // whose words the shower would otherwise hide.
         return frame.Finish(
             new OfflineAnim { FXs = [Fountain(Icons.Coin, 26), Fountain(Icons.Diamond, 16)] },
-            UILevel.Tips
+            UILevel.Bottom
         );
 
         Particles Fountain(Sprite icon, int count) =>

@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>The canvas layer whose children stand over points of the world and grow with the zoom.</summary>
+/// <summary>The canvas layer whose children stand over points of the world and grow and shrink with the zoom.</summary>
 public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
 {
     /// <summary>The canvas units along each edge that the main screen's buttons and bars cover.</summary>
@@ -25,31 +25,27 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
     /// Moves a point of this layer as little as it takes for a box around it, in the layer's units, to lie whole on the
     /// part of the canvas that the top bar, the side buttons and the menu leave free.
     /// </summary>
-    public Vector2 KeepInView(Vector2 point, Box2 box)
+    public Vector2 KeepInView(Vector2 point, Box2 box) =>
+        FreeArea is { } free ? FloatingPlacement.KeepInside(point, box, free) : point;
+
+    /// <summary>Whether any of a box around a point of this layer lies on the screen.</summary>
+    public bool Shows(Vector2 point, Box2 box) =>
+        Area((0, 0, 0, 0)) is not { } screen || new Box2(point + box.Min, point + box.Max).Overlaps(screen);
+
+    /// <summary>The part of the canvas that the top bar, the side buttons and the menu leave free, in the layer's units.</summary>
+    public Box2? FreeArea => Area(HudMargins);
+
+    /// <summary>The canvas but for its margins, in the layer's units.</summary>
+    private Box2? Area((float Top, float Bottom, float Left, float Right) margins)
     {
         if (FollowParentTrans.Parent is not RectObject canvas || FollowParentTrans.LocalScale.X <= 0)
-            return point;
+            return null;
         var (half, scale) = (canvas.Size / 2, FollowParentTrans.LocalScale.X);
         var origin = FollowParentTrans.LocalPosition.XY();
-        var free = new Box2(
-            (new Vector2(-half.X + HudMargins.Left, -half.Y + HudMargins.Bottom) - origin) / scale,
-            (new Vector2(half.X - HudMargins.Right, half.Y - HudMargins.Top) - origin) / scale
+        return new Box2(
+            (new Vector2(-half.X + margins.Left, -half.Y + margins.Bottom) - origin) / scale,
+            (new Vector2(half.X - margins.Right, half.Y - margins.Top) - origin) / scale
         );
-        return point
-            + new Vector2(
-                Shift(point.X + box.Min.X, point.X + box.Max.X, free.Min.X, free.Max.X),
-                Shift(point.Y + box.Min.Y, point.Y + box.Max.Y, free.Min.Y, free.Max.Y)
-            );
-    }
-
-    /// <summary>How far a span must move to lie within the free one; one that is too long for it is centred.</summary>
-    private static float Shift(float low, float high, float freeLow, float freeHigh)
-    {
-        if (high - low > freeHigh - freeLow)
-            return (freeLow + freeHigh - low - high) / 2;
-        if (low < freeLow)
-            return freeLow - low;
-        return high > freeHigh ? freeHigh - high : 0;
     }
 
     public Vector2 GetUILocalPostion(Vector3 worldPos)
@@ -64,9 +60,8 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
             return;
         if (CarmerOriginalOrthographicSize == 0)
             CarmerOriginalOrthographicSize = camera.Size;
-        // It grows as the camera comes closer, but never shrinks below its first size: its numbers must stay readable
-        // however far the player zooms out.
-        TargetScale = canvasScale * MathF.Max(1, CarmerOriginalOrthographicSize / camera.Size);
+        // Bubbles grow and shrink with the world they stand in, so that a zoomed-out restaurant is not buried under them.
+        TargetScale = canvasScale * CarmerOriginalOrthographicSize / camera.Size;
         FollowParentTrans.LocalScale = new Vector3(TargetScale);
     }
 

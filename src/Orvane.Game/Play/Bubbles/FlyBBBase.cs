@@ -5,15 +5,30 @@ public class FlyBBBase : Component
 {
     private static readonly Vector2 Lift = new(0, 50);
 
-    /// <summary>How many live bubbles a new one climbs over, at most.</summary>
-    private const int HighestStack = 6;
+    // The same everywhere, so that a box with no limits keeps nothing in.
+    private static readonly Box2 Everywhere = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
 
     public int type;
     public SceneObject? followTf;
     public CBBData data = new();
 
-    /// <summary>Raises a new bubble above the live figures and texts that it would cover.</summary>
+    /// <summary>Where the bubble stands from its natural place, to keep clear of those that were there first.</summary>
     private Vector2 stacking;
+
+    /// <summary>What it drew around its origin when last measured; a pooled widget keeps it for its next use.</summary>
+    private Box2? footprint;
+
+    /// <summary>Whether the edges of the view moved it last frame, where it may have come to lie on another.</summary>
+    private bool keptIn;
+
+    private readonly List<Box2> obstacles = [];
+
+    /// <summary>Frames until the bubble is measured again and finds its room anew; a new one waits so to have popped up.</summary>
+    private int placing;
+
+    /// <summary>Whether it has found its room since it was shown.</summary>
+    private bool placed;
+    private const int SettleFrames = 24;
 
     public int Type
     {
@@ -32,25 +47,47 @@ public class FlyBBBase : Component
         data = request;
         type = request.type;
         followTf = request.tf;
-        if (!Owner.ActiveSelf)
+        if (Owner.ActiveSelf)
         {
-            SetActive(true);
-            stacking = Vector2.Zero;
-            TryPlace(Vector2.Zero);
-            if (StacksOverOthers)
-                Stack();
+            UpateContent();
+            return;
         }
+        SetActive(true);
+        stacking = Vector2.Zero;
         UpateContent();
+        // A floating text knows its size before it grows; another bubble is measured once it has popped up.
+        (placing, placed) = (SettleFrames, Floats);
+        if (Floats && TryPlace(Lift))
+            FindRoom();
     }
 
     /// <summary>
-    /// What must be seen whole, around the bubble's origin and in its units: a number or a text is kept clear of the
-    /// screen's edges and bars. Empty for a marker, which stays on its object wherever that is.
+    /// What must be seen whole, around the bubble's origin and in its units, where its pictures alone do not tell: the
+    /// most that a floating text takes as it grows and flies, or takings that wait for a tap. Empty for the rest, which
+    /// are measured once they have popped up.
     /// </summary>
     protected virtual Box2 Readable => default;
 
-    /// <summary>Whether a new one climbs over the live figures and texts that it would cover, rather than hide them.</summary>
-    protected virtual bool StacksOverOthers => false;
+    /// <summary>
+    /// Whether it is a floating number or text: it keeps clear of every bubble and comment, where the others keep clear
+    /// only of the bubbles that stay, since a floating text is gone in a moment.
+    /// </summary>
+    protected virtual bool Floats => false;
+
+    /// <summary>Whether it moves clear of the bubbles already there; a marker stays on what it marks.</summary>
+    protected virtual bool Dodges => true;
+
+    /// <summary>Where it is seen now, in the layer's units; null while it shows nothing.</summary>
+    public Box2? Seen
+    {
+        get
+        {
+            if (!Owner.ActiveSelf || Shape() is not { } shape)
+                return null;
+            var at = Owner.LocalPosition.XY();
+            return new Box2(at + shape.Min, at + shape.Max);
+        }
+    }
 
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
     public virtual void UpateContent() { }
@@ -63,6 +100,30 @@ public class FlyBBBase : Component
 
         Log.Error("切换章节时的bug");
         UIBBNode.Instance.RecycleFlyBB(data.type, data.id);
+    }
+
+    /// <summary>
+    /// The layer calls this once every bubble has moved. Earners beyond one edge of the view would otherwise bring their
+    /// numbers to one spot on it.
+    /// </summary>
+    public void Settle()
+    {
+        if (!Owner.ActiveSelf || !followTf.IsAlive())
+            return;
+        if (--placing > 0)
+        {
+            // A floating text lives for a moment, in which other bubbles settle round it and the view may move.
+            if (placed && Dodges && (keptIn || Floats) && CoversAny())
+                FindRoom();
+            return;
+        }
+        // Measured again now and then, since what a bubble shows can grow: a patience bar that gains a face.
+        placing = SettleFrames;
+        if (!KeptFromAfar)
+            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+        if (Dodges && (!placed || CoversAny()))
+            FindRoom();
+        placed = true;
     }
 
     /// <summary>Hands the bubble to another object, whose id identifies it from now on.</summary>
@@ -85,37 +146,71 @@ public class FlyBBBase : Component
             return false;
 
         var layer = ScreenToWorldMgr.Instance;
-        var point = layer.GetUILocalPostion(followTf.Position + data.offPos) + lift + stacking;
-        if (Readable.Size != Vector2.Zero)
-            point = layer.KeepInView(point, Readable);
-        Owner.LocalPosition = point.ToVector3();
+        var natural = NaturalPoint(lift);
+        var point = natural + stacking;
+        // A bubble is kept whole on the screen and clear of its bars while its object is in sight; what happens out
+        // of sight stays there, where it would otherwise pile up on the edge.
+        var kept = point;
+        if (Shape() is { } box && (KeptFromAfar || layer.Shows(natural, box)))
+            kept = layer.KeepInView(point, box);
+        keptIn = kept != point;
+        Owner.LocalPosition = kept.ToVector3();
         return true;
     }
 
-    private Box2 Around(Vector2 point) => new(point + Readable.Min, point + Readable.Max);
+    /// <summary>Takings that wait for a tap are brought to the edge of the view even from beyond it.</summary>
+    private bool KeptFromAfar => Readable.Size != Vector2.Zero && !Floats;
 
-    private void Stack()
+    private Vector2 NaturalPoint(Vector2 lift) =>
+        ScreenToWorldMgr.Instance.GetUILocalPostion(followTf!.Position + data.offPos) + lift;
+
+    /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
+    private void FindRoom()
     {
-        var start = Owner.LocalPosition.XY();
-        for (var climbed = 0; climbed < HighestStack; climbed++)
-        {
-            var mine = Around(start + stacking);
-            if (FirstCovered(mine) is not { } below)
-                return;
-            stacking.Y += below.Max.Y - mine.Min.Y;
-        }
+        var natural = NaturalPoint(Lift);
+        if (!KeptFromAfar)
+            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+        if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
+            return;
+        var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
+        GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
+        stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
+        TryPlace(Lift);
     }
 
-    private Box2? FirstCovered(Box2 mine)
+    private bool CoversAny()
     {
-        foreach (var other in UIBBNode.Instance.Live)
-        {
-            if (other == this || other.Readable.Size == Vector2.Zero || !other.Owner.ActiveSelf)
-                continue;
-            var theirs = other.Around(other.Owner.LocalPosition.XY());
+        if (Seen is not { } mine)
+            return false;
+        GatherObstacles(mine);
+        foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
-                return theirs;
-        }
-        return null;
+                return true;
+        return false;
+    }
+
+    /// <summary>Gathers where the bubbles, and for a floating text the comments, lie within reach.</summary>
+    private void GatherObstacles(Box2 reach)
+    {
+        obstacles.Clear();
+        foreach (var other in UIBBNode.Instance.Live)
+            if (other != this && (Floats || !other.Floats) && other.Seen is { } theirs && theirs.Overlaps(reach))
+                obstacles.Add(theirs);
+        if (Floats)
+            BubblePanel.AddCommentsSeen(obstacles, reach);
+    }
+
+    /// <summary>What it draws around its origin: its pictures as last measured, and the box it keeps readable.</summary>
+    private Box2? Shape()
+    {
+        if (KeptFromAfar)
+            return Readable;
+        footprint ??= FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans);
+        // A floating text grows and flies as it lives: it takes room for where it will be as well as where it is.
+        if (Readable.Size == Vector2.Zero)
+            return footprint;
+        return footprint is { } seen
+            ? new Box2(Vector2.Min(seen.Min, Readable.Min), Vector2.Max(seen.Max, Readable.Max))
+            : Readable;
     }
 }

@@ -33,6 +33,9 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         nextInPass = 0;
         while (nextInPass < userBBs.Count)
             userBBs[nextInPass++].FlyBBUpdate();
+        // Against where the others stand now, and in a pass of its own, since settling ends nothing.
+        for (var i = 0; i < userBBs.Count; i++)
+            userBBs[i].Settle();
     }
 
     public FlyBBBase? ShowBB(

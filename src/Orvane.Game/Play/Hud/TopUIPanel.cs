@@ -37,6 +37,9 @@ public sealed partial class TopUIPanel : UIBase
 
     private readonly List<Label> texts = [];
 
+    /// <summary>A finished mission's strip that waits for the screens over the restaurant to close.</summary>
+    private bool stripWaits;
+
     // Below any rating, so that the first update draws.
     private float starNum = -0.01f;
 
@@ -72,6 +75,12 @@ public sealed partial class TopUIPanel : UIBase
         HideTooltipAtOnce();
         UpdateData();
         IncomeBuff();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (stripWaits && UIPanelManager.Instance.IsInMainUI())
+            ShowFinishMissionTip();
     }
 
     public void UpdateData(object? _ = null)
@@ -137,6 +146,11 @@ public sealed partial class TopUIPanel : UIBase
     public void ShowFinishMissionTip()
     {
         if (MissionMgr.Instance.GetCurMissionState() != MissionState.Complete)
+            return;
+        // The strip runs across the middle of the screen, above every pop-up and sheet: over one it would hide its
+        // words, so it waits until the restaurant is in view again.
+        stripWaits = !UIPanelManager.Instance.IsInMainUI();
+        if (stripWaits)
             return;
 
         missionRect.SetActive(true);

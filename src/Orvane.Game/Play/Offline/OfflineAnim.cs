@@ -14,6 +14,8 @@ public sealed class OfflineAnim : UIBase
         if (id is not (ItemId.Coin or ItemId.Diamond))
             return;
 
+        // Its layer holds the main screen too, which the shower falls over.
+        Owner.MoveToFront();
         FXs[id == ItemId.Coin ? 0 : 1].Play();
         MusicMgr.Instance.PlayMusicEff(SoundName.DMoneyCollect);
     }

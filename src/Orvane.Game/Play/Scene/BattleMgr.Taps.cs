@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane;
 
 public sealed partial class BattleMgr
@@ -147,9 +149,21 @@ public sealed partial class BattleMgr
         return gacha is not null;
     }
 
+    /// <summary>The special visitor seen at a point of the screen, if he waits to be greeted.</summary>
+    public static CustomerSpe? GreetableVisitorAt(Vector2 screenPoint) =>
+        CarmerMgr.Instance.MainCamera is { } camera
+        && Physics.Raycast(camera.ScreenRay(screenPoint), out RayHit hit, RayLength, 1 << TapLayer.Visitors)
+        && hit.Object.Get<CustomerSpe>() is { } visitor
+        && IsGreetable(visitor)
+            ? visitor
+            : null;
+
+    private static bool IsGreetable([NotNullWhen(true)] CustomerSpe? visitor) =>
+        visitor is { curSRoleStage: SRoleStage.Action, isClicked: false };
+
     private static bool TryGreet(CustomerSpe? visitor)
     {
-        if (visitor is not { curSRoleStage: SRoleStage.Action, isClicked: false })
+        if (!IsGreetable(visitor))
             return false;
 
         AdSpotMgr.Instance.selectCsId = visitor.data.ID;

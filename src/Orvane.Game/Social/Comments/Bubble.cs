@@ -18,13 +18,12 @@ public sealed class Bubble : Component
     public float offsetY = 1.5f;
     public required List<Sprite> sprites;
 
-    /// <summary>How many live comments a new one climbs over, at most.</summary>
-    private const int HighestStack = 4;
-
     private Tween? fade;
+    private IReadOnlyList<Bubble> others = [];
+    private readonly List<Box2> obstacles = [];
 
-    /// <summary>How far it stands above its speaker, so as not to cover a comment that was there first.</summary>
-    private float climb;
+    /// <summary>How far it stands from its place over the speaker, so as not to cover what was there first.</summary>
+    private Vector2 room;
 
     public bool isUse => Owner.ActiveSelf;
     public SceneObject? Trans { get; private set; }
@@ -33,7 +32,7 @@ public sealed class Bubble : Component
     {
         Trans = trans;
         group.Alpha = 0;
-        climb = 0;
+        room = Vector2.Zero;
         Follow();
     }
 
@@ -53,19 +52,42 @@ public sealed class Bubble : Component
         txtParent.SizeDelta = rect.SizeDelta + backingMargin;
     }
 
-    /// <summary>Stands higher than the live comments that it would cover, once it knows what it shows.</summary>
-    public void ClimbOver(IReadOnlyList<Bubble> others)
+    /// <summary>
+    /// Takes the nearest place, once it knows what it shows, where it covers no live comment and no bubble of the
+    /// world's layer.
+    /// </summary>
+    public void FindRoom(IReadOnlyList<Bubble> others)
     {
-        for (var climbed = 0; climbed < HighestStack; climbed++)
-        {
-            Follow();
-            var mine = Seen();
-            var below = others.FirstOrDefault(other => other != this && other.isUse && other.Seen().Overlaps(mine));
-            if (below is null)
-                return;
-            climb += below.Seen().Max.Y - mine.Min.Y;
-        }
+        room = Vector2.Zero;
+        this.others = others;
+        var layer = ScreenToWorldMgr.Instance;
+        if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
+            return;
+        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free));
+        room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles);
         Follow();
+    }
+
+    private void GatherObstacles(Box2 reach)
+    {
+        obstacles.Clear();
+        foreach (var other in others)
+            if (other != this && other.isUse && other.Seen() is var theirs && theirs.Overlaps(reach))
+                obstacles.Add(theirs);
+        if (UIBBNode.Existing is { } layer)
+            foreach (var bubble in layer.Live)
+                if (bubble.Seen is { } seen && seen.Overlaps(reach))
+                    obstacles.Add(seen);
+    }
+
+    private bool CoversAny()
+    {
+        var mine = Seen();
+        GatherObstacles(mine);
+        foreach (var theirs in obstacles)
+            if (theirs.Overlaps(mine))
+                return true;
+        return false;
     }
 
     /// <summary>Goes back to the pool. The fade ends here, or it would take away the bubble's next comment.</summary>
@@ -75,7 +97,13 @@ public sealed class Bubble : Component
         SetActive(false);
     }
 
-    protected override void OnLateUpdate() => Follow();
+    protected override void OnLateUpdate()
+    {
+        // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
+        Follow();
+        if (Trans is not null && CoversAny())
+            FindRoom(others);
+    }
 
     private void Appear(bool asText, float seconds)
     {
@@ -84,6 +112,7 @@ public sealed class Bubble : Component
         fade = AnimTool.Instance.BubbleFade(group, seconds, Free);
     }
 
+    /// <summary>Stands over the speaker, kept whole in view while the speaker is in sight.</summary>
     private void Follow()
     {
         // A customer who has left is pooled, and would drag the comment back to the entrance.
@@ -94,11 +123,18 @@ public sealed class Bubble : Component
         }
 
         var layer = ScreenToWorldMgr.Instance;
-        var point = layer.GetUILocalPostion(Trans.Position + Vector3.UnitY * offsetY) + new Vector2(0, climb);
-        Owner.LocalPosition = layer.KeepInView(point, Shown()).ToVector3();
+        var (natural, shown) = (NaturalPoint(Trans), Shown());
+        var point = natural + room;
+        // A comment whose speaker is out of sight stays out of sight with him.
+        var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
+        Owner.LocalPosition = kept.ToVector3();
     }
 
-    private Box2 Seen()
+    private Vector2 NaturalPoint(SceneObject speaker) =>
+        ScreenToWorldMgr.Instance.GetUILocalPostion(speaker.Position + Vector3.UnitY * offsetY);
+
+    /// <summary>Where it is seen now, in the units of the world's layer.</summary>
+    public Box2 Seen()
     {
         var shown = Shown();
         var at = Owner.LocalPosition.XY();

@@ -23,6 +23,16 @@ public sealed class BubblePanel : UIBase
         EventManager.Instance.RegisterEvent(EventKey.RecycleAllCBBData, RecycleAllCBBData);
     }
 
+    /// <summary>Adds where the live comments within a box are seen, in the units of the world's layer, for bubbles to keep clear of.</summary>
+    public static void AddCommentsSeen(List<Box2> seen, Box2 within)
+    {
+        if (UIMgr.GetUI<BubblePanel>() is not { } panel)
+            return;
+        foreach (var bubble in panel.bubbles)
+            if (bubble.isUse && bubble.Seen() is { Width: > 0 } box && box.Overlaps(within))
+                seen.Add(box);
+    }
+
     public void ShowBubble(object? arg)
     {
         if (arg is not BubbleData { cs: { } anchor } comment)
@@ -37,7 +47,7 @@ public sealed class BubblePanel : UIBase
             bubble.ShowHappyText(comment.txt, TextSeconds);
         else
             bubble.StartShowTexture(comment.evaIndex, PictureSeconds);
-        bubble.ClimbOver(bubbles);
+        bubble.FindRoom(bubbles);
     }
 
     public Bubble GetBubble()

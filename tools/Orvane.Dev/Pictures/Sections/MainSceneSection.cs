@@ -56,6 +56,15 @@ public sealed class MainSceneSection : IGallerySection
         gallery.Save(nameof(TipPanel));
         game.Advance(3);
 
+        // A toast is often the answer to a press in a pop-up, and must leave its words readable.
+        UIMgr.ShowPanel<MissionPanel>();
+        game.Screen<MissionPanel>();
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        game.Advance(0.6f);
+        gallery.Save($"{nameof(TipPanel)}-over-a-pop-up");
+        game.CloseWindows();
+        game.Advance(3);
+
         SceneUINode.Instance.ObtainRewardFx(ItemId.Coin, 1250);
         game.Advance(0.5f);
         gallery.Save(nameof(OfflineAnim));
@@ -106,6 +115,9 @@ public sealed class MainSceneSection : IGallerySection
         game.Advance(0.65f);
         gallery.Save("Bubbles");
         sheet.Destroy();
+        // The sample takings belong to no one, and a save that kept them would be refused.
+        game.Step();
+        StaffController.Instance.dataDic.Remove(0);
     }
 
     private static void Dialogs(Gallery gallery, GameSession game)

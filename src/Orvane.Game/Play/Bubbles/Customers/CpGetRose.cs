@@ -15,7 +15,7 @@ public sealed class CpGetRose : TimedBubble
     /// <summary>The rose and the amount beside it, around the bubble's origin.</summary>
     protected override Box2 Readable => new(new Vector2(-24, 34), new Vector2(62, 72));
 
-    protected override bool StacksOverOthers => true;
+    protected override bool Floats => true;
 
     public override void UpateContent()
     {

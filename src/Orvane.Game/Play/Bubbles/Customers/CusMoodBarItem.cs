@@ -19,7 +19,7 @@ public sealed class CusMoodBarItem : TimedBubble
     /// <summary>The face, the change and the bar, around the bubble's origin.</summary>
     protected override Box2 Readable => new(new Vector2(-24, 32), new Vector2(38, 64));
 
-    protected override bool StacksOverOthers => true;
+    protected override bool Floats => true;
 
     public void SetPlayAniEndHandle(Action callback) => playAniEnd = callback;
 

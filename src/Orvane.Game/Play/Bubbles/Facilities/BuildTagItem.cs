@@ -4,4 +4,6 @@ namespace Orvane;
 public sealed class BuildTagItem : TimedBubble
 {
     protected override float WaitTime => 3;
+
+    protected override bool Dodges => false;
 }

@@ -30,6 +30,8 @@ public sealed class CanBuildItem : FlyBBBase
     private float num;
     private BigInteger num2;
 
+    protected override bool Dodges => false;
+
     private bool HasCoins => num2 <= ItemPropsManager.Intance.GetItemNum(ItemId.Coin);
 
     protected override void OnEnable()

@@ -12,7 +12,7 @@ public abstract class FlyingText : FlyBBBase
     /// <summary>The coin and its figure at their largest and highest, around the bubble's origin.</summary>
     protected override Box2 Readable => new(new Vector2(-34, 28), new Vector2(96, 92));
 
-    protected override bool StacksOverOthers => true;
+    protected override bool Floats => true;
 
     public void AniPlayCom() => Recycle();
 
