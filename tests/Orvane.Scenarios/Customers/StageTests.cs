@@ -129,17 +129,7 @@ public sealed class StageTests : IDisposable
     [Fact]
     public void A_slow_customer_whose_partner_gave_up_the_tray_line_and_left_gives_up_too()
     {
-        new Drain(game, new InvariantWatch()).Run();
-        var quick = NewCouple();
-        var slow = quick.cp!;
-        slow.StopState();
-        // Two couples that are not there stand at the head of the first line; the other lines are full.
-        var lines = Guests.eStallQueue[QueueKey.TrayCounter];
-        Array.Fill(lines, 3);
-        lines[0] = 2;
-
-        Guests.NCTackMead(quick, isModel: false);
-        Guests.NCTackMead(slow, isModel: false);
+        var (quick, slow, lines) = CoupleBehindTwoOthers(slowFirst: false);
         game.Until(() => GaveUp(quick), 120);
         game.Until(() => !Guests.unlockNCs.Contains(quick), 600);
         // The head is served meanwhile, so the slow partner is no longer at the back of the line when it arrives.
