@@ -18,9 +18,13 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
     }
 
-    [Fact]
-    public void A_toast_over_a_pop_up_hides_none_of_its_words()
+    /// <summary>In Spanish the toast runs to three lines and finds no room between the pop-up's words above the menu.</summary>
+    [Theory]
+    [InlineData(LanguageId.English)]
+    [InlineData(LanguageId.Spanish)]
+    public void A_toast_over_a_pop_up_hides_none_of_its_words(int language)
     {
+        LanguageMgr.SwitchLanguage(language);
         Open<MissionPanel>(Hud.task_btn);
         TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
         Game.Advance(0.6f);
