@@ -103,10 +103,74 @@ public sealed class BubbleTests : OpenRestaurant
         if (shows)
             Assert.Equal(
                 seen,
-                seen.Intersect(new Box2(screen.Min + new Vector2(100, 0), screen.Max - new Vector2(130, 0)))
+                seen.Intersect(new Box2(screen.Min + new Vector2(12, 0), screen.Max - new Vector2(12, 0)))
             );
         else
             Assert.False(seen.Overlaps(screen), $"{seen} shows");
+    }
+
+    /// <summary>A box on the canvas, in canvas units from the canvas' centre.</summary>
+    private static Box2 OnCanvas(RectObject part) =>
+        Orvane.Dev.CanvasParts.BoxOf(UIPanelManager.Instance.UICanvas, part, part.LocalBox);
+
+    [Theory]
+    [InlineData(0.02f, 0.3f, false)]
+    [InlineData(0.98f, 0.3f, false)]
+    [InlineData(0.02f, 0.8f, true)]
+    public void A_marker_at_an_edge_stays_over_what_it_marks_unless_a_side_button_stands_there(
+        float across,
+        float up,
+        bool besideButtons
+    )
+    {
+        var marker = Layer.ShowBB(BubbleType.Pointer, SeenAt(across, up), 1)!;
+        Game.Advance(0.5f);
+
+        var seen = OnCanvas(marker);
+        var buttons = new[] { Hud.Setting_btn, Hud.playerInfoBtn, Hud.rank_btn }.Select(button =>
+            OnCanvas(button.Rect)
+        );
+        Assert.DoesNotContain(buttons, button => button.Overlaps(seen));
+        var marked = (across - 0.5f) * UIPanelManager.Instance.UICanvas.Size.X;
+        Assert.Equal(!besideButtons, seen.Min.X <= marked && marked <= seen.Max.X);
+    }
+
+    [Fact]
+    public void Signs_brought_onto_one_another_part_at_once()
+    {
+        var (one, other) = (SeenAt(0.35f, 0.5f), SeenAt(0.65f, 0.5f));
+        var signs = new[] { one, other }
+            .Select(anchor => Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!)
+            .ToList();
+        Game.Advance(1);
+
+        other.Position = one.Position;
+        Game.Step();
+        Game.Step();
+
+        Assert.False(
+            OnCanvas(signs[0]).Overlaps(OnCanvas(signs[1])),
+            $"{OnCanvas(signs[0])} lies on {OnCanvas(signs[1])}"
+        );
+    }
+
+    [Fact]
+    public void A_comment_keeps_room_for_the_tail_under_its_words()
+    {
+        var speaker = SeenAt(0.5f, 0.5f);
+        EventManager.Instance.TriggerEvent(EventKey.SendBubbleData, new BubbleData(1, "Lovely!", speaker, 0, 0));
+        Game.Advance(0.5f);
+
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var drawn = FloatingPlacement.Measure(comment.Owner, layer)!.Value;
+        var at = layer.ToLocal(comment.Owner.Position).XY();
+        drawn = new Box2(at + drawn.Min, at + drawn.Max);
+        var kept = comment.Seen();
+        Assert.True(
+            kept.Min.Y <= drawn.Min.Y + 0.5f && kept.Max.Y >= drawn.Max.Y - 0.5f,
+            $"{kept} leaves out some of {drawn}"
+        );
     }
 
     [Fact]

@@ -3,8 +3,14 @@ namespace Orvane;
 /// <summary>The canvas layer whose children stand over points of the world and grow and shrink with the zoom.</summary>
 public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
 {
-    /// <summary>The canvas units along each edge that the main screen's buttons and bars cover.</summary>
-    private static readonly (float Top, float Bottom, float Left, float Right) HudMargins = (150, 260, 100, 130);
+    /// <summary>
+    /// The canvas units along each edge that the main screen's bars cover (at the foot, the mission's round button that
+    /// stands out of its strip), and that are kept from the sides; the buttons down the sides are kept clear of where they
+    /// show.
+    /// </summary>
+    private static readonly (float Top, float Bottom, float Left, float Right) HudMargins = (150, 272, 12, 12);
+
+    private readonly List<Box2> sides = [];
 
     public required RectObject FollowParentTrans;
     public float canvasScale = 1.6f;
@@ -26,7 +32,10 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
     /// part of the canvas that the top bar, the side buttons and the menu leave free.
     /// </summary>
     public Vector2 KeepInView(Vector2 point, Box2 box) =>
-        FreeArea is { } free ? FloatingPlacement.KeepInside(point, box, free) : point;
+        FreeArea is { } free ? FloatingPlacement.KeepInside(point, box, free, sides) : point;
+
+    /// <summary>Where the buttons down the sides of the main screen show, in the layer's units, as of this frame.</summary>
+    public IReadOnlyList<Box2> Sides => sides;
 
     /// <summary>Whether any of a box around a point of this layer lies on the screen.</summary>
     public bool Shows(Vector2 point, Box2 box) =>
@@ -71,5 +80,72 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
         SetScale();
     }
 
-    protected override void OnUpdate() => SetScale();
+    protected override void OnUpdate()
+    {
+        SetScale();
+        GatherSides();
+    }
+
+    /// <summary>
+    /// Measures each button and stack down the sides of the main screen on its own, since they come and go, slide away
+    /// and stand at different heights: a column measured whole would keep bubbles from the empty side beneath it.
+    /// </summary>
+    private void GatherSides()
+    {
+        sides.Clear();
+        if (UIMgr.GetUI<MainPanel>() is not { } main || !main.Owner.ActiveInHierarchy)
+            return;
+        foreach (var column in main.SideColumns)
+            GatherPieces(column, depth: 0);
+    }
+
+    private void GatherPieces(SceneObject node, int depth)
+    {
+        if (!node.ActiveSelf || node.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 })
+            return;
+        if ((node.Get<Graphic>() is { Enabled: true } || depth >= SideDepth) && node != FollowParentTrans)
+        {
+            Box2? piece = null;
+            Gather(node, ref piece);
+            if (piece is { } box)
+                sides.Add(new Box2(box.Min - SideGap, box.Max + SideGap));
+            return;
+        }
+        foreach (var child in node.Children)
+            GatherPieces(child, depth + 1);
+    }
+
+    /// <summary>
+    /// Gathers the box of what a piece shows and of where it takes taps, in the layer's units: a bubble over the edge of
+    /// an offer's tap area would have its own taps taken.
+    /// </summary>
+    private void Gather(SceneObject node, ref Box2? seen)
+    {
+        if (!node.ActiveSelf || node.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 })
+            return;
+        if (node is RectObject rect && node.Get<Graphic>() is { Enabled: true } graphic)
+        {
+            var shows = graphic.Alpha > 0 && (graphic is not Label label || !string.IsNullOrWhiteSpace(label.Text));
+            if (shows || graphic.CatchesTaps)
+            {
+                var margin = shows ? Vector2.Zero : graphic.TapMargin;
+                var (a, b) = (
+                    FollowParentTrans.ToLocal(rect.ToWorld((rect.LocalBox.Min - margin).ToVector3())).XY(),
+                    FollowParentTrans.ToLocal(rect.ToWorld((rect.LocalBox.Max + margin).ToVector3())).XY()
+                );
+                var box = new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
+                seen = seen is { } sofar
+                    ? new Box2(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max))
+                    : box;
+            }
+        }
+        foreach (var child in node.Children)
+            Gather(child, ref seen);
+    }
+
+    // Kept between a side button and a bubble, which grows a little as it pops up and pulses.
+    private static readonly Vector2 SideGap = new(6);
+
+    // Below a column and its stacks each piece is one button or one offer.
+    private const int SideDepth = 3;
 }

@@ -3,7 +3,8 @@ namespace Orvane;
 /// <summary>
 /// Where a bubble or floating text stands over the one it belongs to: as near to its natural place as it can be while it
 /// lies clear of those already there and whole on the part of the screen that the bars leave free. A number that finds
-/// another where it would stand climbs over it, which reads as a tally, before it steps aside.
+/// another where it would stand climbs over it, which reads as a tally, before it steps aside; where the room near its
+/// place is full it looks further off before it settles for covering the least.
 /// </summary>
 public static class FloatingPlacement
 {
@@ -20,24 +21,40 @@ public static class FloatingPlacement
     private const float AsideCost = 1;
     private const float DownCost = 2;
 
-    /// <summary>The offsets tried, the cheapest first.</summary>
-    private static readonly Vector2[] Offsets = Candidates();
+    // How much further it looks once the room near its place is full, as among the bars over a crowd.
+    private const int FarReach = 2;
+
+    /// <summary>The offsets tried, the cheapest first: those near its place, then those further off.</summary>
+    private static readonly Vector2[][] Rings = [Candidates(1), [.. Candidates(FarReach).Except(Candidates(1))]];
 
     /// <summary>
     /// The offset from <paramref name="natural"/> at which <paramref name="box"/>, a box around the origin, lies clear of
-    /// every obstacle once kept inside <paramref name="free"/>; where none is clear, the one that covers least.
+    /// every obstacle once kept inside <paramref name="free"/>, with room to spare if it can; where none is clear, the one
+    /// that covers least.
     /// </summary>
     public static Vector2 Offset(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> obstacles)
     {
         var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
-        foreach (var offset in Offsets)
+        foreach (var ring in Rings)
         {
-            var point = KeepInside(natural + offset, box, free);
-            var covered = Covered(new Box2(point + box.Min - Gap, point + box.Max + Gap), obstacles);
-            if (covered <= 0)
-                return offset;
-            if (covered < leastCovered)
-                (best, leastCovered) = (offset, covered);
+            // On a crowded screen a place that only touches its neighbours is better than one further off.
+            Vector2? touching = null;
+            foreach (var offset in ring)
+            {
+                var point = KeepInside(natural + offset, box, free);
+                var mine = new Box2(point + box.Min, point + box.Max);
+                if (Covered(new Box2(mine.Min - Gap, mine.Max + Gap), obstacles) <= 0)
+                    return offset;
+                if (touching is not null)
+                    continue;
+                var covered = Covered(mine, obstacles);
+                if (covered <= 0)
+                    touching = offset;
+                else if (covered < leastCovered)
+                    (best, leastCovered) = (offset, covered);
+            }
+            if (touching is { } near)
+                return near;
         }
         return best;
     }
@@ -46,8 +63,8 @@ public static class FloatingPlacement
     public static Box2 Reach(Vector2 natural, Box2 box, Box2 free)
     {
         var reach = new Box2(
-            natural + new Vector2(-StepsAside, -StepsDown) * Step + box.Min,
-            natural + new Vector2(StepsAside, StepsUp) * Step + box.Max
+            natural + new Vector2(-StepsAside, -StepsDown) * Step * FarReach + box.Min,
+            natural + new Vector2(StepsAside, StepsUp) * Step * FarReach + box.Max
         );
         // A box kept inside the free area may be brought anywhere along its edges.
         return reach.Intersect(free) == reach
@@ -65,6 +82,23 @@ public static class FloatingPlacement
             Shift(point.X + box.Min.X, point.X + box.Max.X, free.Min.X, free.Max.X),
             Shift(point.Y + box.Min.Y, point.Y + box.Max.Y, free.Min.Y, free.Max.Y)
         );
+
+    /// <summary>
+    /// Moves a point as little as it takes for a box around it to lie inside the free one, and then sideways off any of
+    /// the pieces that stand along the free area's left or right edge.
+    /// </summary>
+    public static Vector2 KeepInside(Vector2 point, Box2 box, Box2 free, IReadOnlyList<Box2> sides)
+    {
+        point = KeepInside(point, box, free);
+        for (var i = 0; i < sides.Count; i++)
+        {
+            var (side, mine) = (sides[i], new Box2(point + box.Min, point + box.Max));
+            if (!side.Overlaps(mine))
+                continue;
+            point.X += side.Center.X < free.Center.X ? side.Max.X - mine.Min.X : side.Min.X - mine.Max.X;
+        }
+        return point;
+    }
 
     /// <summary>
     /// The box of what a widget draws, around its origin and in the units of the layer it stands on; null when it shows
@@ -122,11 +156,11 @@ public static class FloatingPlacement
         return covered;
     }
 
-    private static Vector2[] Candidates()
+    private static Vector2[] Candidates(int reach)
     {
         var offsets = new List<Vector2>();
-        for (var across = -StepsAside; across <= StepsAside; across++)
-        for (var up = -StepsDown; up <= StepsUp; up++)
+        for (var across = -StepsAside * reach; across <= StepsAside * reach; across++)
+        for (var up = -StepsDown * reach; up <= StepsUp * reach; up++)
             offsets.Add(new Vector2(across, up) * Step);
         return [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
     }

@@ -18,9 +18,6 @@ public class FlyBBBase : Component
     /// <summary>What it drew around its origin when last measured; a pooled widget keeps it for its next use.</summary>
     private Box2? footprint;
 
-    /// <summary>Whether the edges of the view moved it last frame, where it may have come to lie on another.</summary>
-    private bool keptIn;
-
     private readonly List<Box2> obstacles = [];
 
     /// <summary>Frames until the bubble is measured again and finds its room anew; a new one waits so to have popped up.</summary>
@@ -112,8 +109,9 @@ public class FlyBBBase : Component
             return;
         if (--placing > 0)
         {
-            // A floating text lives for a moment, in which other bubbles settle round it and the view may move.
-            if (placed && Dodges && (keptIn || Floats) && CoversAny())
+            // Bubbles settle round one another, the ones they follow walk, and the view may move: one that has come to
+            // lie on another moves off at once rather than at its next measuring.
+            if (placed && Dodges && CoversAny())
                 FindRoom();
             return;
         }
@@ -153,7 +151,13 @@ public class FlyBBBase : Component
         var kept = point;
         if (Shape() is { } box && (KeptFromAfar || layer.Shows(natural, box)))
             kept = layer.KeepInView(point, box);
-        keptIn = kept != point;
+        else if (Shape() is not null && stacking != Vector2.Zero)
+        {
+            // Its room was found while it was in sight; once out of sight it would bring the figure of someone unseen
+            // in among those on screen. It looks again when it comes back.
+            stacking = Vector2.Zero;
+            kept = natural;
+        }
         Owner.LocalPosition = kept.ToVector3();
         return true;
     }
@@ -198,6 +202,15 @@ public class FlyBBBase : Component
                 obstacles.Add(theirs);
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
+        AddSides(obstacles, reach);
+    }
+
+    /// <summary>Adds the buttons down the sides of the main screen that lie within reach.</summary>
+    public static void AddSides(List<Box2> obstacles, Box2 reach)
+    {
+        foreach (var side in ScreenToWorldMgr.Instance.Sides)
+            if (side.Overlaps(reach))
+                obstacles.Add(side);
     }
 
     /// <summary>What it draws around its origin: its pictures as last measured, and the box it keeps readable.</summary>

@@ -100,6 +100,9 @@ public sealed partial class MainPanel : UIBase
         PlayerDataMgr.g_playerData.onlineTime = 0;
     }
 
+    /// <summary>The buttons down the left and the offers down the right, which bubbles keep clear of.</summary>
+    public IEnumerable<RectObject> SideColumns => [top_Rect, adRtf];
+
     public SceneObject GetCusMapBtnTf() => customer_btn.Owner;
 
     public SceneObject GetMissionBtnTf() => task_btn.Owner;

@@ -78,6 +78,7 @@ public sealed class Bubble : Component
             foreach (var bubble in layer.Live)
                 if (bubble.Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
+        FlyBBBase.AddSides(obstacles, reach);
     }
 
     private bool CoversAny()
@@ -142,8 +143,9 @@ public sealed class Bubble : Component
     }
 
     /// <summary>
-    /// The part that shows, around the bubble's origin and in the units of the layer: it is kept whole on screen. It is
-    /// worked out from the part's size, which a new text has just set, before the layout catches up.
+    /// The part that shows, with the tail under it, around the bubble's origin and in the units of the layer: it is kept
+    /// whole on screen. It is worked out from the part's size, which a new text has just set, before the layout catches
+    /// up; the tail hangs from the part's foot, where the size does not move it.
     /// </summary>
     private Box2 Shown()
     {
@@ -151,6 +153,18 @@ public sealed class Bubble : Component
         if (part is null)
             return default;
         var (at, size, scale) = (part.LocalPosition.XY(), part.Size, Owner.LocalScale.X);
-        return new Box2((at - size * part.Pivot) * scale, (at + size * (Vector2.One - part.Pivot)) * scale);
+        var (min, max) = (at - size * part.Pivot, at + size * (Vector2.One - part.Pivot));
+        foreach (var child in part.Children)
+            if (
+                child is RectObject { ActiveSelf: true } piece
+                && piece.Get<Image>() is { Enabled: true }
+                && piece != content.Rect
+            )
+            {
+                var box = piece.LocalBox;
+                var origin = at + piece.LocalPosition.XY();
+                (min, max) = (Vector2.Min(min, origin + box.Min), Vector2.Max(max, origin + box.Max));
+            }
+        return new Box2(min * scale, max * scale);
     }
 }
