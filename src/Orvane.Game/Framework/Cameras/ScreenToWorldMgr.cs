@@ -10,6 +10,12 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
     /// </summary>
     private static readonly (float Top, float Bottom, float Left, float Right) HudMargins = (150, 272, 12, 12);
 
+    // Kept between a side button and a bubble, which grows a little as it pops up and pulses.
+    private static readonly Vector2 SideGap = new(6);
+
+    // Below a column and its stacks each piece is one button or one offer.
+    private const int SideDepth = 3;
+
     private readonly List<Box2> sides = [];
 
     public required RectObject FollowParentTrans;
@@ -95,15 +101,15 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
         sides.Clear();
         if (UIMgr.GetUI<MainPanel>() is not { } main || !main.Owner.ActiveInHierarchy)
             return;
-        foreach (var column in main.SideColumns)
-            GatherPieces(column, depth: 0);
+        for (var i = 0; i < main.SideColumns.Count; i++)
+            GatherPieces(main.SideColumns[i], depth: 0);
     }
 
     private void GatherPieces(SceneObject node, int depth)
     {
         if (!node.ActiveSelf || node.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 })
             return;
-        if ((node.Get<Graphic>() is { Enabled: true } || depth >= SideDepth) && node != FollowParentTrans)
+        if (node.Get<Graphic>() is { Enabled: true } || depth >= SideDepth)
         {
             Box2? piece = null;
             Gather(node, ref piece);
@@ -111,8 +117,8 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
                 sides.Add(new Box2(box.Min - SideGap, box.Max + SideGap));
             return;
         }
-        foreach (var child in node.Children)
-            GatherPieces(child, depth + 1);
+        for (var i = 0; i < node.Children.Count; i++)
+            GatherPieces(node.Children[i], depth + 1);
     }
 
     /// <summary>
@@ -139,13 +145,7 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
                     : box;
             }
         }
-        foreach (var child in node.Children)
-            Gather(child, ref seen);
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i], ref seen);
     }
-
-    // Kept between a side button and a bubble, which grows a little as it pops up and pulses.
-    private static readonly Vector2 SideGap = new(6);
-
-    // Below a column and its stacks each piece is one button or one offer.
-    private const int SideDepth = 3;
 }

@@ -197,8 +197,16 @@ public class FlyBBBase : Component
     private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
-        foreach (var other in UIBBNode.Instance.Live)
-            if (other != this && (Floats || !other.Floats) && other.Seen is { } theirs && theirs.Overlaps(reach))
+        // Counted through rather than enumerated, since every bubble looks round every frame.
+        var live = UIBBNode.Instance.Live;
+        for (var i = 0; i < live.Count; i++)
+            if (
+                live[i] is var other
+                && other != this
+                && (Floats || !other.Floats)
+                && other.Seen is { } theirs
+                && theirs.Overlaps(reach)
+            )
                 obstacles.Add(theirs);
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
@@ -208,9 +216,10 @@ public class FlyBBBase : Component
     /// <summary>Adds the buttons down the sides of the main screen that lie within reach.</summary>
     public static void AddSides(List<Box2> obstacles, Box2 reach)
     {
-        foreach (var side in ScreenToWorldMgr.Instance.Sides)
-            if (side.Overlaps(reach))
-                obstacles.Add(side);
+        var sides = ScreenToWorldMgr.Instance.Sides;
+        for (var i = 0; i < sides.Count; i++)
+            if (sides[i].Overlaps(reach))
+                obstacles.Add(sides[i]);
     }
 
     /// <summary>What it draws around its origin: its pictures as last measured, and the box it keeps readable.</summary>

@@ -41,6 +41,7 @@ public sealed partial class MainPanel : UIBase
     public required Label Custons_text;
 
     private Vector2 anchor;
+    private RectObject[]? sideColumns;
     private float timer;
 
     /// <summary>When the last change of day was seen.</summary>
@@ -101,7 +102,7 @@ public sealed partial class MainPanel : UIBase
     }
 
     /// <summary>The buttons down the left and the offers down the right, which bubbles keep clear of.</summary>
-    public IEnumerable<RectObject> SideColumns => [top_Rect, adRtf];
+    public IReadOnlyList<RectObject> SideColumns => sideColumns ??= [top_Rect, adRtf];
 
     public SceneObject GetCusMapBtnTf() => customer_btn.Owner;
 

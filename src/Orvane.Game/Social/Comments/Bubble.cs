@@ -71,12 +71,18 @@ public sealed class Bubble : Component
     private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
-        foreach (var other in others)
-            if (other != this && other.isUse && other.Seen() is var theirs && theirs.Overlaps(reach))
+        for (var i = 0; i < others.Count; i++)
+            if (
+                others[i] is var other
+                && other != this
+                && other.isUse
+                && other.Seen() is var theirs
+                && theirs.Overlaps(reach)
+            )
                 obstacles.Add(theirs);
         if (UIBBNode.Existing is { } layer)
-            foreach (var bubble in layer.Live)
-                if (bubble.Seen is { } seen && seen.Overlaps(reach))
+            for (var i = 0; i < layer.Live.Count; i++)
+                if (layer.Live[i].Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
         FlyBBBase.AddSides(obstacles, reach);
     }
@@ -154,9 +160,10 @@ public sealed class Bubble : Component
             return default;
         var (at, size, scale) = (part.LocalPosition.XY(), part.Size, Owner.LocalScale.X);
         var (min, max) = (at - size * part.Pivot, at + size * (Vector2.One - part.Pivot));
-        foreach (var child in part.Children)
+        // Counted through rather than enumerated: this runs for every comment in every bubble's look round.
+        for (var i = 0; i < part.Children.Count; i++)
             if (
-                child is RectObject { ActiveSelf: true } piece
+                part.Children[i] is RectObject { ActiveSelf: true } piece
                 && piece.Get<Image>() is { Enabled: true }
                 && piece != content.Rect
             )
