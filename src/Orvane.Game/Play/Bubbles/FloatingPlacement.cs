@@ -95,7 +95,12 @@ public static class FloatingPlacement
             var (side, mine) = (sides[i], new Box2(point + box.Min, point + box.Max));
             if (!side.Overlaps(mine))
                 continue;
-            point.X += side.Center.X < free.Center.X ? side.Max.X - mine.Min.X : side.Min.X - mine.Max.X;
+            // To a whole unit off it: a box measured afresh where it was pushed to differs in the last digits, and
+            // pushing it by those would move it, and draw the screen anew, each time it is measured.
+            point.X =
+                side.Center.X < free.Center.X
+                    ? MathF.Ceiling(point.X + side.Max.X - mine.Min.X)
+                    : MathF.Floor(point.X + side.Min.X - mine.Max.X);
         }
         return point;
     }
