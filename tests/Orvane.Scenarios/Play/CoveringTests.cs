@@ -18,9 +18,14 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
     }
 
-    [Fact]
-    public void A_toast_over_a_pop_up_hides_none_of_its_words()
+    // A language whose toast takes three lines finds no gap between the pop-up's words.
+    [Theory]
+    [InlineData(LanguageId.English)]
+    [InlineData(LanguageId.Spanish)]
+    [InlineData(LanguageId.French)]
+    public void A_toast_over_a_pop_up_hides_none_of_its_words(int language)
     {
+        GameComSetting.Instance.ChangeLanguage(language);
         Open<MissionPanel>(Hud.task_btn);
         TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
         Game.Advance(0.6f);
