@@ -16,7 +16,7 @@ public sealed class TipPanel : UIBase
     private const float TopMargin = 150;
     private const float BottomMargin = 260;
 
-    // Kept from the screen's edge where the menu is out of play.
+    // Over a sheet or pop-up, the menu is covered or dimmed, and the top bar's figures count among the words.
     private const float EdgeMargin = 16;
 
     public required FadeGroup canvas;
@@ -24,10 +24,6 @@ public sealed class TipPanel : UIBase
 
     private Vector2? usualPlace;
     private readonly List<Box2> words = [];
-    private readonly List<Box2> buttons = [];
-
-    /// <summary>Whether a sheet or a pop-up is open beneath the toast.</summary>
-    private bool overScreen;
 
     protected override void OnInit() => canvas.Alpha = 0;
 
@@ -61,49 +57,41 @@ public sealed class TipPanel : UIBase
         var screen = UIPanelManager.Instance.UICanvas;
         Layout.Rebuild(toast);
         var home = usualPlace ??= toast.AnchoredPosition;
-        GatherWords(screen);
+        var isOverAScreen = GatherWords(screen);
         var half = screen.Size / 2;
-        var room = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
-        if (toast.AnchoredPosition != home && Fits(BoxOn(screen, toast), room, buttons))
+        var usual = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
+        // A toast of three lines may find no gap between a pop-up's words, but there is room beyond its edges.
+        var whole = new Box2(-half + new Vector2(0, EdgeMargin), half - new Vector2(0, EdgeMargin));
+        bool FitsHere() => Fits(BoxOn(screen, toast), usual) || (isOverAScreen && Fits(BoxOn(screen, toast), whole));
+        if (toast.AnchoredPosition != home && FitsHere())
             return;
-        if (TryAround(toast, home, screen, room, buttons))
-            return;
-        // Under a sheet or a pop-up the menu is out of play, and a long toast in some languages finds room only over it.
-        var down = room with
-        {
-            Min = new Vector2(-half.X, -half.Y + EdgeMargin),
-        };
-        if (overScreen && TryAround(toast, home, screen, down, buttons))
-            return;
-        if (TryAround(toast, home, screen, room, []))
+        if (Search(usual) || (isOverAScreen && Search(whole)))
             return;
         toast.AnchoredPosition = home;
-    }
 
-    /// <summary>Moves the toast up and down from its usual place, nearest first, until it fits in the room.</summary>
-    private bool TryAround(RectObject toast, Vector2 home, RectObject screen, Box2 room, List<Box2> spared)
-    {
-        for (var step = 0; step <= MostSteps; step++)
-        for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
+        bool Search(Box2 room)
         {
-            toast.AnchoredPosition = home + new Vector2(0, side * step * Step);
-            if (Fits(BoxOn(screen, toast), room, spared))
-                return true;
+            for (var step = 0; step <= MostSteps; step++)
+            for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
+            {
+                toast.AnchoredPosition = home + new Vector2(0, side * step * Step);
+                if (Fits(BoxOn(screen, toast), room))
+                    return true;
+            }
+            return false;
         }
-        return false;
     }
 
-    private void GatherWords(RectObject screen)
+    /// <summary>Collects the words and buttons that the toast must leave whole, and says whether a sheet or pop-up is open.</summary>
+    private bool GatherWords(RectObject screen)
     {
         words.Clear();
-        buttons.Clear();
         // The words of the uppermost sheet or pop-up count, and what stands above it; under a pop-up's dimming the
         // main screen is out of play.
         var uppermost = UILevel.Bottom;
         foreach (var shown in UIPanelManager.Instance.ShownScreens)
             if (shown.uiLevel is > UILevel.Bottom and <= UILevel.Dialog && shown is not TopUIPanel)
                 uppermost = shown.uiLevel > uppermost ? shown.uiLevel : uppermost;
-        overScreen = uppermost > UILevel.Bottom;
         foreach (var shown in UIPanelManager.Instance.ShownScreens)
         {
             if (shown == this || shown.uiLevel < uppermost)
@@ -111,21 +99,20 @@ public sealed class TipPanel : UIBase
             foreach (var label in shown.GetAllInChildren<Label>())
                 if (label.Alpha > 0 && !string.IsNullOrWhiteSpace(label.Text))
                     words.Add(BoxOn(screen, label.Rect));
-            // Nor does it hide a button, which may be the next thing pressed.
-            if (overScreen)
-                foreach (var button in shown.GetAllInChildren<Button>())
-                    if (button.CanInteract && button.Owner is RectObject rect)
-                        buttons.Add(BoxOn(screen, rect));
+            // Its buttons stay whole too, but not the clear cover of a sheet that closes it on a tap outside.
+            foreach (var control in shown.GetAllInChildren<Control>())
+                if (control.CanInteract && BoxOn(screen, control.Rect) is var box && box.Width < screen.Size.X)
+                    words.Add(box);
         }
+        return uppermost > UILevel.Bottom;
     }
 
-    private bool Fits(Box2 box, Box2 room, List<Box2> spared) =>
-        box.Intersect(room) == box && !Hides(box, words) && !Hides(box, spared);
+    private bool Fits(Box2 box, Box2 room) => box.Intersect(room) == box && !HidesWords(box);
 
-    private static bool Hides(Box2 box, List<Box2> parts)
+    private bool HidesWords(Box2 box)
     {
-        foreach (var part in parts)
-            if (part.Overlaps(box))
+        foreach (var word in words)
+            if (word.Overlaps(box))
                 return true;
         return false;
     }
