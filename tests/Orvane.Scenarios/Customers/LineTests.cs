@@ -9,6 +9,15 @@ public sealed class LineTests
     /// <summary>Partners who stand side by side may touch, but each shows nearly all of the face.</summary>
     private const float Sliver = 0.1f;
 
+    /// <summary>
+    /// Walkers who follow one another keep about a figure's width apart, and now and then come closer: at that width,
+    /// more than most of the face ahead has to show.
+    /// </summary>
+    private const float MostOfAFaceShows = 0.4f;
+
+    private const float FigureWidth = 0.6f;
+    private const float HalfAFigure = 0.2f;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -68,6 +77,53 @@ public sealed class LineTests
 
         Assert.Equal(hidden, OneToASpot.IsMostlyHidden(front, back));
         Assert.Equal(hidden, OneToASpot.IsMostlyHidden(back, front));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_ways_from_the_benches_to_the_line_keep_clear_of_the_benches_and_show_every_face_in_a_file(
+        int chapter
+    )
+    {
+        using var game = GameSession.Boot().SkipTutorial().EnterChapter(chapter).BuildUp().Quiet();
+        var guests = CustomerMgr.Instance;
+        var front = FloorPlan.Of(chapter).Reception;
+        var benches = Enumerable
+            .Range(0, Catalogue.RestSeats)
+            .Select(bench => front.Bench(bench))
+            .Select(bench => Zone.Between(bench.At(-0.6f, -0.25f), bench.At(0.6f, 0.25f)).Inset(-HalfAFigure))
+            .ToList();
+        var outOfTheBenches = guests.restAreaPq[RestList.Shared].tfs[RestPoint.ToLine].Position;
+        var slots = guests.comQueuePq[SharedLine.TakeNumber].tfs;
+
+        List<string> faults = [];
+        for (int slot = 0; slot < slots.Count; slot++)
+        {
+            var (start, end) = (
+                outOfTheBenches + (slot % 2 == 1 ? WaysInFile.Beside : Vector3.Zero),
+                slots[slot].Position
+            );
+            Vector3[] way = [.. new[] { start, WaysInFile.TurnOnTheWay(start, end), end }.Select(Furniture.OnPlan)];
+            for (int leg = 1; leg < way.Length; leg++)
+            {
+                var (from, to) = (way[leg - 1], way[leg]);
+                var along = Vector3.Normalize(to - from);
+                // Walkers who set off one after another keep about a figure's width apart.
+                float share = OneToASpot.Covered(Plan.ToWorld(from), Plan.ToWorld(from + along * FigureWidth));
+                if (share > MostOfAFaceShows)
+                    faults.Add($"on the way to slot {slot}, a walker hides {share:P0} of the head of the one ahead");
+                if (RunsThroughABench(from, to))
+                    faults.Add($"the way to slot {slot} runs through a bench");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        bool RunsThroughABench(Vector3 from, Vector3 to) =>
+            Enumerable
+                .Range(0, 21)
+                .Any(step => benches.Exists(zone => zone.Contains(Vector3.Lerp(from, to, step / 20f))));
     }
 
     [Fact]
