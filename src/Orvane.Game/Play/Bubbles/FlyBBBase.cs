@@ -110,8 +110,9 @@ public class FlyBBBase : Component
         if (--placing > 0)
         {
             // Bubbles settle round one another, the ones they follow walk, and the view may move: one that has come to
-            // lie on another moves off at once rather than at its next measuring.
-            if (placed && Dodges && CoversAny())
+            // lie on another moves off at once rather than at its next measuring, a new one too, as it is so far, since
+            // an old one pinned to an edge of the view may have nowhere to go.
+            if (Dodges && CoversAny())
                 FindRoom();
             return;
         }
