@@ -94,7 +94,10 @@ public sealed class LineTests
         {
             var cn = guests.LoadModelCus(CustomerLogic.GetCpCus(), door[0], isModel: false);
             cn.MoveToTargetPoint(door);
-            guests.LeaveDirectly(cn, door[^1].Position);
+            if (line == DiningLine.GroundFloor)
+                guests.LeaveTheDiningHall(cn, door[^1].Position);
+            else
+                guests.LeaveDirectly(cn, door[^1].Position);
             leavers.Add(cn);
             game.Advance(OneAfterAnother);
         }
