@@ -409,6 +409,21 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
+    public void The_offer_to_hurry_a_restock_answers_in_the_frame_the_coins_arrive()
+    {
+        game.Settle();
+        ItemPropsManager.Intance.SetNumItem(ItemId.Coin, 0);
+        game.Tap(game.SellOut(FacilityId.HotDogStall).click);
+        var hurry = game.Screen<ReplenishmentPanel>().moneyBtn.button;
+        Assert.False(hurry.Interactable);
+
+        ItemPropsManager.Intance.AddItem(ItemId.Coin, 1_000_000_000);
+        game.Step();
+
+        Assert.True(hurry.Interactable && hurry.canInteractable);
+    }
+
+    [Fact]
     public void A_new_dish_shows_on_the_page_under_its_pop_up_as_soon_as_the_page_names_it()
     {
         var page = game.Open<StallPanel>(FacilityId.HotDogStall).stall;

@@ -189,7 +189,10 @@ public class FlyBBBase : Component
         return false;
     }
 
-    /// <summary>Gathers where the bubbles, and for a floating text the comments, lie within reach.</summary>
+    /// <summary>
+    /// Gathers what it keeps clear of within reach: the bubbles, and also the comments for a floating text, or the
+    /// visitors who wait to be greeted for any other bubble.
+    /// </summary>
     private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
@@ -198,6 +201,8 @@ public class FlyBBBase : Component
                 obstacles.Add(theirs);
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
+        else
+            GreetableVisitors.AddSeen(obstacles, reach, followTf);
     }
 
     /// <summary>What it draws around its origin: its pictures as last measured, and the box it keeps readable.</summary>

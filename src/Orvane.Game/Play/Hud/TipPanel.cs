@@ -16,6 +16,9 @@ public sealed class TipPanel : UIBase
     private const float TopMargin = 150;
     private const float BottomMargin = 260;
 
+    // Over a sheet or pop-up, the menu is covered or dimmed, and the top bar's figures count among the words.
+    private const float EdgeMargin = 16;
+
     public required FadeGroup canvas;
     public required Label tip_text;
 
@@ -54,22 +57,33 @@ public sealed class TipPanel : UIBase
         var screen = UIPanelManager.Instance.UICanvas;
         Layout.Rebuild(toast);
         var home = usualPlace ??= toast.AnchoredPosition;
-        GatherWords(screen);
+        var isOverAScreen = GatherWords(screen);
         var half = screen.Size / 2;
-        var room = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
-        if (toast.AnchoredPosition != home && Fits(BoxOn(screen, toast), room))
+        var usual = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
+        // A toast of three lines may find no gap between a pop-up's words, but there is room beyond its edges.
+        var whole = new Box2(-half + new Vector2(0, EdgeMargin), half - new Vector2(0, EdgeMargin));
+        bool FitsHere() => Fits(BoxOn(screen, toast), usual) || (isOverAScreen && Fits(BoxOn(screen, toast), whole));
+        if (toast.AnchoredPosition != home && FitsHere())
             return;
-        for (var step = 0; step <= MostSteps; step++)
-        for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
-        {
-            toast.AnchoredPosition = home + new Vector2(0, side * step * Step);
-            if (Fits(BoxOn(screen, toast), room))
-                return;
-        }
+        if (Search(usual) || (isOverAScreen && Search(whole)))
+            return;
         toast.AnchoredPosition = home;
+
+        bool Search(Box2 room)
+        {
+            for (var step = 0; step <= MostSteps; step++)
+            for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
+            {
+                toast.AnchoredPosition = home + new Vector2(0, side * step * Step);
+                if (Fits(BoxOn(screen, toast), room))
+                    return true;
+            }
+            return false;
+        }
     }
 
-    private void GatherWords(RectObject screen)
+    /// <summary>Collects the words and buttons that the toast must leave whole, and says whether a sheet or pop-up is open.</summary>
+    private bool GatherWords(RectObject screen)
     {
         words.Clear();
         // The words of the uppermost sheet or pop-up count, and what stands above it; under a pop-up's dimming the
@@ -85,7 +99,12 @@ public sealed class TipPanel : UIBase
             foreach (var label in shown.GetAllInChildren<Label>())
                 if (label.Alpha > 0 && !string.IsNullOrWhiteSpace(label.Text))
                     words.Add(BoxOn(screen, label.Rect));
+            // Its buttons stay whole too, but not the clear cover of a sheet that closes it on a tap outside.
+            foreach (var control in shown.GetAllInChildren<Control>())
+                if (control.CanInteract && BoxOn(screen, control.Rect) is var box && box.Width < screen.Size.X)
+                    words.Add(box);
         }
+        return uppermost > UILevel.Bottom;
     }
 
     private bool Fits(Box2 box, Box2 room) => box.Intersect(room) == box && !HidesWords(box);

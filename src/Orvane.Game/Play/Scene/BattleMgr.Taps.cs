@@ -158,7 +158,8 @@ public sealed partial class BattleMgr
             ? visitor
             : null;
 
-    private static bool IsGreetable([NotNullWhen(true)] CustomerSpe? visitor) =>
+    /// <summary>Whether the visitor waits to be greeted, and a tap on him would greet him.</summary>
+    public static bool IsGreetable([NotNullWhen(true)] CustomerSpe? visitor) =>
         visitor is { curSRoleStage: SRoleStage.Action, isClicked: false };
 
     private static bool TryGreet(CustomerSpe? visitor)

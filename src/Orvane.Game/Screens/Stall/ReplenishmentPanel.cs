@@ -68,6 +68,7 @@ public sealed class ReplenishmentPanel : UIBase
     {
         moneyBtn.Bind(MoneyReplenishment);
         diamondBtn.Bind(DiamondReplenishment);
+        CounterWatch.Follow(this, ShowOffers);
     }
 
     protected override void OnShow(UIDataBase? data)
@@ -76,12 +77,23 @@ public sealed class ReplenishmentPanel : UIBase
         var stall = StallFood_DataBase.RequireByID(id);
         stallIcon.Sprite = AssetMgr.Instance.LoadTexture(stall.stallSmallIconAB, stall.stallSmallIcon);
         mainDesc_text.Text = Texts.Restock.SoldOut.Format(Readout.Text(stall.title));
-        diamondBtn.Show(Refill, Texts.Restock.RefillNow);
 
         var isOnItsWay = needAccelerateStallId.Contains(id);
         otherDesc_text.SetActive(isOnItsWay);
         moneyBtn.SetActive(!isOnItsWay);
         spendMoney = SpeedUpPrice(id);
+        ShowOffers();
+    }
+
+    /// <summary>
+    /// Shows both offers at the prices set when the screen opened, again whenever the counters change: the coin offer
+    /// does not even answer while it is out of reach, and would stay dead after the coins came in.
+    /// </summary>
+    private void ShowOffers()
+    {
+        if (mPanelData is null)
+            return;
+        diamondBtn.Show(Refill, Texts.Restock.RefillNow);
         moneyBtn.ShowStrictly(new UpgradeStep(spendMoney), Texts.Restock.Hurry);
         if (StaffController.Instance.FindInAreaStock(id) is null)
             moneyBtn.Refuse(Texts.Facilities.NoStocker);

@@ -1,0 +1,46 @@
+namespace Orvane;
+
+/// <summary>
+/// Where the special visitors who wait to be greeted are seen in the bubble layer: a bubble that came to float over one
+/// would hide him and his sign, and the player would not see that he is there to be tapped.
+/// </summary>
+public static class GreetableVisitors
+{
+    // The sign that bobs over a waiting visitor's head rises about this far above the top of his figure.
+    private const float SignRise = 0.9f;
+
+    /// <summary>Adds the boxes of the waiting visitors that lie within reach, all but the one a bubble follows.</summary>
+    public static void AddSeen(List<Box2> boxes, Box2 reach, SceneObject? followed)
+    {
+        foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
+            if (
+                visitor.Owner != followed
+                && BattleMgr.IsGreetable(visitor)
+                && BoxOf(visitor) is { } box
+                && box.Overlaps(reach)
+            )
+                boxes.Add(box);
+    }
+
+    /// <summary>The visitor's figure and his sign, in the bubble layer's units; null without a figure to be tapped.</summary>
+    public static Box2? BoxOf(CustomerSpe visitor)
+    {
+        if (!visitor.Owner.ActiveInHierarchy || visitor.Owner.Get<BoxCollider>() is not { } figure)
+            return null;
+        var bounds = Bounds.Between(figure.WorldBounds.Min, figure.WorldBounds.Max + new Vector3(0, SignRise, 0));
+        var layer = ScreenToWorldMgr.Instance;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = layer.GetUILocalPostion(
+                new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                )
+            );
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Box2(min, max);
+    }
+}
