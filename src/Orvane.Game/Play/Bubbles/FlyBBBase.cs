@@ -111,7 +111,10 @@ public class FlyBBBase : Component
         {
             // Bubbles settle round one another, the ones they follow walk, and the view may move: one that has come to
             // lie on another moves off at once rather than at its next measuring, a new one too, as it is so far, since
-            // an old one pinned to an edge of the view may have nowhere to go.
+            // an old one pinned to an edge of the view may have nowhere to go. A pooled widget still holds the size of
+            // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
+            if (!placed && !KeptFromAfar)
+                footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
             if (Dodges && CoversAny())
                 FindRoom();
             return;
