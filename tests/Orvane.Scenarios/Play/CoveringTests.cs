@@ -18,6 +18,18 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
     }
 
+    [Fact]
+    public void A_coin_shower_flies_over_the_numbers_that_float_in_the_restaurant()
+    {
+        var earner = SceneObject.Create("Earner");
+        earner.Position = Camera.Main!.ScreenRay(Display.Size / 2).Origin;
+        LocalCommonUtil.ShowBB(BubbleType.CoinText, earner, earner.Id, num: 12);
+        Items.AddItem(ItemId.Coin, 1000, isFlyAni: true);
+        Game.Advance(0.4f);
+
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
+    }
+
     // A language whose toast takes three lines finds no gap between the pop-up's words.
     [Theory]
     [InlineData(LanguageId.English)]

@@ -18,6 +18,10 @@ public static class CoverAudit
     // screen that holds it.
     private static readonly string[] PassingBy = [nameof(ScreenHandlePanel), "DropdownCover"];
 
+    // The coins of a shower fly over the whole restaurant in a moment, and over whatever floats in it; over a pop-up's
+    // words they would stand in the way.
+    private static readonly string Shower = nameof(OfflineAnim);
+
     public static IEnumerable<string> Faults(RectObject canvas, Func<SceneObject, string> nameOf)
     {
         var screen = new Box2(-canvas.Size / 2, canvas.Size / 2);
@@ -76,6 +80,7 @@ public static class CoverAudit
                 && other.Piece != target.Piece
                 && !(other.Floats && target.Floats)
                 && !PassingBy.Any(other.Piece.Name.Equals)
+                && !(target.Floats && other.Piece.Name == Shower)
                 && other.Piece != overlay
                 // Words are hidden only by what shows; a control also by what takes its taps.
                 && (other.Shows || control)
