@@ -19,8 +19,10 @@ internal static class AttractionLayout
 
     private static void AddDeskDisplay(SceneObject parent, FloorPlan plan)
     {
-        // Beside the desk: above it stand the grander desks' arches and the bubble that says the restaurant is full.
-        var post = plan.Reception.Desk.Moved(-2.1f, 0.5f);
+        // Beside the desk: above it stand the grander desks' arches and the bubble that says the restaurant is full. Far
+        // enough from it that the board hides neither of the receptionists behind the desk, and in front of the aisle
+        // behind, so that it hides nobody who walks there.
+        var post = plan.Reception.Desk.Moved(-2.8f, 0.2f);
         parent.Prop(
             "signpost",
             post,
