@@ -13,7 +13,7 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     /// <summary>Wider than a figure, as seen across the screen, so that every head in a line shows.</summary>
     public const float QueueStep = 0.9f;
 
-    private static readonly Vector3 StallQueueHead = new(0, 0, -2.85f);
+    private static readonly Vector3 StallQueueHead = new(0.4f, 0, -2.8f);
 
     private readonly FrontOfHouse front = plan.Reception;
     private readonly Spot[] trays = plan.SpotsOf(FacilityId.TrayCounter);
@@ -153,8 +153,9 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     private static Vector3 BesideTrayLine(Spot counter) => counter.At(0.8f, -3.3f);
 
     /// <summary>
-    /// The head stands straight back from the middle serving spot, far enough behind the three that it stands in front
-    /// of none of them as seen from the front: a step closer, it hides a side spot's guest behind its head. The rest
+    /// The head stands back from the middle serving spot and a little toward where the queue runs, so that seen from the
+    /// front it stands between the guests at the spots: straight back and a step closer, it stood in front of a side
+    /// spot's guest and hid the body under the head. The rest
     /// follow along the floor's diagonal that runs across the screen, a figure's width apart: straight back from the
     /// counter, the line would run at the camera and each guest would hide the next.
     /// </summary>
@@ -164,7 +165,8 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
             return Range(0, Catalogue.QueuePlaces).Select(place => plan.Bar.At(-2.0f + QueueStep * place, -2.4f));
         var spot = plan.SpotOf(stall.Id);
         var across = AcrossTheScreen(spot.Facing);
-        return Range(0, Catalogue.QueuePlaces).Select(place => spot.At(StallQueueHead + across * QueueStep * place));
+        var head = StallQueueHead with { X = StallQueueHead.X * MathF.Sign(across.X) };
+        return Range(0, Catalogue.QueuePlaces).Select(place => spot.At(head + across * QueueStep * place));
     }
 
     /// <summary>Of the two ways back from a counter at 45°, the one that runs level across the screen.</summary>
