@@ -30,10 +30,11 @@ public sealed record FrontOfHouse(Spot Desk, Vector3 Gate, Vector3 Benches, Vect
     /// <summary>
     /// Partners stand side by side as seen from the front, the second a step to the side and a little back along the
     /// line, and a step from the next couple. Seen from the front the seconds stand between the firsts: were each second
-    /// level with its first, it would stand straight in front of the first of the couple behind.
+    /// level with its first, it would stand straight in front of the first of the couple behind. The second is no
+    /// farther from the first than a step, since the line moves at the pace of its steps.
     /// </summary>
     public Vector3 Slot(int slot) =>
-        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f - slot % 2 * 0.4f, 0, slot % 2 * -1.0f));
+        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f - slot % 2 * 0.3f, 0, slot % 2 * -0.9f));
 
     public Spot Bench(int bench) =>
         Spot.Left(Benches.X + 1.6f + bench / 2 * 1.5f, Benches.Z + (bench % 2 == 0 ? 1.2f : -1.2f));

@@ -47,7 +47,7 @@ public sealed class GardenPlan() : FloorPlan(Catalogue.Garden)
     public override Vector3[] VisitorStops =>
         [P(10.3f, 14.2f), P(6.8f, 7.1f), P(6.8f, 7.1f), P(19.9f, 8.4f), P(19.5f, 14.2f)];
     public override Spot Billboard => Spot.Right(4.4f, -1.4f);
-    public override Spot OpinionBox => Spot.Right(4f, 11.4f);
+    public override Spot OpinionBox => Spot.Right(4.6f, 11.4f);
     public override Spot? Gacha => Spot.Right(10.2f, 11.4f);
     public override Zone[] Grounds =>
         [

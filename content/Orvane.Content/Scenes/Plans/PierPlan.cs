@@ -58,7 +58,7 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     public override Vector3[] VisitorStops =>
         [P(7.4f, 22.6f), P(12.5f, 9), P(12.5f, 9), P(16.2f, 13.9f), P(19.6f, 14.1f)];
     public override Spot Billboard => Spot.Right(2.2f, 12.4f);
-    public override Spot OpinionBox => Spot.Right(9.4f, 13.7f);
+    public override Spot OpinionBox => Spot.Right(10, 13.7f);
     public override Zone[] Grounds =>
         [
             new(-2.9f, 13.6f, 30, 30),
