@@ -4,17 +4,25 @@ namespace Orvane.Scenarios.Customers;
 
 public sealed class IdleRunTests
 {
+    /// <summary>
+    /// A quarter of an hour in the garden takes in its first rush through the crossing by the way out, where guests
+    /// leaving the hall meet guests on their way to the tray lines.
+    /// </summary>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void A_built_restaurant_left_to_itself_breaks_no_rule_and_empties_when_arrivals_stop(int chapter, bool stir)
+    [InlineData(1, false, 0.25)]
+    [InlineData(2, true, 0.1)]
+    public void A_built_restaurant_left_to_itself_breaks_no_rule_and_empties_when_arrivals_stop(
+        int chapter,
+        bool stir,
+        double hours
+    )
     {
         var figures = IdlePlayer.Run(
             new SimulationOptions
             {
                 Chapter = chapter,
                 Built = true,
-                Hours = 0.1,
+                Hours = hours,
                 Stir = stir,
             }
         );

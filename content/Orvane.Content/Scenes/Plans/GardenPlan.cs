@@ -42,7 +42,11 @@ public sealed class GardenPlan() : FloorPlan(Catalogue.Garden)
     public override Zone LoungeFloor => new(-10.4f, 21, 0.4f, 30, LoungeHeight);
     public override Zone TerraceFloor => new(11.7f, -0.7f, 23.1f, 6);
     public override Spot Stairs => Spot.Right(-1.2f, 18.2f);
-    public override Vector3[] WayToExit => [P(10.4f, 6.2f), P(10.4f, 0.5f)];
+
+    // Down from the end of the aisle at a slant: along the floor's diagonal, the way would run straight at the camera,
+    // and a file of leavers on it would show as one body.
+    public override Vector3[] WayToExit => [P(10.4f, 3f), P(10.4f, 0.5f)];
+
     public override Vector3[] WayHome => [P(10.4f, -4), P(10.4f, -9.5f)];
     public override Vector3[] VisitorStops =>
         [P(10.3f, 14.2f), P(6.8f, 7.1f), P(6.8f, 7.1f), P(19.9f, 8.4f), P(19.5f, 14.2f)];

@@ -7,10 +7,12 @@ public sealed partial class CustomerNor
     // A walker who catches up with another going the same way falls back to a gap of about a figure's width, so that on
     // screen the two read as two people rather than one body. Crossing and oncoming walkers only pass. Half the pace of
     // the one ahead opens a file up quickly where ways merge, as at a dining room's door; a wider gap holds followers
-    // back behind people who already stand clear of them, and the file bunches up behind.
+    // back behind people who already stand clear of them, and the file bunches up behind. Ways that cross at a slant,
+    // as the way out of the garden's hall crosses the way to its tray lines, are not one way: walkers who took each
+    // other for followers there slowed one another and crawled through the crossing as one lump.
     private const float FollowingGap = 0.6f;
     private const float SameLane = 0.4f;
-    private const float SameWay = 0.5f;
+    private const float SameWay = 0.7f;
     private const float FollowingPace = 0.5f;
     private const float SlowestPace = 0.02f;
 
