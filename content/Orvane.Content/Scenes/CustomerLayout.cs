@@ -13,7 +13,7 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     /// <summary>Wider than a figure, as seen across the screen, so that every head in a line shows.</summary>
     public const float QueueStep = 0.9f;
 
-    private static readonly Vector3 StallQueueHead = new(0, 0, -2.3f);
+    private static readonly Vector3 StallQueueHead = new(0.4f, 0, -2.8f);
 
     private readonly FrontOfHouse front = plan.Reception;
     private readonly Spot[] trays = plan.SpotsOf(FacilityId.TrayCounter);
@@ -141,28 +141,32 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     }
 
     /// <summary>
-    /// Partners stand side by side, a figure's width apart and the second a little nearer the counter: seen from the
-    /// front, neither hides the other nor anyone of the couples before and after them.
+    /// Partners stand side by side, a figure's width apart, and the couples a long step apart: the lines run straight
+    /// back from the counters, so that seen from the front each guest stands in line with a guest of the next line a
+    /// couple further back, and a shorter step puts one straight behind the other.
     /// </summary>
     private static Vector3 TraySlot(Spot counter, int slot) =>
-        counter.At(slot % 2 == 0 ? 0.45f : -0.45f, -0.85f - slot / 2 * 1.1f + slot % 2 * 0.15f);
+        counter.At(slot % 2 == 0 ? 0.45f : -0.45f, -0.85f - slot / 2 * 1.2f);
 
-    private static Vector3 BehindTrayLine(Spot counter) => counter.At(-0.1f, -3.5f);
+    private static Vector3 BehindTrayLine(Spot counter) => counter.At(-0.1f, -3.7f);
 
-    private static Vector3 BesideTrayLine(Spot counter) => counter.At(0.8f, -3.1f);
+    private static Vector3 BesideTrayLine(Spot counter) => counter.At(0.8f, -3.3f);
 
     /// <summary>
-    /// The head stands straight back from the middle serving spot, so that it hides behind none of the three. The rest
+    /// The head stands back from the middle serving spot and a little toward where the queue runs, so that seen from the
+    /// front it stands between the guests at the spots: straight back and a step closer, it stood in front of a side
+    /// spot's guest and hid the body under the head. The rest
     /// follow along the floor's diagonal that runs across the screen, a figure's width apart: straight back from the
     /// counter, the line would run at the camera and each guest would hide the next.
     /// </summary>
     private IEnumerable<Vector3> StallQueue(FacilityDesign stall)
     {
         if (stall.Id == FacilityId.Bar)
-            return Range(0, Catalogue.QueuePlaces).Select(place => plan.Bar.At(-2.3f + QueueStep * place, -2.1f));
+            return Range(0, Catalogue.QueuePlaces).Select(place => plan.Bar.At(-2.0f + QueueStep * place, -2.4f));
         var spot = plan.SpotOf(stall.Id);
         var across = AcrossTheScreen(spot.Facing);
-        return Range(0, Catalogue.QueuePlaces).Select(place => spot.At(StallQueueHead + across * QueueStep * place));
+        var head = StallQueueHead with { X = StallQueueHead.X * MathF.Sign(across.X) };
+        return Range(0, Catalogue.QueuePlaces).Select(place => spot.At(head + across * QueueStep * place));
     }
 
     /// <summary>Of the two ways back from a counter at 45°, the one that runs level across the screen.</summary>
@@ -171,13 +175,14 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
             .Select(Vector3.Normalize)
             .MinBy(local => MathF.Abs(Plan.ToWorld(Plan.Turn(local, facing)).Z));
 
-    // The bar serves a step back from the counter, so that the way to a stool passes in front of the others.
+    // The bar serves a step back from the counter, so that the way to a stool passes in front of the others, and its two
+    // guests stand side by side along it, where neither stands behind the other whichever way the bar faces.
     private IEnumerable<Vector3> ServingSpots(FacilityDesign stall) =>
         stall.Id == FacilityId.Bar
             ?
             [
                 plan.Bar.At(Anchors.BarServingSpot - Vector3.UnitZ * 0.45f),
-                plan.Bar.At(Anchors.BarServingSpot - new Vector3(0.6f, 0, 0.3f)),
+                plan.Bar.At(Anchors.BarServingSpot - new Vector3(0.8f, 0, 0.45f)),
             ]
             : Range(0, Catalogue.ServingSpots).Select(spot => plan.SpotOf(stall.Id).At(Anchors.StallServingSpot(spot)));
 
@@ -187,12 +192,14 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         lines[SharedLine.TakeNumber] = Range(0, 2 * FrontOfHouse.CouplesInLine).Select(front.Slot);
         lines[SharedLine.TrayApproach] = TrayApproach();
         lines[SharedLine.ColaMeeting] = [plan.Cola.At(0, -3.1f)];
+        // The two lines stand wide apart and the second a little further back, so that seen from the front none of its
+        // guests stands straight behind one of the first line.
         for (var line = 0; line < 2; line++)
         {
             var side = line == 0 ? -1 : 1;
             var aside = plan.Cola.At(side * 1.15f, -1.5f);
             lines[SharedLine.FirstColaLine + line] = Range(0, ColaSlots)
-                .Select(slot => plan.Cola.At(side * 0.45f, -0.9f - QueueStep * slot));
+                .Select(slot => plan.Cola.At(side * 0.65f, -0.9f - line * 0.2f - QueueStep * slot));
             lines[SharedLine.FirstColaExit + line] =
             [
                 aside,
@@ -232,7 +239,7 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         var benches = Range(0, Catalogue.RestSeats);
         var shared = Filled(RestPoint.Count, front.Benches);
         shared[RestPoint.ToLine] = shared[RestPoint.BoostedToLine] = front.Benches + new Vector3(0.2f, 0, 0.8f);
-        shared[RestPoint.ToStreet] = front.Entrance + new Vector3(0, 0, -1.2f);
+        shared[RestPoint.ToStreet] = front.Entrance + new Vector3(0, 0, -0.6f);
 
         var lists = Filled(RestList.Count, benches.Select(front.BeforeBench));
         lists[0] = [];

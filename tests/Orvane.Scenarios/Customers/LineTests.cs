@@ -15,17 +15,68 @@ public sealed class LineTests
     /// </summary>
     private const float MostOfAFaceShows = 0.4f;
 
+    /// <summary>
+    /// One who stands straight behind another shows the head over the other's, but the body is gone and the two read as
+    /// one tall figure: more than two thirds of a figure shows where each stands on a place of their own.
+    /// </summary>
+    private const float MostOfAFigureShows = 0.3f;
+
+    /// <summary>Those upstairs stand behind the edge of their floor.</summary>
+    private const float OneFloor = 0.5f;
+
     private const float FigureWidth = 0.6f;
     private const float HalfAFigure = 0.2f;
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Every_head_in_a_line_shows_and_every_place_is_on_free_floor(int chapter)
+    public void Every_head_shows_wherever_guests_stand_together_and_every_place_is_on_free_floor(int chapter)
     {
         using var game = GameSession.Boot().SkipTutorial().EnterChapter(chapter).BuildUp().Quiet();
         var guests = CustomerMgr.Instance;
-        var furniture = Furniture.Of(FloorPlan.Of(chapter)).FindAll(obstacle => !obstacle.IsSeat);
+        var plan = FloorPlan.Of(chapter);
+        var furniture = Furniture.Of(plan).FindAll(obstacle => !obstacle.IsSeat);
+        var (places, ways) = (StandingPlaces(plan), WaysPastTheLine());
+
+        List<string> faults = [];
+        foreach (var (name, position) in places)
+        {
+            var point = Furniture.OnPlan(position);
+            faults.AddRange(
+                furniture
+                    .Where(obstacle => obstacle.Zone.Contains(point))
+                    .Select(obstacle => $"{name} is in {obstacle.Name}")
+            );
+        }
+        for (int i = 0; i < places.Count; i++)
+        {
+            for (int j = i + 1; j < places.Count; j++)
+                Compare(places[i], places[j], MostOfAFigureShows);
+            // Those who walk by may hide a body for a moment, but not a face.
+            foreach (var way in ways)
+                Compare(places[i], way, 1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Compare((string Name, Vector3 Position) a, (string Name, Vector3 Position) b, float figureShown)
+        {
+            if (MathF.Abs(a.Position.Y - b.Position.Y) > OneFloor)
+                return;
+            var (head, figure) = DrawnFigure.Hidden(a.Position, b.Position);
+            if (head > Sliver || figure > figureShown)
+                faults.Add($"{a.Name} and {b.Name} cover {head:P0} of a head and {figure:P0} of a figure");
+        }
+    }
+
+    /// <summary>Every place where a guest stands and waits, with a name to tell it by.</summary>
+    private static List<(string Name, Vector3 Position)> StandingPlaces(FloorPlan plan)
+    {
+        var guests = CustomerMgr.Instance;
+        var stalls = plan.Chapter.Facilities.Where(design => design.Type == FacilityType.Stall).ToList();
+        // Every level of a stall stands its guests at the same places. The cola machine is served at its two lines.
+        var (queues, counters) = (guests.nCStallTf[0].sqs, guests.nCStallGetFoodPos[0].sqs);
+        var served = Enumerable.Range(0, stalls.Count).Where(i => stalls[i].Id != FacilityId.ColaMachine).ToList();
         List<(string Name, List<SceneObject> Places)> lines =
         [
             ("take-number line", guests.comQueuePq[SharedLine.TakeNumber].tfs),
@@ -33,24 +84,70 @@ public sealed class LineTests
             ("second cola line", guests.comQueuePq[SharedLine.FirstColaLine + 1].tfs),
             ("dining queue", guests.dcQuqueTf),
             .. guests.nCTakeMeal.Select((line, i) => ($"tray line {i}", line.tfs)),
-            .. guests.nCStallTf.SelectMany(
-                (level, i) => level.sqs.Select((line, j) => ($"stall queue {j} at level {i + 1}", line.tfs))
+            .. served.Select(i => ($"queue of the {stalls[i].Key}", queues[i].tfs)),
+            .. served.Select(i => ($"serving spots of the {stalls[i].Key}", counters[i].tfs)),
+        ];
+        return
+        [
+            .. lines.SelectMany(line =>
+                line.Places.Select((place, i) => (Name: $"place {i} of the {line.Name}", place.Position))
             ),
         ];
+    }
 
-        List<string> faults = [];
-        foreach (var (name, places) in lines)
-            for (int i = 0; i < places.Count; i++)
-            {
-                var point = Furniture.OnPlan(places[i].Position);
-                faults.AddRange(
-                    furniture
-                        .Where(obstacle => obstacle.Zone.Contains(point))
-                        .Select(obstacle => $"place {i} of the {name} is in {obstacle.Name}")
-                );
-                if (i > 0 && OneToASpot.Covered(places[i - 1].Position, places[i].Position) is var share and > Sliver)
-                    faults.Add($"places {i - 1} and {i} of the {name} cover {share:P0} of a head");
-            }
+    /// <summary>Arrivals walk in past the line and leavers walk out past it, one after another.</summary>
+    private static List<(string Name, Vector3 Position)> WaysPastTheLine()
+    {
+        var guests = CustomerMgr.Instance;
+        var gate = guests.nCEnter;
+        return
+        [
+            ("the way in at the gate", gate[EntryPoint.Gate].Position),
+            ("the way in to the line", gate[EntryPoint.Reception].Position),
+            .. guests
+                .leaveTf[ExitList.PastTheLine]
+                .tfs.Select((point, i) => ($"point {i} of the way out past the line", point.Position)),
+        ];
+    }
+
+    /// <summary>
+    /// The restaurant's name board stands on a post beside the desk. Whoever stands or walks behind it is hidden by it:
+    /// the receptionists, the guests in the lines, those who walk in and out past the line and along the aisles.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_name_board_by_the_desk_hides_nobody_s_face(int chapter)
+    {
+        using var game = GameSession.Boot().SkipTutorial().EnterChapter(chapter).BuildUp().Quiet();
+        var plan = FloorPlan.Of(chapter);
+        var board = (RectObject)SceneObject.FindComponent<FrontDeskNode>()!.txtNode;
+        var (middle, half) = (DrawnFigure.OnScreen(board.Position), board.SizeDelta * board.LocalScale.X / 2);
+        var onScreen = new Box2(middle - half, middle + half);
+        var post = board.Position with { Y = 0 };
+        var desk = StaffController.Instance.receptionPos;
+        var nodes = plan.Aisles.Nodes;
+        List<(string Name, Vector3 Position)> people =
+        [
+            .. StandingPlaces(plan),
+            .. WaysPastTheLine(),
+            .. new[] { -1, 1 }.Select(side => ("a receptionist", desk.Position + desk.Forward * side * 0.5f)),
+            .. nodes.Select(node => ("a walker in the aisles", Plan.ToWorld(node))),
+            .. nodes
+                .SelectMany(
+                    node => nodes.Where(next => Vector3.Distance(node, next) < 1.35f),
+                    (node, next) => Vector3.Lerp(node, next, 0.5f)
+                )
+                .Select(between => ("a walker in the aisles", Plan.ToWorld(between))),
+        ];
+
+        var faults = people
+            .Where(person => Vector3.Dot(person.Position - post, Plan.View) > 0)
+            .Select(person => (person.Name, Share: DrawnFigure.HeadBehind(person.Position, onScreen)))
+            .Where(hidden => hidden.Share > Sliver)
+            .Select(hidden => $"the board hides {hidden.Share:P0} of the head of {hidden.Name}")
+            .Distinct()
+            .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -21,10 +21,9 @@ public sealed class TutorialTests : IDisposable
 
         var missions = MissionMgr.Instance;
         var first = missions.tableData!;
-        game.Tap(game.Screen<MainPanel>().task_btn);
-        var screen = game.Screen<MissionPanel>();
+        var screen = OpenMissions();
         if (missions.GetCurMissionState() == MissionState.Running)
-            UpgradeTheFirstStallFor(screen);
+            screen = UpgradeTheFirstStallFor(screen);
 
         var (item, amount) = (first.Reward[0], first.Reward[1]);
         var before = missions.GetGrandTotalItem(item);
@@ -76,7 +75,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(UIPanelManager.Instance.IsInMainUI());
     }
 
-    private void UpgradeTheFirstStallFor(MissionPanel screen)
+    private MissionPanel UpgradeTheFirstStallFor(MissionPanel screen)
     {
         game.Tap(screen.NoFashion_btn);
         game.Advance(1);
@@ -88,9 +87,24 @@ public sealed class TutorialTests : IDisposable
             game.Advance(2);
         }
 
-        game.CloseWindows();
-        game.Tap(game.Screen<MainPanel>().task_btn);
-        game.Screen<MissionPanel>();
+        return OpenMissions();
+    }
+
+    /// <summary>
+    /// Opens the missions from the main screen. Guests keep coming while the player taps, and the first of a new kind
+    /// opens its page of the guest book over the main screen at any moment: a player closes that and taps again.
+    /// </summary>
+    private MissionPanel OpenMissions()
+    {
+        for (int tries = 0; tries < 5 && !UIMgr.IsShowing<MissionPanel>(); tries++)
+        {
+            game.CloseWindows();
+            var missions = game.Screen<MainPanel>().task_btn;
+            if (GameSession.CanTap(missions))
+                game.Tap(missions);
+            game.TryUntil(UIMgr.IsShowing<MissionPanel>, seconds: 2);
+        }
+        return game.Screen<MissionPanel>();
     }
 
     private void AssertOpenForBusiness()

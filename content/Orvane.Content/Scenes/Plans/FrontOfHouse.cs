@@ -10,8 +10,8 @@ public sealed record FrontOfHouse(Spot Desk, Vector3 Gate, Vector3 Benches, Vect
 {
     public const int CouplesInLine = 8;
 
-    /// <summary>Just inside the gate.</summary>
-    public Vector3 Entrance => Gate + new Vector3(1.3f, 0, 0.3f);
+    /// <summary>Just inside the gate, on the near side of the line's tail, so that arrivals pass in front of no face.</summary>
+    public Vector3 Entrance => Gate + new Vector3(1.3f, 0, -0.3f);
 
     /// <summary>The six points from the street to the gate. The first three are close together, out of sight.</summary>
     public Vector3[] WayIn =>
@@ -28,12 +28,13 @@ public sealed record FrontOfHouse(Spot Desk, Vector3 Gate, Vector3 Benches, Vect
     public Vector3 Outside(float distance, float side) => Gate + new Vector3(-distance, 0, side);
 
     /// <summary>
-    /// Partners stand side by side as seen from the front, the second a little ahead and a figure's width to the side,
-    /// and a step from the next couple: nobody stands straight behind anyone else. The second is no farther from the
-    /// first than that, since the line moves at the pace of its steps.
+    /// Partners stand side by side as seen from the front, the second a step to the side and a little back along the
+    /// line, and a step from the next couple. Seen from the front the seconds stand between the firsts: were each second
+    /// level with its first, it would stand straight in front of the first of the couple behind. The second is no
+    /// farther from the first than a step, since the line moves at the pace of its steps.
     /// </summary>
     public Vector3 Slot(int slot) =>
-        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f + slot % 2 * 0.1f, 0, slot % 2 * -0.85f));
+        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f - slot % 2 * 0.3f, 0, slot % 2 * -0.9f));
 
     public Spot Bench(int bench) =>
         Spot.Left(Benches.X + 1.6f + bench / 2 * 1.5f, Benches.Z + (bench % 2 == 0 ? 1.2f : -1.2f));
