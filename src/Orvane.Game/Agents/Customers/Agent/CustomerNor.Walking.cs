@@ -246,18 +246,34 @@ public sealed partial class CustomerNor
     {
         var (position, slowest) = (Owner.Position, 1 / FollowingPace);
         foreach (var other in CustomerMgr.Current?.unlockNCs ?? [])
-            if (
-                other != this
-                && !other.isTargetPos
-                && other.moveSpeed > 0
-                && Vector3.Dot(other.dir, dir) >= SameWay
-                && IsBehind(other)
-            )
+            if (other != this && !other.isTargetPos && other.moveSpeed > 0 && IsGoingMyWay(other) && IsBehind(other))
                 slowest = MathF.Min(slowest, other.pace);
         foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
             if (visitor.Owner.ActiveInHierarchy && IsBeside(visitor.Owner.Position - position))
                 slowest = MathF.Min(slowest, 1);
         return slowest;
+    }
+
+    /// <summary>
+    /// Whether the other walks this walker's way, or has just turned into the way this walker is about to turn into and
+    /// still stands by the corner. Else whoever came to the corner second walked on into the first, as where leavers
+    /// turn down the way out at the end of an aisle, or where one steps out of a door into a lane behind a passer-by.
+    /// </summary>
+    private bool IsGoingMyWay(CustomerNor other) =>
+        Vector3.Dot(other.dir, dir) >= SameWay
+        || Vector3.Dot(other.dir, WayAfterTheCorner) >= SameWay
+            && Vector3.DistanceSquared(other.Owner.Position, targetPos) < FollowingGap * FollowingGap;
+
+    /// <summary>The way of the next leg once the walker is a gap from the end of this one; none before.</summary>
+    private Vector3 WayAfterTheCorner
+    {
+        get
+        {
+            if (queue.Count == 0 || Vector3.DistanceSquared(Owner.Position, targetPos) > FollowingGap * FollowingGap)
+                return Vector3.Zero;
+            var next = queue.Peek() - targetPos;
+            return next.LengthSquared() > 0 ? next.Normalized() : Vector3.Zero;
+        }
     }
 
     /// <summary>
