@@ -112,16 +112,20 @@ public sealed class StageTests : IDisposable
         Array.Fill(lines, 3);
         lines[0] = 2;
 
+        // The second partner is held up on the way: partners who walk in together may arrive in the same frame.
+        var partner = first.cp!;
+        partner.StopState();
         Guests.NCTackMead(first, isModel: false);
-        Guests.NCTackMead(first.cp!, isModel: false);
-        game.Until(() => GaveUp(first) || GaveUp(first.cp!), 120);
+        Guests.NCTackMead(partner, isModel: false);
+        game.Until(() => GaveUp(first) || GaveUp(partner), 120);
         // The head is served while the second partner is still on the way, and another couple joins behind.
         lines[0]--;
         Guests.TackMeadNewGj(0);
         Guests.NCTackMead(next, isModel: false);
         Guests.NCTackMead(next.cp!, isModel: false);
         Assert.Equal([4, 5], Slots(next));
-        game.Until(() => GaveUp(first) && GaveUp(first.cp!), 120);
+        partner.GoUpState();
+        game.Until(() => GaveUp(first) && GaveUp(partner), 120);
 
         Assert.Equal([2, 3], Slots(next));
     }
