@@ -63,6 +63,9 @@ public class CustomerSpe : Component
         }
     }
 
+    /// <summary>Whether the visitor is on his way somewhere, rather than standing at a stop.</summary>
+    public bool IsWalking => targetPos is not null || queue.Count > 0;
+
     /// <summary>What names this visitor on the event bus.</summary>
     public int MHashCode => Owner.Id;
 

@@ -16,7 +16,8 @@ public sealed partial class CustomerNor
     private const float FollowingPace = 0.5f;
     private const float SlowestPace = 0.02f;
 
-    // Beside a special visitor, who walks at a pace of his own, a walker falls back too.
+    // Beside a special visitor, who walks at a pace of his own, a walker falls back too. One who waits at his stop is
+    // passed like anyone standing: slowed beside him, each passer held up the file behind, and a lump gathered there.
     private const float VisitorsLane = 0.6f;
     private const float BesideAVisitor = -0.3f;
     private const float OneFloor = 0.5f;
@@ -238,7 +239,7 @@ public sealed partial class CustomerNor
     }
 
     /// <summary>
-    /// The slowest pace of those who walk the same way just ahead, in the same lane, or of a visitor beside; more than
+    /// The slowest pace of those who walk the same way just ahead, in the same lane, or of a visitor walking beside; more than
     /// any pace when there is nobody. A follower keeps slower than whoever it follows, so that a whole file opens up
     /// and not only its head. Someone held where he stands is passed.
     /// </summary>
@@ -249,7 +250,7 @@ public sealed partial class CustomerNor
             if (other != this && !other.isTargetPos && other.moveSpeed > 0 && IsGoingMyWay(other) && IsBehind(other))
                 slowest = MathF.Min(slowest, other.pace);
         foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
-            if (visitor.Owner.ActiveInHierarchy && IsBeside(visitor.Owner.Position - position))
+            if (visitor.Owner.ActiveInHierarchy && visitor.IsWalking && IsBeside(visitor.Owner.Position - position))
                 slowest = MathF.Min(slowest, 1);
         return slowest;
     }
