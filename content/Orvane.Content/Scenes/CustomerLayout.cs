@@ -26,7 +26,7 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     private IEnumerable<Vector3> DiningQueue =>
         Range(0, DiningQueuePlaces)
             .Select(place => plan.Hall.WayIn[^1] + new Vector3(0.7f + QueueStep * place, 0, -0.15f));
-    private Vector3 DiningWalkIn => plan.Hall.WayIn[0] + new Vector3(2, 0, 0.2f);
+    private Vector3 DiningWalkIn => plan.Hall.WalkIn;
     private IEnumerable<Vector3> Stools => plan.SpotsOf(FacilityId.BarSeats).Select(stool => stool.Point);
 
     /// <summary>The point behind the tray lines that is nearest to the desk.</summary>

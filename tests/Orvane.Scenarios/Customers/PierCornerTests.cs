@@ -79,7 +79,7 @@ public sealed class PierCornerTests
     }
 
     /// <summary>The point a distance along a way, and the index of the first point still ahead of it.</summary>
-    private static Vector3 Along(Vector3[] way, float distance, out int next)
+    internal static Vector3 Along(Vector3[] way, float distance, out int next)
     {
         for (next = 1; next < way.Length; next++)
         {

@@ -14,6 +14,11 @@ public sealed record DiningRoom(Vector3 Origin, int Columns, int Rows, int Side,
     /// <summary>Walkers in and out keep this far apart.</summary>
     private static readonly Vector3 Passing = new(0.25f, 0, 0);
 
+    /// <summary>Where walkers bound for the dining queue leave the aisle, from the start of the way in.</summary>
+    public Vector3 FromWayInToWalkIn { get; init; } = new(2, 0, 0.2f);
+
+    public Vector3 WalkIn => WayIn[0] + FromWayInToWalkIn;
+
     public IEnumerable<int> TableNumbers => Enumerable.Range(0, Columns * Rows);
     public IEnumerable<int> SeatNumbers => Enumerable.Range(0, 2 * Columns * Rows);
     public IEnumerable<Vector3> WayOut => WayIn.Reverse().Select(point => point - Passing);

@@ -21,8 +21,16 @@ public sealed class GardenPlan() : FloorPlan(Catalogue.Garden)
     public override FrontOfHouse Reception { get; } =
         new(Spot.Right(8.2f, 10.5f), Gate: P(0.5f, 7.9f), Benches: P(1.8f, 4.1f), Street: P(-10.5f, 7.9f));
     public override Washroom Toilets { get; } = new(Spot.Right(25.8f, 1.5f));
+
+    // Guests bound for the dining queue leave the lane along the aisle at a point of the lane itself, a step on from
+    // where those from the cola machine come up into it: the walk-in stood just beyond the lane there, and those who
+    // turned off to it, those who stepped up and those who crossed to it each fell back behind the next, round and
+    // round, in one lump. A short step on the way it also stands nearer the head of the queue.
     public override DiningRoom Hall { get; } =
-        new(P(13.2f, 15.1f), Columns: 3, Rows: 4, Side: 1, [P(13.3f, 13.4f), P(13.3f, 14.5f)]);
+        new(P(13.2f, 15.1f), Columns: 3, Rows: 4, Side: 1, [P(13.3f, 13.4f), P(13.3f, 14.5f)])
+        {
+            FromWayInToWalkIn = new(1.45f, 0, 0.1f),
+        };
     public override DiningRoom Lounge { get; } =
         new(
             P(-1.3f, 22.4f, LoungeHeight),
