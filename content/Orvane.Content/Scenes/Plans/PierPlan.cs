@@ -61,9 +61,11 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     // Leavers come along the front of the aisle's end, down the screen to the left, and turn down the way out, down the
     // screen to the right. Turning on a corner, one who had just turned and one a step behind who had not stood at one
     // place on screen, a little apart in depth, and stayed so while the way out crawled; cut across half a step, the
-    // turn keeps them apart by more than a head.
-    public override Vector3[] WayToExit => [P(16.2f, 5), P(15.7f, 4.5f), P(15.7f, 2.4f)];
-    public override Vector3[] WayHome => [P(15.4f, -2), P(15.4f, -9)];
+    // turn keeps them apart by more than a head. The walk to the turn is as long as the aisle's end allows, since the
+    // leavers from both sides of the aisle, from its middle and from the stairs close up into one file there; where
+    // it was shorter, they closed up in lumps.
+    public override Vector3[] WayToExit => [P(15.5f, 5), P(15f, 4.5f), P(15f, 2.4f)];
+    public override Vector3[] WayHome => [P(15.2f, -2), P(15.4f, -9)];
     public override Vector3[] VisitorStops =>
         [P(7.4f, 22.6f), P(12.5f, 9), P(12.5f, 9), P(16.2f, 13.9f), P(19.6f, 14.1f)];
     public override Spot Billboard => Spot.Right(2.2f, 12.4f);
