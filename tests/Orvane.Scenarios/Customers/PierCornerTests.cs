@@ -38,11 +38,11 @@ public sealed class PierCornerTests
         Vector3[] way = [corner, .. plan.WayToExit, .. plan.WayHome];
 
         for (int place = FileLength; place > 0; place--)
-            WalkOut(Walker(Along(way, Packed * place, out int next)), way, next);
-        var held = Walker(corner);
-        WalkOut(held, way, 1);
-        var follower = Walker(corner - new Vector3(0, 0, fromTheSouth * OneStepBehind));
-        WalkOut(follower, way, 0);
+            WalkOut(guests, plan, Walker(guests, Along(way, Packed * place, out int next)), way, next);
+        var held = Walker(guests, corner);
+        WalkOut(guests, plan, held, way, 1);
+        var follower = Walker(guests, corner - new Vector3(0, 0, fromTheSouth * OneStepBehind));
+        WalkOut(guests, plan, follower, way, 0);
 
         float covered = 0,
             longest = 0;
@@ -58,24 +58,137 @@ public sealed class PierCornerTests
         game.Until(() => !guests.unlockNCs.Contains(follower), 60);
 
         Assert.True(longest < OneToASpot.Lasting, $"the two stood as one body for {longest:0.0} s");
+    }
 
-        CustomerNor Walker(Vector3 onPlan)
+    /// <summary>
+    /// Leavers walk along the front of the aisle's end and turn down the way out, so that on screen the way comes in from
+    /// the right and goes back out to the right. When the file crawls, one who has just turned stands at the same place
+    /// on screen as the one a step behind him who has yet to turn, unless the turn is wide enough to keep them apart in
+    /// depth; then the two stay one body until the file moves on.
+    /// </summary>
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(0.6f)]
+    public void Two_leavers_a_step_apart_on_either_side_of_the_turn_down_the_way_out_stay_apart(float step)
+    {
+        using var game = new SimulationOptions { Chapter = 2 }
+            .OpenRestaurant()
+            .Quiet();
+        var guests = CustomerMgr.Instance;
+        foreach (var cn in guests.unlockNCs.ToList())
+            guests.LeaveSceneEnd(cn);
+        var plan = FloorPlan.Of(2);
+        Vector3[] way = [plan.Aisles.Nearest(plan.WayToExit[0]), .. plan.WayToExit, .. plan.WayHome];
+        // Where the way out runs straight down to the exit, after the turn.
+        float turned = Enumerable.Range(1, plan.WayToExit.Length - 1).Sum(i => Vector3.Distance(way[i - 1], way[i]));
+
+        for (int place = FileLength; place > 0; place--)
+            WalkOut(
+                guests,
+                plan,
+                Walker(guests, Along(way, turned + step / 2 + Packed * place, out int next)),
+                way,
+                next
+            );
+        var ahead = Walker(guests, Along(way, turned + step / 2, out int aheadNext));
+        WalkOut(guests, plan, ahead, way, aheadNext);
+        var behind = Walker(guests, Along(way, turned - step / 2, out int behindNext));
+        WalkOut(guests, plan, behind, way, behindNext);
+
+        float longest = LongestTogether(game, guests, ahead, behind);
+
+        Assert.True(longest < OneToASpot.Lasting, $"the two stood as one body for {longest:0.0} s");
+    }
+
+    /// <summary>
+    /// Leavers step out of the hall's door down into the aisle along the front of it and turn there towards the way out.
+    /// When the file ahead of them crawls, the one who has just turned and the one a step behind him must not stand where
+    /// the one hides the other. A door off to one side of the aisle's nearest point sent them down a sidestep that came
+    /// straight at the screen and then back along the aisle, and on screen the second stood just behind the first.
+    /// </summary>
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(0.6f)]
+    public void Two_leavers_a_step_apart_where_the_halls_door_meets_the_aisle_stay_apart(float step)
+    {
+        using var game = new SimulationOptions { Chapter = 2 }
+            .OpenRestaurant()
+            .Quiet();
+        var guests = CustomerMgr.Instance;
+        foreach (var cn in guests.unlockNCs.ToList())
+            guests.LeaveSceneEnd(cn);
+        var plan = FloorPlan.Of(2);
+        var door = guests
+            .GetLinkDiningPath(DiningLine.GroundFloor, isEnter: false)
+            .ConvertAll(marker => marker.Position);
+        var exitStart = guests.leaveTf[ExitList.ToDoor].tfs[0].Position;
+        // In the world, as the hall's leavers walk it: out of the door, then down the middle of the aisles.
+        Vector3[] way =
+        [
+            Plan.ToWorld(plan.Hall.Origin),
+            .. door,
+            .. BFS_Mgr.GetMoveList(guests.bfs, door[^1], exitStart),
+            .. plan.WayToExit.Select(Plan.ToWorld),
+        ];
+        // The point of the aisle that the way out of the door leads to.
+        int intoTheAisle = 1 + door.Count;
+        float stepOut = Enumerable.Range(1, intoTheAisle).Sum(i => Vector3.Distance(way[i - 1], way[i]));
+
+        for (int place = FileLength; place > 0; place--)
+            Leave(Along(way, stepOut + step / 2 + Packed * place, out int next), next);
+        var ahead = Leave(Along(way, stepOut + step / 2, out int aheadNext), aheadNext);
+        var behind = Leave(Along(way, stepOut - step / 2, out int behindNext), behindNext);
+
+        float longest = LongestTogether(game, guests, ahead, behind);
+
+        Assert.True(longest < OneToASpot.Lasting, $"the two stood as one body for {longest:0.0} s");
+
+        CustomerNor Leave(Vector3 at, int next)
         {
             var cn = guests.LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false);
-            cn.Owner.Position = Plan.ToWorld(onPlan);
+            cn.Owner.Position = at;
+            cn.curState = NCSuatus.Leave;
+            cn.lineIndex = LeaveStep.ToDoor;
+            cn.MoveToTargetPoint(way[next..]);
             return cn;
         }
+    }
 
-        void WalkOut(CustomerNor cn, Vector3[] points, int from)
+    /// <summary>
+    /// How long, at the most, either of the two hides most of the other's head, until the one behind is out. Only the
+    /// walkers move: the restaurant itself is held still.
+    /// </summary>
+    private static float LongestTogether(GameSession game, CustomerMgr guests, CustomerNor ahead, CustomerNor behind)
+    {
+        float covered = 0,
+            longest = 0;
+        game.FrameEnded = () =>
         {
-            // Past the exit, a leaver is on his way home.
-            bool isOut = from > plan.WayToExit.Length;
-            cn.curState = NCSuatus.Leave;
-            cn.lineIndex = isOut ? LeaveStep.Outside : LeaveStep.ToDoor;
-            cn.MoveToTargetPoint([
-                .. points[from..(isOut ? points.Length : plan.WayToExit.Length + 1)].Select(Plan.ToWorld),
-            ]);
-        }
+            guests.UpdteaNC();
+            covered = OneToASpot.IsMostlyHidden(ahead.Owner.Position, behind.Owner.Position) ? covered + Time.Delta : 0;
+            longest = MathF.Max(longest, covered);
+        };
+        game.Until(() => !guests.unlockNCs.Contains(behind), 60);
+        return longest;
+    }
+
+    private static CustomerNor Walker(CustomerMgr guests, Vector3 onPlan)
+    {
+        var cn = guests.LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false);
+        cn.Owner.Position = Plan.ToWorld(onPlan);
+        return cn;
+    }
+
+    /// <summary>Sends a leaver along a way from one of its points, to the exit and, past it, on home.</summary>
+    private static void WalkOut(CustomerMgr guests, FloorPlan plan, CustomerNor cn, Vector3[] points, int from)
+    {
+        // Past the exit, a leaver is on his way home.
+        bool isOut = from > plan.WayToExit.Length;
+        cn.curState = NCSuatus.Leave;
+        cn.lineIndex = isOut ? LeaveStep.Outside : LeaveStep.ToDoor;
+        cn.MoveToTargetPoint([
+            .. points[from..(isOut ? points.Length : plan.WayToExit.Length + 1)].Select(Plan.ToWorld),
+        ]);
     }
 
     /// <summary>The point a distance along a way, and the index of the first point still ahead of it.</summary>

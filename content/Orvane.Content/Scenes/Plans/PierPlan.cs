@@ -32,8 +32,12 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     public override FrontOfHouse Reception { get; } =
         new(Spot.Right(13.6f, 12.6f), Gate: P(5.6f, 9.9f), Benches: P(7, 5.9f), Street: P(-7, 9.9f));
     public override Washroom Toilets { get; } = new(Spot.Right(-13.4f, 29.8f));
+
+    // The hall's way out steps straight down onto the point of the aisle below it. A door off to the side of that point
+    // sent leavers down a sidestep that came at the screen and then back along the aisle, and where the file outside
+    // crawled, the one who had just turned stood in front of the one a step behind him.
     public override DiningRoom Hall { get; } =
-        new(P(10.3f, 17.3f), Columns: 4, Rows: 3, Side: 1, [P(10.4f, 15.8f), P(10.4f, 16.7f)]);
+        new(P(10.3f, 17.3f), Columns: 4, Rows: 3, Side: 1, [P(10.1f, 15.8f), P(10.1f, 16.7f)]);
     public override DiningRoom Lounge { get; } =
         new(
             P(22.4f, -8.8f, LoungeHeight),
@@ -53,8 +57,15 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     public override Zone LoungeFloor => new(21.2f, -9.8f, 31.6f, -0.6f, LoungeHeight);
     public override Zone TerraceFloor => new(-12.2f, 13.6f, -2.9f, 22);
     public override Spot Stairs => Spot.Left(18.4f, -2.5f);
-    public override Vector3[] WayToExit => [P(15.7f, 5), P(15.7f, 2.4f)];
-    public override Vector3[] WayHome => [P(15.4f, -2), P(15.4f, -9)];
+
+    // Leavers come along the front of the aisle's end, down the screen to the left, and turn down the way out, down the
+    // screen to the right. Turning on a corner, one who had just turned and one a step behind who had not stood at one
+    // place on screen, a little apart in depth, and stayed so while the way out crawled; cut across half a step, the
+    // turn keeps them apart by more than a head. The walk to the turn is as long as the aisle's end allows, since the
+    // leavers from both sides of the aisle, from its middle and from the stairs close up into one file there; where
+    // it was shorter, they closed up in lumps.
+    public override Vector3[] WayToExit => [P(15.5f, 5), P(15f, 4.5f), P(15f, 2.4f)];
+    public override Vector3[] WayHome => [P(15.2f, -2), P(15.4f, -9)];
     public override Vector3[] VisitorStops =>
         [P(7.4f, 22.6f), P(12.5f, 9), P(12.5f, 9), P(16.2f, 13.9f), P(19.6f, 14.1f)];
     public override Spot Billboard => Spot.Right(2.2f, 12.4f);
