@@ -26,38 +26,18 @@ public sealed class PierCornerTests
     [InlineData(-1, -1)]
     public void A_leaver_who_comes_round_the_corner_behind_one_held_up_there_keeps_back(int fromTheSouth, int side)
     {
-        using var game = new SimulationOptions { Chapter = 2 }
-            .OpenRestaurant()
-            .Quiet();
-        var guests = CustomerMgr.Instance;
-        foreach (var cn in guests.unlockNCs.ToList())
-            guests.LeaveSceneEnd(cn);
-        Assert.Empty(guests.unlockNCs);
-        var plan = FloorPlan.Of(2);
+        var (game, guests, plan) = EmptyPier();
+        using var opened = game;
         var corner = plan.Aisles.Nearest(plan.WayToExit[0]) + new Vector3(side * LocalCommonUtil.pahtoffParam, 0, 0);
         Vector3[] way = [corner, .. plan.WayToExit, .. plan.WayHome];
 
-        for (int place = FileLength; place > 0; place--)
-            WalkOut(guests, plan, Walker(guests, Along(way, Packed * place, out int next)), way, next);
+        Crawling(guests, plan, way, 0);
         var held = Walker(guests, corner);
         WalkOut(guests, plan, held, way, 1);
         var follower = Walker(guests, corner - new Vector3(0, 0, fromTheSouth * OneStepBehind));
         WalkOut(guests, plan, follower, way, 0);
 
-        float covered = 0,
-            longest = 0;
-        game.FrameEnded = () =>
-        {
-            // Only these walkers move: the restaurant itself is held still.
-            guests.UpdteaNC();
-            covered = OneToASpot.IsMostlyHidden(held.Owner.Position, follower.Owner.Position)
-                ? covered + Time.Delta
-                : 0;
-            longest = MathF.Max(longest, covered);
-        };
-        game.Until(() => !guests.unlockNCs.Contains(follower), 60);
-
-        Assert.True(longest < OneToASpot.Lasting, $"the two stood as one body for {longest:0.0} s");
+        AreApart(LongestTogether(game, guests, held, follower));
     }
 
     /// <summary>
@@ -71,33 +51,19 @@ public sealed class PierCornerTests
     [InlineData(0.6f)]
     public void Two_leavers_a_step_apart_on_either_side_of_the_turn_down_the_way_out_stay_apart(float step)
     {
-        using var game = new SimulationOptions { Chapter = 2 }
-            .OpenRestaurant()
-            .Quiet();
-        var guests = CustomerMgr.Instance;
-        foreach (var cn in guests.unlockNCs.ToList())
-            guests.LeaveSceneEnd(cn);
-        var plan = FloorPlan.Of(2);
+        var (game, guests, plan) = EmptyPier();
+        using var opened = game;
         Vector3[] way = [plan.Aisles.Nearest(plan.WayToExit[0]), .. plan.WayToExit, .. plan.WayHome];
         // Where the way out runs straight down to the exit, after the turn.
         float turned = Enumerable.Range(1, plan.WayToExit.Length - 1).Sum(i => Vector3.Distance(way[i - 1], way[i]));
 
-        for (int place = FileLength; place > 0; place--)
-            WalkOut(
-                guests,
-                plan,
-                Walker(guests, Along(way, turned + step / 2 + Packed * place, out int next)),
-                way,
-                next
-            );
+        Crawling(guests, plan, way, turned + step / 2);
         var ahead = Walker(guests, Along(way, turned + step / 2, out int aheadNext));
         WalkOut(guests, plan, ahead, way, aheadNext);
         var behind = Walker(guests, Along(way, turned - step / 2, out int behindNext));
         WalkOut(guests, plan, behind, way, behindNext);
 
-        float longest = LongestTogether(game, guests, ahead, behind);
-
-        Assert.True(longest < OneToASpot.Lasting, $"the two stood as one body for {longest:0.0} s");
+        AreApart(LongestTogether(game, guests, ahead, behind));
     }
 
     /// <summary>
@@ -111,13 +77,8 @@ public sealed class PierCornerTests
     [InlineData(0.6f)]
     public void Two_leavers_a_step_apart_where_the_halls_door_meets_the_aisle_stay_apart(float step)
     {
-        using var game = new SimulationOptions { Chapter = 2 }
-            .OpenRestaurant()
-            .Quiet();
-        var guests = CustomerMgr.Instance;
-        foreach (var cn in guests.unlockNCs.ToList())
-            guests.LeaveSceneEnd(cn);
-        var plan = FloorPlan.Of(2);
+        var (game, guests, plan) = EmptyPier();
+        using var opened = game;
         var door = guests
             .GetLinkDiningPath(DiningLine.GroundFloor, isEnter: false)
             .ConvertAll(marker => marker.Position);
@@ -139,9 +100,7 @@ public sealed class PierCornerTests
         var ahead = Leave(Along(way, stepOut + step / 2, out int aheadNext), aheadNext);
         var behind = Leave(Along(way, stepOut - step / 2, out int behindNext), behindNext);
 
-        float longest = LongestTogether(game, guests, ahead, behind);
-
-        Assert.True(longest < OneToASpot.Lasting, $"the two stood as one body for {longest:0.0} s");
+        AreApart(LongestTogether(game, guests, ahead, behind));
 
         CustomerNor Leave(Vector3 at, int next)
         {
@@ -153,6 +112,29 @@ public sealed class PierCornerTests
             return cn;
         }
     }
+
+    /// <summary>The pier held still, with nobody in it.</summary>
+    private static (GameSession Game, CustomerMgr Guests, FloorPlan Plan) EmptyPier()
+    {
+        var game = new SimulationOptions { Chapter = 2 }
+            .OpenRestaurant()
+            .Quiet();
+        var guests = CustomerMgr.Instance;
+        foreach (var cn in guests.unlockNCs.ToList())
+            guests.LeaveSceneEnd(cn);
+        Assert.Empty(guests.unlockNCs);
+        return (game, guests, FloorPlan.Of(2));
+    }
+
+    /// <summary>A packed file of leavers along a way, ahead of a distance along it.</summary>
+    private static void Crawling(CustomerMgr guests, FloorPlan plan, Vector3[] way, float beyond)
+    {
+        for (int place = FileLength; place > 0; place--)
+            WalkOut(guests, plan, Walker(guests, Along(way, beyond + Packed * place, out int next)), way, next);
+    }
+
+    private static void AreApart(float longest) =>
+        Assert.True(longest < OneToASpot.Lasting, $"the two stood as one body for {longest:0.0} s");
 
     /// <summary>
     /// How long, at the most, either of the two hides most of the other's head, until the one behind is out. Only the
