@@ -70,16 +70,40 @@ public sealed class IdleRunTests
         );
     }
 
+    /// <summary>
+    /// One who keeps brushing past a seated guest covers her for a moment each second, and never for long. Looked at
+    /// once a second, in step with him, the moments joined up into a cover that seemed to last.
+    /// </summary>
+    [Fact]
+    public void The_watch_does_not_join_moments_of_cover_into_one_that_lasts()
+    {
+        using var game = new SimulationOptions { Built = true }.OpenRestaurant();
+        // Partners at one table sit close; she sits at another.
+        CustomerNor? AtAnotherTable() =>
+            Seated().Find(cn => Vector3.Distance(cn.Owner.Position, Seated()[0].Owner.Position) > 2);
+        game.Until(() => AtAnotherTable() is not null, 300);
+        var (passer, sitter) = (Seated()[0], AtAnotherTable()!);
+        var (who, home) = ($"customer {passer.Owner.Id} ", passer.Owner.Position);
+        var watch = new InvariantWatch();
+        float clock = 0;
+        game.FrameEnded = () =>
+        {
+            clock += Time.Delta;
+            // Over her for half a second about each whole second of the watch, and well away from her in between.
+            passer.Owner.Position = (clock + 0.25f) % 1 < 0.5f ? sitter.Owner.Position : home;
+            watch.FrameEnded();
+        };
+        game.Advance(6);
+
+        Assert.DoesNotContain(watch.Violations, text => text.Contains(who) && text.Contains("hide one another"));
+    }
+
     [Fact]
     public void The_watch_sees_a_guest_who_stands_in_another_guests_chair()
     {
         using var game = new SimulationOptions { Built = true }.OpenRestaurant();
         var watch = new InvariantWatch();
         game.FrameEnded = watch.FrameEnded;
-        List<CustomerNor> Seated() =>
-            CustomerMgr.Instance.unlockNCs.FindAll(cn =>
-                cn.IsIn(NCSuatus.Dining, DiningLine.GroundFloor) && cn is { IsWalking: false, isEnterStatus: false }
-            );
         game.Until(() => Seated().Count >= 2, 300);
         var (intruder, sitter) = (Seated()[0], Seated()[1]);
         var (who, host) = ($"customer {intruder.Owner.Id} ", $"customer {sitter.Owner.Id} ");
@@ -95,4 +119,9 @@ public sealed class IdleRunTests
             text => text.Contains(who) && text.Contains(host) && text.Contains("hide one another")
         );
     }
+
+    private static List<CustomerNor> Seated() =>
+        CustomerMgr.Instance.unlockNCs.FindAll(cn =>
+            cn.IsIn(NCSuatus.Dining, DiningLine.GroundFloor) && cn is { IsWalking: false, isEnterStatus: false }
+        );
 }

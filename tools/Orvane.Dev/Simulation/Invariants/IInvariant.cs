@@ -4,6 +4,12 @@ namespace Orvane.Dev;
 public interface IInvariant
 {
     IEnumerable<Finding> Check(CustomerMgr guests, StaffController staff);
+
+    /// <summary>
+    /// How often this rule must look, if more often than the watch does: a rule about a state that is wrong only while it
+    /// lasts unbroken keeps its own clock, and glimpses a second apart would join brief moments into one long one.
+    /// </summary>
+    float? SecondsBetweenLooks => null;
 }
 
 /// <summary>A state that is wrong at once, or that becomes wrong by lasting longer than its grace.</summary>

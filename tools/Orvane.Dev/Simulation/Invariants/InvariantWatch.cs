@@ -9,6 +9,7 @@ public sealed class InvariantWatch(float secondsBetweenChecks = 1)
     public const int MostKept = 50;
 
     private readonly List<IInvariant> invariants = [.. Program.All<IInvariant>()];
+    private readonly Dictionary<IInvariant, float> sinceLook = [];
     private readonly List<string> violations = [];
     private readonly HashSet<string> reported = [];
     private Dictionary<string, float> lasted = [];
@@ -38,6 +39,16 @@ public sealed class InvariantWatch(float secondsBetweenChecks = 1)
         sinceCheck += Time.Delta;
         if (sinceCheck >= secondsBetweenChecks)
             Check(guests);
+        foreach (var invariant in invariants)
+            if (invariant.SecondsBetweenLooks is { } every)
+            {
+                float since = sinceLook[invariant] = sinceLook.GetValueOrDefault(invariant) + Time.Delta;
+                if (since < every)
+                    continue;
+                sinceLook[invariant] = 0;
+                foreach (var (text, _) in invariant.Check(guests, StaffController.Instance))
+                    Report(text);
+            }
     }
 
     public void Report(string text)
@@ -52,7 +63,7 @@ public sealed class InvariantWatch(float secondsBetweenChecks = 1)
     private void Check(CustomerMgr guests)
     {
         Dictionary<string, float> standing = new(lasted.Count);
-        foreach (var invariant in invariants)
+        foreach (var invariant in invariants.Where(invariant => invariant.SecondsBetweenLooks is null))
         foreach (var (text, grace) in invariant.Check(guests, StaffController.Instance))
         {
             float seconds = standing[text] = lasted.TryGetValue(text, out float before) ? before + sinceCheck : 0;

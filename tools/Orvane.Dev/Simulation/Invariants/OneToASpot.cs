@@ -16,6 +16,13 @@ public sealed class OneToASpot : IInvariant
     /// <summary>Passing somebody takes less than this; standing or walking in the same lump takes longer.</summary>
     public const float Lasting = 2;
 
+    /// <summary>
+    /// Two who walk past each other, or round a corner one behind the other, are covered now and then for a moment.
+    /// Looked at once a second, such moments joined up into a cover that seemed to last, while one that lasted a little
+    /// over the limit could be seen only twice and pass.
+    /// </summary>
+    public float? SecondsBetweenLooks => 0.25f;
+
     /// <summary>Less than the height of the upstairs floors, whose edge stands between those above and those below.</summary>
     private const float OneFloor = 0.5f;
 
