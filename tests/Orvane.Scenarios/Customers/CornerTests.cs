@@ -69,12 +69,8 @@ public sealed class CornerTests
     [InlineData(true)]
     public void Drinkers_and_a_guest_bound_for_the_dining_queue_get_past_each_other_at_the_walk_in(bool isQueuing)
     {
-        using var game = new SimulationOptions { Built = true }
-            .OpenRestaurant()
-            .Quiet();
-        var guests = CustomerMgr.Instance;
-        foreach (var cn in guests.unlockNCs.ToList())
-            guests.LeaveSceneEnd(cn);
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
+        using var opened = game;
         var walkIn = guests.enterQuequePoints[0].Position;
         var upstairs = guests.GetLinkDiningPath(DiningLine.SecondFloor, isEnter: true)[0].Position;
 

@@ -15,12 +15,8 @@ public sealed class PassingVisitorTests
     [Fact]
     public void A_guest_walks_past_a_waiting_visitor_at_his_own_pace()
     {
-        using var game = new SimulationOptions { Built = true }
-            .OpenRestaurant()
-            .Quiet();
-        var guests = CustomerMgr.Instance;
-        foreach (var cn in guests.unlockNCs.ToList())
-            guests.LeaveSceneEnd(cn);
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
+        using var opened = game;
         var visitor = game.Summon(VisitorId.Investor);
         Assert.False(visitor.IsWalking);
 

@@ -116,13 +116,7 @@ public sealed class PierCornerTests
     /// <summary>The pier held still, with nobody in it.</summary>
     private static (GameSession Game, CustomerMgr Guests, FloorPlan Plan) EmptyPier()
     {
-        var game = new SimulationOptions { Chapter = 2 }
-            .OpenRestaurant()
-            .Quiet();
-        var guests = CustomerMgr.Instance;
-        foreach (var cn in guests.unlockNCs.ToList())
-            guests.LeaveSceneEnd(cn);
-        Assert.Empty(guests.unlockNCs);
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Chapter = 2 });
         return (game, guests, FloorPlan.Of(2));
     }
 
