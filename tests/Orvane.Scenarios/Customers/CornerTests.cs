@@ -81,23 +81,7 @@ public sealed class CornerTests
             Drinker(0, isQueuing ? toTheQueue : WayFrom(Exit(0)[0], upstairs)),
             WithAMeal(),
         ];
-        float longest = 0;
-        Dictionary<(int, int), float> covered = [];
-        game.FrameEnded = () =>
-        {
-            // Only these walkers move: the restaurant itself is held still.
-            guests.UpdteaNC();
-            for (int i = 0; i < walkers.Length; i++)
-            for (int j = i + 1; j < walkers.Length; j++)
-            {
-                bool isHidden = OneToASpot.IsMostlyHidden(walkers[i].Owner.Position, walkers[j].Owner.Position);
-                float time = covered[(i, j)] = isHidden ? covered.GetValueOrDefault((i, j)) + Time.Delta : 0;
-                longest = MathF.Max(longest, time);
-            }
-        };
-        game.Advance(Watched);
-
-        AreApart(longest);
+        AreApart(LongestTogether(game, guests, walkers));
 
         // A cola line's way out, from its end back.
         Vector3[] Exit(int line) =>
@@ -134,6 +118,45 @@ public sealed class CornerTests
         }
     }
 
+    /// <summary>
+    /// Where the hall's walk-in leaves the lane, a leaver has just stepped up into the lane in front of a guest bound for a
+    /// table, while a guest bound for the dining queue crosses from the aisle to the walk-in just ahead of both. Each
+    /// finds the next one just ahead going his way, round the three: each kept behind the next, their paces fell with
+    /// every look, and all three crawled there as one lump.
+    /// </summary>
+    [Fact]
+    public void Three_who_each_find_the_next_one_ahead_at_the_walk_in_do_not_hold_one_another_up()
+    {
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
+        using var opened = game;
+        // Of two who each find the other just ahead, the one with the lower id leads: so the leaver has the lowest, the
+        // guest for the queue the next, and the one he passes the highest, as in the ring that was seen.
+        var walkers = Enumerable
+            .Range(0, 3)
+            .Select(_ => guests.LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false))
+            .OrderBy(cn => cn.Owner.Id)
+            .ToArray();
+        var (leaver, forTheQueue, forATable) = (walkers[0], walkers[1], walkers[2]);
+        Vector3[] alongTheLane =
+        [
+            .. new[] { P(14.04f, 13.5f), P(12.77f, 13.5f), P(11, 13.5f), P(11, 8) }.Select(Plan.ToWorld),
+        ];
+        Walk(leaver, P(15.27f, 13.49f), alongTheLane);
+        Walk(forATable, P(15.19f, 13.5f), alongTheLane);
+        Walk(forTheQueue, P(15.13f, 13.16f), [guests.enterQuequePoints[0].Position, guests.dcQuqueTf[1].Position]);
+        // All three set off together, before anyone else in the restaurant moves.
+        foreach (var walker in walkers)
+            walker.UpdateNC();
+        AreApart(LongestTogether(game, guests, walkers));
+
+        static void Walk(CustomerNor cn, Vector3 from, Vector3[] way)
+        {
+            cn.Owner.Position = Plan.ToWorld(from);
+            cn.MoveSpeed = CustomerNor.WalkSpeed;
+            cn.MoveToTargetPoint(way);
+        }
+    }
+
     /// <summary>The built garden, where nobody else arrives while the two meet.</summary>
     private static GameSession OpenTheGarden()
     {
@@ -151,6 +174,27 @@ public sealed class CornerTests
         {
             together = OneToASpot.IsMostlyHidden(a.Owner.Position, b.Owner.Position) ? together + Time.Delta : 0;
             longest = MathF.Max(longest, together);
+        };
+        game.Advance(Watched);
+        return longest;
+    }
+
+    /// <summary>How long, at the most, any two of these walkers hide most of one another's head.</summary>
+    private static float LongestTogether(GameSession game, CustomerMgr guests, CustomerNor[] walkers)
+    {
+        float longest = 0;
+        Dictionary<(int, int), float> covered = [];
+        game.FrameEnded = () =>
+        {
+            // Only these walkers move: the restaurant itself is held still.
+            guests.UpdteaNC();
+            for (int i = 0; i < walkers.Length; i++)
+            for (int j = i + 1; j < walkers.Length; j++)
+            {
+                bool isHidden = OneToASpot.IsMostlyHidden(walkers[i].Owner.Position, walkers[j].Owner.Position);
+                float time = covered[(i, j)] = isHidden ? covered.GetValueOrDefault((i, j)) + Time.Delta : 0;
+                longest = MathF.Max(longest, time);
+            }
         };
         game.Advance(Watched);
         return longest;

@@ -16,6 +16,12 @@ public sealed partial class CustomerNor
     private const float FollowingPace = 0.5f;
     private const float SlowestPace = 0.02f;
 
+    // Where ways meet, each of a few walkers can find the next one just ahead going his way, round in a ring. Each then
+    // kept behind the next, their paces fell with every look until all of them crawled, and they stood there as one lump
+    // for many seconds. Whoever would close such a ring walks on instead, and the ring opens up behind him. Longer
+    // chains than this are files, not rings, and are not looked along to the end.
+    private const int LongestRing = 8;
+
     // Beside a special visitor, who walks at a pace of his own, a walker falls back too. One who waits at his stop is
     // passed like anyone standing: slowed beside him, each passer held up the file behind, and a lump gathered there.
     private const float VisitorsLane = 0.6f;
@@ -43,6 +49,9 @@ public sealed partial class CustomerNor
     private bool lastIsStopStatus;
     private float pace = 1;
     private float sinceLookedAhead = LookAheadEvery;
+
+    /// <summary>The walker whose pace this one keeps below, as of its last look ahead; none when it walks freely.</summary>
+    private CustomerNor? keepsBehind;
 
     /// <summary>A way-point was reached and more remain.</summary>
     public event CustomerNorHandle? onHandle;
@@ -234,25 +243,47 @@ public sealed partial class CustomerNor
         if (sinceLookedAhead < LookAheadEvery)
             return pace;
         sinceLookedAhead = 0;
-        // Never to a stop, so that a ring of walkers who each find the next one ahead still moves.
+        // Never to a stop, so that walkers who each find the other ahead before either has looked still move.
         return pace = Math.Clamp(FollowingPace * PaceOfWhoIsAhead(), SlowestPace, 1);
     }
 
     /// <summary>
     /// The slowest pace of those who walk the same way just ahead, in the same lane, or of a visitor walking beside; more than
     /// any pace when there is nobody. A follower keeps slower than whoever it follows, so that a whole file opens up
-    /// and not only its head. Someone held where he stands is passed.
+    /// and not only its head. Someone held where he stands is passed, and so is one who already keeps behind this walker.
     /// </summary>
     private float PaceOfWhoIsAhead()
     {
         var (position, slowest) = (Owner.Position, 1 / FollowingPace);
+        keepsBehind = null;
         foreach (var other in CustomerMgr.Current?.unlockNCs ?? [])
-            if (other != this && !other.isTargetPos && other.moveSpeed > 0 && IsGoingMyWay(other) && IsBehind(other))
-                slowest = MathF.Min(slowest, other.pace);
+            if (
+                other != this
+                && !other.isTargetPos
+                && other.moveSpeed > 0
+                && other.pace < slowest
+                && IsGoingMyWay(other)
+                && IsBehind(other)
+                && !other.KeepsBehind(this)
+            )
+                (slowest, keepsBehind) = (other.pace, other);
         foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
             if (visitor.Owner.ActiveInHierarchy && visitor.IsWalking && IsBeside(visitor.Owner.Position - position))
                 slowest = MathF.Min(slowest, 1);
         return slowest;
+    }
+
+    /// <summary>Whether this walker, or whoever it keeps behind and so on down the file, keeps behind the one given.</summary>
+    private bool KeepsBehind(CustomerNor who)
+    {
+        var ahead = this;
+        for (int i = 0; i < LongestRing && ahead != null; i++)
+        {
+            if (ahead == who)
+                return true;
+            ahead = ahead.IsWalking ? ahead.keepsBehind : null;
+        }
+        return false;
     }
 
     /// <summary>
@@ -321,6 +352,7 @@ public sealed partial class CustomerNor
         isTargetPos = true;
         recordPath = null;
         pace = 1;
+        keepsBehind = null;
         addMoveSpeed = false;
         speIndex = -1;
         moveSpeed = WalkSpeed;
