@@ -144,7 +144,7 @@ public sealed class CornerTests
         Walk(leaver, P(15.27f, 13.49f), alongTheLane);
         Walk(forATable, P(15.19f, 13.5f), alongTheLane);
         Walk(forTheQueue, P(15.13f, 13.16f), [guests.enterQuequePoints[0].Position, guests.dcQuqueTf[1].Position]);
-        // All three set off together, before anyone else in the restaurant moves.
+        // All three set off at the same moment.
         foreach (var walker in walkers)
             walker.UpdateNC();
         AreApart(LongestTogether(game, guests, walkers));

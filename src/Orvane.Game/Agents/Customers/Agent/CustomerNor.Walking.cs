@@ -273,7 +273,7 @@ public sealed partial class CustomerNor
         return slowest;
     }
 
-    /// <summary>Whether this walker, or whoever it keeps behind and so on down the file, keeps behind the one given.</summary>
+    /// <summary>Whether the one given is this walker, whoever it keeps behind, or anyone further along that file.</summary>
     private bool KeepsBehind(CustomerNor who)
     {
         var ahead = this;
