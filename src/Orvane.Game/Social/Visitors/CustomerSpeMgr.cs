@@ -109,6 +109,10 @@ public sealed class CustomerSpeMgr : Component
                 continue;
             if (!VisitorId.IsPerformer(row.ID) && !AdSpotNode.Instance.ISCanSendNewAdEvent())
                 return;
+            // A visitor comes in by the street as guests do, and waits for the next look while anybody stands where
+            // he would appear: else he walked the street half a step behind a guest, at the same pace, as one body.
+            if (IsStreetTakenFor(row))
+                return;
             Admit(row);
             i--;
         }
@@ -130,6 +134,10 @@ public sealed class CustomerSpeMgr : Component
         };
         return isDue ? 1 : -1;
     }
+
+    private bool IsStreetTakenFor(CustomerSpecial_PropertyBase row) =>
+        CustomerMgr.Current is { } guests
+        && pathLines.LinesOf(row.RoleIndex).Any(line => guests.IsTakenWhereArrivalsAppear(line.Child(0).Position));
 
     public void LoadCs(CustomerSpecial_PropertyBase row)
     {

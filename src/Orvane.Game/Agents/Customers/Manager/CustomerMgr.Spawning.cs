@@ -7,6 +7,13 @@ public sealed partial class CustomerMgr
     private const float PartnerGap = 0.3f;
     private const int DefaultLateSeconds = 10;
 
+    // Arrivals appear at a few points close together where the street begins. In an arrival window a couple comes
+    // every second, and when the file along the street moves off slower than that it backs up to the points: one who
+    // appeared where another still stood walked off inside him, the two one body on screen. A partner who waits to come
+    // in later stands at his point too. So a couple, or a visitor, appears only where nobody on the way in is within a
+    // gap of a figure's width, and while every point is taken the next one waits a second.
+    public const float ClearOfArrivals = 0.6f;
+
     // The seconds until the spawner looks again.
     private const int NextTick = 1;
     private const int WhileCreating = 2;
@@ -82,13 +89,14 @@ public sealed partial class CustomerMgr
         }
         else if (fCNum > 0)
         {
-            fCNum--;
-            Spawn(Rng.Range(4, 8), isBoosted: true);
+            if (Spawn(Rng.Range(4, 8), isBoosted: true))
+                fCNum--;
         }
         else if (guideCreateCusNum > 0)
         {
             Log.Error($"引导产生顾客的数量 {guideCreateCusNum} 0");
-            Spawn(--guideCreateCusNum == 2 ? 3 : DuringTutorial, guideParam: TutorialPace);
+            if (Spawn(guideCreateCusNum - 1 == 2 ? 3 : DuringTutorial, guideParam: TutorialPace))
+                guideCreateCusNum--;
         }
         else if (hightLevelCusTab > 0)
             TickArrivalWindow();
@@ -101,7 +109,8 @@ public sealed partial class CustomerMgr
             createNcTime = DuringTutorial;
     }
 
-    public void NCCreateCus(bool isBufferTag, int clientGrade, int guideParam)
+    /// <summary>Makes a couple at spawn point <paramref name="point"/>, unless the last one is still being made.</summary>
+    public void NCCreateCus(bool isBufferTag, int clientGrade, int guideParam, int point)
     {
         if (isCanCreateCusIng)
         {
@@ -110,7 +119,6 @@ public sealed partial class CustomerMgr
         }
 
         var rules = CreateCusRules_DataBase.RequireByID(SpawnRules);
-        var point = MDebugMgr.cusLineTag ? 0 : Rng.Range(0, bornPos.Count);
         if (
             DrawCouple(clientGrade) is not var (firstKind, secondKind)
             || LoadCus(firstKind, 1, point, guideParam) is not { } first
@@ -189,15 +197,49 @@ public sealed partial class CustomerMgr
         CreateCN();
     }
 
-    private void Spawn(
+    /// <summary>Sends a couple in and sets the countdown; false, and another look in a second, while the street is full.</summary>
+    private bool Spawn(
         int secondsToNext,
         bool isBoosted = false,
         int grade = CustomerLogic.AnyGrade,
         int guideParam = None
     )
     {
+        if (WhereToAppear() is not { } point)
+        {
+            createNcTime = NextTick;
+            return false;
+        }
         createNcTime = secondsToNext;
-        NCCreateCus(isBoosted, grade, guideParam);
+        NCCreateCus(isBoosted, grade, guideParam, point);
+        return true;
+    }
+
+    /// <summary>A spawn point drawn at random or, if that one is taken, the next free one; none while all are taken.</summary>
+    private int? WhereToAppear()
+    {
+        int drawn = MDebugMgr.cusLineTag ? 0 : Rng.Range(0, bornPos.Count);
+        int tries = MDebugMgr.cusLineTag ? 1 : bornPos.Count;
+        for (int i = 0; i < tries; i++)
+        {
+            int point = (drawn + i) % bornPos.Count;
+            if (!IsTakenWhereArrivalsAppear(bornPos[point].Position))
+                return point;
+        }
+        return null;
+    }
+
+    /// <summary>Whether anyone still on the way in from the street, or any visitor, stands this close to the point.</summary>
+    public bool IsTakenWhereArrivalsAppear(Vector3 point)
+    {
+        const float reach = ClearOfArrivals * ClearOfArrivals;
+        foreach (var cn in unlockNCs)
+            if (cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn) && Vector3.DistanceSquared(cn.Owner.Position, point) < reach)
+                return true;
+        foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
+            if (visitor.Owner.ActiveInHierarchy && Vector3.DistanceSquared(visitor.Owner.Position, point) < reach)
+                return true;
+        return false;
     }
 
     private void TickArrivalWindow()
@@ -205,10 +247,12 @@ public sealed partial class CustomerMgr
         hightLevelCusTab--;
         if (hightLevelCusNum > 0)
         {
-            hightLevelCusNum--;
-            totalCreateLevelCusNum++;
             var isHighGrade = Roll(CustomerTuning.HighGradeChanceInWindow) || MDebugMgr.MagicBuff;
-            Spawn(NextTick, grade: isHighGrade ? CustomerLogic.HighGrade : CustomerLogic.AnyGrade);
+            if (Spawn(NextTick, grade: isHighGrade ? CustomerLogic.HighGrade : CustomerLogic.AnyGrade))
+            {
+                hightLevelCusNum--;
+                totalCreateLevelCusNum++;
+            }
         }
         else
         {
