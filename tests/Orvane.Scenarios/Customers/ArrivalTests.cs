@@ -12,6 +12,9 @@ public sealed class ArrivalTests
     /// <summary>How far along the street those who stood at the points are sent on once the test lets them go.</summary>
     private const float SentOn = 2;
 
+    /// <summary>Longer than the longest wait of a partner who comes in later.</summary>
+    private const float LongestWait = 13;
+
     [Fact]
     public void A_couple_in_an_arrival_window_waits_while_every_point_where_arrivals_appear_is_taken()
     {
@@ -38,11 +41,32 @@ public sealed class ArrivalTests
     }
 
     /// <summary>
-    /// A visitor comes in by the street where guests appear. One appeared beside a partner who had waited at the next
-    /// point and set off just then, and the two walked the whole street half a step apart at one pace.
+    /// A partner who comes in later waits at his point. One set off just as a visitor appeared beside him, and the two
+    /// walked the whole street half a step apart at one pace.
     /// </summary>
     [Fact]
-    public void A_visitor_waits_to_appear_while_a_partner_who_comes_in_later_stands_beside_the_street_s_start()
+    public void A_partner_who_comes_in_later_sets_off_only_once_nobody_walks_by_where_he_waited()
+    {
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
+        using var opened = game;
+        guests.Enabled = true;
+        CustomerMgr.createNcTime = int.MaxValue;
+        MDebugMgr.SingleCusTag = true;
+        guests.NCCreateCus(isBufferTag: false, CustomerLogic.AnyGrade, guideParam: -1, point: 1);
+        var late = Assert.Single(guests.unlockNCs, cn => cn.MoveSpeed == 0);
+        var passing = WalkingIn(guests, late.Owner.Position + Vector3.UnitX * 0.3f);
+
+        game.Advance(LongestWait);
+        Assert.Equal(0, late.MoveSpeed);
+
+        passing.Owner.Position += Vector3.UnitX * SentOn;
+        game.Advance(1);
+        Assert.True(late.MoveSpeed > 0, "the partner sets off once the way is clear");
+    }
+
+    /// <summary>A visitor comes in by the street where guests appear, and waits to appear while a guest stands there.</summary>
+    [Fact]
+    public void A_visitor_waits_to_appear_while_a_guest_stands_at_the_street_s_start()
     {
         var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
         using var opened = game;
@@ -50,13 +74,12 @@ public sealed class ArrivalTests
         var clown = CustomerSpecial_DataBase.RequireByID(VisitorId.Clown);
         clown.customerSpecialTime = [0, 0];
         visitors.SetWatchAds(clown, isWatchAds: false);
-        var late = WalkingIn(guests, guests.bornPos[1].Position);
-        late.MoveSpeed = 0;
+        var standing = WalkingIn(guests, guests.bornPos[0].Position);
 
         game.Advance(AdSpotTuning.ExtraCooldown + 5);
         Assert.Null(visitors.GetCSById(VisitorId.Clown));
 
-        late.Owner.Position += Vector3.UnitX * SentOn;
+        standing.Owner.Position += Vector3.UnitX * SentOn;
         game.Advance(3);
         Assert.NotNull(visitors.GetCSById(VisitorId.Clown));
     }

@@ -10,9 +10,13 @@ public sealed partial class CustomerMgr
     // Arrivals appear at a few points close together where the street begins. In an arrival window a couple comes
     // every second, and when the file along the street moves off slower than that it backs up to the points: one who
     // appeared where another still stood walked off inside him, the two one body on screen. A partner who waits to come
-    // in later stands at his point too. So a couple, or a visitor, appears only where nobody on the way in is within a
-    // gap of a figure's width, and while every point is taken the next one waits a second.
+    // in later stands at his point, and once set off he walked the street inside whoever had just appeared beside him.
+    // So a couple, or a visitor, appears only where nobody on the way in is within a gap of a figure's width, and while
+    // every point is taken the next one waits a second; a partner who waited sets off once nobody walks by him, and
+    // after a few seconds more sets off anyway.
     public const float ClearOfArrivals = 0.6f;
+    private const float LookAgainForRoom = 0.5f;
+    private const int LooksForRoom = 20;
 
     // The seconds until the spawner looks again.
     private const int NextTick = 1;
@@ -229,12 +233,19 @@ public sealed partial class CustomerMgr
         return null;
     }
 
-    /// <summary>Whether anyone still on the way in from the street, or any visitor, stands this close to the point.</summary>
+    /// <summary>
+    /// Whether anyone still walking in from the street, or any visitor, stands this close to the point. A partner who
+    /// waits to come in later is left out: those who appear walk off from him, and he sets off only once they have.
+    /// </summary>
     public bool IsTakenWhereArrivalsAppear(Vector3 point)
     {
         const float reach = ClearOfArrivals * ClearOfArrivals;
         foreach (var cn in unlockNCs)
-            if (cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn) && Vector3.DistanceSquared(cn.Owner.Position, point) < reach)
+            if (
+                cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn)
+                && cn.MoveSpeed > 0
+                && Vector3.DistanceSquared(cn.Owner.Position, point) < reach
+            )
                 return true;
         foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
             if (visitor.Owner.ActiveInHierarchy && Vector3.DistanceSquared(visitor.Owner.Position, point) < reach)
@@ -314,9 +325,18 @@ public sealed partial class CustomerMgr
             CustomerModel.TerraceGrade => rules.DelayTime3,
             _ => null,
         };
-        After(
-            delays == null ? DefaultLateSeconds : Rng.Range(delays[0], delays[1]),
-            () => late.MoveSpeed = CustomerNor.WalkSpeed
-        );
+        After(delays == null ? DefaultLateSeconds : Rng.Range(delays[0], delays[1]), () => SetOffWhenClear(late, 0));
+    }
+
+    private void SetOffWhenClear(CustomerNor late, int looks)
+    {
+        if (
+            looks < LooksForRoom
+            && late.IsIn(NCSuatus.Enter, EnterStep.WalkingIn)
+            && IsTakenWhereArrivalsAppear(late.Owner.Position)
+        )
+            After(LookAgainForRoom, () => SetOffWhenClear(late, looks + 1));
+        else
+            late.MoveSpeed = CustomerNor.WalkSpeed;
     }
 }
