@@ -64,9 +64,13 @@ public sealed class ArrivalTests
         Assert.True(late.MoveSpeed > 0, "the partner sets off once the way is clear");
     }
 
-    /// <summary>A visitor comes in by the street where guests appear, and waits to appear while a guest stands there.</summary>
+    /// <summary>
+    /// A visitor comes in by the street where guests appear, beside their way and at their pace. One appeared a few
+    /// steps behind a guest who had just appeared at another point, and the two walked the whole street half beside
+    /// each other.
+    /// </summary>
     [Fact]
-    public void A_visitor_waits_to_appear_while_a_guest_stands_at_the_street_s_start()
+    public void A_visitor_waits_to_appear_while_a_guest_stands_a_few_steps_along_the_street()
     {
         var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
         using var opened = game;
@@ -74,7 +78,8 @@ public sealed class ArrivalTests
         var clown = CustomerSpecial_DataBase.RequireByID(VisitorId.Clown);
         clown.customerSpecialTime = [0, 0];
         visitors.SetWatchAds(clown, isWatchAds: false);
-        var standing = WalkingIn(guests, guests.bornPos[0].Position);
+        var standing = WalkingIn(guests, guests.bornPos[2].Position);
+        Assert.InRange(Vector3.Distance(guests.bornPos[0].Position, standing.Owner.Position), 0.7f, 1);
 
         game.Advance(AdSpotTuning.ExtraCooldown + 5);
         Assert.Null(visitors.GetCSById(VisitorId.Clown));

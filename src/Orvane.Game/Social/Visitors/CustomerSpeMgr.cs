@@ -109,8 +109,8 @@ public sealed class CustomerSpeMgr : Component
                 continue;
             if (!VisitorId.IsPerformer(row.ID) && !AdSpotNode.Instance.ISCanSendNewAdEvent())
                 return;
-            // A visitor comes in by the street as guests do, and waits for the next look while anybody stands where
-            // he would appear: else he walked the street half a step behind a guest, at the same pace, as one body.
+            // A visitor comes in by the street as guests do, and waits for the next look while anybody stands near
+            // where he would appear: else he walked the street half a step from a guest, at the same pace, as one body.
             if (IsStreetTakenFor(row))
                 return;
             Admit(row);
@@ -137,7 +137,7 @@ public sealed class CustomerSpeMgr : Component
 
     private bool IsStreetTakenFor(CustomerSpecial_PropertyBase row) =>
         CustomerMgr.Current is { } guests
-        && pathLines.LinesOf(row.RoleIndex).Any(line => guests.IsTakenWhereArrivalsAppear(line.Child(0).Position));
+        && pathLines.LinesOf(row.RoleIndex).Any(line => guests.IsTakenWhereArrivalsAppear(line.Child(0).Position, isForAVisitor: true));
 
     public void LoadCs(CustomerSpecial_PropertyBase row)
     {

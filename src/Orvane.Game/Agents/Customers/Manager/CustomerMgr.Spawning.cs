@@ -15,6 +15,10 @@ public sealed partial class CustomerMgr
     // every point is taken the next one waits a second; a partner who waited sets off once nobody walks by him, and
     // after a few seconds more sets off anyway.
     public const float ClearOfArrivals = 0.6f;
+
+    // A visitor walks at a guest's pace along a way of his own close beside theirs: one who appeared a step behind or
+    // ahead of a guest walked the whole street half beside him. Between a visitor and a guest it is a second's walk.
+    public const float ClearOfAVisitor = 1.2f;
     private const float LookAgainForRoom = 0.5f;
     private const int LooksForRoom = 20;
 
@@ -234,21 +238,25 @@ public sealed partial class CustomerMgr
     }
 
     /// <summary>
-    /// Whether anyone still walking in from the street, or any visitor, stands this close to the point. A partner who
-    /// waits to come in later is left out: those who appear walk off from him, and he sets off only once they have.
+    /// Whether anyone still walking in from the street, or any visitor, stands too close to the point for a guest, or
+    /// with <paramref name="isForAVisitor"/> for a visitor, to appear there. A partner who waits to come in later is left
+    /// out: those who appear walk off from him, and he sets off only once they have.
     /// </summary>
-    public bool IsTakenWhereArrivalsAppear(Vector3 point)
+    public bool IsTakenWhereArrivalsAppear(Vector3 point, bool isForAVisitor = false)
     {
-        const float reach = ClearOfArrivals * ClearOfArrivals;
+        float guestsReach = isForAVisitor ? ClearOfAVisitor : ClearOfArrivals;
         foreach (var cn in unlockNCs)
             if (
                 cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn)
                 && cn.MoveSpeed > 0
-                && Vector3.DistanceSquared(cn.Owner.Position, point) < reach
+                && Vector3.DistanceSquared(cn.Owner.Position, point) < guestsReach * guestsReach
             )
                 return true;
         foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
-            if (visitor.Owner.ActiveInHierarchy && Vector3.DistanceSquared(visitor.Owner.Position, point) < reach)
+            if (
+                visitor.Owner.ActiveInHierarchy
+                && Vector3.DistanceSquared(visitor.Owner.Position, point) < ClearOfAVisitor * ClearOfAVisitor
+            )
                 return true;
         return false;
     }
