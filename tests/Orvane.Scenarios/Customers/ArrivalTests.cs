@@ -36,7 +36,8 @@ public sealed class ArrivalTests
         var arrival = Assert.Single(guests.unlockNCs.Except(standing));
         Assert.All(
             standing,
-            cn => Assert.True(Vector3.Distance(cn.Owner.Position, arrival.Owner.Position) >= CustomerMgr.ClearOfArrivals)
+            cn =>
+                Assert.True(Vector3.Distance(cn.Owner.Position, arrival.Owner.Position) >= CustomerMgr.ClearOfArrivals)
         );
     }
 

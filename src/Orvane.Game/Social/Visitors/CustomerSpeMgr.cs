@@ -137,7 +137,9 @@ public sealed class CustomerSpeMgr : Component
 
     private bool IsStreetTakenFor(CustomerSpecial_PropertyBase row) =>
         CustomerMgr.Current is { } guests
-        && pathLines.LinesOf(row.RoleIndex).Any(line => guests.IsTakenWhereArrivalsAppear(line.Child(0).Position, isForAVisitor: true));
+        && pathLines
+            .LinesOf(row.RoleIndex)
+            .Any(line => guests.IsTakenWhereArrivalsAppear(line.Child(0).Position, isForAVisitor: true));
 
     public void LoadCs(CustomerSpecial_PropertyBase row)
     {
