@@ -157,6 +157,46 @@ public sealed class CornerTests
         }
     }
 
+    /// <summary>
+    /// Two guests bound for the dining queue come to its walk-in at the same moment, one along the lane and one from the
+    /// aisle below, each on the last step of his way to that one point: they stood on one spot there and went on as one
+    /// body. The walkers are set down as they were seen, in the order of their ids.
+    /// </summary>
+    [Fact]
+    public void Two_who_walk_to_one_point_from_two_ways_arrive_there_one_after_the_other()
+    {
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
+        using var opened = game;
+        var walkIn = guests.enterQuequePoints[0].Position;
+        (Vector3 At, Vector3[] Way)[] seen =
+        [
+            (Plan.ToWorld(P(15.27f, 12.57f)), [walkIn]), // from the aisle below, already turned towards the walk-in
+            (Plan.ToWorld(P(16.07f, 13.5f)), [Plan.ToWorld(P(15.31f, 13.5f)), walkIn]),
+            (Plan.ToWorld(P(15.6f, 13.5f)), [Plan.ToWorld(P(15.31f, 13.5f)), walkIn]), // along the lane
+        ];
+        var walkers = seen.Select(_ => guests.LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false))
+            .OrderBy(cn => cn.Owner.Id)
+            .ToArray();
+        for (int i = 0; i < seen.Length; i++)
+        {
+            walkers[i].Owner.Position = seen[i].At;
+            walkers[i].MoveSpeed = CustomerNor.WalkSpeed;
+            walkers[i].MoveToTargetPoint(seen[i].Way);
+        }
+
+        // Whether the two hide one another at the moment the first of them arrives, and is sent on.
+        bool? isHiddenOnArrival = null;
+        game.FrameEnded = () =>
+        {
+            guests.UpdteaNC();
+            if (isHiddenOnArrival is null && walkers.Any(cn => !cn.IsWalking))
+                isHiddenOnArrival = OneToASpot.IsMostlyHidden(walkers[0].Owner.Position, walkers[2].Owner.Position);
+        };
+        game.Advance(Watched);
+
+        Assert.False(isHiddenOnArrival ?? true, "the second comes to the walk-in on the first one's heels");
+    }
+
     /// <summary>The built garden, where nobody else arrives while the two meet.</summary>
     private static GameSession OpenTheGarden()
     {

@@ -15,6 +15,7 @@ public sealed partial class CustomerNor
     private const float SameWay = 0.7f;
     private const float FollowingPace = 0.5f;
     private const float SlowestPace = 0.02f;
+    private const float SamePoint = 0.05f;
 
     // Where ways meet, each of a few walkers can find the next one just ahead going his way, round in a ring. Each then
     // kept behind the next, their paces fell with every look until all of them crawled, and they stood there as one lump
@@ -294,7 +295,17 @@ public sealed partial class CustomerNor
     private bool IsGoingMyWay(CustomerNor other) =>
         Vector3.Dot(other.dir, dir) >= SameWay
         || Vector3.Dot(other.dir, WayAfterTheCorner) >= SameWay
-            && Vector3.DistanceSquared(other.Owner.Position, targetPos) < FollowingGap * FollowingGap;
+            && Vector3.DistanceSquared(other.Owner.Position, targetPos) < FollowingGap * FollowingGap
+        || IsBoundForMyEnd(other);
+
+    /// <summary>
+    /// Whether the other walks the last leg of his walk to the point where this walker's walk ends. Two who came to the
+    /// dining queue's walk-in from two ways arrived there together, stood on one spot, and were sent on as one body.
+    /// </summary>
+    private bool IsBoundForMyEnd(CustomerNor other) =>
+        queue.Count == 0
+        && other.queue.Count == 0
+        && Vector3.DistanceSquared(other.targetPos, targetPos) < SamePoint * SamePoint;
 
     /// <summary>The way of the next leg once the walker is a gap from the end of this one; none before.</summary>
     private Vector3 WayAfterTheCorner
