@@ -75,6 +75,17 @@ public sealed class TutorialTests : IDisposable
         Assert.True(UIPanelManager.Instance.IsInMainUI());
     }
 
+    [Fact]
+    public void The_tray_counter_that_the_lesson_points_at_wears_no_padlock()
+    {
+        while (game.AwaitLesson() && GuideMgr.Instance.Target?.Name != "GuideTrayArea")
+            game.AnswerLesson();
+
+        var trays = BuildArea.Instance.areaItems.Single(area => area.id == AreaId.Buffet);
+        Assert.Equal((false, false), (trays.isUnLock, trays.padlock!.ActiveInHierarchy));
+        Assert.Contains(BuildArea.Instance.areaItems, area => area.padlock!.ActiveInHierarchy);
+    }
+
     private MissionPanel UpgradeTheFirstStallFor(MissionPanel screen)
     {
         game.Tap(screen.NoFashion_btn);

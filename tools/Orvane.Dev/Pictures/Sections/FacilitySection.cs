@@ -14,6 +14,7 @@ public sealed class FacilitySection : IGallerySection
         ItemPropsManager.Intance.CoseItem(ItemId.Coin, ItemPropsManager.Intance.GetItemNum(ItemId.Coin));
         game.Open<AreaUnlockPanel>(BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0]);
         gallery.Save("AreaUnlockPanel-locked");
+        ShootShortOfPower(gallery, game);
         ShootSheets(gallery, game, "-locked");
 
         game.Rich();
@@ -59,6 +60,26 @@ public sealed class FacilitySection : IGallerySection
             game.Advance(0.5f);
             gallery.Save(typeof(T).Name + look);
         }
+    }
+
+    /// <summary>A stall that the coins would pay for but the kitchen cannot power: the pop-up says so, and so does a press.</summary>
+    private static void ShootShortOfPower(Gallery gallery, GameSession game)
+    {
+        var (numbers, items) = (UIPanelComMgr.Instance, ItemPropsManager.Intance);
+        var used = numbers.allUsedPower;
+        numbers.allUsedPower = used + numbers.remainPower;
+        var coins = items.GetItemNum(ItemId.Coin);
+        items.AddItem(ItemId.Coin, 100_000);
+        game.Advance(2);
+        var offer = game.Open<AreaUnlockPanel>(BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0]);
+        gallery.Save("AreaUnlockPanel-short-of-power");
+        game.Tap(offer.build_btn.button);
+        game.Advance(0.5f);
+        gallery.Save("AreaUnlockPanel-short-of-power-tip");
+        game.Tap(UIMgr.GetUI<TopUIPanel>().Required().CloseButton);
+        items.CoseItem(ItemId.Coin, items.GetItemNum(ItemId.Coin) - coins);
+        numbers.allUsedPower = used;
+        game.Advance(1);
     }
 
     private static void ShootLists(Gallery gallery, GameSession game)
