@@ -4,6 +4,7 @@ namespace Orvane.Dev;
 public sealed class FacilitySection : IGallerySection
 {
     private const int Stall = FacilityId.HotDogStall;
+    private const int Statue = 32014;
 
     public void Shoot(Gallery gallery)
     {
@@ -35,6 +36,25 @@ public sealed class FacilitySection : IGallerySection
         game.BuildUp().Hush();
         ShootSheets(gallery, game, "-top");
         Show<OpinionCollection>(gallery, game, new OpinionCollectionData(OpinionCollection.StatisticsPage));
+        ShootDiamondSteps(gallery, game);
+    }
+
+    /// <summary>Steps paid in diamonds, whose buttons must not look like those that take coins.</summary>
+    private static void ShootDiamondSteps(Gallery gallery, GameSession game)
+    {
+        var stocker = StaffMgr.Instance.staffs.First(staff => staff is { unlockAreaId: AreaId.None, level: > 0 });
+        while (stocker.level % 10 != 0)
+            StaffMgr.Instance.UpgradeStaff(stocker.id);
+        var sheet = game.Open<StallPanel>(Stall);
+        TapAndSave(gallery, game, sheet.tabs.toggles[FacilitySheet.StaffTab], "StallPanel-staff-promote");
+
+        var statue = BuildUpgradeMgr.Instance.GetOrderBuilds(AreaId.GroundFloor).FindIndex(piece => piece.id == Statue);
+        if (statue < 0)
+            return;
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        game.Select(hall, statue);
+        game.Advance(1);
+        gallery.Save("RepastPanel-statue");
     }
 
     private static void ShootSheets(Gallery gallery, GameSession game, string look, params int[] only)
