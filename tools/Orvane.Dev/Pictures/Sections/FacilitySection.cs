@@ -32,11 +32,11 @@ public sealed class FacilitySection : IGallerySection
         ItemPropsManager.Intance.AddItem(ItemId.Coin, coins);
         ShootSheets(gallery, game, "");
         ShootSideScreens(gallery, game);
+        ShootDiamondSteps(gallery, game);
 
         game.BuildUp().Hush();
         ShootSheets(gallery, game, "-top");
         Show<OpinionCollection>(gallery, game, new OpinionCollectionData(OpinionCollection.StatisticsPage));
-        ShootDiamondSteps(gallery, game);
     }
 
     /// <summary>Steps paid in diamonds, whose buttons must not look like those that take coins.</summary>
