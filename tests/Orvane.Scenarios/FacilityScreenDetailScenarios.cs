@@ -15,6 +15,9 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     /// <summary>A kitchen machine that opens the kitchen's screen even before it is built.</summary>
     private const int UnbuiltKitchenMachine = 22010;
 
+    /// <summary>The mark of a cell between its first level and its top.</summary>
+    private const int RisingMark = 5;
+
     private static UIPanelComMgr Numbers => UIPanelComMgr.Instance;
 
     public void Dispose() => game.Dispose();
@@ -519,5 +522,29 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
             item.UnlockCondition(entry.data)
         );
         Assert.EndsWith("+2.5%", item.skillValue.Text);
+    }
+
+    [Theory]
+    [InlineData(0, true, 1, true, "0")]
+    [InlineData(11, false, 2, false, "2")]
+    [InlineData(11, true, 3, false, "2")]
+    [InlineData(40, true, 4, false, "4")]
+    public void A_tray_line_cell_marks_its_level_of_forty_and_shows_its_stage(
+        int level,
+        bool isWithinReach,
+        int mark,
+        bool isLocked,
+        string stage
+    )
+    {
+        var cell = game.Open<BuffetPanel>(FacilityId.TrayCounter).GetAllInChildren<BuffetItem>().First();
+
+        cell.SetItemState(level, isWithinReach);
+
+        Assert.Equal(
+            [mark, .. level is > 0 and < 40 ? [RisingMark] : Array.Empty<int>()],
+            cell.imgObjs.Index().Where(shown => shown.Item.ActiveSelf).Select(shown => shown.Index)
+        );
+        Assert.Equal((isLocked, stage), (cell.lockBG.ActiveSelf, cell.buildLevel.Text));
     }
 }
