@@ -41,7 +41,7 @@ public sealed class ReplenishmentPanel : UIBase
 
     public void MoneyReplenishment()
     {
-        // Only the tip: a speed-up is a side offer, which brings neither the error sound nor the investor's loan that a
+        // Only the tip: a speed-up is a side offer, which brings neither the error sound nor the investor's offer that a
         // refused purchase does.
         if (ItemPropsManager.Intance.GetItemNum(ItemId.Coin) < spendMoney)
         {
