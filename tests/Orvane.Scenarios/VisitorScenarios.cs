@@ -77,6 +77,22 @@ public sealed class VisitorScenarios : IDisposable
     }
 
     [Fact]
+    public void The_clowns_take_button_is_spent_by_a_take_and_ready_again_at_the_next_showing()
+    {
+        var boxes = OpenClownGame();
+        game.Tap(boxes.SelectedBtns[0]);
+        var expected = Coins + boxes.prize!.num;
+
+        game.Tap(boxes.getAwardBtn);
+        Assert.False(boxes.getAwardBtn.Interactable);
+        game.Advance(1);
+        Assert.Equal(expected, Coins);
+
+        UIMgr.ShowPanel<ClownGamePanel>();
+        Assert.True(game.Screen<ClownGamePanel>().getAwardBtn.Interactable);
+    }
+
+    [Fact]
     public void Cupid_helps_the_dates_until_his_timer_ends_and_then_leaves()
     {
         game.Summon(VisitorId.Cupid);
