@@ -72,6 +72,24 @@ public sealed class MissionTests : OpenRestaurant
     }
 
     [Fact]
+    public void The_mission_screen_shows_the_progress_that_the_tracker_under_it_shows()
+    {
+        var mission = TaskList_DataBase.GetArray().First(row => row.TaskType == (int)NewMissionType.Item2);
+        MissionMgr.Instance.SetMissionId(mission.ID);
+        Game.Until(() => MissionMgr.Instance.GetNewItemNum(mission.TaskParam[0]) > 0, 60);
+        Game.CloseWindows();
+        var screen = Open<MissionPanel>(Hud.task_btn);
+        var opened = TrackerLine;
+
+        Game.Until(() => TrackerLine != opened, 60);
+
+        Assert.Contains($">{screen.schedule_text.Text}<", TrackerLine);
+        Assert.EndsWith($"({screen.schedule_text.Text})", screen.Desc_text.Text);
+        var shares = screen.schedule_text.Text.Split('/').Select(float.Parse).ToArray();
+        Assert.Equal(shares[0] / shares[1], screen.Schedule_img.Fill, 0.001f);
+    }
+
+    [Fact]
     public void A_mission_that_is_complete_at_start_up_is_described_and_pays_only_once()
     {
         var mission = MissionMgr.Instance.tableData!;
