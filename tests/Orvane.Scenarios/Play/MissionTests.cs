@@ -46,10 +46,11 @@ public sealed class MissionTests : OpenRestaurant
     }
 
     [Fact]
-    public void A_mission_that_counts_down_shows_a_part_filled_bar_with_decimal_commas_too()
+    public void A_mission_that_counts_down_shows_its_time_over_its_target_and_a_full_bar_with_decimal_commas_too()
     {
         var mission = TaskList_DataBase.GetArray().Last(row => row.TaskType == (int)NewMissionType.ZDT3);
-        UIPanelComMgr.Instance.FiguresOf(FacilityId.FrontDesk).time = mission.TaskParam[0] + 2.5f;
+        var target = mission.TaskParam[0];
+        UIPanelComMgr.Instance.FiguresOf(FacilityId.FrontDesk).time = target + 1.25f;
         MissionMgr.Instance.SetMissionId(mission.ID);
 
         var culture = CultureInfo.CurrentCulture;
@@ -59,11 +60,10 @@ public sealed class MissionTests : OpenRestaurant
         };
         try
         {
-            Assert.Equal(
-                mission.TaskParam[0] / (mission.TaskParam[0] + 2.5f),
-                Open<MissionPanel>(Hud.task_btn).Schedule_img.Fill,
-                0.001f
-            );
+            var screen = Open<MissionPanel>(Hud.task_btn);
+            Assert.Equal($"{target + 1}/{target}", screen.schedule_text.Text);
+            Assert.Equal(1, screen.Schedule_img.Fill);
+            Assert.True(screen.NoFashion_btn.Owner.ActiveSelf);
         }
         finally
         {
