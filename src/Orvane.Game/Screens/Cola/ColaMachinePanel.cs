@@ -118,6 +118,8 @@ public sealed class ColaMachinePanel : UIBase
         index = canUnlockIndex == NoDrink ? itemDatas.Count - 1 : Math.Max(canUnlockIndex - 1, 0);
         CaculateInfo();
         Refresh();
+        // The goods take more than one row, and the drink chosen for the player may be on a later one.
+        infinity.ScrollTo(index / CellsPerRow, 0);
         Listen(EventManager.Instance.RemoveListening);
         Listen(EventManager.Instance.RegisterEvent);
     }
