@@ -46,6 +46,92 @@ public sealed class CoveringTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_toast_over_a_pop_up_leaves_its_pictures_words_and_buttons_whole()
+    {
+        var mission = Open<MissionPanel>(Hud.task_btn);
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.6f);
+
+        var toast = Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect);
+        var covered = new List<string>();
+        foreach (var graphic in mission.GetAllInChildren<Graphic>())
+            if (IsReadable(graphic) && Box(graphic.Rect).Overlaps(toast))
+                covered.Add(graphic.Owner.Path);
+        Assert.Equal([], covered);
+    }
+
+    [Fact]
+    public void A_toast_over_the_restaurant_appears_off_its_bubbles()
+    {
+        // A sign where the toast would stand, in the middle of the screen.
+        var anchor = SceneObject.Create("Anchor");
+        anchor.Position = Camera.Main!.ScreenRay(Display.Size / 2).Origin;
+        var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
+        Game.Advance(0.6f);
+
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.6f);
+
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var seen = sign.Seen!.Value;
+        var (a, b) = (Box(layer, seen.Min), Box(layer, seen.Max));
+        var bubble = new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
+        Assert.False(Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect).Overlaps(bubble));
+    }
+
+    [Fact]
+    public void A_floating_number_keeps_off_the_sign_of_a_visitor_who_waits_to_be_greeted()
+    {
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        var anchor = SceneObject.Create("Earner");
+        anchor.Position = visitor.Owner.Position;
+        var number = UIBBNode.Instance.ShowBB(BubbleType.CoinText, anchor, anchor.Id, num: 15)!;
+        Game.Advance(0.1f);
+
+        Assert.False(number.Seen!.Value.Overlaps(GreetableVisitors.BoxOf(visitor)!.Value));
+    }
+
+    [Fact]
+    public void The_desks_board_fades_while_it_lies_under_the_menu_and_shows_again_above_it()
+    {
+        var desk = SceneObject.FindComponent<FrontDeskNode>()!;
+        var board = desk.txtNode;
+        var menu = UIPanelManager.Instance.UICamera.WorldToScreen(Hud.restaurant_btn.Owner.Position).XY();
+        Game.LookAt(board.Position);
+        var ray = Camera.Main!.ScreenRay(menu);
+        var seenThere = ray.Origin + ray.Direction * ((board.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+        Game.LookAt(2 * board.Position - seenThere);
+        Game.Advance(0.5f);
+        Assert.Equal(0, board.Get<FadeGroup>()?.Alpha);
+
+        Game.LookAt(board.Position);
+        Game.Advance(0.5f);
+        Assert.Equal(1, board.Get<FadeGroup>()?.Alpha);
+    }
+
+    /// <summary>Whether a piece of a screen tells the player something: a word, a picture or a button.</summary>
+    private static bool IsReadable(Graphic graphic) =>
+        graphic.Owner.ActiveInHierarchy
+        && graphic.Alpha > 0
+        && graphic switch
+        {
+            Label label => !string.IsNullOrWhiteSpace(label.Text),
+            Image image => image.Sprite is not null
+                && !graphic.Owner.Children.Any(child => child.GetAllInChildren<Graphic>().Length > 0),
+            _ => false,
+        };
+
+    private static Box2 Box(RectObject part)
+    {
+        var a = Box(part, part.LocalBox.Min);
+        var b = Box(part, part.LocalBox.Max);
+        return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static Vector2 Box(SceneObject part, Vector2 point) =>
+        UIPanelManager.Instance.UICanvas.ToLocal(part.ToWorld(point.ToVector3())).XY();
+
+    [Fact]
     public void A_bubble_moves_off_a_visitor_who_waits_to_be_greeted()
     {
         var visitor = Game.Quiet().Summon(VisitorId.Investor);
