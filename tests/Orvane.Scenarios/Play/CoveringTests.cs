@@ -61,6 +61,23 @@ public sealed class CoveringTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_reward_that_comes_as_a_screen_closes_pops_once_the_pop_up_left_open_beneath_is_read()
+    {
+        Open<SettingPanel>(Hud.Setting_btn);
+        var coins = Items.GetItemNum(ItemId.Coin);
+        var popped = false;
+        SceneUINode.Instance.ObtainRewardFxOverRestaurant(ItemId.Coin, 1548, () => popped = true);
+        Game.Advance(2);
+
+        // Counted at once, shown later.
+        Assert.Equal(coins + 1548, Items.GetItemNum(ItemId.Coin));
+        Assert.False(popped || SceneUINode.Instance.maskObj.ActiveSelf);
+
+        Game.CloseWindows();
+        Game.Until(() => popped, 2);
+    }
+
+    [Fact]
     public void A_toast_over_the_restaurant_appears_off_its_bubbles()
     {
         // A sign where the toast would stand, in the middle of the screen.

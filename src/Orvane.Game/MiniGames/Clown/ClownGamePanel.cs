@@ -134,7 +134,7 @@ public sealed class ClownGamePanel : UIBase
             AdSpotMgr.Instance.AddWatchAd(AdvertId.ClownDouble);
         // The prize pops over the restaurant before the clown speaks: popped over his words, it would hide them.
         UIMgr.HideUI<ClownGamePanel>(() =>
-            SceneUINode.Instance.ObtainRewardFx(
+            SceneUINode.Instance.ObtainRewardFxOverRestaurant(
                 won.id,
                 isDoubled ? won.num * 2 : won.num,
                 () =>

@@ -15,6 +15,25 @@ public sealed class SceneUINode : Singleton<SceneUINode>
     public void ObtainRewardFx(int id, BigInteger num, Action? action = null) =>
         ObtainRewardFx(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
 
+    /// <summary>
+    /// Adds the reward to the player's items at once, and pops it once no pop-up is open: a reward that comes as a
+    /// screen closes would otherwise pop over the words of another that stayed open beneath, or opened by itself.
+    /// </summary>
+    public void ObtainRewardFxOverRestaurant(int id, BigInteger num, Action? action = null)
+    {
+        ItemPropsManager.Intance.AddItem(id, num, true, false);
+        if (UIPanelManager.Instance.IsInMainUI())
+            Pop(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
+        else
+            StartRoutine(PopWhenClear(id, num, action));
+    }
+
+    private IEnumerator<Wait> PopWhenClear(int id, BigInteger num, Action? action)
+    {
+        yield return Wait.Until(UIPanelManager.Instance.IsInMainUI);
+        Pop(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
+    }
+
     /// <summary>Adds the reward to the player's items at once, then pops it.</summary>
     public void ObtainRewardFx(
         string? name,
@@ -26,12 +45,24 @@ public sealed class SceneUINode : Singleton<SceneUINode>
         Action? action = null
     )
     {
+        ItemPropsManager.Intance.AddItem(id, num, true, false);
+        Pop(name, id, num, startScale, endScale, time, action);
+    }
+
+    private void Pop(
+        string? name,
+        int id,
+        BigInteger num,
+        Vector3 startScale,
+        Vector3 endScale,
+        float time,
+        Action? action
+    )
+    {
         maskObj.SetActive(true);
         SceneObject pop = Spawn(name ?? RewardPop, Vector3.Zero);
         pop.Get<ObtainAward>()?.SetInfo(id, num);
         pop.LocalScale = startScale;
-
-        ItemPropsManager.Intance.AddItem(id, num, true, false);
 
         Tween
             .Sequence()
