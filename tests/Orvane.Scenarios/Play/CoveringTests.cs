@@ -78,6 +78,37 @@ public sealed class CoveringTests : OpenRestaurant
     }
 
     [Fact]
+    public void The_mission_strip_slides_in_off_the_bubbles_of_the_restaurant()
+    {
+        var bar = UIMgr.GetUI<TopUIPanel>()!;
+        MissionMgr.Instance.CompleteMis();
+        TipCommonTool.Instance.ShowMissionTip();
+        Game.Advance(0.5f);
+        // A sign where the strip stood, for its next showing.
+        var shown = Box(bar.missionRect);
+        var middle = UIPanelManager
+            .Instance.UICamera.WorldToScreen(bar.missionRect.ToWorld(bar.missionRect.LocalBox.Center.ToVector3()))
+            .XY();
+        Game.Advance(3);
+        var anchor = SceneObject.Create("Anchor");
+        var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
+        // Twice: the sign stands above its anchor, so the second time the anchor is lowered by as much.
+        var aim = middle;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var ray = Camera.Main!.ScreenRay(aim);
+            anchor.Position = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+            Game.Advance(0.6f);
+            aim -= OnScreen(sign.Seen!.Value).Center - shown.Center;
+        }
+
+        TipCommonTool.Instance.ShowMissionTip();
+        Game.Advance(0.5f);
+
+        Assert.False(Box(bar.missionRect).Overlaps(OnScreen(sign.Seen!.Value)));
+    }
+
+    [Fact]
     public void A_toast_over_the_restaurant_appears_off_its_bubbles()
     {
         // A sign where the toast would stand, in the middle of the screen.
@@ -89,11 +120,7 @@ public sealed class CoveringTests : OpenRestaurant
         TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
         Game.Advance(0.6f);
 
-        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
-        var seen = sign.Seen!.Value;
-        var (a, b) = (Box(layer, seen.Min), Box(layer, seen.Max));
-        var bubble = new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
-        Assert.False(Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect).Overlaps(bubble));
+        Assert.False(Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect).Overlaps(OnScreen(sign.Seen!.Value)));
     }
 
     [Fact]
@@ -137,6 +164,14 @@ public sealed class CoveringTests : OpenRestaurant
                 && !graphic.Owner.Children.Any(child => child.GetAllInChildren<Graphic>().Length > 0),
             _ => false,
         };
+
+    /// <summary>A box of the world's layer, on the units of the screen.</summary>
+    private static Box2 OnScreen(Box2 seen)
+    {
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var (a, b) = (Box(layer, seen.Min), Box(layer, seen.Max));
+        return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     private static Box2 Box(RectObject part)
     {

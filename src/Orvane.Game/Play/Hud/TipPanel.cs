@@ -22,9 +22,6 @@ public sealed class TipPanel : UIBase
     public required FadeGroup canvas;
     public required Label tip_text;
 
-    // The same everywhere, so that every bubble is within reach.
-    private static readonly Box2 Everywhere = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
-
     private Vector2? usualPlace;
     private readonly List<Box2> words = [];
 
@@ -68,12 +65,14 @@ public sealed class TipPanel : UIBase
         var isOverAScreen = GatherWords(screen);
         world.Clear();
         if (withWorld && !isOverAScreen)
-            GatherWorld(screen);
+            FloatingRoom.AddWorld(screen, world);
         var half = screen.Size / 2;
         var usual = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
         // A toast of three lines may find no gap between a pop-up's words, but there is room beyond its edges.
         var whole = new Box2(-half + new Vector2(0, EdgeMargin), half - new Vector2(0, EdgeMargin));
-        bool FitsHere() => Fits(BoxOn(screen, toast), usual) || (isOverAScreen && Fits(BoxOn(screen, toast), whole));
+        bool FitsHere() =>
+            Fits(FloatingRoom.BoxOn(screen, toast), usual)
+            || (isOverAScreen && Fits(FloatingRoom.BoxOn(screen, toast), whole));
         if (toast.AnchoredPosition != home && FitsHere())
             return;
         if ((world.Count > 0 && Search(usual, clearOfWorld: true)) || Search(usual) || (isOverAScreen && Search(whole)))
@@ -86,8 +85,8 @@ public sealed class TipPanel : UIBase
             for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
             {
                 toast.AnchoredPosition = home + new Vector2(0, side * step * Step);
-                var box = BoxOn(screen, toast);
-                if (Fits(box, room) && !(clearOfWorld && Hides(world, box)))
+                var box = FloatingRoom.BoxOn(screen, toast);
+                if (Fits(box, room) && !(clearOfWorld && FloatingRoom.Hides(world, box)))
                     return true;
             }
             return false;
@@ -110,14 +109,18 @@ public sealed class TipPanel : UIBase
                 continue;
             foreach (var label in shown.GetAllInChildren<Label>())
                 if (label.Alpha > 0 && !string.IsNullOrWhiteSpace(label.Text))
-                    words.Add(BoxOn(screen, label.Rect));
+                    words.Add(FloatingRoom.BoxOn(screen, label.Rect));
             // Its pictures say as much as its words: a reward, a portrait, a warning sign.
             foreach (var image in shown.GetAllInChildren<Image>())
-                if (IsPicture(image) && BoxOn(screen, image.Rect) is var box && box.Width < screen.Size.X)
+                if (IsPicture(image) && FloatingRoom.BoxOn(screen, image.Rect) is var box && box.Width < screen.Size.X)
                     words.Add(box);
             // Its buttons stay whole too, but not the clear cover of a sheet that closes it on a tap outside.
             foreach (var control in shown.GetAllInChildren<Control>())
-                if (control.CanInteract && BoxOn(screen, control.Rect) is var box && box.Width < screen.Size.X)
+                if (
+                    control.CanInteract
+                    && FloatingRoom.BoxOn(screen, control.Rect) is var box
+                    && box.Width < screen.Size.X
+                )
                     words.Add(box);
         }
         return uppermost > UILevel.Bottom;
@@ -142,40 +145,5 @@ public sealed class TipPanel : UIBase
         return false;
     }
 
-    /// <summary>Gathers where the bubbles, comments and waiting visitors over the restaurant are seen.</summary>
-    private void GatherWorld(RectObject screen)
-    {
-        if (ScreenToWorldMgr.Existing is not { FollowParentTrans: var layer })
-            return;
-        var seen = new List<Box2>();
-        if (UIBBNode.Existing is { } bubbles)
-            foreach (var bubble in bubbles.Live)
-                if (bubble.Seen is { } box)
-                    seen.Add(box);
-        BubblePanel.AddCommentsSeen(seen, Everywhere);
-        GreetableVisitors.AddSeen(seen, Everywhere, followed: null);
-        foreach (var box in seen)
-        {
-            var a = screen.ToLocal(layer.ToWorld(box.Min.ToVector3())).XY();
-            var b = screen.ToLocal(layer.ToWorld(box.Max.ToVector3())).XY();
-            world.Add(new Box2(Vector2.Min(a, b), Vector2.Max(a, b)));
-        }
-    }
-
-    private bool Fits(Box2 box, Box2 room) => box.Intersect(room) == box && !Hides(words, box);
-
-    private static bool Hides(List<Box2> pieces, Box2 box)
-    {
-        foreach (var piece in pieces)
-            if (piece.Overlaps(box))
-                return true;
-        return false;
-    }
-
-    private static Box2 BoxOn(RectObject screen, RectObject part)
-    {
-        var a = screen.ToLocal(part.ToWorld(part.LocalBox.Min.ToVector3())).XY();
-        var b = screen.ToLocal(part.ToWorld(part.LocalBox.Max.ToVector3())).XY();
-        return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private bool Fits(Box2 box, Box2 room) => box.Intersect(room) == box && !FloatingRoom.Hides(words, box);
 }
