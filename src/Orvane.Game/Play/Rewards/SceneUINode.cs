@@ -6,6 +6,9 @@ public sealed class SceneUINode : Singleton<SceneUINode>
     public const string RewardPop = "ObtainEff";
     public const string IncomePop = "LotteryIncomBuff";
 
+    /// <summary>How long no pop-up must be open before a reward that waited for them pops.</summary>
+    private const float ClearSeconds = 0.25f;
+
     /// <summary>Blocks the input while a pop plays.</summary>
     public required SceneObject maskObj;
     public required SceneObject starTf;
@@ -22,15 +25,19 @@ public sealed class SceneUINode : Singleton<SceneUINode>
     public void ObtainRewardFxOverRestaurant(int id, BigInteger num, Action? action = null)
     {
         ItemPropsManager.Intance.AddItem(id, num, true, false);
-        if (UIPanelManager.Instance.IsInMainUI())
-            Pop(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
-        else
-            StartRoutine(PopWhenClear(id, num, action));
+        StartRoutine(PopWhenClear(id, num, action));
     }
 
     private IEnumerator<Wait> PopWhenClear(int id, BigInteger num, Action? action)
     {
-        yield return Wait.Until(UIPanelManager.Instance.IsInMainUI);
+        // Clear for a moment, not a frame: the pop-ups that waited for a closing screen open as it goes, some a frame
+        // or two later.
+        for (
+            var clear = 0f;
+            clear < ClearSeconds;
+            clear = UIPanelManager.Instance.IsInMainUI() ? clear + Time.Delta : 0
+        )
+            yield return Wait.NextFrame;
         Pop(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
     }
 
