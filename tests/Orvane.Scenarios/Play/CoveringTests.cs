@@ -136,6 +136,37 @@ public sealed class CoveringTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_comment_said_in_front_of_the_desks_board_leaves_it_readable()
+    {
+        var desk = SceneObject.FindComponent<FrontDeskNode>()!;
+        Game.LookAt(desk.txtNode.Position);
+        // Said where the comment would stand right on the board.
+        var speaker = SceneObject.Create("Speaker");
+        speaker.Position = desk.txtNode.Position - Vector3.UnitY * 1.5f;
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
+        );
+        Game.Advance(0.5f);
+
+        var comment = ScreenToWorldMgr
+            .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
+            .Single(bubble => bubble.isUse);
+        Assert.False(comment.Seen().Overlaps(BoardSeen(desk)));
+    }
+
+    /// <summary>Where the desk's board is seen, in the units of the world's layer.</summary>
+    private static Box2 BoardSeen(FrontDeskNode desk)
+    {
+        var board = (RectObject)desk.txtNode;
+        var (a, b) = (board.LocalBox.Min, board.LocalBox.Max);
+        var corners = new[] { a, b, new(a.X, b.Y), new(b.X, a.Y) }.Select(corner =>
+            ScreenToWorldMgr.Instance.GetUILocalPostion(board.ToWorld(corner.ToVector3()))
+        );
+        return new Box2(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
     public void The_desks_board_fades_while_it_lies_under_the_menu_and_shows_again_above_it()
     {
         var desk = SceneObject.FindComponent<FrontDeskNode>()!;
