@@ -29,6 +29,17 @@ public static class FloatingRoom
         }
     }
 
+    /// <summary>
+    /// Adds where the buttons of a screen are, on the units of the screen, but not the clear cover of a sheet that
+    /// closes it on a tap outside.
+    /// </summary>
+    public static void AddControls(RectObject screen, Component shown, List<Box2> boxes)
+    {
+        foreach (var control in shown.GetAllInChildren<Control>())
+            if (control.CanInteract && BoxOn(screen, control.Rect) is var box && box.Width < screen.Size.X)
+                boxes.Add(box);
+    }
+
     /// <summary>The box of a part of a screen, on the units of the screen.</summary>
     public static Box2 BoxOn(RectObject screen, RectObject part)
     {

@@ -114,14 +114,8 @@ public sealed class TipPanel : UIBase
             foreach (var image in shown.GetAllInChildren<Image>())
                 if (IsPicture(image) && FloatingRoom.BoxOn(screen, image.Rect) is var box && box.Width < screen.Size.X)
                     words.Add(box);
-            // Its buttons stay whole too, but not the clear cover of a sheet that closes it on a tap outside.
-            foreach (var control in shown.GetAllInChildren<Control>())
-                if (
-                    control.CanInteract
-                    && FloatingRoom.BoxOn(screen, control.Rect) is var box
-                    && box.Width < screen.Size.X
-                )
-                    words.Add(box);
+            // Its buttons stay whole too.
+            FloatingRoom.AddControls(screen, shown, words);
         }
         return uppermost > UILevel.Bottom;
     }

@@ -187,13 +187,7 @@ public sealed partial class TopUIPanel : UIBase
         stripClearOf.Clear();
         FloatingRoom.AddWorld(screen, stripClearOf);
         if (UIMgr.GetUI<MainPanel>() is { Owner.ActiveInHierarchy: true } main)
-            foreach (var control in main.GetAllInChildren<Control>())
-                if (
-                    control.CanInteract
-                    && FloatingRoom.BoxOn(screen, control.Rect) is var box
-                    && box.Width < screen.Size.X
-                )
-                    stripClearOf.Add(box);
+            FloatingRoom.AddControls(screen, main, stripClearOf);
         var half = screen.Size / 2;
         // Only its height counts: it slides in from beyond the left edge, and stands a little out of it.
         var room = new Box2(
