@@ -39,8 +39,8 @@ public sealed class OpinionPage : Component
     {
         pageName.Text = Texts.Reviews.GoodTotal.Text;
         pageDesc.Text = Texts.Reviews.Overheard.Text;
-        on.Text = "ON";
-        off.Text = "OFF";
+        on.Text = Texts.Switch.On.Text;
+        off.Text = Texts.Switch.Off.Text;
         dialogue.Text = Texts.Reviews.Bubbles.Text;
         goodRateText.Text = Texts.Reviews.Share.Text + LanguageMgr.Colon;
 
