@@ -42,7 +42,55 @@ public sealed class CoveringTests : OpenRestaurant
         TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
         Game.Advance(0.6f);
 
-        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))));
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))).Where(IsOverWordsOrButtons));
+    }
+
+    // The icons that a toast may still hide are another matter, named by a check of their own.
+    private static bool IsOverWordsOrButtons(string fault) => !fault.Contains("floats over icon");
+
+    [Fact]
+    public void A_toast_left_over_a_pop_ups_button_or_icon_is_named()
+    {
+        var mission = Open<MissionPanel>(Hud.task_btn);
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.6f);
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Owner;
+
+        toast.Position = mission.GetAward_btn.Owner.Position;
+        Assert.Contains(
+            WhatHidesWhat(),
+            fault => fault.StartsWith(nameof(TipPanel)) && fault.Contains("floats over control")
+        );
+        toast.Position = mission.GetAllInChildren<Image>().First(IsIcon).Owner.Position;
+        Assert.Contains(
+            WhatHidesWhat(),
+            fault => fault.StartsWith(nameof(TipPanel)) && fault.Contains("floats over icon")
+        );
+
+        static bool IsIcon(Image image) => image.Sprite is not null && image.Rect.Size is { X: < 160, Y: < 160 };
+    }
+
+    [Fact]
+    public void A_sign_or_a_waiting_visitor_between_the_bottom_buttons_is_named()
+    {
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        var desk = SceneObject.Find("FrontDeskNode")!.Require<FrontDeskNode>();
+        Game.LookAt(desk.txtNode.Position);
+        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains("shows in the bottom bar"));
+
+        desk.txtNode.Position = OnTheFloorAt(0.35f, desk.txtNode.Position.Y);
+        visitor.Owner.Position = OnTheFloorAt(0.65f, 0);
+        var faults = WhatHidesWhat();
+
+        Assert.Contains(faults, fault => fault.StartsWith("the sign \"Orvane\"") && fault.EndsWith("bottom bar"));
+        Assert.Contains(faults, fault => fault.StartsWith("the waiting visitor") && fault.EndsWith("bottom bar"));
+    }
+
+    /// <summary>The point at a height in the restaurant that is seen low on the screen, between the bottom buttons.</summary>
+    private static Vector3 OnTheFloorAt(float across, float height)
+    {
+        var ray = Camera.Main!.ScreenRay(Display.Size * new Vector2(across, 0.03f));
+        return ray.Origin + ray.Direction * ((height - ray.Origin.Y) / ray.Direction.Y);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public static class CanvasParts
     // Fainter than this reads as nothing.
     private const float Faint = 0.05f;
 
-    public static List<DrawnPart> Of(RectObject canvas)
+    /// <param name="passing">Objects that float over the screens for a moment; each is a piece of its own.</param>
+    public static List<DrawnPart> Of(RectObject canvas, IReadOnlySet<SceneObject>? passing = null)
     {
         var parts = new List<DrawnPart>();
         // The screen's edge clips nothing here, so that what it cuts can be told.
@@ -17,8 +18,11 @@ public static class CanvasParts
         // The canvas holds a page for each layer of screens, and whatever opens over all of them (a dropdown's list).
         foreach (var page in canvas.Children)
         {
-            var walker = new Walker(canvas, parts, page, Enum.GetNames<UILevel>().Contains(page.Name));
-            Walk(walker, page, page, 1, everywhere, taps: true);
+            var walker = new Walker(canvas, parts, page, Enum.GetNames<UILevel>().Contains(page.Name))
+            {
+                Passers = passing ?? new HashSet<SceneObject>(),
+            };
+            Walk(walker, page, page, 1, everywhere, taps: true, passing: walker.Floats);
         }
         return parts;
     }
@@ -39,9 +43,19 @@ public static class CanvasParts
     private sealed record Walker(RectObject Canvas, List<DrawnPart> Parts, SceneObject Page, bool IsLayer)
     {
         public bool Floats => Page.Name == nameof(UILevel.WorldToScreen);
+
+        public required IReadOnlySet<SceneObject> Passers { get; init; }
     }
 
-    private static void Walk(Walker walker, SceneObject node, SceneObject piece, float alpha, Box2 clip, bool taps)
+    private static void Walk(
+        Walker walker,
+        SceneObject node,
+        SceneObject piece,
+        float alpha,
+        Box2 clip,
+        bool taps,
+        bool passing
+    )
     {
         if (!node.ActiveSelf)
             return;
@@ -65,16 +79,18 @@ public static class CanvasParts
             )
         )
             piece = node;
+        if (walker.Passers.Contains(node))
+            (piece, passing) = (node, true);
 
         if (node.Get<Graphic>() is { Enabled: true } graphic && node is RectObject rect)
-            Note(walker, graphic, rect, piece, alpha, clip, taps);
+            Note(walker, graphic, rect, piece, alpha, clip, taps, passing);
         if (node.Get<Particles>() is { Enabled: true } sparks)
-            NoteParticles(walker, sparks, piece, alpha, clip);
+            NoteParticles(walker, sparks, piece, alpha, clip, passing);
 
         if (node.Get<RectMask>() is { Enabled: true } mask)
             clip = clip.Intersect(BoxOf(walker.Canvas, node, mask.Rect.LocalBox));
         foreach (var child in node.Children)
-            Walk(walker, child, piece, alpha, clip, taps);
+            Walk(walker, child, piece, alpha, clip, taps, passing);
     }
 
     private static void Note(
@@ -84,7 +100,8 @@ public static class CanvasParts
         SceneObject piece,
         float alpha,
         Box2 clip,
-        bool taps
+        bool taps,
+        bool passing
     )
     {
         var shows =
@@ -106,12 +123,25 @@ public static class CanvasParts
         if (box.Width <= 0 || box.Height <= 0 || !box.Overlaps(screen))
             return;
         walker.Parts.Add(
-            new DrawnPart(graphic, box, piece, walker.Floats, walker.Parts.Count) { Shows = shows, Control = control }
+            new DrawnPart(graphic, box, piece, walker.Floats, walker.Parts.Count)
+            {
+                Shows = shows,
+                Control = control,
+                Layer = walker.Page.Name,
+                Passing = passing,
+            }
         );
     }
 
     /// <summary>Each particle that shows is a part of its own: a shower is seen where its pieces are.</summary>
-    private static void NoteParticles(Walker walker, Particles sparks, SceneObject piece, float alpha, Box2 clip)
+    private static void NoteParticles(
+        Walker walker,
+        Particles sparks,
+        SceneObject piece,
+        float alpha,
+        Box2 clip,
+        bool passing
+    )
     {
         var shapes = new QuadBoxes { Alpha = alpha };
         sparks.Draw(shapes);
@@ -122,7 +152,14 @@ public static class CanvasParts
             var b = walker.Canvas.ToLocal(world.Max.ToVector3()).XY();
             var box = new Box2(Vector2.Min(a, b), Vector2.Max(a, b)).Intersect(clip);
             if (seen > Faint && box.Width > 0 && box.Height > 0 && box.Overlaps(screen))
-                walker.Parts.Add(new DrawnPart(sparks, box, piece, walker.Floats, walker.Parts.Count) { Shows = true });
+                walker.Parts.Add(
+                    new DrawnPart(sparks, box, piece, walker.Floats, walker.Parts.Count)
+                    {
+                        Shows = true,
+                        Layer = walker.Page.Name,
+                        Passing = passing,
+                    }
+                );
         }
     }
 

@@ -6,7 +6,7 @@ namespace Orvane.Dev;
 /// over. What lies under a piece that covers the whole canvas, such as the dimming behind a pop-up, is out of reach on
 /// purpose and is not named. Rectangles are in canvas units from the top left, which in a gallery picture are pixels.
 /// </summary>
-public static class CoverAudit
+public static partial class CoverAudit
 {
     // Parts that only touch, or share a rounded edge, hide nothing.
     private const float Slack = 2;
@@ -22,10 +22,20 @@ public static class CoverAudit
     // words they would stand in the way.
     private static readonly string Shower = nameof(OfflineAnim);
 
-    public static IEnumerable<string> Faults(RectObject canvas, Func<SceneObject, string> nameOf)
+    public static IEnumerable<string> Faults(RectObject canvas, Func<SceneObject, string> nameOf) =>
+        Faults(canvas, nameOf, PassersOn(canvas), WorldPieces.Seen(canvas));
+
+    /// <param name="passing">What floats over the screens for a moment (see <see cref="PassersOn"/>).</param>
+    /// <param name="world">What of the world is seen through the canvas and could pass for part of it.</param>
+    public static IEnumerable<string> Faults(
+        RectObject canvas,
+        Func<SceneObject, string> nameOf,
+        IReadOnlySet<SceneObject> passing,
+        IReadOnlyList<WorldPiece> world
+    )
     {
         var screen = new Box2(-canvas.Size / 2, canvas.Size / 2);
-        var drawn = CanvasParts.Of(canvas);
+        var drawn = CanvasParts.Of(canvas, passing);
         bool Fills(DrawnPart part) => Area(part.Box.Intersect(screen)) >= Backdrop * Area(screen);
         // Under the dimming of a pop-up, or a picture that fills the screen, only that piece is meant to be seen.
         var backdrop = drawn.FindLastIndex(part => part.Shows && Fills(part));
@@ -39,6 +49,8 @@ public static class CoverAudit
             .. Overlaps(parts, screen, namer),
             .. Cut(parts, screen, namer),
             .. Covered(parts, screen, namer, cover),
+            .. PassingOver(parts, screen, namer),
+            .. WorldInTheBars(parts, screen, namer, world),
         ];
     }
 
@@ -118,7 +130,7 @@ public static class CoverAudit
             return $"{nameOf(part.Graphic.Owner)}{words} {At(part.Box)}";
         }
 
-        private string At(Box2 box)
+        public string At(Box2 box)
         {
             var half = canvas.Size / 2;
             return FormattableString.Invariant(

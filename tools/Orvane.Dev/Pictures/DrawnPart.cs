@@ -13,4 +13,13 @@ public sealed record DrawnPart(Visual Graphic, Box2 Box, SceneObject Piece, bool
 
     /// <summary>The control that this graphic answers taps for, if it takes taps now.</summary>
     public Control? Control { get; init; }
+
+    /// <summary>The layer of screens it is drawn on, or the name of what opens over all of them.</summary>
+    public string Layer { get; init; } = "";
+
+    /// <summary>
+    /// Whether it passes over the screens for a moment: a bubble or number of the world's layer, a toast, a coin shower
+    /// or a gain that floats up from a counter.
+    /// </summary>
+    public bool Passing { get; init; }
 }
