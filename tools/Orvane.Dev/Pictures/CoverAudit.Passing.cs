@@ -124,8 +124,52 @@ public static partial class CoverAudit
             if (part is { Floats: true, Shows: true } && InARow(part.Box, rows) is { } row && named.Add(part.Piece))
                 yield return $"{namer.Piece(part.Piece)} shows in the {row}";
         foreach (var piece in world)
-            if (InARow(piece.Box.Intersect(screen), rows) is { } row)
+            if (
+                piece.Kind is WorldPieceKind.Sign or WorldPieceKind.Visitor
+                && InARow(piece.Box.Intersect(screen), rows) is { } row
+            )
                 yield return $"{piece.Name} {namer.At(piece.Box)} shows in the {row}";
+    }
+
+    /// <summary>
+    /// A bubble or number of the world's layer over a sign or a waiting visitor's marker, a number that sits on a
+    /// head, and a toast or strip that passes over a bubble: each hides what the player should see of the restaurant.
+    /// </summary>
+    private static IEnumerable<string> OverTheWorld(
+        List<DrawnPart> parts,
+        Box2 screen,
+        Namer namer,
+        IReadOnlyList<WorldPiece> world
+    )
+    {
+        var named = new HashSet<(SceneObject, string)>();
+        foreach (var part in parts)
+        {
+            if (!part.Shows || !part.Passing)
+                continue;
+            var box = part.Box.Intersect(screen);
+            if (part.Floats)
+                foreach (var piece in world)
+                {
+                    var covers = piece.Kind switch
+                    {
+                        WorldPieceKind.Sign or WorldPieceKind.Marker => Hides(box, piece.Box),
+                        WorldPieceKind.Head => part.IsText && Area(box.Intersect(piece.Box)) >= Area(piece.Box) / 2,
+                        _ => false,
+                    };
+                    if (covers && named.Add((part.Piece, piece.Kind.ToString())))
+                        yield return $"{namer.Piece(part.Piece)} floats over {piece.Name} {namer.At(piece.Box)}";
+                }
+            else
+                foreach (var bubble in parts)
+                    if (
+                        bubble is { Floats: true, Shows: true }
+                        && bubble.Order < part.Order
+                        && Hides(box, bubble.Box.Intersect(screen))
+                        && named.Add((part.Piece, bubble.Piece.Path))
+                    )
+                        yield return $"{namer.Piece(part.Piece)} floats over the bubble {namer.Piece(bubble.Piece)}";
+        }
     }
 
     private static List<(string Name, Box2 Box)> BarRows(List<DrawnPart> parts, Box2 screen)

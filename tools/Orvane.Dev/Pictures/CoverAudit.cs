@@ -51,6 +51,7 @@ public static partial class CoverAudit
             .. Covered(parts, screen, namer, cover),
             .. PassingOver(parts, screen, namer),
             .. WorldInTheBars(parts, screen, namer, world),
+            .. OverTheWorld(parts, screen, namer, world),
         ];
     }
 

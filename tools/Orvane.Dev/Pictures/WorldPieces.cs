@@ -1,14 +1,28 @@
 namespace Orvane.Dev;
 
-/// <summary>Something of the world that a player could take for part of the interface: a sign, or a waiting visitor.</summary>
+/// <summary>What of the world the interface must leave in sight: a sign, a waiting visitor, his marker, a head.</summary>
+public enum WorldPieceKind
+{
+    Sign,
+    Visitor,
+    Marker,
+    Head,
+}
+
+/// <summary>Something of the world that the interface's floating pieces must leave in sight.</summary>
 /// <param name="Box">Where it is seen, in the units of the interface canvas from its centre.</param>
-public sealed record WorldPiece(string Name, Box2 Box);
+public sealed record WorldPiece(WorldPieceKind Kind, string Name, Box2 Box);
 
 /// <summary>Finds the signs of the restaurant and the visitors who wait to be greeted, where the player sees them.</summary>
 public static class WorldPieces
 {
     // The sign that bobs over a waiting visitor's head rises about this far above the top of his figure.
     private const float SignRise = 0.9f;
+
+    // A figure's head: the upper part of its height, and about this far to each side of its middle.
+    private const float HeadBottom = 0.72f;
+    private const float HeadTop = 1.32f;
+    private const float HeadHalfWidth = 0.3f;
 
     private const float Faint = 0.05f;
 
@@ -25,24 +39,49 @@ public static class WorldPieces
             if (BattleMgr.IsGreetable(visitor) && visitor.Owner.Get<BoxCollider>() is { } figure)
             {
                 var bounds = figure.WorldBounds;
-                var box = Project(canvas, bounds.Min, bounds.Max + new Vector3(0, SignRise, 0));
-                seen.Add(new WorldPiece($"the waiting visitor {visitor.Owner.Name}", box));
+                var top = bounds.Max + new Vector3(0, SignRise, 0);
+                var name = $"the waiting visitor {visitor.Owner.Name}";
+                seen.Add(new WorldPiece(WorldPieceKind.Visitor, name, Project(canvas, bounds.Min, top)));
+                var marker = Project(canvas, bounds.Min with { Y = bounds.Max.Y }, top);
+                seen.Add(new WorldPiece(WorldPieceKind.Marker, $"the marker of {name}", marker));
             }
+        foreach (var guest in SceneObject.FindComponents<CustomerNor>())
+            AddHead(seen, canvas, guest.Owner, "a guest");
+        foreach (var staff in SceneObject.FindComponents<StaffBehaviour>())
+            AddHead(seen, canvas, staff.Owner, "a member of staff");
         return seen;
     }
 
+    private static void AddHead(List<WorldPiece> seen, RectObject canvas, SceneObject figure, string whose)
+    {
+        if (!figure.ActiveInHierarchy)
+            return;
+        var feet = figure.Position;
+        var low = feet + new Vector3(-HeadHalfWidth, HeadBottom, -HeadHalfWidth);
+        var high = feet + new Vector3(HeadHalfWidth, HeadTop, HeadHalfWidth);
+        seen.Add(new WorldPiece(WorldPieceKind.Head, $"the head of {whose}", Project(canvas, low, high)));
+    }
+
+    /// <summary>A board's words make one sign, seen where all of them are.</summary>
     private static void AddSigns(List<WorldPiece> seen, RectObject canvas, Canvas board)
     {
+        var words = new List<string>();
+        Box2? whole = null;
         foreach (var label in board.Owner.GetAllInChildren<Label>())
         {
             if (!label.IsActiveAndEnabled || label.Alpha <= Faint || string.IsNullOrWhiteSpace(label.Text))
                 continue;
             if (label.Owner is not RectObject rect)
                 continue;
-            var box = rect.LocalBox;
-            var (a, b) = (rect.ToWorld(box.Min.ToVector3()), rect.ToWorld(box.Max.ToVector3()));
-            seen.Add(new WorldPiece($"the sign \"{label.Text.ReplaceLineEndings(" ")}\"", Project(canvas, a, b)));
+            var local = rect.LocalBox;
+            var box = Project(canvas, rect.ToWorld(local.Min.ToVector3()), rect.ToWorld(local.Max.ToVector3()));
+            whole = whole is { } sofar
+                ? new Box2(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max))
+                : box;
+            words.Add(label.Text.ReplaceLineEndings(" "));
         }
+        if (whole is { } seenBox)
+            seen.Add(new WorldPiece(WorldPieceKind.Sign, $"the sign \"{string.Join(" ", words)}\"", seenBox));
     }
 
     /// <summary>The box on the canvas of the eight corners of a box in the world.</summary>
