@@ -82,7 +82,7 @@ public sealed class CoveringTests : OpenRestaurant
         visitor.Owner.Position = OnTheFloorAt(0.65f, 0);
         var faults = WhatHidesWhat();
 
-        Assert.Contains(faults, fault => fault.StartsWith("the sign \"Orvane\"") && fault.EndsWith("bottom bar"));
+        Assert.Contains(faults, fault => fault.StartsWith("the sign \"Orvane ") && fault.EndsWith("bottom bar"));
         Assert.Contains(faults, fault => fault.StartsWith("the waiting visitor") && fault.EndsWith("bottom bar"));
     }
 

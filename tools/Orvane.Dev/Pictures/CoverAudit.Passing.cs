@@ -160,7 +160,7 @@ public static partial class CoverAudit
                     if (covers && named.Add((part.Piece, piece.Kind.ToString())))
                         yield return $"{namer.Piece(part.Piece)} floats over {piece.Name} {namer.At(piece.Box)}";
                 }
-            else
+            else if (part.Piece.Name != Shower)
                 foreach (var bubble in parts)
                     if (
                         bubble is { Floats: true, Shows: true }

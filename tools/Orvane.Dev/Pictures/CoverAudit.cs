@@ -11,6 +11,9 @@ public static partial class CoverAudit
     // Parts that only touch, or share a rounded edge, hide nothing.
     private const float Slack = 2;
 
+    // A floating piece nearer than this to the side of the screen looks cut off.
+    private const float EdgeGap = 4;
+
     // A piece that covers this share of the canvas is a backdrop.
     private const float Backdrop = 0.95f;
 
@@ -38,7 +41,8 @@ public static partial class CoverAudit
         var drawn = CanvasParts.Of(canvas, passing);
         bool Fills(DrawnPart part) => Area(part.Box.Intersect(screen)) >= Backdrop * Area(screen);
         // Under the dimming of a pop-up, or a picture that fills the screen, only that piece is meant to be seen.
-        var backdrop = drawn.FindLastIndex(part => part.Shows && Fills(part));
+        // The tutorial's dimming keeps a hole over what the lesson is about, and its hint must leave that whole.
+        var backdrop = drawn.FindLastIndex(part => part.Shows && Fills(part) && part.Layer != nameof(UILevel.Guide));
         var parts = drawn.Where(part => backdrop <= part.Order || drawn[backdrop].Piece == part.Piece).ToList();
         // Under a clear cover that catches every tap, such as a sheet's "tap outside to close", what shows through is
         // seen but is not meant to be reached.
@@ -71,13 +75,24 @@ public static partial class CoverAudit
 
     private static IEnumerable<string> Cut(List<DrawnPart> parts, Box2 screen, Namer namer)
     {
+        var touching = new HashSet<SceneObject>();
         foreach (var part in parts)
-            if (part is { Floats: true, Shows: true, IsText: true } && part.Box.Intersect(screen) != part.Box)
+        {
+            if (part is not { Floats: true, Shows: true })
+                continue;
+            if (part.IsText && part.Box.Intersect(screen) != part.Box)
                 yield return $"{namer.Part(part)} of {namer.Piece(part.Piece)} is cut by the screen's edge";
+            else if (
+                (part.Box.Min.X < screen.Min.X + EdgeGap || part.Box.Max.X > screen.Max.X - EdgeGap)
+                && touching.Add(part.Piece)
+            )
+                yield return $"{namer.Piece(part.Piece)} touches the screen's edge";
+        }
     }
 
     private static IEnumerable<string> Covered(List<DrawnPart> parts, Box2 screen, Namer namer, DrawnPart? catcher)
     {
+        bool Fills(DrawnPart part) => Area(part.Box.Intersect(screen)) >= Backdrop * Area(screen);
         foreach (var target in parts)
         {
             var reachable = catcher is null || catcher.Order < target.Order || catcher.Piece == target.Piece;
@@ -95,6 +110,7 @@ public static partial class CoverAudit
                 && !PassingBy.Any(other.Piece.Name.Equals)
                 && !(target.Floats && other.Piece.Name == Shower)
                 && other.Piece != overlay
+                && !(other.Layer == nameof(UILevel.Guide) && Fills(other))
                 // Words are hidden only by what shows; a control also by what takes its taps.
                 && (other.Shows || control)
                 && Hides(box, other.Box.Intersect(screen))

@@ -69,7 +69,7 @@ public static class WorldPieces
         Box2? whole = null;
         foreach (var label in board.Owner.GetAllInChildren<Label>())
         {
-            if (!label.IsActiveAndEnabled || label.Alpha <= Faint || string.IsNullOrWhiteSpace(label.Text))
+            if (!label.IsActiveAndEnabled || Seen(label) <= Faint || string.IsNullOrWhiteSpace(label.Text))
                 continue;
             if (label.Owner is not RectObject rect)
                 continue;
@@ -82,6 +82,16 @@ public static class WorldPieces
         }
         if (whole is { } seenBox)
             seen.Add(new WorldPiece(WorldPieceKind.Sign, $"the sign \"{string.Join(" ", words)}\"", seenBox));
+    }
+
+    /// <summary>How strongly a label shows, through the groups that fade it.</summary>
+    private static float Seen(Label label)
+    {
+        var alpha = label.Alpha;
+        for (var above = label.Owner; above is not null; above = above.Parent)
+            if (above.Get<FadeGroup>() is { Enabled: true } group)
+                alpha *= group.Alpha;
+        return alpha;
     }
 
     /// <summary>The box on the canvas of the eight corners of a box in the world.</summary>
