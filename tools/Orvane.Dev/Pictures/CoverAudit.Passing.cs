@@ -70,6 +70,9 @@ public static partial class CoverAudit
         }
     }
 
+    private static SceneObject? Follows(SceneObject bubble) =>
+        bubble.Get<FlyBBBase>()?.followTf ?? bubble.Get<Bubble>()?.Trans;
+
     private static bool IsBar(DrawnPart part) =>
         part.Layer == nameof(UILevel.Bottom) || part.Piece.Name == nameof(TopUIPanel);
 
@@ -151,6 +154,9 @@ public static partial class CoverAudit
             if (part.Floats)
                 foreach (var piece in world)
                 {
+                    // A visitor's own words stand where his marker was.
+                    if (piece.Of is { } visitor && Follows(part.Piece)?.IsWithin(visitor) == true)
+                        continue;
                     var covers = piece.Kind switch
                     {
                         WorldPieceKind.Sign or WorldPieceKind.Marker => Hides(box, piece.Box),

@@ -46,7 +46,7 @@ public static partial class CoverAudit
         var parts = drawn.Where(part => backdrop <= part.Order || drawn[backdrop].Piece == part.Piece).ToList();
         // Under a clear cover that catches every tap, such as a sheet's "tap outside to close", what shows through is
         // seen but is not meant to be reached.
-        var cover = parts.FindLast(part => !part.Shows && Fills(part));
+        var cover = parts.FindLast(part => !part.Shows && Fills(part) && part.Layer != nameof(UILevel.Guide));
         var namer = new Namer(canvas, parts, nameOf);
         return
         [
@@ -110,7 +110,7 @@ public static partial class CoverAudit
                 && !PassingBy.Any(other.Piece.Name.Equals)
                 && !(target.Floats && other.Piece.Name == Shower)
                 && other.Piece != overlay
-                && !(other.Layer == nameof(UILevel.Guide) && Fills(other))
+                && !(other.Layer == nameof(UILevel.Guide) && !IsHiddenByTheHint(target, other, Fills))
                 // Words are hidden only by what shows; a control also by what takes its taps.
                 && (other.Shows || control)
                 && Hides(box, other.Box.Intersect(screen))
@@ -118,6 +118,18 @@ public static partial class CoverAudit
             if (cover is not null)
                 yield return $"{(control ? "control" : "text")} {namer.Part(target)} is covered by {namer.Part(cover)}";
         }
+    }
+
+    /// <summary>
+    /// The tutorial's hint must leave whole the words it is about; its dimming, and the hand that points at what the
+    /// lesson waits for, are meant to lie over them.
+    /// </summary>
+    private static bool IsHiddenByTheHint(DrawnPart target, DrawnPart hint, Func<DrawnPart, bool> fills)
+    {
+        if (!target.IsText || fills(hint))
+            return false;
+        var lesson = UIMgr.GetUI<GuidePanel>() is { IsActiveAndEnabled: true } ? GuideMgr.Instance.Target : null;
+        return lesson is null || !target.Graphic.Owner.IsWithin(lesson);
     }
 
     private static bool Hides(Box2 one, Box2 other)

@@ -11,7 +11,8 @@ public enum WorldPieceKind
 
 /// <summary>Something of the world that the interface's floating pieces must leave in sight.</summary>
 /// <param name="Box">Where it is seen, in the units of the interface canvas from its centre.</param>
-public sealed record WorldPiece(WorldPieceKind Kind, string Name, Box2 Box);
+/// <param name="Of">What in the world it is part of.</param>
+public sealed record WorldPiece(WorldPieceKind Kind, string Name, Box2 Box, SceneObject? Of = null);
 
 /// <summary>Finds the signs of the restaurant and the visitors who wait to be greeted, where the player sees them.</summary>
 public static class WorldPieces
@@ -41,9 +42,9 @@ public static class WorldPieces
                 var bounds = figure.WorldBounds;
                 var top = bounds.Max + new Vector3(0, SignRise, 0);
                 var name = $"the waiting visitor {visitor.Owner.Name}";
-                seen.Add(new WorldPiece(WorldPieceKind.Visitor, name, Project(canvas, bounds.Min, top)));
+                seen.Add(new WorldPiece(WorldPieceKind.Visitor, name, Project(canvas, bounds.Min, top), visitor.Owner));
                 var marker = Project(canvas, bounds.Min with { Y = bounds.Max.Y }, top);
-                seen.Add(new WorldPiece(WorldPieceKind.Marker, $"the marker of {name}", marker));
+                seen.Add(new WorldPiece(WorldPieceKind.Marker, $"the marker of {name}", marker, visitor.Owner));
             }
         foreach (var guest in SceneObject.FindComponents<CustomerNor>())
             AddHead(seen, canvas, guest.Owner, "a guest");

@@ -206,7 +206,7 @@ internal sealed class WindowPlayer(string folder, TimeSpan length, int seed)
         yield return 2.5f;
         for (int presses = 0; presses < 2 && TopWindow is { } window; presses++)
         {
-            ClickAControl(window);
+            _ = ClickAControl(window);
             yield return 1.5f;
         }
         foreach (var wait in CloseAll())
@@ -260,7 +260,7 @@ internal sealed class WindowPlayer(string folder, TimeSpan length, int seed)
         yield return 2f;
         for (int answers = 0; answers < 5 && TopWindow is { } window; answers++)
         {
-            ClickAControl(window);
+            _ = ClickAControl(window);
             yield return 1.5f;
         }
         foreach (var wait in CloseAll())
@@ -338,11 +338,13 @@ internal sealed class WindowPlayer(string folder, TimeSpan length, int seed)
     {
         if (window.CloseBtn is { } close && ClickOn(close.Owner))
             return;
-        ClickAControl(window);
+        // Nothing of it can be reached under a tooltip, which closes at a click anywhere.
+        if (!ClickAControl(window))
+            ClickAt(Display.Size / 2);
     }
 
-    /// <summary>Clicks the control of a window that has been clicked least, its close button last.</summary>
-    private void ClickAControl(UIBase window)
+    /// <summary>Clicks the control of a window that has been clicked least, but not its close button.</summary>
+    private bool ClickAControl(UIBase window)
     {
         var controls = window
             .GetAllInChildren<Control>()
@@ -351,12 +353,13 @@ internal sealed class WindowPlayer(string folder, TimeSpan length, int seed)
             .Where(found => found.Point is not null)
             .ToList();
         if (controls.Count == 0)
-            return;
+            return false;
         var least = controls.Min(found => presses.GetValueOrDefault(found.Control.Owner.Path));
         var choices = controls.Where(found => presses.GetValueOrDefault(found.Control.Owner.Path) == least).ToList();
         var (control, point) = choices[dice.Next(choices.Count)];
         presses[control.Owner.Path] = least + 1;
         ClickAt(point!.Value);
+        return true;
     }
 
     private static List<Button> WorldButtons() =>
