@@ -46,6 +46,31 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_short_window_run_clicks_through_the_first_lessons_and_keeps_a_picture_of_each_fault_it_names()
+    {
+        string folder = Path.Combine(home, "run");
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(WindowRunCommand).Assembly.Location, "window-run", folder, "--minutes", "1.5"]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var run = Process.Start(start)!;
+        string told = run.StandardOutput.ReadToEnd();
+        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(4)), "The run does not end.");
+
+        // Faults are what it is there to find, so it ends with 2 when it names some.
+        Assert.Contains(run.ExitCode, (int[])[0, 2]);
+        Assert.Matches(@"Screens reached: .*\bGuidePanel\b.*\bStallPanel\b", told);
+        foreach (string fault in File.ReadAllLines(Path.Combine(folder, "layout-faults.txt")))
+        {
+            string picture = fault[(fault.LastIndexOf("(first in ", StringComparison.Ordinal) + 10)..^1];
+            Assert.True(File.Exists(Path.Combine(folder, picture + ".png")), $"No picture shows: {fault}");
+        }
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line_and_fails()
     {
         using var game = new RealGame(display: null, home);
