@@ -154,7 +154,7 @@ public static partial class CoverAudit
             if (part.Floats)
                 foreach (var piece in world)
                 {
-                    // A visitor's own words stand where his marker was.
+                    // What floats from somebody stands over him: his own words are meant to lie over his head or marker.
                     if (piece.Of is { } visitor && Follows(part.Piece)?.IsWithin(visitor) == true)
                         continue;
                     var covers = piece.Kind switch
