@@ -121,15 +121,19 @@ public static partial class CoverAudit
     }
 
     /// <summary>
-    /// The tutorial's hint must leave whole the words it is about; its dimming, and the hand that points at what the
+    /// The tutorial's hint must leave whole the words it is about; its dimming, and the finger that points at what the
     /// lesson waits for, are meant to lie over them.
     /// </summary>
     private static bool IsHiddenByTheHint(DrawnPart target, DrawnPart hint, Func<DrawnPart, bool> fills)
     {
         if (!target.IsText || fills(hint))
             return false;
-        var lesson = UIMgr.GetUI<GuidePanel>() is { IsActiveAndEnabled: true } ? GuideMgr.Instance.Target : null;
-        return lesson is null || !target.Graphic.Owner.IsWithin(lesson);
+        if (UIMgr.GetUI<GuidePanel>() is not { IsActiveAndEnabled: true } guide)
+            return true;
+        // The hole and the finger it carries point at the lesson's target.
+        if (hint.Graphic.Owner.IsWithin(guide.maskImg.Owner))
+            return false;
+        return GuideMgr.Instance.Target is not { } lesson || !target.Graphic.Owner.IsWithin(lesson);
     }
 
     private static bool Hides(Box2 one, Box2 other)
