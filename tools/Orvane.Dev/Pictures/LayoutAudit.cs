@@ -28,6 +28,9 @@ public sealed class LayoutAudit
     {
         if (ExemptPictures.Any(picture.StartsWith) || UIPanelManager.Existing is not { UICanvas: var canvas })
             return;
+        // A picture taken with the screens put away shows none of them.
+        if (canvas.GetInParents<Canvas>() is { Enabled: false })
+            return;
         var unit = canvas.WorldScale.Y;
         if (unit <= 0)
             return;
