@@ -81,7 +81,8 @@ internal sealed class WindowPlayer(string folder, TimeSpan length, int seed)
         if (now < nextLook && (pictureAfterClick is not { } due || now < due))
             return;
         // A screen is measured at rest, as the gallery pictures it, not while it grows in or shrinks away.
-        if (UIPanelManager.Instance.ShownScreens.Any(IsMoving))
+        // A closing screen is no longer among those shown, but still shrinks away on the canvas.
+        if (UIPanelManager.Instance.UICanvas.GetAllInChildren<UIBase>().Any(IsMoving))
             return;
         nextLook = now + LookEvery;
         string name = $"{(int)now.TotalMinutes:00}-{now.Seconds:00}-{doing}";
