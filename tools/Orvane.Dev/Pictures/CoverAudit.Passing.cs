@@ -63,6 +63,9 @@ public static partial class CoverAudit
                     continue;
                 if (PassingBy.Any(target.Piece.Name.Equals) || !Hides(box, target.Box.Intersect(screen)))
                     continue;
+                // A gain floats up from the counter it is added to.
+                if (IsBar(target) && passer.Piece.IsWithin(target.Piece))
+                    continue;
                 var what = IsBar(target) ? BarControl(target) : OpenScreenPart(target, parts, screen);
                 if (what is not null && named.Add((passer.Piece, target.Piece)))
                     yield return $"{namer.Piece(passer.Piece)} floats over {what} {namer.Part(target)}";

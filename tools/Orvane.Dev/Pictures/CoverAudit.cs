@@ -106,6 +106,8 @@ public static partial class CoverAudit
             var cover = parts.FirstOrDefault(other =>
                 other.Order > target.Order
                 && other.Piece != target.Piece
+                // What floats up from a screen's counter, a piece of its own, is still part of that screen.
+                && !other.Piece.IsWithin(target.Piece)
                 && !(other.Floats && target.Floats)
                 && !PassingBy.Any(other.Piece.Name.Equals)
                 && !(target.Floats && other.Piece.Name == Shower)
