@@ -157,7 +157,7 @@ public static partial class CoverAudit
             if (part.Floats)
                 foreach (var piece in world)
                 {
-                    // What floats from somebody stands over him: his own words are meant to lie over his head or marker.
+                    // A visitor's own words stand where his marker was.
                     if (piece.Of is { } visitor && Follows(part.Piece)?.IsWithin(visitor) == true)
                         continue;
                     var covers = piece.Kind switch

@@ -20,6 +20,11 @@ public static class WorldPieces
     // The sign that bobs over a waiting visitor's head rises about this far above the top of his figure.
     private const float SignRise = 0.9f;
 
+    // A figure's head: the upper part of its height, and about this far to each side of its middle.
+    private const float HeadBottom = 0.72f;
+    private const float HeadTop = 1.32f;
+    private const float HeadHalfWidth = 0.3f;
+
     private const float Faint = 0.05f;
 
     public static List<WorldPiece> Seen(RectObject canvas)
@@ -41,11 +46,21 @@ public static class WorldPieces
                 var marker = Project(canvas, bounds.Min with { Y = bounds.Max.Y }, top);
                 seen.Add(new WorldPiece(WorldPieceKind.Marker, $"the marker of {name}", marker, visitor.Owner));
             }
-        if (CustomerMgr.Current is { } guests && StaffController.Instance is { } staff)
-            foreach (var (who, body) in People.Of(guests, staff))
-                if (body.Owner.ActiveInHierarchy && Heads.BoxOf(canvas, People.DrawnAt(body)) is { } head)
-                    seen.Add(new WorldPiece(WorldPieceKind.Head, $"the head of {who}", head, body.Owner));
+        foreach (var guest in SceneObject.FindComponents<CustomerNor>())
+            AddHead(seen, canvas, guest.Owner, "a guest");
+        foreach (var staff in SceneObject.FindComponents<StaffBehaviour>())
+            AddHead(seen, canvas, staff.Owner, "a member of staff");
         return seen;
+    }
+
+    private static void AddHead(List<WorldPiece> seen, RectObject canvas, SceneObject figure, string whose)
+    {
+        if (!figure.ActiveInHierarchy)
+            return;
+        var feet = figure.Position;
+        var low = feet + new Vector3(-HeadHalfWidth, HeadBottom, -HeadHalfWidth);
+        var high = feet + new Vector3(HeadHalfWidth, HeadTop, HeadHalfWidth);
+        seen.Add(new WorldPiece(WorldPieceKind.Head, $"the head of {whose}", Project(canvas, low, high)));
     }
 
     /// <summary>A board's words make one sign, seen where all of them are.</summary>
