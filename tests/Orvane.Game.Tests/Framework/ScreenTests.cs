@@ -40,6 +40,27 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(1, completions);
     }
 
+    [Theory]
+    [InlineData(UIAnimType.DoScale)]
+    [InlineData(UIAnimType.DoHoriz)]
+    [InlineData(UIAnimType.DoFade)]
+    [InlineData(UIAnimType.Animation)]
+    public void A_screen_says_it_moves_while_it_comes_in_or_goes_out_and_not_at_rest(UIAnimType motion)
+    {
+        var screen = rig.Add(new First(), motion: motion);
+        UIMgr.ShowPanel<First>();
+        rig.Host.Advance(0.1f);
+        bool comingIn = screen.IsMoving;
+        rig.Host.Advance(1);
+        bool atRest = screen.IsMoving;
+        UIMgr.HideUI<First>();
+        rig.Host.Advance(0.1f);
+        bool goingOut = screen.IsMoving;
+        rig.Host.Advance(1);
+
+        Assert.Equal((true, false, true, false), (comingIn, atRest, goingOut, screen.IsMoving));
+    }
+
     [Fact]
     public void A_hiding_screen_takes_no_taps_and_runs_only_its_first_action()
     {

@@ -387,8 +387,11 @@ internal sealed class WindowPlayer(string folder, TimeSpan length, int seed)
 
     private static bool Inside(Vector2 point) => new Box2(Vector2.Zero, Display.Size).Contains(point);
 
+    // A screen's own timeline plays its parts as nested tweens, which no target reports as playing, so the screen
+    // itself is asked; a tween of its own besides (a bounce) also counts.
     private static bool IsMoving(UIBase screen) =>
-        Tweens.IsPlaying(screen.Owner)
+        screen.IsMoving
+        || Tweens.IsPlaying(screen.Owner)
         || screen.DoAnimContent is { } content && (Tweens.IsPlaying(content) || content.LocalScale.X < 0.98f);
 
     /// <summary>The sheet or pop-up drawn last.</summary>

@@ -26,6 +26,9 @@ public abstract partial class UIBase : Component
 
     public bool IsHiding => hideSeq != null;
 
+    /// <summary>True while the screen grows, slides or fades in, or goes out; at rest otherwise.</summary>
+    public bool IsMoving => showSeq is { IsActive: true } || IsHiding;
+
     public void Init() => OnInit();
 
     public void PreLoad()
