@@ -43,10 +43,40 @@ public sealed class CoveringTests : OpenRestaurant
         Game.Advance(0.6f);
 
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))).Where(IsOverWordsOrButtons));
+        Assert.True(IsToastSeen());
     }
 
     // The icons that a toast may still hide are another matter, named by a check of their own.
     private static bool IsOverWordsOrButtons(string fault) => !fault.Contains("floats over icon");
+
+    // A sheet such as the stall list is words, icons and buttons from top to bottom, with no gap a toast fits in; a
+    // toast raised just before the sheet opened must give way to it as well.
+    [Theory]
+    [InlineData(nameof(DataMgrPanel), false, false)]
+    [InlineData(nameof(DataMgrPanel), true, false)]
+    [InlineData(nameof(MapPanel), false, true)]
+    [InlineData(nameof(MapPanel), true, true)]
+    public void A_toast_over_an_open_sheet_hides_none_of_its_words_icons_or_buttons(
+        string sheet,
+        bool toastFirst,
+        bool roomForIt
+    )
+    {
+        if (toastFirst)
+            TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Tap(sheet == nameof(MapPanel) ? Hud.Map_btn : Hud.restaurant_btn);
+        Game.Advance(0.6f);
+        if (!toastFirst)
+            TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.6f);
+
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel)) && fault.Contains(sheet)));
+        Assert.Equal(roomForIt, IsToastSeen());
+    }
+
+    private static bool IsToastSeen() =>
+        UIMgr.GetUI<TipPanel>()!.canvas is { Alpha: > 0 } toast
+        && toast.Rect.Parent!.Get<FadeGroup>() is not { Alpha: 0 };
 
     [Fact]
     public void A_toast_left_over_a_pop_ups_button_or_icon_is_named()

@@ -73,11 +73,16 @@ public sealed class TipPanel : UIBase
         bool FitsHere() =>
             Fits(FloatingRoom.BoxOn(screen, toast), usual)
             || (isOverAScreen && Fits(FloatingRoom.BoxOn(screen, toast), whole));
+        // Where no place leaves the screens beneath whole, as over a sheet that is a list from top to bottom, the toast
+        // falls under them until they move or close: a line that hid a button could be pressed through by mistake.
+        var room = toast.Parent!.GetOrAdd<FadeGroup>();
+        room.Alpha = 1;
         if (toast.AnchoredPosition != home && FitsHere())
             return;
         if ((world.Count > 0 && Search(usual, clearOfWorld: true)) || Search(usual) || (isOverAScreen && Search(whole)))
             return;
         toast.AnchoredPosition = home;
+        room.Alpha = 0;
 
         bool Search(Box2 room, bool clearOfWorld = false)
         {
