@@ -164,7 +164,9 @@ public sealed class SaveRecoveryScenarios : IDisposable
 
         store.Failing = false;
         ItemPropsManager.Intance.AddItem(ItemId.Diamond, 77);
-        game.Until(
+        // At the pace of real time: the timer's next try is written on the save's thread, which a loaded machine may
+        // hold back for longer than a run of quick frames lasts.
+        game.UntilAtRealPace(
             () => UIMgr.IsShowing<TipPanel>() && UIMgr.GetUI<TipPanel>()!.tip_text.Text == Texts.Tip.SavingAgain.Text,
             31
         );
