@@ -107,7 +107,7 @@ public class StaffItem : Component
 
     /// <summary>Names the area that has to be opened before the staff member can be hired; none for who works nowhere.</summary>
     public string? UnlockCondition(Staff_PropertyBase data) =>
-        data.UnlockAreaId == WorksNowhere || BuildArea_DataBase.FindByID(data.UnlockAreaId) is not { } area
+        data.UnlockAreaId == WorksNowhere || BuildArea_DataBase.FindByID(Model.unlockAreaId) is not { } area
             ? null
             : Readout.Text(area.name);
 
