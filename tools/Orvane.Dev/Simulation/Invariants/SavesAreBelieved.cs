@@ -4,8 +4,16 @@ namespace Orvane.Dev;
 public sealed class SavesAreBelieved : IInvariant
 {
     /// <summary>As often as the game saves.</summary>
-    public float? SecondsBetweenLooks => 30;
+    public const float Every = 30;
+
+    public float? SecondsBetweenLooks => Every;
 
     public IEnumerable<Finding> Check(CustomerMgr guests, StaffController staff) =>
-        SavedValueRules.Faults(PlayerDataMgr.g_playerData).Select(fault => new Finding($"the save would hold {fault}"));
+        Findings().Select(text => new Finding(text));
+
+    /// <summary>What a copy saved now would be refused for.</summary>
+    public static IEnumerable<string> Findings() =>
+        PlayerDataMgr.HasState
+            ? SavedValueRules.Faults(PlayerDataMgr.g_playerData).Select(fault => $"the save would hold {fault}")
+            : [];
 }
