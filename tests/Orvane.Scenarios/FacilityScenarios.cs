@@ -220,6 +220,31 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void Too_few_coins_to_hurry_a_restock_give_only_the_coin_tip()
+    {
+        game.Summon(VisitorId.Investor);
+        game.Settle();
+        game.Tap(game.SellOut(Stall).click);
+        var screen = game.Screen<ReplenishmentPanel>();
+        Items.SetNumItem(ItemId.Coin, ReplenishmentPanel.SpeedUpPrice(Stall) - 1);
+        var coins = Coins;
+
+        // A held button or coins spent meanwhile reach the offer all the same.
+        screen.MoneyReplenishment();
+        game.Advance(0.3f);
+
+        Assert.Contains(
+            game.Screen<TipPanel>().GetAllInChildren<Label>(),
+            tip => tip.Text == Texts.Tip.NotEnoughCoins.Text
+        );
+        Assert.False(UIMgr.IsShowing<AdSpotPanel>());
+        Assert.Equal(
+            (coins, true, true),
+            (Coins, UIMgr.IsShowing<ReplenishmentPanel>(), screen.moneyBtn.Owner.ActiveSelf)
+        );
+    }
+
+    [Fact]
     public void Hurrying_a_stall_that_was_restocked_meanwhile_does_not_use_up_the_next_offer()
     {
         game.Settle();
@@ -287,6 +312,25 @@ public sealed class FacilityScenarios : IDisposable
             UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
             return game.Screen<OpinionCollection>();
         }
+    }
+
+    [Fact]
+    public void The_figures_keep_their_income_total_until_the_page_is_chosen_again_while_the_counts_follow()
+    {
+        UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
+        var screen = game.Screen<OpinionCollection>();
+        var (income, total) = (screen.node.ctGetCoinEff.Text, screen.node.foodIncomeEffic);
+        Numbers.FiguresOf(Stall).num1 *= 2;
+        BuildMgr.allUnlockSeatNum += 2;
+
+        game.Advance(5.5f);
+        Assert.Equal((income, total), (screen.node.ctGetCoinEff.Text, screen.node.foodIncomeEffic));
+        Assert.Equal(Readout.Guests(BuildMgr.allUnlockSeatNum), screen.node.cusCalNum.Text);
+
+        game.Tap(screen.tabs.toggles[OpinionCollection.ReviewsPage]);
+        game.Tap(screen.tabs.toggles[OpinionCollection.StatisticsPage]);
+        Assert.True(screen.node.foodIncomeEffic > total);
+        Assert.NotEqual(income, screen.node.ctGetCoinEff.Text);
     }
 
     [Fact]
