@@ -51,6 +51,7 @@ public sealed class SaveRecoveryScenarios : IDisposable
     [InlineData("the stalls' unlock order", 99)]
     [InlineData("the stalls' unlock order", -1)]
     [InlineData("the areas' unlock order", 99)]
+    [InlineData("the stalls on offer", 0)]
     [InlineData("a staff member's area", 99)]
     [InlineData("a rival's number", -1)]
     [InlineData("a rival's number", -16_777_213)]
@@ -320,6 +321,13 @@ public sealed class SaveRecoveryScenarios : IDisposable
             "a facility's index" => (() => facility().index, index => facility().index = index),
             "the stalls' unlock order" => (() => areas().stallOrder_, order => areas().stallOrder_ = order),
             "the areas' unlock order" => (() => areas().areaOrder_, order => areas().areaOrder_ = order),
+            "the stalls on offer" => (
+                () => areas().areaCanUnlock_.GetValueOrDefault(BuildAreaMgr.StallKind)?.Count ?? 0,
+                offers =>
+                    areas()
+                        .areaCanUnlock_[BuildAreaMgr.StallKind]
+                        .RemoveRange(offers, areas().areaCanUnlock_[BuildAreaMgr.StallKind].Count - offers)
+            ),
             "a staff member's area" => (() => first().unlockAreaId, area => first().unlockAreaId = area),
             "a staff member's order" => (() => first().order, order => first().order = order),
             "a rival's number" => (() => rival().id, id => rival().id = id),

@@ -312,7 +312,13 @@ public static class SavedValueRules
                 || Array.Exists(rows, row => row.UnLockOrder == order),
             $"the unlock order {order} of the {kindName}, which is no group's"
         );
-        foreach (var id in saved.areaCanUnlock_.GetValueOrDefault(kind) ?? [])
+        var offered = saved.areaCanUnlock_.GetValueOrDefault(kind) ?? [];
+        // A group in force has offers until its last is taken, and then the next group is offered at once.
+        check.That(
+            order is BuildAreaMgr.OpeningOrder or BuildAreaMgr.FinishedOrder || offered.Count > 0,
+            $"the unlock order {order} of the {kindName}, with nothing on offer"
+        );
+        foreach (var id in offered)
             check.That(
                 Array.Exists(rows, row => row.ID == id && row.UnLockOrder == order),
                 $"{id} on offer among the {kindName}, outside the group {order} in force"
