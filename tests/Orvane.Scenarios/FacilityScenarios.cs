@@ -190,6 +190,26 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void The_cola_machine_counts_its_worth_from_its_goods_whenever_goods_go_in()
+    {
+        Unlocks.OpenArea(BuildArea_DataBase.RequireByID(AreaId.ColaMachine));
+        var first = Numbers.itemDataList[0];
+        var sell = ColaMachineItem_DataBase.RequireByID(first.itemId).sell;
+        // Goods that reached the machine some other way, as a prepared restaurant's do, left the figure behind.
+        (first.goodCount, Numbers.colaMachineItemNum, Numbers.colaYield) = (3, 3, 7);
+        var screen = game.Open<ColaMachinePanel>(FacilityId.ColaMachine);
+        Assert.Equal(NumberConvert.ConvertBigIntegerToFloat(sell * 3), screen.yieldCount_text.Text);
+
+        game.Tap(screen.GetAllInChildren<ColaMachineEle>().First(cell => cell.index == 0).toggle);
+        screen.PutOnGoods();
+
+        Assert.Equal(sell * 4, Numbers.colaYield);
+        Numbers.BuyColaItem(first.itemId);
+        Assert.Equal(sell * 3, Numbers.colaYield);
+        Assert.Equal(NumberConvert.ConvertBigIntegerToFloat(sell * 3), screen.yieldCount_text.Text);
+    }
+
+    [Fact]
     public void The_cola_machine_bought_on_its_plot_in_the_second_restaurant_offers_its_takings()
     {
         game.EnterChapter(2).Hush().Rich();

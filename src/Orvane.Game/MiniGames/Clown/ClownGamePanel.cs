@@ -50,13 +50,14 @@ public sealed class ClownGamePanel : UIBase
         foreach (var (index, box) in SelectedBtns.Index())
             box.Clicked.Add(() => SelectedAward(index));
         closeBtn.Clicked.Add(GiveUp);
-        getAwardBtn.Clicked.Add(GetOnClick);
+        getAwardBtn.Clicked.Add(TakeAward);
         getDoubleAwardBtn.Clicked.Add(GetDoubleOnClick);
     }
 
     protected override void OnShow(UIDataBase? data)
     {
         clown = (data as ClownGamePanelData)?.csp ?? clown;
+        getAwardBtn.Interactable = true;
         prize = null;
         title_text.Text = Texts.Clown.Title.Text;
         zjTxt.Text = Texts.Button.Take.Text;
@@ -97,6 +98,13 @@ public sealed class ClownGamePanel : UIBase
 
     public void GetOnClick() => Claim(isDoubled: false);
 
+    /// <summary>The take button serves once for each showing.</summary>
+    private void TakeAward()
+    {
+        GetOnClick();
+        getAwardBtn.Interactable = false;
+    }
+
     public void GetDoubleOnClick()
     {
         if (!IsOpen)
@@ -132,12 +140,18 @@ public sealed class ClownGamePanel : UIBase
             return;
         if (isDoubled)
             AdSpotMgr.Instance.AddWatchAd(AdvertId.ClownDouble);
+        // The prize pops over the restaurant before the clown speaks: popped over his words, it would hide them.
         UIMgr.HideUI<ClownGamePanel>(() =>
-        {
-            SceneUINode.Instance.ObtainRewardFx(won.id, isDoubled ? won.num * 2 : won.num);
-            UIMgr.ShowPanel<ClownPDPanel>();
-            RoleDialoguePanel.ShowResult(hasWon: true);
-        });
+            SceneUINode.Instance.ObtainRewardFxOverRestaurant(
+                won.id,
+                isDoubled ? won.num * 2 : won.num,
+                () =>
+                {
+                    UIMgr.ShowPanel<ClownPDPanel>();
+                    RoleDialoguePanel.ShowResult(hasWon: true);
+                }
+            )
+        );
         if (isDoubled)
             CustomerLogic.ShowCusMapInfoPanle(null, clown);
         CustomerSpeMgr.instance?.SetWatchAds(clown.data, isDoubled);

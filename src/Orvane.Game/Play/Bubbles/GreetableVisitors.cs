@@ -9,6 +9,8 @@ public static class GreetableVisitors
     // The sign that bobs over a waiting visitor's head rises about this far above the top of his figure.
     private const float SignRise = 0.9f;
 
+    private const float GlideSeconds = 0.5f;
+
     /// <summary>Adds the boxes of the waiting visitors that lie within reach, all but the one a bubble follows.</summary>
     public static void AddSeen(List<Box2> boxes, Box2 reach, SceneObject? followed)
     {
@@ -20,6 +22,22 @@ public static class GreetableVisitors
                 && box.Overlaps(reach)
             )
                 boxes.Add(box);
+    }
+
+    /// <summary>
+    /// Glides the view to a visitor whose figure or sign lies under a bar or beyond the screen, where he cannot be
+    /// tapped, so that he stands in the open part of it.
+    /// </summary>
+    public static void BringIntoReach(CustomerSpe visitor)
+    {
+        if (ScreenToWorldMgr.Instance.FreeArea is not { } free || BoxOf(visitor) is not { } box)
+            return;
+        if (box.Intersect(free) == box)
+            return;
+        EventManager.Instance.TriggerEvent(
+            EventKey.MoveCamerToTargetPos,
+            new CameraMoveData(visitor.Owner.Position, GlideSeconds)
+        );
     }
 
     /// <summary>The visitor's figure and his sign, in the bubble layer's units; null without a figure to be tapped.</summary>

@@ -85,6 +85,7 @@ public sealed class Bubble : Component
                 if (layer.Live[i].Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
         FlyBBBase.AddSides(obstacles, reach);
+        FrontDeskNode.AddSeen(obstacles, reach);
     }
 
     private bool CoversAny()
