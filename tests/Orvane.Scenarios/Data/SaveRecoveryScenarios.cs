@@ -48,6 +48,14 @@ public sealed class SaveRecoveryScenarios : IDisposable
     [InlineData("a piece stage", -5)]
     [InlineData("a facility id", NoSuchFacility)]
     [InlineData("a facility stage", 91)]
+    [InlineData("the stalls' unlock order", 99)]
+    [InlineData("the stalls' unlock order", -1)]
+    [InlineData("the areas' unlock order", 99)]
+    [InlineData("the stalls on offer", 0)]
+    [InlineData("a staff member's area", 99)]
+    [InlineData("a rival's number", -1)]
+    [InlineData("a rival's number", -16_777_213)]
+    [InlineData("a review's variant", 9)]
     public void A_copy_with_a_value_outside_its_table_is_kept_aside_unplayed_and_the_backup_is_played(
         string field,
         int damage
@@ -164,13 +172,50 @@ public sealed class SaveRecoveryScenarios : IDisposable
 
         store.Failing = false;
         ItemPropsManager.Intance.AddItem(ItemId.Diamond, 77);
-        game.Until(
+        // At the pace of real time: the timer's next try is written on the save's thread, which a loaded machine may
+        // hold back for longer than a run of quick frames lasts.
+        game.UntilAtRealPace(
             () => UIMgr.IsShowing<TipPanel>() && UIMgr.GetUI<TipPanel>()!.tip_text.Text == Texts.Tip.SavingAgain.Text,
             31
         );
         var diamonds = ItemPropsManager.Intance.GetItemNum(ItemId.Diamond);
         game.Restart(kill: true);
         Assert.Equal(diamonds, ItemPropsManager.Intance.GetItemNum(ItemId.Diamond));
+    }
+
+    /// <summary>
+    /// Values that no rule or screen reads, or read with a fallback for what the game does not have, or that a long
+    /// game reaches: a copy holding one is the player's game, and is played on and saved like any other.
+    /// </summary>
+    [Theory]
+    [InlineData("the front desk's stock level", 99)]
+    [InlineData("a stall's serving time", 99)]
+    [InlineData("a piece's places", 99)]
+    [InlineData("a facility's index", 99)]
+    [InlineData("a staff member's order", 99)]
+    [InlineData("the language", 99)]
+    [InlineData("the mission", 99)]
+    [InlineData("a rival's roses", 1_056_967_923)]
+    [InlineData("the coins", 2_131_110_098)]
+    public void A_copy_with_a_value_that_play_can_hold_is_played_on_and_saved(string field, int value)
+    {
+        var (read, write) = Field(field);
+        write(value);
+        SaveMain();
+        File.Copy(Path.Combine(Cloud, Main), Path.Combine(Cloud, Backup));
+
+        game.Restart(kill: true);
+        Assert.Equal((0, value), (game.Restarts, read()));
+        Assert.Empty(Directory.GetFiles(Cloud, "*.unreadable-*"));
+
+        game.LookAtEverything();
+        Assert.Empty(game.Host.Exceptions);
+        Assert.Empty(game.Errors);
+        var (coins, built) = (ItemPropsManager.Intance.GetItemNum(ItemId.Coin), Built());
+        SaveMain();
+        game.Restart(kill: true);
+        Assert.Equal((0, coins, built), (game.Restarts, ItemPropsManager.Intance.GetItemNum(ItemId.Coin), Built()));
+        Assert.Empty(Directory.GetFiles(Cloud, "*.unreadable-*"));
     }
 
     [Fact]
@@ -261,9 +306,41 @@ public sealed class SaveRecoveryScenarios : IDisposable
         Func<StaffModel> hireling = () => StaffMgr.Instance.staffs[unhired];
         Func<BuildComModel> piece = () => BuildMgr.buildCommbo[withPieces][0];
         Func<BuildDataModel> facility = () => BuildMgr.userBuildDir[withPieces];
+        Func<UIData> desk = () => UIPanelComMgr.Instance.GetData(FacilityId.FrontDesk);
+        Func<UIData> pieceLevels = () =>
+            UIPanelComMgr.Instance.GetData(withPieces, 0, BuildMgr.userBuildDir[withPieces].areaIndex);
+        Func<BuildAreaSer> areas = () => State.GetBuildAreaSers();
+        Func<RobotData> rival = () => State.robotDatas.robots[0];
         return field switch
         {
             "a stall's food level" => (() => food().curLevel, level => food().curLevel = level),
+            "the front desk's stock level" => (() => desk().InventoryLevel, level => desk().InventoryLevel = level),
+            "a stall's serving time" => (() => food().timeLevel, level => food().timeLevel = level),
+            "a piece's places" => (() => pieceLevels().seatLevel, level => pieceLevels().seatLevel = level),
+            "a facility's index" => (() => facility().index, index => facility().index = index),
+            "the stalls' unlock order" => (() => areas().stallOrder_, order => areas().stallOrder_ = order),
+            "the areas' unlock order" => (() => areas().areaOrder_, order => areas().areaOrder_ = order),
+            "the stalls on offer" => (
+                () => areas().areaCanUnlock_.GetValueOrDefault(BuildAreaMgr.StallKind)?.Count ?? 0,
+                offers =>
+                    areas()
+                        .areaCanUnlock_[BuildAreaMgr.StallKind]
+                        .RemoveRange(offers, areas().areaCanUnlock_[BuildAreaMgr.StallKind].Count - offers)
+            ),
+            "a staff member's area" => (() => first().unlockAreaId, area => first().unlockAreaId = area),
+            "a staff member's order" => (() => first().order, order => first().order = order),
+            "a rival's number" => (() => rival().id, id => rival().id = id),
+            "a rival's roses" => (() => rival().roseCount, roses => rival().roseCount = roses),
+            "a review's variant" => (StrangeReviews, variant => Review().index = variant),
+            "the language" => (
+                () => State.gameComSettingSer.sLanguageIndex,
+                language => State.gameComSettingSer.sLanguageIndex = language
+            ),
+            "the mission" => (() => State.GetMissionSerData().curMisId, id => State.GetMissionSerData().curMisId = id),
+            "the coins" => (
+                () => (int)ItemPropsManager.Intance.GetItemNum(ItemId.Coin),
+                coins => State.GetItemSerDatas().itemProps[ItemId.Coin] = coins
+            ),
             "a staff id" => (() => first().id, id => first().id = id),
             "a staff level" => (() => hireling().level, level => hireling().level = level),
             "a piece stage" => (() => piece().level, level => piece().level = level),
@@ -271,6 +348,40 @@ public sealed class SaveRecoveryScenarios : IDisposable
             _ => (() => facility().level, level => facility().level = level),
         };
     }
+
+    /// <summary>The state in play, which a start replaces.</summary>
+    private static PlayerData State => PlayerDataMgr.g_playerData;
+
+    private static CommentModel? FirstReview() => UIPanelComMgr.Instance.commentData.comments.FirstOrDefault();
+
+    /// <summary>The reviews by a variant that their writer does not have.</summary>
+    private static int StrangeReviews() =>
+        UIPanelComMgr.Instance.commentData.comments.Count(review =>
+            review.index >= CustomerNormal_DataBase.RequireByID(review.id).InitLocal.Length
+        );
+
+    /// <summary>The newest review, written by the first customer of the table if nobody has written one yet.</summary>
+    private static CommentModel Review()
+    {
+        if (FirstReview() is { } review)
+            return review;
+        var writer = CustomerNormal_DataBase.GetArray()[0].ID;
+        UIPanelComMgr.Instance.SetCommentData(new CommentModel(writer, 0, 0, [1, 1], null, isGood: true));
+        return FirstReview()!;
+    }
+
+    /// <summary>The stage of every facility and piece.</summary>
+    private static string Built() =>
+        string.Join(
+            ' ',
+            BuildMgr
+                .userBuildDir.Values.Select(facility => $"{facility.id}:{facility.level}")
+                .Concat(
+                    BuildMgr.buildCommbo.SelectMany(pieces =>
+                        pieces.Value.Select(piece => $"{pieces.Key}.{piece.pos}:{piece.level}")
+                    )
+                )
+        );
 
     private void SaveMain()
     {

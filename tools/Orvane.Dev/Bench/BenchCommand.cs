@@ -294,10 +294,25 @@ public sealed class BenchCommand : IDevCommand
         return times[count / 2];
     }
 
-    /// <summary>Start-up and memory are those of a fresh process that opens the built restaurant's save.</summary>
+    /// <summary>
+    /// Start-up and memory are those of a fresh process that opens the built restaurant's save. It runs under the
+    /// player's program's runtime settings, so that its collector is sized as the player's is.
+    /// </summary>
     private static (long StartMs, long PeakMb) MeasureStart(string saveFolder)
     {
-        string[] arguments = [typeof(BenchCommand).Assembly.Location, "bench", "--probe", saveFolder];
+        string settings = Path.Combine(RealGame.ProgramFolder, "Orvane.runtimeconfig.json");
+        if (!File.Exists(settings))
+            throw new ScenarioException($"{settings} is missing: build the game first.");
+        string[] arguments =
+        [
+            "exec",
+            "--runtimeconfig",
+            settings,
+            typeof(BenchCommand).Assembly.Location,
+            "bench",
+            "--probe",
+            saveFolder,
+        ];
         var watch = Stopwatch.StartNew();
         using var probe = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         probe.StandardOutput.ReadLine();

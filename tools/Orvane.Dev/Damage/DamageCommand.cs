@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Orvane.Dev;
@@ -8,12 +9,18 @@ namespace Orvane.Dev;
 /// Damages a late-game main save at random, round after round, starts the real game on it without a window, looks at
 /// every screen as a player would, waits through a save and starts once more. A round counts as played clean, as
 /// unreadable (kept aside, and the backup played), as stuck (no copy started, or the next start failed too), as one
-/// with exceptions, or as broken play: a copy played, but the game logged an error meanwhile.
+/// with exceptions, as broken play (a copy played, but the game logged an error meanwhile), or as one whose damaged
+/// value the game refused and yet wrote into the backup. A damaged value that was played because it is one that play
+/// could give, and that the backup then holds, is counted for its field, apart from the outcomes.
 /// </summary>
 public sealed class DamageCommand : IDevCommand
 {
     private const float PlaySeconds = 30;
     private const float FrameSeconds = 1f / 20;
+    private const float LongFrameSeconds = 0.25f;
+
+    /// <summary>Longer than the game waits after a start before its first backup.</summary>
+    private const float ThroughABackup = 160;
     private const string MainKey = "PlayerMainData";
     private const string BackupKey = "PlayerBackUpData";
 
@@ -66,6 +73,7 @@ public sealed class DamageCommand : IDevCommand
         try
         {
             var outcomes = new ConcurrentBag<Outcome>();
+            var keptInBackup = new ConcurrentDictionary<string, int>();
             Parallel.ForEach(
                 rounds,
                 new ParallelOptions { MaxDegreeOfParallelism = jobs },
@@ -73,10 +81,15 @@ public sealed class DamageCommand : IDevCommand
                 {
                     // Fixed arithmetic, not a hash of the two, which would differ from one process to the next.
                     var random = new Random(seed * 1_000_003 + round);
-                    var (outcome, what, why) = PlayRound(template, random);
+                    var (outcome, what, why, kept) = PlayRound(template, random);
                     outcomes.Add(outcome);
+                    if (kept is not null)
+                        keptInBackup.AddOrUpdate(kept, 1, (_, count) => count + 1);
                     if (diary)
-                        Console.Error.WriteLine($"{round}: {outcome} after {what}{(why is null ? "" : ": " + why)}");
+                        Console.Error.WriteLine(
+                            $"{round}: {outcome} after {what}{(why is null ? "" : ": " + why)}"
+                                + (kept is null ? "" : ", and the backup holds it")
+                        );
                 }
             );
             int Count(Outcome kind) => outcomes.Count(outcome => outcome == kind);
@@ -90,10 +103,14 @@ public sealed class DamageCommand : IDevCommand
                         stuck = Count(Outcome.Stuck),
                         exceptions = Count(Outcome.Exceptions),
                         brokenPlay = Count(Outcome.BrokenPlay),
-                    }
+                        refusedInBackup = Count(Outcome.RefusedInBackup),
+                        playedInBackup = new SortedDictionary<string, int>(keptInBackup),
+                    },
+                    new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
                 )
             );
-            return Count(Outcome.Stuck) + Count(Outcome.Exceptions) + Count(Outcome.BrokenPlay) == 0 ? 0 : 1;
+            Outcome[] failures = [Outcome.Stuck, Outcome.Exceptions, Outcome.BrokenPlay, Outcome.RefusedInBackup];
+            return failures.Sum(Count) == 0 ? 0 : 1;
         }
         finally
         {
@@ -115,17 +132,22 @@ public sealed class DamageCommand : IDevCommand
         return folder;
     }
 
-    private static (Outcome, string What, string? Why) PlayRound(string template, Random random)
+    /// <summary>How the round went, and the field of a damaged value that was played and reached the backup.</summary>
+    private static (Outcome, string What, string? Why, string? KeptInBackup) PlayRound(string template, Random random)
     {
         string folder = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
         try
         {
             GameSession.CopyFolder(template, folder);
             string main = Path.Combine(folder, "Cloud", MainKey);
-            var (damaged, what) = SaveDamage.Apply(File.ReadAllBytes(main), random);
-            File.WriteAllBytes(main, damaged);
-            var (outcome, why) = Play(folder);
-            return (outcome, what, why);
+            var damage = SaveDamage.Apply(File.ReadAllBytes(main), random);
+            File.WriteAllBytes(main, damage.Bytes);
+            var (outcome, why, backup) = Play(folder);
+            if (damage.Value is not { } value || backup is null || !value.IsIn(SaveDamage.Read(backup)))
+                return (outcome, damage.What, why, null);
+            if (outcome == Outcome.Unreadable)
+                return (Outcome.RefusedInBackup, damage.What, "the backup holds it", null);
+            return (outcome, damage.What, why, value.Target.Name);
         }
         finally
         {
@@ -133,7 +155,8 @@ public sealed class DamageCommand : IDevCommand
         }
     }
 
-    private static (Outcome, string? Why) Play(string folder)
+    /// <summary>How the start went, and the backup that the first run left.</summary>
+    private static (Outcome, string? Why, byte[]? Backup) Play(string folder)
     {
         var options = new SessionOptions
         {
@@ -145,6 +168,7 @@ public sealed class DamageCommand : IDevCommand
         };
         bool keptAside;
         int exceptions;
+        byte[] backup;
         string? firstException = null;
         string? firstError = null;
         string afterPlay = Directory.CreateTempSubdirectory("orvane-damage-").FullName;
@@ -153,7 +177,7 @@ public sealed class DamageCommand : IDevCommand
             using (var game = GameSession.Start(options))
             {
                 if (TryEnter(game) is { } failed)
-                    return (Outcome.Stuck, failed);
+                    return (Outcome.Stuck, failed, null);
                 keptAside =
                     Directory.GetFiles(Path.Combine(game.DataFolder, "Cloud"), MainKey + ".unreadable*").Length > 0;
                 int before = game.Host.Exceptions.Count;
@@ -175,27 +199,35 @@ public sealed class DamageCommand : IDevCommand
                     .FirstOrDefault(error =>
                         !RoutineErrors.Any(routine => error.StartsWith(routine, StringComparison.Ordinal))
                     );
+                // A damaged value that was played reaches the backup with its first save, a little later.
+                string backupFile = Path.Combine(game.DataFolder, "Cloud", BackupKey);
+                var backupBefore = File.GetLastWriteTimeUtc(backupFile);
+                var frame = game.FrameSeconds;
+                game.FrameSeconds = LongFrameSeconds;
+                game.TryUntil(() => File.GetLastWriteTimeUtc(backupFile) != backupBefore, ThroughABackup);
+                game.FrameSeconds = frame;
                 game.Host.Shutdown();
                 GameSession.CopyFolder(game.DataFolder, afterPlay);
+                backup = File.ReadAllBytes(Path.Combine(afterPlay, "Cloud", BackupKey));
             }
 
             // The save that play left must start too, or the player would meet the damage again tomorrow.
             using (var again = GameSession.Start(options with { StartFrom = afterPlay }))
             {
                 if (TryEnter(again) is { } failed)
-                    return (Outcome.Stuck, "at the next start: " + failed);
+                    return (Outcome.Stuck, "at the next start: " + failed, backup);
                 if (again.Restarts > 0)
-                    return (Outcome.Stuck, "the next start set a copy aside: " + again.Errors.LastOrDefault());
+                    return (Outcome.Stuck, "the next start set a copy aside: " + again.Errors.LastOrDefault(), backup);
             }
         }
         finally
         {
             Directory.Delete(afterPlay, recursive: true);
         }
-        return exceptions > 0 ? (Outcome.Exceptions, firstException)
-            : firstError is not null ? (Outcome.BrokenPlay, (string?)firstError)
-            : keptAside ? (Outcome.Unreadable, null)
-            : (Outcome.PlayedClean, null);
+        return exceptions > 0 ? (Outcome.Exceptions, firstException, backup)
+            : firstError is not null ? (Outcome.BrokenPlay, (string?)firstError, backup)
+            : keptAside ? (Outcome.Unreadable, null, backup)
+            : (Outcome.PlayedClean, null, backup);
     }
 
     /// <summary>Null when a restaurant of the saved game was entered, else what happened instead.</summary>
@@ -219,5 +251,6 @@ public sealed class DamageCommand : IDevCommand
         Stuck,
         Exceptions,
         BrokenPlay,
+        RefusedInBackup,
     }
 }

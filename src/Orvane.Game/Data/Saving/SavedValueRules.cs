@@ -73,8 +73,11 @@ public static class SavedValueRules
             check.Count("a restaurant's timer", restaurant.timer);
             check.Count("a restaurant's coins", restaurant.collectCoin);
         }
-        foreach (var robot in state.robotDatas?.robots ?? [])
+        var robots = state.robotDatas?.robots ?? [];
+        foreach (var robot in robots)
         {
+            // Rivals are numbered from 1 as they are made; the ranking takes -1 for the player's own entry.
+            check.Within("a rival's number", robot.id, 1, robots.Count);
             check.Row("a robot's head icon", robot.iconId, PlayerHeadIcon_DataBase.FindByID(robot.iconId) is not null);
             check.Count("a robot's roses", robot.roseCount);
         }
@@ -170,7 +173,11 @@ public static class SavedValueRules
                     review.id,
                     CustomerNormal_DataBase.FindByID(review.id, chapter) is not null
                 );
-                check.Count("a review writer's variant", review.index);
+                check.That(
+                    CustomerNormal_DataBase.FindByID(review.id, chapter) is not { } writer
+                        || review.index >= 0 && review.index < writer.InitLocal.Length,
+                    $"a review by variant {review.index} of {review.id}, which that customer does not have"
+                );
             }
         }
         foreach (var couple in RecordOf(state.loveDatas, chapter)?.dataList ?? [])
@@ -212,6 +219,10 @@ public static class SavedValueRules
             check.Within("a member of staff's level", staff.level, 0, TopStaffLevel(rows[position], chapter));
             check.Count("a member of staff's stars", staff.starLevel);
             check.Seconds("a member of staff's hiring", staff.createTime);
+            check.That(
+                staff.unlockAreaId == rows[position].UnlockAreaId,
+                $"member of staff {staff.id} opened by area {staff.unlockAreaId}, which is not their own"
+            );
         }
     }
 
@@ -278,8 +289,40 @@ public static class SavedValueRules
             );
         }
         check.Within("the unlock order", saved.curOrder_, -1, int.MaxValue);
-        check.Within("the stalls' unlock order", saved.stallOrder_, -1, int.MaxValue);
-        check.Within("the areas' unlock order", saved.areaOrder_, -1, int.MaxValue);
+        UnlockOrder(check, "stalls", saved.stallOrder_, BuildAreaMgr.StallKind, saved, chapter);
+        UnlockOrder(check, "areas", saved.areaOrder_, BuildAreaMgr.AreaKind, saved, chapter);
+    }
+
+    /// <summary>
+    /// The order in force is one of the groups of its kind, or the one before the first, or the one after the last; and
+    /// what is on offer is of that group, as the next group is offered only once the last of one is taken.
+    /// </summary>
+    private static void UnlockOrder(
+        SavedValueCheck check,
+        string kindName,
+        int order,
+        int kind,
+        BuildAreaSer saved,
+        int chapter
+    )
+    {
+        var rows = Array.FindAll(StallUnlockOrder_DataBase.GetArray(0, chapter), row => row.Type == kind);
+        check.That(
+            order is BuildAreaMgr.OpeningOrder or BuildAreaMgr.FinishedOrder
+                || Array.Exists(rows, row => row.UnLockOrder == order),
+            $"the unlock order {order} of the {kindName}, which is no group's"
+        );
+        var offered = saved.areaCanUnlock_.GetValueOrDefault(kind) ?? [];
+        // A group in force has offers until its last is taken, and then the next group is offered at once.
+        check.That(
+            order is BuildAreaMgr.OpeningOrder or BuildAreaMgr.FinishedOrder || offered.Count > 0,
+            $"the unlock order {order} of the {kindName}, with nothing on offer"
+        );
+        foreach (var id in offered)
+            check.That(
+                Array.Exists(rows, row => row.ID == id && row.UnLockOrder == order),
+                $"{id} on offer among the {kindName}, outside the group {order} in force"
+            );
     }
 
     private static void Levels(SavedValueCheck check, UIComDataSer saved, int chapter)

@@ -16,6 +16,14 @@ public sealed class GreedyPlayer : ISimulatedPlayer
             ? GameSession.Boot(options.Session(FrameSeconds))
             : options.OpenRestaurant(FrameSeconds);
         var run = new Playthrough(game, options.Diary);
+        var sinceLook = 0f;
+        game.FrameEnded += () =>
+        {
+            if ((sinceLook += Time.Delta) < SavesAreBelieved.Every)
+                return;
+            sinceLook = 0;
+            game.Errors.AddRange(SavesAreBelieved.Findings().Except(game.Errors).ToList());
+        };
         double? tutorialSeconds = null;
         string? stoppedBy = null;
         try
