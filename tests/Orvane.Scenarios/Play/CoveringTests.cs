@@ -42,12 +42,9 @@ public sealed class CoveringTests : OpenRestaurant
         TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
         Game.Advance(0.6f);
 
-        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))).Where(IsOverWordsOrButtons));
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))));
         Assert.True(IsToastSeen());
     }
-
-    // The icons that a toast may still hide are another matter, named by a check of their own.
-    private static bool IsOverWordsOrButtons(string fault) => !fault.Contains("floats over icon");
 
     // A sheet such as the stall list is words, icons and buttons from top to bottom, with no gap a toast fits in; a
     // toast raised just before the sheet opened must give way to it as well.
