@@ -1,0 +1,29 @@
+namespace Orvane;
+
+public sealed partial class CustomerNor
+{
+    /// <summary>
+    /// How far the figure is drawn from where the customer stands, so that it does not hide, or stand hidden behind,
+    /// somebody close by on screen. Only the look moves: the position that the visit's rules and the save use is the
+    /// object's own.
+    /// </summary>
+    public Vector3 DrawnOffset { get; private set; }
+
+    private Quaternion drawnTurn = Quaternion.Identity;
+
+    /// <summary>Where the figure's feet are drawn.</summary>
+    public Vector3 DrawnPosition => Owner.Position + DrawnOffset;
+
+    /// <summary>Moves the figure, and every outfit with it, by this much from the customer's own position.</summary>
+    public void DrawAt(Vector3 offset)
+    {
+        if (offset == DrawnOffset && Owner.Rotation == drawnTurn)
+            return;
+        (DrawnOffset, drawnTurn) = (offset, Owner.Rotation);
+        // The outfits hang under the customer, who is turned half round when it faces left.
+        var local = Vector3.Transform(offset, Quaternion.Conjugate(Owner.Rotation));
+        for (var i = 0; i < bxTf.Count; i++)
+            if (bxTf[i].IsAlive())
+                bxTf[i].LocalPosition = local;
+    }
+}
