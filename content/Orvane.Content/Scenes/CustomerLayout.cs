@@ -138,6 +138,27 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
                 leaveTf = Queues("levelGrid", "lp", Exits()),
             }
         );
+        root.Add(new CrowdSpacing { keepOut = [.. FurnitureFloors()], planTurn = (int)Facing.Camera });
+    }
+
+    /// <summary>
+    /// The floor of every piece of furniture, chairs included, built or not, on the plan: a figure drawn aside keeps out
+    /// of it. Cubicles, the mat and the arch are there to be walked into.
+    /// </summary>
+    private IEnumerable<Box2> FurnitureFloors()
+    {
+        const float Room = 0.1f;
+        foreach (var design in plan.Chapter.Facilities)
+        {
+            if (design.Key is "cubicle" or "mat" or "arch")
+                continue;
+            var half = design.Footprint / 2 + new Vector2(Room);
+            foreach (var spot in plan.SpotsOf(design.Id))
+            {
+                var zone = Zone.Between(spot.At(-half.X, -half.Y), spot.At(half.X, half.Y));
+                yield return new Box2(new(zone.X0, zone.Z0), new(zone.X1, zone.Z1));
+            }
+        }
     }
 
     /// <summary>

@@ -9,6 +9,9 @@ public sealed partial class CustomerNor
     /// </summary>
     public Vector3 DrawnOffset { get; private set; }
 
+    /// <summary>How far across the screen the figure is on its way to being drawn from the customer's position.</summary>
+    public float AsideAim { get; set; }
+
     private Quaternion drawnTurn = Quaternion.Identity;
 
     /// <summary>Where the figure's feet are drawn.</summary>
@@ -17,6 +20,8 @@ public sealed partial class CustomerNor
     /// <summary>Moves the figure, and every outfit with it, by this much from the customer's own position.</summary>
     public void DrawAt(Vector3 offset)
     {
+        if (offset == Vector3.Zero)
+            AsideAim = 0;
         if (offset == DrawnOffset && Owner.Rotation == drawnTurn)
             return;
         (DrawnOffset, drawnTurn) = (offset, Owner.Rotation);

@@ -1,0 +1,195 @@
+namespace Orvane;
+
+/// <summary>
+/// Draws guests who stand or walk close behind somebody, as seen on screen, a little to one side, so that every head in
+/// a line or a file reads as its own. Only the figure moves, by at most a fraction of a step and eased in and out, never
+/// into furniture; where the guest stands by the rules, and what is saved, stay as they are. Seated guests, guests at a
+/// counter, a seat or a cubicle, the tutorial's couple, staff and visitors are drawn where they are.
+/// </summary>
+public sealed class CrowdSpacing : Component
+{
+    /// <summary>The furthest a figure is drawn from its place: well under a step, so that a line still reads as a line.</summary>
+    public const float MostAside = 0.35f;
+
+    /// <summary>How far apart across the screen two heads are drawn, one behind the other, to show both faces.</summary>
+    public const float HeadsApart = 0.5f;
+
+    // A head behind lies over the one in front, or on its body, while it stands up to this much higher on screen.
+    private const float OverlapsUpTo = 1.1f;
+    private const float OneFloor = 0.5f;
+
+    // Beside furniture a standing guest is at a counter, a seat or a cubicle, where the rules put it.
+    private const float ByFurniture = 0.45f;
+
+    // Close to the end of a walk to such a place, the figure comes back to the guest's own position.
+    private const float NearTheEnd = 1;
+
+    // Looking round the crowd costs a pass over every pair, so it is done a few times a second; the easing is per frame.
+    private const float LookEvery = 0.1f;
+    private const float EaseRate = 4;
+    private const float FastestEase = 0.8f;
+
+    private const float ViewPitch = 30 * MathF.PI / 180;
+    private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
+    private static readonly Vector3 View = new(0, -MathF.Sin(ViewPitch), MathF.Cos(ViewPitch));
+
+    /// <summary>The floor that furniture takes, on the floor plan (its x and z), with a little room round it.</summary>
+    public List<Box2> keepOut = [];
+
+    /// <summary>How far the floor plan is turned from the world, in degrees about the vertical.</summary>
+    public float planTurn;
+
+    private Matrix4x4 toPlan = Matrix4x4.Identity;
+    private CustomerMgr? guests;
+    private float sinceLook = LookEvery;
+
+    // One row for each person looked at, guests first; kept from look to look so that a look allocates nothing.
+    private Vector3[] at = new Vector3[64];
+    private bool[] movable = new bool[64];
+    private float[] push = new float[64];
+
+    protected override void OnStart()
+    {
+        guests = Owner.Get<CustomerMgr>();
+        toPlan = Matrix4x4.CreateRotationY(planTurn * MathF.PI / 180);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (guests is null)
+            return;
+        var crowd = guests.unlockNCs;
+        sinceLook += Time.Delta;
+        if (sinceLook >= LookEvery)
+        {
+            sinceLook = 0;
+            Look(crowd);
+        }
+        float most = FastestEase * Time.Delta,
+            share = MathF.Min(1, EaseRate * Time.Delta);
+        for (var i = 0; i < crowd.Count; i++)
+        {
+            var cn = crowd[i];
+            if (cn.IsSeated)
+            {
+                cn.DrawAt(Vector3.Zero);
+                continue;
+            }
+            float now = cn.DrawnOffset.X,
+                aim = cn.AsideAim;
+            float step = Math.Clamp((aim - now) * share, -most, most);
+            cn.DrawAt(MathF.Abs(now + step) < 1e-3f && aim == 0 ? Vector3.Zero : new Vector3(now + step, 0, 0));
+        }
+    }
+
+    /// <summary>Works out where each guest's figure is to be drawn, from where everybody stands now.</summary>
+    private void Look(List<CustomerNor> crowd)
+    {
+        int count = Gather(crowd);
+        Array.Clear(push, 0, count);
+        for (var i = 0; i < count; i++)
+        for (var j = i + 1; j < count; j++)
+        {
+            if (!movable[i] && !movable[j])
+                continue;
+            var (a, b) = (at[i], at[j]);
+            float across = b.X - a.X;
+            if (MathF.Abs(across) >= HeadsApart || MathF.Abs(a.Y - b.Y) >= OneFloor)
+                continue;
+            float up = Vector3.Dot(b - a, ScreenUp);
+            // Only the one who stands behind lies over the other; the one in front, lower on screen, does not.
+            if (Vector3.Dot(b - a, View) < 0)
+                up = -up;
+            if (up < 0 || up >= OverlapsUpTo)
+                continue;
+            // Apart by the side each is on already; a pair on one line parts by the order they are looked at in.
+            float side = across > 0 || (across == 0 && i < j) ? 1 : -1,
+                gap = HeadsApart - MathF.Abs(across);
+            float mine = movable[j] ? 0.5f : 1,
+                theirs = movable[i] ? 0.5f : 1;
+            if (movable[i])
+                push[i] -= side * gap * mine;
+            if (movable[j])
+                push[j] += side * gap * theirs;
+        }
+        for (var i = 0; i < crowd.Count; i++)
+            crowd[i].AsideAim = movable[i] ? Clear(at[i], Math.Clamp(push[i], -MostAside, MostAside)) : 0;
+    }
+
+    /// <summary>Notes where everybody stands and who may be drawn aside; returns how many were noted.</summary>
+    private int Gather(List<CustomerNor> crowd)
+    {
+        var staff = StaffController.Instance;
+        var visitors = CustomerSpeMgr.instance?.customerSpes;
+        int count = crowd.Count + (staff?.staffsDic.Count ?? 0) + (staff?.ids.Count ?? 0) + (visitors?.Count ?? 0);
+        if (count > at.Length)
+        {
+            int size = Math.Max(count, at.Length * 2);
+            (at, movable, push) = (new Vector3[size], new bool[size], new float[size]);
+        }
+        int n = 0;
+        for (var i = 0; i < crowd.Count; i++, n++)
+        {
+            var cn = crowd[i];
+            at[n] = cn.Owner.Position;
+            movable[n] = cn.Owner.ActiveInHierarchy && IsFree(cn);
+        }
+        if (staff is not null)
+        {
+            foreach (var member in staff.staffsDic.Values)
+                Fixed(ref n, member.Owner);
+            for (var i = 0; i < staff.ids.Count; i++)
+                Fixed(ref n, staff.ids[i].Owner);
+        }
+        if (visitors is not null)
+            for (var i = 0; i < visitors.Count; i++)
+                Fixed(ref n, visitors[i].Owner);
+        return n;
+    }
+
+    private void Fixed(ref int n, SceneObject body)
+    {
+        if (!body.ActiveInHierarchy)
+            return;
+        (at[n], movable[n]) = (body.Position, false);
+        n++;
+    }
+
+    /// <summary>Whether the rules leave the guest's figure free to be drawn aside.</summary>
+    private bool IsFree(CustomerNor cn)
+    {
+        if (cn.isGuide || cn.IsSeated)
+            return false;
+        if (!cn.IsWalking)
+            return !IsByFurniture(cn.Owner.Position);
+        return Vector3.Distance(cn.Owner.Position, cn.RouteEnd) > NearTheEnd || !IsByFurniture(cn.RouteEnd);
+    }
+
+    /// <summary>The largest part of the offset that keeps the figure's feet out of the furniture.</summary>
+    private float Clear(Vector3 feet, float aside)
+    {
+        for (var tries = 0; tries < 3 && aside != 0; tries++, aside *= 0.5f)
+            if (!InFurniture(feet + new Vector3(aside, 0, 0), 0))
+                return aside;
+        return 0;
+    }
+
+    private bool IsByFurniture(Vector3 feet) => InFurniture(feet, ByFurniture);
+
+    private bool InFurniture(Vector3 world, float margin)
+    {
+        var onPlan = Vector3.Transform(world, toPlan);
+        for (var i = 0; i < keepOut.Count; i++)
+        {
+            var zone = keepOut[i];
+            if (
+                onPlan.X > zone.Min.X - margin
+                && onPlan.X < zone.Max.X + margin
+                && onPlan.Z > zone.Min.Y - margin
+                && onPlan.Z < zone.Max.Y + margin
+            )
+                return true;
+        }
+        return false;
+    }
+}
