@@ -9,11 +9,11 @@ public sealed class FloatsOverFaces : IPlayedLook
     /// <summary>Covered further than this, a face no longer reads as a face.</summary>
     public const float MostOfAFace = 0.3f;
 
-    public IEnumerable<string> Faults(RectObject canvas)
+    public IEnumerable<string> Faults(PlayedPicture picture)
     {
-        var parts = CanvasParts.Of(canvas);
-        var heads = Heads.OnScreen(canvas, parts);
-        var floating = parts.FindAll(part => part is { Floats: true, Shows: true } && !Flies(part));
+        var canvas = picture.Canvas;
+        var heads = Heads.OnScreen(canvas, picture.Parts);
+        var floating = picture.Parts.FindAll(part => part is { Floats: true, Shows: true } && !Flies(part));
         foreach (var (who, _, face) in heads)
         {
             HashSet<SceneObject> told = [];

@@ -20,9 +20,10 @@ public sealed class HeadsBehindHeads : IPlayedLook
         foreach (var _ in cover.Check(guests, staff)) { }
     }
 
-    public IEnumerable<string> Faults(RectObject canvas)
+    public IEnumerable<string> Faults(PlayedPicture picture)
     {
-        var heads = Heads.OnScreen(canvas, CanvasParts.Of(canvas));
+        var canvas = picture.Canvas;
+        var heads = Heads.OnScreen(canvas, picture.Parts);
         for (int i = 0; i < heads.Count; i++)
         for (int j = i + 1; j < heads.Count; j++)
         {

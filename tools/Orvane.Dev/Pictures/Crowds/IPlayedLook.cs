@@ -10,5 +10,11 @@ public interface IPlayedLook
     void Watch() { }
 
     /// <summary>What is wrong on the screen now, each named by the pieces that show it.</summary>
-    IEnumerable<string> Faults(RectObject canvas);
+    IEnumerable<string> Faults(PlayedPicture picture);
 }
+
+/// <summary>
+/// A picture of a restaurant in play: the interface canvas, whose units the checks measure in, and what it draws, which
+/// is nothing for a picture taken with the screens hidden.
+/// </summary>
+public sealed record PlayedPicture(RectObject Canvas, List<DrawnPart> Parts);

@@ -2,13 +2,14 @@ namespace Orvane.Dev;
 
 /// <summary>
 /// Each restaurant busy, as it is played: the greedy player plays a fully built restaurant, and a picture is taken every
-/// game minute at the window's size. Besides the faults of every picture, the checks of <see cref="Looks"/> name what a
-/// crowd shows wrong.
+/// game minute at the window's size, as the player left the view, and another close by the front desk, where the longest
+/// line stands. Besides the faults of every picture, the checks of <see cref="Looks"/> name what a crowd shows wrong.
 /// </summary>
 public sealed class BusyRestaurantsSection : IGallerySection
 {
     private const int Pictures = 20;
     private const float FrameSeconds = 1 / 16f;
+    private const float CloseView = 5f;
 
     /// <summary>The checks that look at every picture; each is new for each restaurant.</summary>
     private static List<IPlayedLook> Looks() => [new HeadsBehindHeads(), new FloatsOverFaces()];
@@ -50,13 +51,40 @@ public sealed class BusyRestaurantsSection : IGallerySection
             // A player who has bought everything only watches.
             if (Playthrough.Minutes < start + minute)
                 game.Advance((float)(start + minute - Playthrough.Minutes) * 60);
-            var picture = $"{name}-{minute:00}";
-            gallery.Save(picture);
-            if (UIPanelManager.Existing is not { UICanvas: var canvas })
-                continue;
-            foreach (var look in looks)
-            foreach (var fault in look.Faults(canvas))
-                gallery.Audit.Note(picture, fault);
+            Shoot(gallery, looks, $"{name}-{minute:00}");
+            AtTheDesk(gallery, looks, $"{name}-{minute:00}-desk");
         }
+    }
+
+    private static void Shoot(Gallery gallery, List<IPlayedLook> looks, string picture)
+    {
+        gallery.Save(picture);
+        if (UIPanelManager.Existing is { UICanvas: var canvas })
+            Look(gallery, looks, picture, new(canvas, CanvasParts.Of(canvas)));
+    }
+
+    private static void Look(Gallery gallery, List<IPlayedLook> looks, string name, PlayedPicture picture)
+    {
+        foreach (var look in looks)
+        foreach (var fault in look.Faults(picture))
+            gallery.Audit.Note(name, fault);
+    }
+
+    /// <summary>
+    /// Looks at the line at the front desk from close by, with no screens, since no frame runs to put the bubbles where
+    /// this view would see them, and gives the player's view back.
+    /// </summary>
+    private static void AtTheDesk(Gallery gallery, List<IPlayedLook> looks, string picture)
+    {
+        if (Camera.Main is not { } camera || CustomerMgr.Current is not { } guests)
+            return;
+        var line = guests.comQueuePq[SharedLine.TakeNumber].tfs;
+        var middle = (line[0].Position + line[^1].Position) / 2;
+        var (size, at) = (camera.Size, camera.Owner.Position);
+        var screens = UIPanelManager.Instance.Require<Canvas>();
+        (camera.Size, camera.Owner.Position, screens.Enabled) = (CloseView, middle - camera.Owner.Forward * 60f, false);
+        gallery.Save(picture);
+        Look(gallery, looks, picture, new(UIPanelManager.Instance.UICanvas, []));
+        (camera.Size, camera.Owner.Position, screens.Enabled) = (size, at, true);
     }
 }
