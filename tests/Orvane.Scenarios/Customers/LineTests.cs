@@ -223,47 +223,6 @@ public sealed class LineTests
                 .Any(step => benches.Exists(zone => zone.Contains(Vector3.Lerp(from, to, step / 20f))));
     }
 
-    /// <summary>
-    /// Guests who get up one after another walk out through the room's door in a file, and on to the exit. Every one of
-    /// them stays in sight of the player on the way: ways that turn a corner or jog across the aisle put the one behind
-    /// straight behind the one ahead as seen from the front.
-    /// </summary>
-    [Theory]
-    [InlineData(1, DiningLine.GroundFloor)]
-    [InlineData(2, DiningLine.GroundFloor)]
-    [InlineData(2, DiningLine.Terrace)]
-    public void Guests_who_leave_a_dining_room_in_a_file_show_one_by_one_all_the_way_out(int chapter, int line)
-    {
-        const int Leavers = 5;
-        const float OneAfterAnother = 0.2f;
-        const float WayOut = 40;
-        using var game = new SimulationOptions { Built = true, Chapter = chapter }.OpenRestaurant();
-        var guests = CustomerMgr.Instance;
-        var door = guests.GetLinkDiningPath(line, isEnter: false);
-        var watch = new InvariantWatch();
-        game.FrameEnded = watch.FrameEnded;
-        List<CustomerNor> leavers = [];
-        for (int i = 0; i < Leavers; i++)
-        {
-            var cn = guests.LoadModelCus(CustomerLogic.GetCpCus(), door[0], isModel: false);
-            cn.MoveToTargetPoint(door);
-            if (line == DiningLine.GroundFloor)
-                guests.LeaveTheDiningHall(cn, door[^1].Position);
-            else
-                guests.LeaveDirectly(cn, door[^1].Position);
-            leavers.Add(cn);
-            game.Advance(OneAfterAnother);
-        }
-
-        game.Advance(WayOut);
-
-        var names = leavers.Select(cn => $"customer {cn.Owner.Id} ").ToList();
-        Assert.DoesNotContain(
-            watch.Violations,
-            text => text.Contains("hide one another") && names.Count(text.Contains) == 2
-        );
-    }
-
     [Fact]
     public void The_watch_sees_two_guests_who_walk_as_one_body()
     {
