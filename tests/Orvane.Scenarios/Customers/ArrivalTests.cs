@@ -26,7 +26,10 @@ public sealed class ArrivalTests
         var arrivals = guests.unlockNCs.Except(standing).ToList();
         Assert.NotEmpty(arrivals);
         if (onePoint)
-            Assert.All(arrivals, cn => Assert.True(Vector3.Distance(guests.bornPos[0].Position, cn.Owner.Position) < 0.5f));
+            Assert.All(
+                arrivals,
+                cn => Assert.True(Vector3.Distance(guests.bornPos[0].Position, cn.Owner.Position) < 0.5f)
+            );
     }
 
     [Fact]
@@ -46,7 +49,10 @@ public sealed class ArrivalTests
             CustomerMgr.createNcTime = 1;
             guests.CreateCN();
             game.Advance(0.5f);
-            Assert.Equal((second, planned - second), (guests.unlockNCs.Count(cn => cn.cp != null) / 2, guests.hightLevelCusNum));
+            Assert.Equal(
+                (second, planned - second),
+                (guests.unlockNCs.Count(cn => cn.cp != null) / 2, guests.hightLevelCusNum)
+            );
         }
     }
 
