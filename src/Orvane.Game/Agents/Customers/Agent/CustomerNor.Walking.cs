@@ -114,14 +114,6 @@ public sealed partial class CustomerNor
             Enqueue(points, split, points.Count);
     }
 
-    /// <summary>Gives up the way-points not reached yet, and walks these instead from where the customer is.</summary>
-    public void WalkInstead(IReadOnlyList<Vector3> points)
-    {
-        queue.Clear();
-        isTargetPos = true;
-        MoveToTargetPoint(points);
-    }
-
     public void MoveRemainPath()
     {
         if (recordPath != null)
