@@ -259,7 +259,8 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     {
         var benches = Range(0, Catalogue.RestSeats);
         var shared = Filled(RestPoint.Count, front.Benches);
-        shared[RestPoint.ToLine] = shared[RestPoint.BoostedToLine] = front.Benches + new Vector3(0.2f, 0, 0.8f);
+        // Out at the mouth of the benches and towards the line, so that the way on to any slot clears the near benches.
+        shared[RestPoint.ToLine] = shared[RestPoint.BoostedToLine] = front.Benches + new Vector3(-0.5f, 0, 1.3f);
         shared[RestPoint.ToStreet] = front.Entrance + new Vector3(0, 0, -0.6f);
 
         var lists = Filled(RestList.Count, benches.Select(front.BeforeBench));
