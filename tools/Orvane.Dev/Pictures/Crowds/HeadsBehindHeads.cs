@@ -29,7 +29,11 @@ public sealed class HeadsBehindHeads : IPlayedLook
         {
             var (a, b) = (heads[i], heads[j]);
             if (
-                OneToASpot.IsMostlyHidden(People.DrawnAt(a.Body), People.DrawnAt(b.Body))
+                OneToASpot.IsMostlyHidden(
+                    People.DrawnAt(a.Body),
+                    People.DrawnAt(b.Body),
+                    bodiesToo: a.Body is CustomerNor && b.Body is CustomerNor
+                )
                 && cover.HiddenFor(a.Who, b.Who) >= OneToASpot.Lasting
             )
                 yield return $"world: the heads of {a.Who} {Heads.At(canvas, a.Head)} and {b.Who} {Heads.At(canvas, b.Head)} stand one behind the other";

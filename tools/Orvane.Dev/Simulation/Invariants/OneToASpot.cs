@@ -49,7 +49,7 @@ public sealed class OneToASpot : IInvariant
         var people = People
             .Of(guests, staff)
             .Where(person => person.Body is not CustomerNor cn || !IsHeldBack(cn))
-            .Select(person => (person.Who, Position: People.DrawnAt(person.Body)))
+            .Select(person => (person.Who, Position: People.DrawnAt(person.Body), Guest: person.Body is CustomerNor))
             .ToList();
         Dictionary<(string, string), float> covered = [];
         List<Finding> findings = [];
@@ -57,7 +57,7 @@ public sealed class OneToASpot : IInvariant
         for (int j = i + 1; j < people.Count; j++)
         {
             var (a, b) = (people[i], people[j]);
-            if (!IsMostlyHidden(a.Position, b.Position))
+            if (!IsMostlyHidden(a.Position, b.Position, bodiesToo: a.Guest && b.Guest))
                 continue;
             var pair = (a.Who, b.Who);
             float first = covered[pair] = since.GetValueOrDefault(pair, Time.Elapsed);
@@ -82,15 +82,17 @@ public sealed class OneToASpot : IInvariant
     private static bool IsHeldBack(CustomerNor cn) => cn.MoveSpeed == 0 && cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn);
 
     /// <summary>
-    /// Whether either of two people standing at these world positions hides most of the other's head, or with its head
-    /// most of the other's body.
+    /// Whether either of two people standing at these world positions hides most of the other's head or, with
+    /// <paramref name="bodiesToo"/>, with its head most of the other's body. Two guests who stand so read as one body
+    /// with two heads; a member of staff at work behind a guest at a counter or a table reads as the one who serves.
     /// </summary>
-    public static bool IsMostlyHidden(Vector3 a, Vector3 b)
+    public static bool IsMostlyHidden(Vector3 a, Vector3 b, bool bodiesToo = false)
     {
         if (MathF.Abs(a.Y - b.Y) >= OneFloor)
             return false;
         var (behind, inFront) = Vector3.Dot(a, Plan.View) >= Vector3.Dot(b, Plan.View) ? (a, b) : (b, a);
-        return HiddenShare(behind, inFront) > MostOfAHead || BodyUnderHead(behind, inFront) > MostOfABody;
+        return HiddenShare(behind, inFront) > MostOfAHead
+            || (bodiesToo && BodyUnderHead(behind, inFront) > MostOfABody);
     }
 
     /// <summary>How much of a head either of two people hides of the other, who stands further back.</summary>

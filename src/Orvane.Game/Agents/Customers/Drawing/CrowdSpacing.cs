@@ -26,6 +26,7 @@ public sealed class CrowdSpacing : Component
 
     // Looking round the crowd costs a pass over every pair, so it is done a few times a second; the easing is per frame.
     private const float LookEvery = 0.1f;
+    private const int Passes = 3;
     private const float EaseRate = 4;
     private const float FastestEase = 0.8f;
 
@@ -46,7 +47,8 @@ public sealed class CrowdSpacing : Component
     // One row for each person looked at, guests first; kept from look to look so that a look allocates nothing.
     private Vector3[] at = new Vector3[64];
     private bool[] movable = new bool[64];
-    private float[] push = new float[64];
+    private float[] aim = new float[64];
+    private readonly List<(int A, int B)> pairs = [];
 
     protected override void OnStart()
     {
@@ -82,38 +84,64 @@ public sealed class CrowdSpacing : Component
         }
     }
 
-    /// <summary>Works out where each guest's figure is to be drawn, from where everybody stands now.</summary>
+    /// <summary>
+    /// Works out where each guest's figure is to be drawn, from where everybody stands now. Pairs are parted in turn and
+    /// then again, since parting two can bring one of them in front of a third, as in a file, which fans out.
+    /// </summary>
     private void Look(List<CustomerNor> crowd)
     {
         int count = Gather(crowd);
-        Array.Clear(push, 0, count);
+        Array.Clear(aim, 0, count);
+        pairs.Clear();
         for (var i = 0; i < count; i++)
         for (var j = i + 1; j < count; j++)
-        {
-            if (!movable[i] && !movable[j])
-                continue;
-            var (a, b) = (at[i], at[j]);
-            float across = b.X - a.X;
-            if (MathF.Abs(across) >= HeadsApart || MathF.Abs(a.Y - b.Y) >= OneFloor)
-                continue;
-            float up = Vector3.Dot(b - a, ScreenUp);
-            // Only the one who stands behind lies over the other; the one in front, lower on screen, does not.
-            if (Vector3.Dot(b - a, View) < 0)
-                up = -up;
-            if (up < 0 || up >= OverlapsUpTo)
-                continue;
-            // Apart by the side each is on already; a pair on one line parts by the order they are looked at in.
-            float side = across > 0 || (across == 0 && i < j) ? 1 : -1,
-                gap = HeadsApart - MathF.Abs(across);
-            float mine = movable[j] ? 0.5f : 1,
-                theirs = movable[i] ? 0.5f : 1;
-            if (movable[i])
-                push[i] -= side * gap * mine;
-            if (movable[j])
-                push[j] += side * gap * theirs;
-        }
+            if ((movable[i] || movable[j]) && MayOverlap(at[i], at[j]))
+                pairs.Add((i, j));
+        for (var pass = 0; pass < Passes; pass++)
+        for (var k = 0; k < pairs.Count; k++)
+            Part(pairs[k].A, pairs[k].B);
         for (var i = 0; i < crowd.Count; i++)
-            crowd[i].AsideAim = movable[i] ? Clear(at[i], Math.Clamp(push[i], -MostAside, MostAside)) : 0;
+            crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
+    }
+
+    /// <summary>Whether the two stand so that, drawn within reach of one another, one head may lie over the other.</summary>
+    private static bool MayOverlap(Vector3 a, Vector3 b)
+    {
+        if (MathF.Abs(b.X - a.X) >= HeadsApart + 2 * MostAside || MathF.Abs(a.Y - b.Y) >= OneFloor)
+            return false;
+        float up = Vector3.Dot(b - a, ScreenUp);
+        // Only the one who stands behind lies over the other; the one in front, lower on screen, does not.
+        if (Vector3.Dot(b - a, View) < 0)
+            up = -up;
+        return up >= 0 && up < OverlapsUpTo;
+    }
+
+    /// <summary>Draws the two apart across the screen as far as they are still too close, each by half if both may move.</summary>
+    private void Part(int i, int j)
+    {
+        float across = at[j].X + aim[j] - at[i].X - aim[i];
+        if (MathF.Abs(across) >= HeadsApart)
+            return;
+        // Apart by the side each is on already; a pair on one line parts by the order they are looked at in.
+        float side = across >= 0 ? 1 : -1,
+            gap = HeadsApart - MathF.Abs(across);
+        float share = movable[i] && movable[j] ? 0.5f : 1;
+        // What one of them cannot take, since it is drawn as far aside as it may be, the other takes.
+        float left = gap - Move(i, -side * gap * share) - (movable[j] ? Move(j, side * gap * share) : 0);
+        if (left > 0 && movable[i] && movable[j])
+            left -= Move(i, -side * left);
+        if (left > 0 && movable[j])
+            Move(j, side * left);
+    }
+
+    /// <summary>Moves a figure's aim by up to this much, within its reach; returns how far it went.</summary>
+    private float Move(int who, float by)
+    {
+        if (!movable[who])
+            return 0;
+        float before = aim[who];
+        aim[who] = Math.Clamp(before + by, -MostAside, MostAside);
+        return MathF.Abs(aim[who] - before);
     }
 
     /// <summary>Notes where everybody stands and who may be drawn aside; returns how many were noted.</summary>
@@ -125,7 +153,7 @@ public sealed class CrowdSpacing : Component
         if (count > at.Length)
         {
             int size = Math.Max(count, at.Length * 2);
-            (at, movable, push) = (new Vector3[size], new bool[size], new float[size]);
+            (at, movable, aim) = (new Vector3[size], new bool[size], new float[size]);
         }
         int n = 0;
         for (var i = 0; i < crowd.Count; i++, n++)
