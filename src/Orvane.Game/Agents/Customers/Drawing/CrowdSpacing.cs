@@ -9,26 +9,27 @@ namespace Orvane;
 public sealed class CrowdSpacing : Component
 {
     /// <summary>The furthest a figure is drawn from its place: well under a step, so that a line still reads as a line.</summary>
-    public const float MostAside = 0.35f;
+    public const float MostAside = 0.45f;
 
     /// <summary>How far apart across the screen two heads are drawn, one behind the other, to show both faces.</summary>
-    public const float HeadsApart = 0.5f;
+    public const float HeadsApart = 0.45f;
 
     // A head behind lies over the one in front, or on its body, while it stands up to this much higher on screen.
-    private const float OverlapsUpTo = 1.1f;
+    private const float OverlapsUpTo = 1.0f;
     private const float OneFloor = 0.5f;
 
     // Beside furniture a standing guest is at a counter, a seat or a cubicle, where the rules put it.
-    private const float ByFurniture = 0.45f;
+    private const float ByFurniture = 0.3f;
 
     // Close to the end of a walk to such a place, the figure comes back to the guest's own position.
     private const float NearTheEnd = 1;
 
     // Looking round the crowd costs a pass over every pair, so it is done a few times a second; the easing is per frame.
     private const float LookEvery = 0.1f;
-    private const int Passes = 3;
+    private const int Passes = 6;
+    private const float Keep = 0.5f;
     private const float EaseRate = 4;
-    private const float FastestEase = 0.8f;
+    private const float FastestEase = 1.2f;
 
     private const float ViewPitch = 30 * MathF.PI / 180;
     private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
@@ -91,7 +92,11 @@ public sealed class CrowdSpacing : Component
     private void Look(List<CustomerNor> crowd)
     {
         int count = Gather(crowd);
+        // Each look starts where the last one ended, so that a pair keeps the sides it took rather than swapping them
+        // at every look, when the figures would never settle; one who has room again drifts back to its place.
         Array.Clear(aim, 0, count);
+        for (var i = 0; i < crowd.Count; i++)
+            aim[i] = movable[i] ? crowd[i].AsideAim * Keep : 0;
         pairs.Clear();
         for (var i = 0; i < count; i++)
         for (var j = i + 1; j < count; j++)
