@@ -10,6 +10,7 @@ public sealed class BusyRestaurantsSection : IGallerySection
     private const int Pictures = 20;
     private const float FrameSeconds = 1 / 16f;
     private const float CloseView = 5f;
+    private const float SettleSeconds = 1f;
 
     /// <summary>The checks that look at every picture; each is new for each restaurant.</summary>
     private static List<IPlayedLook> Looks() => [new HeadsBehindHeads(), new FloatsOverFaces()];
@@ -51,9 +52,36 @@ public sealed class BusyRestaurantsSection : IGallerySection
             // A player who has bought everything only watches.
             if (Playthrough.Minutes < start + minute)
                 game.Advance((float)(start + minute - Playthrough.Minutes) * 60);
+            // A screen that the player has just opened or closed is seen once it has come to rest, as it is looked at.
+            game.TryUntil(() => !ScreensMove(), SettleSeconds);
             Shoot(gallery, looks, $"{name}-{minute:00}");
             AtTheDesk(gallery, looks, $"{name}-{minute:00}-desk");
         }
+    }
+
+    private static bool ScreensMove()
+    {
+        if (UIPanelManager.Existing is not { UICanvas: var canvas })
+            return false;
+        foreach (var layer in canvas.Children)
+        {
+            if (layer.Name == nameof(UILevel.WorldToScreen))
+                continue;
+            foreach (var screen in layer.Children)
+                if (screen.ActiveInHierarchy && Moves(screen))
+                    return true;
+        }
+        return false;
+    }
+
+    private static bool Moves(SceneObject part)
+    {
+        if (Tweens.IsPlaying(part))
+            return true;
+        foreach (var child in part.Children)
+            if (child.ActiveSelf && Moves(child))
+                return true;
+        return false;
     }
 
     private static void Shoot(Gallery gallery, List<IPlayedLook> looks, string picture)
