@@ -14,14 +14,16 @@ public sealed class FloatsOverFaces : IPlayedLook
         var canvas = picture.Canvas;
         var heads = Heads.OnScreen(canvas, picture.Parts);
         var floating = picture.Parts.FindAll(part => part is { Floats: true, Shows: true } && !Flies(part));
-        foreach (var (who, _, face) in heads)
+        foreach (var (who, body, face) in heads)
         {
             HashSet<SceneObject> told = [];
             foreach (var part in floating)
                 if (Share(face, part.Box) > MostOfAFace && told.Add(part.Piece))
-                    yield return $"{LayoutAudit.ScreenPath(part.Piece)} {Heads.At(canvas, part.Box)} lies over the face of {who} {Heads.At(canvas, face)}";
+                    yield return $"{LayoutAudit.ScreenPath(part.Piece)} {Heads.At(canvas, part.Box)} lies over the face of {who} {Heads.At(canvas, face)}{(Follows(part.Piece, body) ? ", whom it follows" : "")}";
         }
     }
+
+    private static bool Follows(SceneObject piece, Component body) => piece.Get<FlyBBBase>()?.followTf == body.Owner;
 
     private static float Share(Box2 face, Box2 over)
     {

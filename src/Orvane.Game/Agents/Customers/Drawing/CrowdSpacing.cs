@@ -49,7 +49,7 @@ public sealed class CrowdSpacing : Component
     private Vector3[] at = new Vector3[64];
     private bool[] movable = new bool[64];
     private float[] aim = new float[64];
-    private readonly List<(int A, int B)> pairs = [];
+    private readonly List<(int A, int B, float Apart)> pairs = [];
 
     protected override void OnStart()
     {
@@ -100,36 +100,75 @@ public sealed class CrowdSpacing : Component
         pairs.Clear();
         for (var i = 0; i < count; i++)
         for (var j = i + 1; j < count; j++)
-            if ((movable[i] || movable[j]) && MayOverlap(at[i], at[j]))
-                pairs.Add((i, j));
+            if ((movable[i] || movable[j]) && UpBehind(at[i], at[j]) is { } up)
+                pairs.Add((i, j, ApartAt(up)));
         for (var pass = 0; pass < Passes; pass++)
         for (var k = 0; k < pairs.Count; k++)
-            Part(pairs[k].A, pairs[k].B);
+            Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
         for (var i = 0; i < crowd.Count; i++)
             crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
     }
 
-    /// <summary>Whether the two stand so that, drawn within reach of one another, one head may lie over the other.</summary>
-    private static bool MayOverlap(Vector3 a, Vector3 b)
+    /// <summary>
+    /// How much higher on screen the one who stands behind is, where the two stand so that, drawn within reach of one
+    /// another, one head may lie over the other; null where they may not.
+    /// </summary>
+    private static float? UpBehind(Vector3 a, Vector3 b)
     {
         if (MathF.Abs(b.X - a.X) >= HeadsApart + 2 * MostAside || MathF.Abs(a.Y - b.Y) >= OneFloor)
-            return false;
+            return null;
         float up = Vector3.Dot(b - a, ScreenUp);
         // Only the one who stands behind lies over the other; the one in front, lower on screen, does not.
         if (Vector3.Dot(b - a, View) < 0)
             up = -up;
-        return up >= 0 && up < OverlapsUpTo;
+        return up >= 0 && up < OverlapsUpTo ? up : null;
     }
 
+    /// <summary>
+    /// How far apart across the screen two heads are to be drawn, the one behind this much higher: side by side they
+    /// need most room, while a head well above the other needs only to keep off the face below it.
+    /// </summary>
+    private static float ApartAt(float up)
+    {
+        var (low, high) = (0f, HeadsApart);
+        for (var step = 0; step < 6; step++)
+        {
+            float middle = (low + high) / 2;
+            if (Covers(middle, up))
+                low = middle;
+            else
+                high = middle;
+        }
+        return high;
+    }
+
+    // A figure about its feet, as a player tells one from another: the skull, and the trunk with the arms beside it.
+    private static readonly Box2 Head = new(new(-0.3f, 0.69f), new(0.3f, 1.27f));
+    private static readonly Box2 Trunk = new(new(-0.2f, 0), new(0.2f, 0.74f));
+    private const float MostCovered = 0.35f;
+
+    /// <summary>Whether the one in front covers too much of the head, or with its head of the body, of the one behind.</summary>
+    private static bool Covers(float across, float up)
+    {
+        var offset = new Vector2(across, up);
+        var head = new Box2(Head.Min + offset, Head.Max + offset);
+        var trunk = new Box2(Trunk.Min + offset, Trunk.Max + offset);
+        float hidden =
+            Area(head.Intersect(Head)) + Area(head.Intersect(Trunk)) - Area(head.Intersect(Head.Intersect(Trunk)));
+        return hidden > MostCovered * Area(Head) || Area(trunk.Intersect(Head)) > MostCovered * Area(Trunk);
+    }
+
+    private static float Area(Box2 box) => MathF.Max(box.Width, 0) * MathF.Max(box.Height, 0);
+
     /// <summary>Draws the two apart across the screen as far as they are still too close, each by half if both may move.</summary>
-    private void Part(int i, int j)
+    private void Part(int i, int j, float apart)
     {
         float across = at[j].X + aim[j] - at[i].X - aim[i];
-        if (MathF.Abs(across) >= HeadsApart)
+        if (MathF.Abs(across) >= apart)
             return;
         // Apart by the side each is on already; a pair on one line parts by the order they are looked at in.
         float side = across >= 0 ? 1 : -1,
-            gap = HeadsApart - MathF.Abs(across);
+            gap = apart - MathF.Abs(across);
         float share = movable[i] && movable[j] ? 0.5f : 1;
         // What one of them cannot take, since it is drawn as far aside as it may be, the other takes.
         float left = gap - Move(i, -side * gap * share) - (movable[j] ? Move(j, side * gap * share) : 0);
