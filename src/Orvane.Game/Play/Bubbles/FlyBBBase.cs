@@ -202,7 +202,7 @@ public class FlyBBBase : Component
 
     /// <summary>
     /// Gathers what it keeps clear of within reach: the bubbles, and also the comments for a floating text, or the
-    /// visitors who wait to be greeted for any other bubble.
+    /// visitors who wait to be greeted and the faces of guests other than its own for any other bubble.
     /// </summary>
     private void GatherObstacles(Box2 reach)
     {
@@ -221,7 +221,10 @@ public class FlyBBBase : Component
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
         else
+        {
             GreetableVisitors.AddSeen(obstacles, reach, followTf);
+            UIBBNode.Instance.Faces.AddSeen(obstacles, reach, followTf);
+        }
         AddSides(obstacles, reach);
     }
 

@@ -53,8 +53,8 @@ public sealed class Bubble : Component
     }
 
     /// <summary>
-    /// Takes the nearest place, once it knows what it shows, where it covers no live comment and no bubble of the
-    /// world's layer.
+    /// Takes the nearest place, once it knows what it shows, where it covers no live comment, no bubble of the world's
+    /// layer and no face but the speaker's.
     /// </summary>
     public void FindRoom(IReadOnlyList<Bubble> others)
     {
@@ -81,9 +81,12 @@ public sealed class Bubble : Component
             )
                 obstacles.Add(theirs);
         if (UIBBNode.Existing is { } layer)
+        {
             for (var i = 0; i < layer.Live.Count; i++)
                 if (layer.Live[i].Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
+            layer.Faces.AddSeen(obstacles, reach, Trans);
+        }
         FlyBBBase.AddSides(obstacles, reach);
     }
 
@@ -137,8 +140,11 @@ public sealed class Bubble : Component
         Owner.LocalPosition = kept.ToVector3();
     }
 
+    // Over the speaker's figure where it is drawn, which may be a little to one side of where a guest stands.
     private Vector2 NaturalPoint(SceneObject speaker) =>
-        ScreenToWorldMgr.Instance.GetUILocalPostion(speaker.Position + Vector3.UnitY * offsetY);
+        ScreenToWorldMgr.Instance.GetUILocalPostion(
+            (speaker.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : speaker.Position) + Vector3.UnitY * offsetY
+        );
 
     /// <summary>Where it is seen now, in the units of the world's layer.</summary>
     public Box2 Seen()
