@@ -14,7 +14,8 @@ public sealed class CrowdFaces
     private static readonly float Upright = MathF.Cos(30 * MathF.PI / 180);
 
     private readonly List<(Box2 Face, SceneObject Guest)> seen = [];
-    private int lookedAt = -1;
+    private const float LookEvery = 0.25f;
+    private float lookedAt = float.MinValue;
 
     /// <summary>Looks up every guest's face anew, as the guests and the view stand now.</summary>
     private void Refresh()
@@ -38,10 +39,11 @@ public sealed class CrowdFaces
     /// <summary>Adds the faces that lie within reach, all but that of the guest a bubble follows.</summary>
     public void AddSeen(List<Box2> boxes, Box2 reach, SceneObject? followed)
     {
-        // Once a frame, on the first look, as every bubble and comment looks round every frame.
-        if (lookedAt != Time.Frame)
+        // A few times a second, on the first look after: a face moves little meanwhile, and looking up every face
+        // costs a pass over the crowd.
+        if (Time.Elapsed - lookedAt >= LookEvery || Time.Elapsed < lookedAt)
         {
-            lookedAt = Time.Frame;
+            lookedAt = Time.Elapsed;
             Refresh();
         }
         for (var i = 0; i < seen.Count; i++)

@@ -115,7 +115,7 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (Dodges && CoversAny())
+            if (Dodges && CoversAny(faces: false))
                 FindRoom();
             return;
         }
@@ -123,7 +123,7 @@ public class FlyBBBase : Component
         placing = SettleFrames;
         if (!KeptFromAfar)
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-        if (Dodges && (!placed || CoversAny()))
+        if (Dodges && (!placed || CoversAny(faces: true)))
             FindRoom();
         placed = true;
     }
@@ -184,16 +184,20 @@ public class FlyBBBase : Component
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
-        GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
+        GatherObstacles(FloatingPlacement.Reach(natural, shape, free), faces: true);
         stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
         TryPlace(Lift);
     }
 
-    private bool CoversAny()
+    /// <summary>
+    /// Whether it lies on what it keeps clear of. Faces are looked at only when it is measured, now and then: in a
+    /// crowd a bubble may find no room clear of every face, and would look for it again in every frame.
+    /// </summary>
+    private bool CoversAny(bool faces)
     {
         if (Seen is not { } mine)
             return false;
-        GatherObstacles(mine);
+        GatherObstacles(mine, faces);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -204,7 +208,7 @@ public class FlyBBBase : Component
     /// Gathers what it keeps clear of within reach: the bubbles, and also the comments for a floating text, or the
     /// visitors who wait to be greeted and the faces of guests other than its own for any other bubble.
     /// </summary>
-    private void GatherObstacles(Box2 reach)
+    private void GatherObstacles(Box2 reach, bool faces)
     {
         obstacles.Clear();
         // Counted through rather than enumerated, since every bubble looks round every frame.
@@ -223,7 +227,8 @@ public class FlyBBBase : Component
         else
         {
             GreetableVisitors.AddSeen(obstacles, reach, followTf);
-            UIBBNode.Instance.Faces.AddSeen(obstacles, reach, followTf);
+            if (faces)
+                UIBBNode.Instance.Faces.AddSeen(obstacles, reach, followTf);
         }
         AddSides(obstacles, reach);
     }

@@ -63,12 +63,12 @@ public sealed class Bubble : Component
         var layer = ScreenToWorldMgr.Instance;
         if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
-        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free));
+        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free), faces: true);
         room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles);
         Follow();
     }
 
-    private void GatherObstacles(Box2 reach)
+    private void GatherObstacles(Box2 reach, bool faces)
     {
         obstacles.Clear();
         for (var i = 0; i < others.Count; i++)
@@ -85,7 +85,8 @@ public sealed class Bubble : Component
             for (var i = 0; i < layer.Live.Count; i++)
                 if (layer.Live[i].Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
-            layer.Faces.AddSeen(obstacles, reach, Trans);
+            if (faces)
+                layer.Faces.AddSeen(obstacles, reach, Trans);
         }
         FlyBBBase.AddSides(obstacles, reach);
     }
@@ -93,7 +94,8 @@ public sealed class Bubble : Component
     private bool CoversAny()
     {
         var mine = Seen();
-        GatherObstacles(mine);
+        // Faces are kept clear of when it finds its room: in a crowd it may find none clear of every face.
+        GatherObstacles(mine, faces: false);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;

@@ -17,7 +17,7 @@ public sealed partial class CustomerNor
     /// <summary>Where the figure's feet are drawn.</summary>
     public Vector3 DrawnPosition => Owner.Position + DrawnOffset;
 
-    /// <summary>Moves the figure, and every outfit with it, by this much from the customer's own position.</summary>
+    /// <summary>Moves the figure, and the outfit it wears, by this much from the customer's own position.</summary>
     public void DrawAt(Vector3 offset)
     {
         if (offset == Vector3.Zero)
@@ -25,10 +25,19 @@ public sealed partial class CustomerNor
         if (offset == DrawnOffset && Owner.Rotation == drawnTurn)
             return;
         (DrawnOffset, drawnTurn) = (offset, Owner.Rotation);
+        RedrawAside();
+    }
+
+    /// <summary>
+    /// Puts the outfit now worn where the figure is drawn, and the others back in place. Only the one worn is moved
+    /// every time, since moving an object moves everything under it; one put on later is moved as it is put on.
+    /// </summary>
+    private void RedrawAside()
+    {
         // The outfits hang under the customer, who is turned half round when it faces left.
-        var local = Vector3.Transform(offset, Quaternion.Conjugate(Owner.Rotation));
+        var local = Vector3.Transform(DrawnOffset, Quaternion.Conjugate(Owner.Rotation));
         for (var i = 0; i < bxTf.Count; i++)
-            if (bxTf[i].IsAlive())
-                bxTf[i].LocalPosition = local;
+            if (bxTf[i].IsAlive() && (bxTf[i].ActiveSelf || bxTf[i].LocalPosition != Vector3.Zero))
+                bxTf[i].LocalPosition = bxTf[i].ActiveSelf ? local : Vector3.Zero;
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class CustomerNor
         }
         sas[WalkingAway] = bxTf[fashionIndex].Child(WalkingAway).Require<Skeleton>();
         sas[WalkingTowards] = bxTf[fashionIndex].Child(WalkingTowards).Require<Skeleton>();
+        RedrawAside();
     }
 
     public int GetBxIndex() => CurBxIndex;

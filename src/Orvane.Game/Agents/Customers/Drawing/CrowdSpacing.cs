@@ -2,16 +2,19 @@ namespace Orvane;
 
 /// <summary>
 /// Draws guests who stand or walk close behind somebody, as seen on screen, a little to one side, so that every head in
-/// a line or a file reads as its own. Only the figure moves, by at most a fraction of a step and eased in and out, never
+/// a line or a file reads as its own. Only the figure moves, by at most half a step and eased in and out, never
 /// into furniture; where the guest stands by the rules, and what is saved, stay as they are. Seated guests, guests at a
 /// counter, a seat or a cubicle, the tutorial's couple, staff and visitors are drawn where they are.
 /// </summary>
 public sealed class CrowdSpacing : Component
 {
-    /// <summary>The furthest a figure is drawn from its place: well under a step, so that a line still reads as a line.</summary>
+    /// <summary>The furthest a figure is drawn from its place: half a step, so that a line still reads as a line.</summary>
     public const float MostAside = 0.45f;
 
-    /// <summary>How far apart across the screen two heads are drawn, one behind the other, to show both faces.</summary>
+    /// <summary>
+    /// How far apart across the screen two heads are drawn, to show both faces, where one stands just behind the
+    /// other; a head higher on screen needs less.
+    /// </summary>
     public const float HeadsApart = 0.45f;
 
     // A head behind lies over the one in front, or on its body, while it stands up to this much higher on screen.
@@ -30,6 +33,7 @@ public sealed class CrowdSpacing : Component
     private const float Keep = 0.5f;
     private const float EaseRate = 4;
     private const float FastestEase = 1.2f;
+    private const float Unseen = 0.004f;
 
     private const float ViewPitch = 30 * MathF.PI / 180;
     private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
@@ -81,7 +85,10 @@ public sealed class CrowdSpacing : Component
             float now = cn.DrawnOffset.X,
                 aim = cn.AsideAim;
             float step = Math.Clamp((aim - now) * share, -most, most);
-            cn.DrawAt(MathF.Abs(now + step) < 1e-3f && aim == 0 ? Vector3.Zero : new Vector3(now + step, 0, 0));
+            // Moving a figure moves every bone under it, so the last fraction of a pixel of an ease is left out.
+            if (MathF.Abs(step) < Unseen && aim != 0)
+                continue;
+            cn.DrawAt(MathF.Abs(now + step) < Unseen && aim == 0 ? Vector3.Zero : new Vector3(now + step, 0, 0));
         }
     }
 
