@@ -1,8 +1,8 @@
 namespace Orvane;
 
 /// <summary>
-/// Where the guests' faces are seen in the bubble layer, looked up once a frame: a bubble, bar or smiley that came to
-/// float over a face would leave the player a widget where a guest was.
+/// Where the guests' faces are seen in the bubble layer, looked up a few times a second: a comment that came to
+/// float over a face would leave the player words where a guest was.
 /// </summary>
 public sealed class CrowdFaces
 {

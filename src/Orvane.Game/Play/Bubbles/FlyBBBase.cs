@@ -115,7 +115,7 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (Dodges && CoversAny(faces: false))
+            if (Dodges && CoversAny())
                 FindRoom();
             return;
         }
@@ -123,7 +123,7 @@ public class FlyBBBase : Component
         placing = SettleFrames;
         if (!KeptFromAfar)
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-        if (Dodges && (!placed || CoversAny(faces: true)))
+        if (Dodges && (!placed || CoversAny()))
             FindRoom();
         placed = true;
     }
@@ -184,20 +184,16 @@ public class FlyBBBase : Component
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
-        GatherObstacles(FloatingPlacement.Reach(natural, shape, free), faces: true);
+        GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
         stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
         TryPlace(Lift);
     }
 
-    /// <summary>
-    /// Whether it lies on what it keeps clear of. Faces are looked at only when it is measured, now and then: in a
-    /// crowd a bubble may find no room clear of every face, and would look for it again in every frame.
-    /// </summary>
-    private bool CoversAny(bool faces)
+    private bool CoversAny()
     {
         if (Seen is not { } mine)
             return false;
-        GatherObstacles(mine, faces);
+        GatherObstacles(mine);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -206,9 +202,9 @@ public class FlyBBBase : Component
 
     /// <summary>
     /// Gathers what it keeps clear of within reach: the bubbles, and also the comments for a floating text, or the
-    /// visitors who wait to be greeted and the faces of guests other than its own for any other bubble.
+    /// visitors who wait to be greeted for any other bubble.
     /// </summary>
-    private void GatherObstacles(Box2 reach, bool faces)
+    private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
         // Counted through rather than enumerated, since every bubble looks round every frame.
@@ -225,11 +221,7 @@ public class FlyBBBase : Component
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
         else
-        {
             GreetableVisitors.AddSeen(obstacles, reach, followTf);
-            if (faces)
-                UIBBNode.Instance.Faces.AddSeen(obstacles, reach, followTf);
-        }
         AddSides(obstacles, reach);
     }
 
