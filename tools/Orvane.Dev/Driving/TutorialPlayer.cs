@@ -34,7 +34,7 @@ public static class TutorialPlayer
         GuideDialogNode dialog = game.Screen<GuidePanel>().guideDialogNode;
         if (dialog.qtOjb.ActiveInHierarchy)
         {
-            if (dialog.fastBtn.IsActiveAndEnabled)
+            if (game.SkipTyping(dialog))
                 game.Tap(dialog.fastBtn);
             game.Tap(dialog.nextBtn);
         }
@@ -48,5 +48,16 @@ public static class TutorialPlayer
         }
 
         game.Until(() => !IsAsking, 0.2f, $"the tutorial to notice the tap on {target.Name}");
+    }
+
+    /// <summary>
+    /// Whether the typing can still be skipped. The skip button goes away by itself once the words are all out, which
+    /// on a loaded machine may happen while the dialog is still coming into reach: then there is nothing to skip.
+    /// </summary>
+    private static bool SkipTyping(this GameSession game, GuideDialogNode dialog)
+    {
+        Button skip = dialog.fastBtn;
+        game.TryUntil(() => !skip.IsActiveAndEnabled || GameSession.CanTap(skip), seconds: 2f);
+        return skip.IsActiveAndEnabled && GameSession.CanTap(skip);
     }
 }
