@@ -190,6 +190,26 @@ public sealed class FacilityScenarios : IDisposable
     }
 
     [Fact]
+    public void The_cola_machine_counts_its_worth_from_its_goods_whenever_goods_go_in()
+    {
+        Unlocks.OpenArea(BuildArea_DataBase.RequireByID(AreaId.ColaMachine));
+        var first = Numbers.itemDataList[0];
+        var sell = ColaMachineItem_DataBase.RequireByID(first.itemId).sell;
+        // Goods that reached the machine some other way, as a prepared restaurant's do, left the figure behind.
+        (first.goodCount, Numbers.colaMachineItemNum, Numbers.colaYield) = (3, 3, 7);
+        var screen = game.Open<ColaMachinePanel>(FacilityId.ColaMachine);
+        Assert.Equal(NumberConvert.ConvertBigIntegerToFloat(sell * 3), screen.yieldCount_text.Text);
+
+        game.Tap(screen.GetAllInChildren<ColaMachineEle>().First(cell => cell.index == 0).toggle);
+        screen.PutOnGoods();
+
+        Assert.Equal(sell * 4, Numbers.colaYield);
+        Numbers.BuyColaItem(first.itemId);
+        Assert.Equal(sell * 3, Numbers.colaYield);
+        Assert.Equal(NumberConvert.ConvertBigIntegerToFloat(sell * 3), screen.yieldCount_text.Text);
+    }
+
+    [Fact]
     public void The_cola_machine_bought_on_its_plot_in_the_second_restaurant_offers_its_takings()
     {
         game.EnterChapter(2).Hush().Rich();
@@ -217,6 +237,31 @@ public sealed class FacilityScenarios : IDisposable
         game.Buy(screen.diamondBtn);
 
         Assert.Equal((coins, Numbers.GetStallInventory(Stall)), (Coins, Numbers.GetCurStallInventory(Stall)));
+    }
+
+    [Fact]
+    public void Too_few_coins_to_hurry_a_restock_give_only_the_coin_tip()
+    {
+        game.Summon(VisitorId.Investor);
+        game.Settle();
+        game.Tap(game.SellOut(Stall).click);
+        var screen = game.Screen<ReplenishmentPanel>();
+        Items.SetNumItem(ItemId.Coin, ReplenishmentPanel.SpeedUpPrice(Stall) - 1);
+        var coins = Coins;
+
+        // A held button or coins spent meanwhile reach the offer all the same.
+        screen.MoneyReplenishment();
+        game.Advance(0.3f);
+
+        Assert.Contains(
+            game.Screen<TipPanel>().GetAllInChildren<Label>(),
+            tip => tip.Text == Texts.Tip.NotEnoughCoins.Text
+        );
+        Assert.False(UIMgr.IsShowing<AdSpotPanel>());
+        Assert.Equal(
+            (coins, true, true),
+            (Coins, UIMgr.IsShowing<ReplenishmentPanel>(), screen.moneyBtn.Owner.ActiveSelf)
+        );
     }
 
     [Fact]
@@ -287,6 +332,25 @@ public sealed class FacilityScenarios : IDisposable
             UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
             return game.Screen<OpinionCollection>();
         }
+    }
+
+    [Fact]
+    public void The_figures_keep_their_income_total_until_the_page_is_chosen_again_while_the_counts_follow()
+    {
+        UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
+        var screen = game.Screen<OpinionCollection>();
+        var (income, total) = (screen.node.ctGetCoinEff.Text, screen.node.foodIncomeEffic);
+        Numbers.FiguresOf(Stall).num1 *= 2;
+        BuildMgr.allUnlockSeatNum += 2;
+
+        game.Advance(5.5f);
+        Assert.Equal((income, total), (screen.node.ctGetCoinEff.Text, screen.node.foodIncomeEffic));
+        Assert.Equal(Readout.Guests(BuildMgr.allUnlockSeatNum), screen.node.cusCalNum.Text);
+
+        game.Tap(screen.tabs.toggles[OpinionCollection.ReviewsPage]);
+        game.Tap(screen.tabs.toggles[OpinionCollection.StatisticsPage]);
+        Assert.True(screen.node.foodIncomeEffic > total);
+        Assert.NotEqual(income, screen.node.ctGetCoinEff.Text);
     }
 
     [Fact]

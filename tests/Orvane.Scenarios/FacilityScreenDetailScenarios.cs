@@ -12,6 +12,12 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         game.SkipTutorial().Hush().Rich();
     }
 
+    /// <summary>A kitchen machine that opens the kitchen's screen even before it is built.</summary>
+    private const int UnbuiltKitchenMachine = 22010;
+
+    /// <summary>The mark of a cell between its first level and its top.</summary>
+    private const int RisingMark = 5;
+
     private static UIPanelComMgr Numbers => UIPanelComMgr.Instance;
 
     public void Dispose() => game.Dispose();
@@ -479,5 +485,73 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
         item.totalTime = 0;
         item.UpdateProgress();
         Assert.Equal((false, true), (item.isCountDown, item.UpgradeBtn.button.Interactable));
+    }
+
+    [Theory]
+    [InlineData(FacilityId.PizzaStall, typeof(AreaUnlockPanel))]
+    [InlineData(UnbuiltKitchenMachine, typeof(KitchenPanel))]
+    // No unlock terms exist for a decoration: it is built on its area's screen.
+    [InlineData(FacilityId.CleaningStation, typeof(RepastPanel))]
+    public void An_unbuilt_stall_opens_its_offer_and_any_other_unbuilt_facility_its_area(int id, Type screen)
+    {
+        var record = BuildMgr.userBuildDir[id];
+        Assert.False(record.IsBuilt);
+
+        BuildUpgradeMgr.Instance.BuildUnLockAndUpgrade(record, -1, record.areaIndex);
+        game.Advance(0.3f);
+
+        Assert.Equal(
+            [screen],
+            UIPanelManager
+                .Instance.ShownScreens.Where(ui => ui.uiLevel is UILevel.View or UILevel.Dialog && ui is not TopUIPanel)
+                .Select(ui => ui.GetType())
+        );
+    }
+
+    [Fact]
+    public void A_staff_row_names_the_area_kept_with_the_staff_member_and_the_star_bonus_with_its_fraction()
+    {
+        var sheet = game.Open<StallPanel>(FacilityId.HotDogStall);
+        sheet.ActiveStaff(true);
+        game.Advance(0.5f);
+        var item = sheet.staffCtrl.GetAllInChildren<StaffItem>().First(row => !row.shade.ActiveSelf);
+        var entry = StaffMgr.Instance.staffDataList.First(entry => entry.data.SkillType == StaffKind.Cook);
+        var staff = StaffMgr.Instance.FindStaffById(entry.data.ID)!;
+        staff.level = Math.Max(staff.level, 1);
+
+        staff.unlockAreaId = AreaId.Toilet;
+        staff.starLevel = 1;
+        entry.skillParam = [.. entry.skillParam[..^1], 0.025f];
+        item.BindData(entry);
+
+        Assert.Equal(
+            Readout.Text(BuildArea_DataBase.RequireByID(AreaId.Toilet).name),
+            item.UnlockCondition(entry.data)
+        );
+        Assert.EndsWith("+2.5%", item.skillValue.Text);
+    }
+
+    [Theory]
+    [InlineData(0, true, 1, true, "0")]
+    [InlineData(11, false, 2, false, "2")]
+    [InlineData(11, true, 3, false, "2")]
+    [InlineData(40, true, 4, false, "4")]
+    public void A_tray_line_cell_marks_its_level_of_forty_and_shows_its_stage(
+        int level,
+        bool isWithinReach,
+        int mark,
+        bool isLocked,
+        string stage
+    )
+    {
+        var cell = game.Open<BuffetPanel>(FacilityId.TrayCounter).GetAllInChildren<BuffetItem>().First();
+
+        cell.SetItemState(level, isWithinReach);
+
+        Assert.Equal(
+            [mark, .. level is > 0 and < 40 ? [RisingMark] : Array.Empty<int>()],
+            cell.imgObjs.Index().Where(shown => shown.Item.ActiveSelf).Select(shown => shown.Index)
+        );
+        Assert.Equal((isLocked, stage), (cell.lockBG.ActiveSelf, cell.buildLevel.Text));
     }
 }

@@ -20,6 +20,16 @@ public sealed class TilePairScenarios : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_earlier_magnet_shop_shows_the_magnets_price()
+    {
+        UIMgr.ShowPanel<MaGicPanel>();
+        var labels = game.Screen<MaGicPanel>().GetAllInChildren<Label>().Select(label => label.Text).ToList();
+
+        Assert.Contains($"{Item_DataBase.RequireByID(ItemId.TileClear).Price}", labels);
+        Assert.DoesNotContain("0", labels);
+    }
+
+    [Fact]
     public void A_matched_tile_takes_no_taps_on_its_way_off_the_board()
     {
         var left = Rules.GetUpLayoutCIData().Count;

@@ -77,6 +77,46 @@ public sealed class VisitorScenarios : IDisposable
     }
 
     [Fact]
+    public void The_clowns_take_button_is_spent_by_a_take_and_ready_again_at_the_next_showing()
+    {
+        var boxes = OpenClownGame();
+        game.Tap(boxes.SelectedBtns[0]);
+        var expected = Coins + boxes.prize!.num;
+
+        game.Tap(boxes.getAwardBtn);
+        Assert.False(boxes.getAwardBtn.Interactable);
+        game.Advance(1);
+        Assert.Equal(expected, Coins);
+
+        UIMgr.ShowPanel<ClownGamePanel>();
+        Assert.True(game.Screen<ClownGamePanel>().getAwardBtn.Interactable);
+    }
+
+    [Fact]
+    public void A_tap_on_cupid_where_the_dining_hall_lies_behind_him_reaches_cupid()
+    {
+        var cupid = game.Summon(VisitorId.Cupid);
+        var figure = cupid.Owner.Require<BoxCollider>().WorldBounds;
+        game.LookAt(figure.Center);
+        var camera = Camera.Main!;
+        var overTheHall = Enumerable
+            .Range(0, 81)
+            .Select(i =>
+                camera.WorldToScreen(figure.Min + figure.Size * new Vector3(i % 9 / 8f, i / 9 / 8f, 0.5f)).XY()
+            )
+            .First(point =>
+                BattleMgr.GreetableVisitorAt(point) == cupid
+                && Physics.Raycast(camera.ScreenRay(point), out var hit, 1000, 1 << TapLayer.Facilities)
+                && hit.Object.GetInParents<BuildItem>()?.id == FacilityId.GroundFloorSeats
+            );
+
+        game.TapAt(overTheHall);
+
+        Assert.True(UIMgr.IsShowing<AdSpotPanel>());
+        Assert.Equal(1, UIPanelManager.Instance.GetDicShowingUIByLayout(UILevel.Dialog, isRemoveSpeUI: true));
+    }
+
+    [Fact]
     public void Cupid_helps_the_dates_until_his_timer_ends_and_then_leaves()
     {
         game.Summon(VisitorId.Cupid);

@@ -59,7 +59,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_device_picks_only_the_first_language()
+    public void A_hindi_device_keeps_the_hindi_texts_whatever_language_is_chosen()
     {
         PackBundles(
             new BundleBuilder("hifont").AddText("HIFont.txt", """[["नमस्ते"]]"""),
@@ -71,9 +71,12 @@ public sealed class ServiceTests : IDisposable
 
         GameComSetting.Instance.ChangeLanguage(LanguageId.English);
         LanguageMgr.InitLanguage();
-        Assert.Equal("Hello", LanguageMgr.GetTranstion(1, 0));
+        Assert.Equal(LanguageId.English, PlayerDataMgr.g_playerData.gameComSettingSer.sLanguageIndex);
+        Assert.Equal((LanguageId.Hindi, "नमस्ते"), (LanguageMgr.GetPlayerLauguage(), LanguageMgr.GetTranstion(1, 0)));
 
-        GameComSetting.Instance.ChangeLanguage(LanguageId.Thai);
+        // A file that is not there leaves the texts that were.
+        LanguageMgr.SwitchLanguage(LanguageId.English);
+        LanguageMgr.SwitchLanguage(LanguageId.Thai);
         Assert.Equal("Hello", LanguageMgr.GetTranstion(1, 0));
     }
 

@@ -46,10 +46,11 @@ public sealed class MissionTests : OpenRestaurant
     }
 
     [Fact]
-    public void A_mission_that_counts_down_shows_a_part_filled_bar_with_decimal_commas_too()
+    public void A_mission_that_counts_down_shows_its_time_over_its_target_and_a_full_bar_with_decimal_commas_too()
     {
         var mission = TaskList_DataBase.GetArray().Last(row => row.TaskType == (int)NewMissionType.ZDT3);
-        UIPanelComMgr.Instance.FiguresOf(FacilityId.FrontDesk).time = mission.TaskParam[0] + 2.5f;
+        var target = mission.TaskParam[0];
+        UIPanelComMgr.Instance.FiguresOf(FacilityId.FrontDesk).time = target + 1.25f;
         MissionMgr.Instance.SetMissionId(mission.ID);
 
         var culture = CultureInfo.CurrentCulture;
@@ -59,16 +60,33 @@ public sealed class MissionTests : OpenRestaurant
         };
         try
         {
-            Assert.Equal(
-                mission.TaskParam[0] / (mission.TaskParam[0] + 2.5f),
-                Open<MissionPanel>(Hud.task_btn).Schedule_img.Fill,
-                0.001f
-            );
+            var screen = Open<MissionPanel>(Hud.task_btn);
+            Assert.Equal($"{target + 1}/{target}", screen.schedule_text.Text);
+            Assert.Equal(1, screen.Schedule_img.Fill);
+            Assert.True(screen.NoFashion_btn.Owner.ActiveSelf);
         }
         finally
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Fact]
+    public void The_mission_screen_shows_the_progress_that_the_tracker_under_it_shows()
+    {
+        var mission = TaskList_DataBase.GetArray().First(row => row.TaskType == (int)NewMissionType.Item2);
+        MissionMgr.Instance.SetMissionId(mission.ID);
+        Game.Until(() => MissionMgr.Instance.GetNewItemNum(mission.TaskParam[0]) > 0, 60);
+        Game.CloseWindows();
+        var screen = Open<MissionPanel>(Hud.task_btn);
+        var opened = TrackerLine;
+
+        Game.Until(() => TrackerLine != opened, 60);
+
+        Assert.Contains($">{screen.schedule_text.Text}<", TrackerLine);
+        Assert.EndsWith($"({screen.schedule_text.Text})", screen.Desc_text.Text);
+        var shares = screen.schedule_text.Text.Split('/').Select(float.Parse).ToArray();
+        Assert.Equal(shares[0] / shares[1], screen.Schedule_img.Fill, 0.001f);
     }
 
     [Fact]

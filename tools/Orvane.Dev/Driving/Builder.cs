@@ -188,6 +188,8 @@ public static class Builder
 
             )
             {
+                screen.infinity.ScrollTo(locked / ColaMachinePanel.CellsPerRow, 0);
+                game.Advance(0.1f);
                 var slot = screen.infinity.GetAllInChildren<ColaMachineEle>().First(slot => slot.index == locked);
                 if (slot.lockObj.ActiveSelf)
                     break;

@@ -29,7 +29,8 @@ internal static class ColaLayouts
                 goodCount = machine.LevelBar(-16, -26, 268, Hue.Blue),
                 colaMachineUpgrade_btn = machine.Upgrade(ButtonX, 4),
                 yieldCount_text = summary.Number("", 0, 0, 150, 40, 30).Snug(),
-                infinity = frame.Body.List(Slot(), 0, -24, RowWidth + 16, 156, Orvane.ColaMachinePanel.CellsPerRow),
+                // One row high with its selection ring, and no higher: the ring of the next row stays out of sight.
+                infinity = frame.Body.List(Slot(), 0, -24, RowWidth + 16, 154, Orvane.ColaMachinePanel.CellsPerRow),
                 icon_img = picture.Icon(Icons.Dish, 0, 2, 136),
                 unlockFx = picture.Sparkles(0, 0, reach: 2),
                 itemName_text = drink.Text("", -16, 70, 268, 38, 28).Left(),

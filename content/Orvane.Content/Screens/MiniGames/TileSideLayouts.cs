@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Orvane.Content.TileLook;
 
 namespace Orvane.Content;
@@ -106,8 +107,16 @@ internal static class TileSideLayouts
         var (frame, parts) = PropShop();
         parts.Icon_img.Sprite = PropIcon(ItemId.TileClear);
         parts.ItemDesc_text.Owner.Add(new LocalizedText { text = Texts.ItemAbout.Clear });
+        // No code fills this pop-up, so it shows the magnet's price from the catalogue rather than nothing.
+        parts.ItemCostNum_text.Text = $"{CataloguePrice(ItemId.TileClear)}";
         return frame.Finish(new MaGicPanel());
     }
+
+    private static int CataloguePrice(int item) =>
+        JsonNode
+            .Parse(File.ReadAllText(Repository.PathOf(Path.Combine(TablesStep.Folder, "Item.json"))))!
+            .AsArray()
+            .First(row => (int)row!["ID"]! == item)!["Price"]!.GetValue<int>();
 
     private static (ScreenFrame Frame, ItemBuyPanel Screen) PropShop()
     {

@@ -24,10 +24,17 @@ public static class LanguageMgr
 
     public static void InitLanguage() => LoadLanguage(GetPlayerLauguage());
 
+    /// <summary>
+    /// The language in force. A Malay or Hindi device keeps its own language whatever the player chose: the choice is
+    /// stored, and takes over on any other device.
+    /// </summary>
     public static int GetPlayerLauguage()
     {
         GameComSetting.Instance.Init();
-        return GameComSetting.Instance.languageIndex;
+        var device = GlobeFunction.Instance;
+        return device.IsMalaysiaLanguage() ? LanguageId.Malay
+            : device.IsIndiaLanguage() ? LanguageId.Hindi
+            : GameComSetting.Instance.languageIndex;
     }
 
     /// <summary>Shows another language without making it the player's choice.</summary>

@@ -50,13 +50,14 @@ public sealed class ClownGamePanel : UIBase
         foreach (var (index, box) in SelectedBtns.Index())
             box.Clicked.Add(() => SelectedAward(index));
         closeBtn.Clicked.Add(GiveUp);
-        getAwardBtn.Clicked.Add(GetOnClick);
+        getAwardBtn.Clicked.Add(TakeAward);
         getDoubleAwardBtn.Clicked.Add(GetDoubleOnClick);
     }
 
     protected override void OnShow(UIDataBase? data)
     {
         clown = (data as ClownGamePanelData)?.csp ?? clown;
+        getAwardBtn.Interactable = true;
         prize = null;
         title_text.Text = Texts.Clown.Title.Text;
         zjTxt.Text = Texts.Button.Take.Text;
@@ -96,6 +97,13 @@ public sealed class ClownGamePanel : UIBase
     }
 
     public void GetOnClick() => Claim(isDoubled: false);
+
+    /// <summary>The take button serves once for each showing.</summary>
+    private void TakeAward()
+    {
+        GetOnClick();
+        getAwardBtn.Interactable = false;
+    }
 
     public void GetDoubleOnClick()
     {

@@ -38,7 +38,20 @@ public sealed class MissionPanel : UIBase
         noFinishBtnText.Text = Texts.Mission.Go.Text;
         getAwardBtnText.Text = Texts.Button.Collect.Text;
         UpdateData();
+        // The tracker under the screen moves on each second, and the screen must not tell another story meanwhile.
+        Listen(EventManager.Instance.RemoveListening);
+        Listen(EventManager.Instance.RegisterEvent);
     }
+
+    protected override void OnHide() => Listen(EventManager.Instance.RemoveListening);
+
+    private void Listen(Action<EventKey, Action<object?>> change)
+    {
+        change(EventKey.MissionKillUpdate, Follow);
+        change(EventKey.MissionUpdate, Follow);
+    }
+
+    private void Follow(object? _) => UpdateData();
 
     public void UpdateData()
     {

@@ -48,9 +48,8 @@ public static partial class LocalCommonUtil
         if (missions.GetCurMissionState() == MissionState.Complete)
             current = target;
 
-        bool countsDown = type is NewMissionType.ZDT3 or NewMissionType.Bar;
-        var (done, whole) = countsDown ? (target, current) : (current, target);
-        float fraction = done >= whole ? 1 : (float)(done / whole);
+        // A time to bring down is shown against its target like any other figure, so it stands full until it is met.
+        float fraction = current >= target ? 1 : (float)(current / target);
         string progress = $"{Show(current)}/{Show(target)}";
 
         if (isOpenDebug)

@@ -7,9 +7,13 @@ public sealed class BuffetItem : MItemBase
     {
         var level = BuffetPanel.LevelsOf(model, Index).curLevel;
         icon.Sprite = Readout.BuildIcon(UIPanelComMgr.GetBuffetBase(model.id, model.level).Required().asset);
-        SetItemLevelState(
-            (level + BuffetPanel.LevelsPerStage - 1) / BuffetPanel.LevelsPerStage,
-            BuffetPanel.StepFor(model, Index, level)
-        );
+        SetItemState(level, BuffetPanel.StepFor(model, Index, level) is { IsWithinReach: true });
+    }
+
+    /// <summary>Sets the marks from the line's own level, of forty, and writes the stage that level stands in.</summary>
+    public void SetItemState(int curLevel, bool condition)
+    {
+        ShowMarks(curLevel, isFinished: curLevel >= APPConst.maxBuffetLevel, condition, writesLevel: false);
+        buildLevel.Text = $"{(curLevel + BuffetPanel.LevelsPerStage - 1) / BuffetPanel.LevelsPerStage}";
     }
 }

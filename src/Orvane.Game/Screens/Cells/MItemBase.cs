@@ -61,14 +61,7 @@ public abstract class MItemBase : Component
 
     protected abstract void Show(BuildDataModel model);
 
-    /// <summary>
-    /// Sets the marks from the level shown and the next step, of which a finished entry has none. A decoration bought
-    /// in one step has no levels to count, so its number is left alone.
-    /// </summary>
-    protected void SetItemLevelState(int level, UpgradeStep? next, bool isOneStep = false) =>
-        ShowMarks(level, isFinished: next is null, next is { IsWithinReach: true }, writesLevel: !isOneStep);
-
-    private void ShowMarks(int level, bool isFinished, bool isWithinReach, bool writesLevel = true)
+    protected void ShowMarks(int level, bool isFinished, bool isWithinReach, bool writesLevel = true)
     {
         var isUnbuilt = level <= BuildLevel.NotBuilt;
         var isRising = !isUnbuilt && !isFinished;

@@ -12,10 +12,6 @@ public class TableItem : MItemBase
         icon.Sprite = Readout.BuildIcon(look.asset);
         Name = Readout.Text(look.name);
         Desc = Readout.Text(look.desc);
-        SetItemLevelState(
-            offer.IsStanding ? model.level : BuildLevel.NotBuilt,
-            offer.Step,
-            isOneStep: offer.Present.IsSpecialDecoration
-        );
+        SetItemLevelState(model, offer.Present.maxLevel, offer.Step is { IsWithinReach: true });
     }
 }

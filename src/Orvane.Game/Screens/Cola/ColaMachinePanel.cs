@@ -7,7 +7,7 @@ public sealed record ColaMachinePanelData(int areaId) : UIDataBase;
 public sealed class ColaMachinePanel : UIBase
 {
     private const int Machine = FacilityId.ColaMachine;
-    public const int CellsPerRow = 6;
+    public const int CellsPerRow = 5;
     private const int NoDrink = -1;
 
     public required Label title1_text;
@@ -29,6 +29,9 @@ public sealed class ColaMachinePanel : UIBase
     public required UpgradeButton colaMachineUpgrade_btn;
 
     private int index;
+
+    /// <summary>What the goods in the machine are worth, counted from the goods themselves.</summary>
+    private BigInteger yield;
 
     private static UIPanelComMgr Numbers => UIPanelComMgr.Instance;
     private static List<ColaItemData> itemDatas => Numbers.itemDataList;
@@ -65,7 +68,6 @@ public sealed class ColaMachinePanel : UIBase
         if (Drink.isUnlock)
         {
             Drink.goodCount++;
-            Numbers.colaYield += DrinkRow.sell;
             Numbers.colaMachineItemNum++;
             AnimTool.Instance.GraphicScale(yieldCount_text);
         }
@@ -74,7 +76,21 @@ public sealed class ColaMachinePanel : UIBase
             Drink.isUnlock = true;
             unlockFx.Play();
         }
+        CaculateInfo();
+        Numbers.SetSingleItemData(Drink);
+        Numbers.colaYield = yield;
         Refresh();
+    }
+
+    /// <summary>Counts the worth of the goods afresh, so that a figure that once went wrong does not stay wrong.</summary>
+    public void CaculateInfo()
+    {
+        yield = 0;
+        foreach (var (drink, row) in itemDatas.Zip(ColaMachineItem_DataBase.GetArray()))
+        {
+            if (drink.goodCount > 0)
+                yield += (BigInteger)row.sell * drink.goodCount;
+        }
     }
 
     public void UpgradeColaMachine()
@@ -100,7 +116,10 @@ public sealed class ColaMachinePanel : UIBase
         title1_text.Text = Readout.Text(machine.title);
         machine_img.Sprite = AssetMgr.Instance.LoadTexture(machine.stallSmallIconAB, machine.stallSmallIcon);
         index = canUnlockIndex == NoDrink ? itemDatas.Count - 1 : Math.Max(canUnlockIndex - 1, 0);
+        CaculateInfo();
         Refresh();
+        // The goods take more than one row, and the drink chosen for the player may be on a later one.
+        infinity.ScrollTo(index / CellsPerRow, 0);
         Listen(EventManager.Instance.RemoveListening);
         Listen(EventManager.Instance.RegisterEvent);
     }
@@ -109,8 +128,15 @@ public sealed class ColaMachinePanel : UIBase
 
     private void Listen(Action<EventKey, Action<object?>> change)
     {
-        change(EventKey.PutOnGoodsBtn, Refresh);
+        change(EventKey.PutOnGoodsBtn, UpdatePutOnBtn);
         change(EventKey.CommonEvent, Refresh);
+    }
+
+    /// <summary>A sale lowers the machine's worth by the price of what was sold.</summary>
+    private void UpdatePutOnBtn(object? _)
+    {
+        yield = Numbers.colaYield;
+        Refresh();
     }
 
     private void Refresh(object? _ = null)
@@ -128,7 +154,7 @@ public sealed class ColaMachinePanel : UIBase
             : Readout.Gain($" (+{UIPanelComMgr.GetColaMachine(Machine, Level + 1).Required().maxLimit - limit})");
         limit_text.Text = Writing.Labelled(Texts.Cola.Capacity.Text, $"{limit}{gain}");
         goodCount.Show($"{Numbers.colaMachineItemNum}/{limit}", (float)Numbers.colaMachineItemNum / limit);
-        yieldCount_text.Text = Readout.Amount(Numbers.colaYield);
+        yieldCount_text.Text = Readout.Amount(yield);
         colaMachineUpgrade_btn.Show(MachineStep, Texts.Button.Upgrade);
     }
 

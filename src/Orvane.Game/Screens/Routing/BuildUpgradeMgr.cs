@@ -5,7 +5,10 @@ public sealed partial class BuildUpgradeMgr : SingleClass<BuildUpgradeMgr>
 {
     private const int EndOfList = 0;
 
-    /// <summary>Opens the unlock screen for an unbuilt stall, and otherwise the screen of the area.</summary>
+    /// <summary>
+    /// Opens the unlock screen for an unbuilt stall, and otherwise the screen of the area. An unbuilt table, machine or
+    /// decoration opens its area's screen too, where it is built: the unlock screen has terms only for stalls and areas.
+    /// </summary>
     /// <param name="model">The facility tapped, or null for a tap on the area itself.</param>
     /// <param name="index">Not used.</param>
     /// <param name="areaIndex">The area tapped.</param>

@@ -105,9 +105,12 @@ public class StaffItem : Component
     /// <summary>Takes the next level where the list covers the whole restaurant, with nothing for the camera to show.</summary>
     public virtual void UpgradeStaff() => TakeNextLevel(showsWorkplace: false);
 
-    /// <summary>Names the area that has to be opened before the staff member can be hired; none for who works nowhere.</summary>
+    /// <summary>
+    /// Names the area that has to be opened before the staff member can be hired, the one kept with the staff member;
+    /// none for who works nowhere, or where that area is no longer in the table.
+    /// </summary>
     public string? UnlockCondition(Staff_PropertyBase data) =>
-        data.UnlockAreaId == WorksNowhere || BuildArea_DataBase.FindByID(data.UnlockAreaId) is not { } area
+        data.UnlockAreaId == WorksNowhere || BuildArea_DataBase.FindByID(Model.unlockAreaId) is not { } area
             ? null
             : Readout.Text(area.name);
 
@@ -128,8 +131,12 @@ public class StaffItem : Component
             [.. level.skillParam.Take(3).Select(NumberConvert.ConvertToFloat)]
         );
         if (Model.skillType >= StaffKind.Cook && Model.starLevel > 0)
-            skillValue.Text += $"  <sprite=9> +{Readout.Percent(level.skillParam[^1])}";
+            skillValue.Text += $"  <sprite=9> +{StarBonus(level.skillParam[^1])}%";
     }
+
+    /// <summary>A star bonus in percent, with its fraction: half a percent is worth telling.</summary>
+    private static string StarBonus(float fraction) =>
+        (fraction * 100).ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Shows what is left of the wait, and frees the button once it is over.</summary>
     public void UpdateProgress()

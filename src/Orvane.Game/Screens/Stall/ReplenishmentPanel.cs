@@ -41,6 +41,13 @@ public sealed class ReplenishmentPanel : UIBase
 
     public void MoneyReplenishment()
     {
+        // Only the tip: a speed-up is a side offer, which brings neither the error sound nor the investor's offer that a
+        // refused purchase does.
+        if (ItemPropsManager.Intance.GetItemNum(ItemId.Coin) < spendMoney)
+        {
+            TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+            return;
+        }
         if (StaffController.Instance.FindInAreaStock(id) is not { } stocker || !new UpgradeStep(spendMoney).Pay())
             return;
         AdSpotMgr.Instance.AddWatchAd(RestockAdvertKind);

@@ -15,6 +15,12 @@ public sealed class DiningHallNode : Component
     private List<DHallDataModel> stallDataList = [];
     private float timer;
 
+    /// <summary>
+    /// The estimates of the ranked list added up when it was drawn up. The refresh writes it as it stands, beside the
+    /// live counts: the ranking and its total change together, when the page is chosen again.
+    /// </summary>
+    public long foodIncomeEffic { get; private set; }
+
     private static UIPanelComMgr Numbers => UIPanelComMgr.Instance;
 
     /// <summary>The best earner, then the worst, which needs the player's eye, then the rest from the top.</summary>
@@ -34,6 +40,7 @@ public sealed class DiningHallNode : Component
     public void InitPage()
     {
         stallDataList = RankStalls();
+        foodIncomeEffic = stallDataList.Sum(stall => stall.foodIncome);
         UpdateContent();
     }
 
@@ -69,7 +76,7 @@ public sealed class DiningHallNode : Component
 
     private void UpdateContent()
     {
-        ctGetCoinEff.Text = Readout.CoinsPerMinute(stallDataList.Sum(stall => stall.foodIncome));
+        ctGetCoinEff.Text = Readout.CoinsPerMinute(foodIncomeEffic);
         cusEffic.Text = Readout.PerMinute(Numbers.GetCount());
         cusCalNum.Text = Readout.Guests(BuildMgr.allUnlockSeatNum);
         ctOutQueueNum.Text = Readout.Guests(BuildDataMgr.Instance.GetCtOutQueueNum());

@@ -100,7 +100,9 @@ public sealed partial class Hands
         int position = Numbers.itemDataList.FindIndex(drink => drink.itemId == drinkId);
         if (AtColaMachine() is not { } screen)
             return null;
-        var slot = screen.infinity.GetAllInChildren<ColaMachineEle>().First(slot => slot.index == position);
-        return slot.toggle.IsOn || Tap(slot.toggle) ? screen.itemPutOn_btn : null;
+        screen.infinity.ScrollTo(position / ColaMachinePanel.CellsPerRow, 0);
+        Settle(screen.infinity);
+        var slot = screen.infinity.GetAllInChildren<ColaMachineEle>().FirstOrDefault(slot => slot.index == position);
+        return slot is not null && (slot.toggle.IsOn || Tap(slot.toggle)) ? screen.itemPutOn_btn : null;
     }
 }

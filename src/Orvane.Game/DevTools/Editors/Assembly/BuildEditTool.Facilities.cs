@@ -14,7 +14,7 @@ public sealed partial class BuildEditTool
     {
         PlaceModels("stall1", mainSpace.stallList, slot => (true, slot != ColaMachineSlot));
         PlaceModels("equip1", mainSpace.equipList, slot => (mainSpace.equipList[slot] is not BuildChair, true));
-        PlaceModels("born1", mainSpace.adornList, slot => (IsTapped(slot), IsTapped(slot)));
+        PlaceModels("born1", mainSpace.adornList, slot => (IsTapped(slot), IsTapped(slot)), dropsTabs: true);
 
         bool IsTapped(int slot) =>
             mainSpace.adornList[slot] is not BuildAdornCom && !UntappedDecorations.Contains(slot);
@@ -36,12 +36,11 @@ public sealed partial class BuildEditTool
     /// <summary>Puts a model into a level's holder, in place of all it held.</summary>
     public static void CreatePre(SceneObject slot, SceneObject model, bool isCreatBox, bool isCreaetUnlockBox)
     {
-        var tappedBox = TappedBoxIn(slot);
         var copy = CreateNewPreToTargetTf(slot, model, "", isRemoveChild: true, SourceScale);
         copy.Name = $"MBuild{model}";
         copy.SetActive(true);
         if (isCreatBox)
-            TakeOver(CreateSelectionBox(slot, copy, "box"), tappedBox);
+            CreateSelectionBox(slot, copy, "box");
         if (!isCreaetUnlockBox)
             return;
 
@@ -51,9 +50,8 @@ public sealed partial class BuildEditTool
             Log.Error("名字错误 " + locked?.Name);
             return;
         }
-        tappedBox = TappedBoxIn(locked);
         RemoveChild(locked);
-        TakeOver(CreateSelectionBox(locked, copy, "unLockBox"), tappedBox);
+        CreateSelectionBox(locked, copy, "unLockBox");
     }
 
     private static SceneObject CreateSelectionBox(SceneObject parent, SceneObject model, string name)
@@ -66,9 +64,13 @@ public sealed partial class BuildEditTool
         return box;
     }
 
-    private static IEnumerable<(int Slot, int Stage, string Name)> ReadLevels(string list, string suffix = "")
+    private static IEnumerable<(int Slot, int Stage, string Name)> ReadLevels(
+        string list,
+        string suffix = "",
+        bool dropsTabs = false
+    )
     {
-        foreach (var (line, name) in ReadNames(list))
+        foreach (var (line, name) in ReadNames(list, dropsTabs))
         {
             Log.Warning($"{name}{suffix} {line}");
             yield return (line / APPConst.MaxStage, line % APPConst.MaxStage, name + suffix);
@@ -78,10 +80,11 @@ public sealed partial class BuildEditTool
     private void PlaceModels(
         string list,
         IReadOnlyList<BuildItem> facilities,
-        Func<int, (bool Box, bool UnlockBox)> boxesOf
+        Func<int, (bool Box, bool UnlockBox)> boxesOf,
+        bool dropsTabs = false
     )
     {
-        foreach (var (slot, stage, name) in ReadLevels(list))
+        foreach (var (slot, stage, name) in ReadLevels(list, dropsTabs: dropsTabs))
         {
             if (FindObj(name) is not { } model)
                 continue;

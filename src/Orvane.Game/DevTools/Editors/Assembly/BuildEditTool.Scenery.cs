@@ -10,9 +10,9 @@ public sealed partial class BuildEditTool
     {
         foreach (var (slot, name) in ReadNames("stall2"))
             CreateStallCover(name, slot);
-        foreach (var (index, name) in ReadNames("area"))
+        foreach (var (index, name) in ReadNames("area", dropsTabs: true))
             CreateAreaItem(name, ba.areaItems[index], isRemoveChild: true);
-        foreach (var (index, name) in ReadNames("areaMask"))
+        foreach (var (index, name) in ReadNames("areaMask", dropsTabs: true))
             CreateMask(name, ba.buildMaskItems[index]);
     }
 

@@ -122,13 +122,19 @@ public sealed partial class BuildEditTool : Component
         return File.Exists(path) ? string.Join("\r\n", File.ReadAllLines(path)) : null;
     }
 
-    /// <summary>The names of a list with their line numbers; none when it is missing, so that the list is skipped.</summary>
-    private static IEnumerable<(int Line, string Name)> ReadNames(string list)
+    /// <summary>
+    /// The names of a list with their line numbers; none when it is missing, so that the list is skipped. Only the
+    /// lists written by hand, those of the decorations, areas and masks, may carry tabs that are no part of a name.
+    /// </summary>
+    private static IEnumerable<(int Line, string Name)> ReadNames(string list, bool dropsTabs = false)
     {
         var text = ReadFile(list);
         if (text is null)
             Log.Error($"The name list \"{list}\" is missing and was skipped.");
-        return text.IsNullOrEmpty() ? [] : text.Replace("\t", "").Split("\r\n").Index();
+        if (text.IsNullOrEmpty())
+            return [];
+        var lines = text.Replace("\r", "").Split('\n');
+        return (dropsTabs ? Array.ConvertAll(lines, line => line.Replace("\t", "")) : lines).Index();
     }
 
     private static void KeepVariants(BuildItem? facility, int[] table)
