@@ -77,6 +77,41 @@ public sealed class VisitorScenarios : IDisposable
     }
 
     [Fact]
+    public void The_clowns_prize_pops_before_he_speaks_again()
+    {
+        var boxes = OpenClownGame();
+        game.Tap(boxes.SelectedBtns[0]);
+        game.Advance(2.5f);
+        game.Tap(boxes.getAwardBtn);
+
+        // The pop blocks the screen while it plays; his parting words come once it has gone.
+        game.Until(UIMgr.IsShowing<RoleDialoguePanel>, 5);
+        Assert.False(SceneUINode.Instance.maskObj.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_visitor_under_a_bar_is_brought_into_reach_when_his_icon_is_tapped()
+    {
+        var visitor = game.Summon(VisitorId.Investor);
+        // The view moved so that he stands under the mission's strip.
+        var strip = UIMgr.GetUI<MainPanel>()!.taskObj;
+        var under = UIPanelManager.Instance.UICamera.WorldToScreen(strip.Position).XY();
+        game.LookAt(visitor.Owner.Position);
+        var ray = Camera.Main!.ScreenRay(under);
+        var seenThere = ray.Origin + ray.Direction * ((visitor.Owner.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+        game.LookAt(2 * visitor.Owner.Position - seenThere);
+        Assert.False(InReach(visitor));
+
+        game.Tap(AdSpotNode.Instance.GetCsItemByIndex(VisitorId.Investor).btn);
+        game.Advance(1);
+
+        Assert.True(InReach(visitor));
+    }
+
+    private static bool InReach(CustomerSpe visitor) =>
+        GreetableVisitors.BoxOf(visitor) is { } box && box.Intersect(ScreenToWorldMgr.Instance.FreeArea!.Value) == box;
+
+    [Fact]
     public void The_clowns_take_button_is_spent_by_a_take_and_ready_again_at_the_next_showing()
     {
         var boxes = OpenClownGame();

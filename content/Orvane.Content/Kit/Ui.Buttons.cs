@@ -48,7 +48,7 @@ public static partial class Ui
         float w = 190,
         float h = 104,
         Hue hue = Hue.Green
-    ) => parent.BlankButton(x, y, w, h, hue).Priced(caption, currency, hue);
+    ) => parent.BlankButton(x, y, w, h, hue = ForCurrency(hue, currency)).Priced(caption, currency, hue);
 
     public static PriceButton<ButtonExtend> HoldPriceButton(
         this RectObject parent,
@@ -59,7 +59,11 @@ public static partial class Ui
         float w = 190,
         float h = 104,
         Hue hue = Hue.Green
-    ) => parent.BlankHoldButton(x, y, w, h, hue).Priced(caption, currency, hue);
+    ) => parent.BlankHoldButton(x, y, w, h, hue = ForCurrency(hue, currency)).Priced(caption, currency, hue);
+
+    /// <summary>What spends diamonds is violet, never the green of what spends coins.</summary>
+    public static Hue ForCurrency(Hue hue, Sprite? currency) =>
+        hue == Hue.Green && currency?.Name == Icons.Diamond.Name ? Hue.Violet : hue;
 
     /// <summary>The blue button that plays an advert.</summary>
     public static Button AdvertButton(

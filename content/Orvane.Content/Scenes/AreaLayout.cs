@@ -38,6 +38,12 @@ internal static class AreaLayout
             plan.Chapter,
             model => model.AreaCover(areaId, zone.Width, zone.Depth)
         );
+        var padlock = cover.Prop(
+            "padlock",
+            zone.Centre,
+            plan.Chapter,
+            model => model.AreaPadlock(zone.Width, zone.Depth)
+        );
         var boxes = item.Node("boxObj");
         boxes.TapBox(
             areaId == AreaId.Buffet ? TutorialAreaBox : "box",
@@ -52,6 +58,7 @@ internal static class AreaLayout
                 id = areaId,
                 areaObj = item,
                 model = cover,
+                padlock = padlock,
                 boxObj = boxes,
             }
         );

@@ -218,20 +218,17 @@ public sealed class SaveRecoveryScenarios : IDisposable
     }
 
     [Fact]
-    public void Saving_works_again_is_told_in_front_of_a_notice_left_open()
+    public void A_notice_that_saves_fail_closes_itself_once_they_work_again_and_the_toast_is_seen()
     {
         // Any tip of the game before, such as this one, has made the toast long before the notice.
         Assert.False(ItemPropsManager.Intance.CoseItem(ItemId.Diamond, 1_000_000));
         game.Advance(3);
 
-        var notice = FailAndRecover();
-        Assert.True(UIMgr.IsShowing<SaveNoticePanel>());
         FailAndRecover();
-
+        Assert.False(UIMgr.IsShowing<SaveNoticePanel>());
         var toast = UIMgr.GetUI<TipPanel>()!;
-        Assert.Same(notice.Owner.Parent, toast.Owner.Parent);
-        Assert.True(toast.Owner.SiblingIndex > notice.Owner.SiblingIndex);
         Assert.True(toast.canvas.Alpha > 0.9f);
+        Assert.Equal(Texts.Tip.SavingAgain.Text, toast.tip_text.Text);
     }
 
     /// <summary>A save that fails while the disk refuses writes, and one that works once it takes them again.</summary>

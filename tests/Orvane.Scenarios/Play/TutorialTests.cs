@@ -75,6 +75,46 @@ public sealed class TutorialTests : IDisposable
         Assert.True(UIPanelManager.Instance.IsInMainUI());
     }
 
+    [Fact]
+    public void The_tray_counter_that_the_lesson_points_at_wears_no_padlock()
+    {
+        // The lesson that points at the tray counter, the third of the first couple's guide.
+        while (
+            game.AwaitLesson()
+            && (GuideMgr.Instance.CurGuideId, GuideMgr.Instance.StepCounter) != (GuideId.FirstCouple, 2)
+        )
+            game.AnswerLesson();
+
+        var trays = GuideMgr.Instance.Target!.GetInParents<BuildAreaItem>()!;
+        Assert.Equal(
+            (AreaId.Buffet, true, false),
+            (trays.id, trays.model!.ActiveInHierarchy, trays.padlock!.ActiveInHierarchy)
+        );
+        Assert.Contains(BuildArea.Instance.areaItems, area => area.padlock!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_note_that_asks_for_the_first_upgrade_hides_none_of_the_stall_sheets_figures()
+    {
+        while (
+            game.AwaitLesson()
+            && (GuideMgr.Instance.CurGuideId, GuideMgr.Instance.StepCounter) != (GuideId.FirstUpgrade, 1)
+        )
+            game.AnswerLesson();
+        game.Advance(1);
+
+        var canvas = UIPanelManager.Instance.UICanvas;
+        var card = (RectObject)game.Screen<GuidePanel>().guideDialogNode.fwyTxt.Owner.Parent!;
+        var note = CanvasParts.BoxOf(canvas, card, card.LocalBox);
+        Assert.Empty(
+            game.Screen<StallPanel>()
+                .GetAllInChildren<Label>()
+                .Where(label => label.Alpha > 0 && label.Text != "")
+                .Where(label => CanvasParts.BoxOf(canvas, label.Owner, label.Rect.LocalBox).Overlaps(note))
+                .Select(label => label.Text)
+        );
+    }
+
     private MissionPanel UpgradeTheFirstStallFor(MissionPanel screen)
     {
         game.Tap(screen.NoFashion_btn);

@@ -45,6 +45,21 @@ public sealed partial class GameSession
 
     public void HoldAt(Vector2 point, float seconds)
     {
+        // A player taps a moment after what he aims at has come up or settled; a script would tap in that very
+        // frame, where the game rightly ignores a tap. So it waits that moment, as a player would.
+        TryUntil(() => !TapGuard.HoldsAt(point), seconds: TapGuard.OpeningSeconds + 0.1f);
+        HurriedHoldAt(point, seconds);
+    }
+
+    /// <summary>Taps at once, even where the game would ignore the tap: to see what a hurried tap does.</summary>
+    public void HurriedTap(Component target) =>
+        HurriedHoldAt(
+            PointOn(target.Owner) ?? throw new ScenarioException($"{target.Owner.Path} cannot be tapped"),
+            0f
+        );
+
+    private void HurriedHoldAt(Vector2 point, float seconds)
+    {
         Pressed?.Invoke(point);
         Host.Input.Press(point);
         Step();

@@ -14,9 +14,8 @@ public static class Covers
             _ => Pink,
         };
         Plot(m, colour, width, depth);
-        double size = Math.Clamp(Math.Min(width, depth) / 3.2, 0.6, 1.5);
+        double size = PresentSize(width, depth);
         m.At(0, 0, 0, size).Present(colour, Gold);
-        m.At(0, 0.45 * size, -0.62 * size, size * 0.8).Padlock();
         if (Math.Min(width, depth) < 3)
             return;
 
@@ -26,6 +25,18 @@ public static class Covers
         m.At(-width * 0.3, 0, -depth * 0.28).PaintPots(colour);
         m.At(-width / 2 + 0.4, 0, depth / 2 - 0.4).Balloons();
     }
+
+    /// <summary>
+    /// The padlock on the front of an area's present, a model of its own: it shows only while the area cannot be
+    /// opened yet, so that the area on offer does not look as shut as the rest.
+    /// </summary>
+    public static void AreaPadlock(this Model m, double width, double depth)
+    {
+        double size = PresentSize(width, depth);
+        m.At(0, 0.45 * size, -0.62 * size, size * 0.8).Padlock();
+    }
+
+    private static double PresentSize(double width, double depth) => Math.Clamp(Math.Min(width, depth) / 3.2, 0.6, 1.5);
 
     /// <summary>A marquee that hides whatever is under it.</summary>
     public static void MaskCover(this Model m, double width, double depth)

@@ -31,6 +31,16 @@ internal static class FacilityParts
         star.Icon(Icons.Star, 14, 0, 34);
         var price = amount.Number("0", 0, 0, w - 60, 34, 26).Snug().Light(hue.Lip());
 
+        button.Owner.Add(
+            new DiamondLook
+            {
+                button = button,
+                diamond = diamond.Owner,
+                diamondFace = Frames.Button(Hue.Violet),
+                diamondInk = Hue.Violet.Lip(),
+            }
+        );
+
         var hint = root.Row(0, 51, w + 10, 28, 4).Named("Hint").Hidden();
         var hintLock = hint.Icon(Icons.Lock, 0, 0, 28).Owner;
         var hintIcon = hint.Icon(Icons.Power, 0, 0, 28);

@@ -62,7 +62,7 @@ internal static class MallLayout
 
         var manager = page.Inset(0, -302, Inner, 244);
         manager.Card(-205, 0, 180, 212).Icon(ShopArt.Get("manager"), 0, -8, 168);
-        var buy = manager.BlankButton(95, -72, 240, 76);
+        var buy = manager.BlankButton(95, -72, 240, 76, Hue.Violet);
         var hired = manager.Row(95, -72, 380, 60, 8).Hidden();
         hired.Icon(Icons.Tick, 0, 0, 48);
         hired.Text(Texts.Shop.Hired, 0, 0, 300, 50, 32).Tint(Colors.Good).Snug();
@@ -75,9 +75,9 @@ internal static class MallLayout
                 OfflineTitle = manager.Text("", 95, 86, 390, 44, 32),
                 OfflineDesc = manager.Text("", 95, 18, 390, 84, 23).Soft(),
                 OfflineBuyButton = buy,
-                OfflineBuyPrice = buy.Rect.Amount(Icons.Diamond, 0, 4, 210, 30).Text.Light(Hue.Green.Lip()),
+                OfflineBuyPrice = buy.Rect.Amount(Icons.Diamond, 0, 4, 210, 30).Text.Light(Hue.Violet.Lip()),
                 OfflineHasPruchased = hired,
-                enabledSprite = Frames.Button(Hue.Green),
+                enabledSprite = Frames.Button(Hue.Violet),
                 disabledSprite = Frames.Button(Hue.Grey),
             }
         );

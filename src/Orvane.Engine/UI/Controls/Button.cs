@@ -17,6 +17,13 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerE
 
     public bool IsPressed { get; private set; }
 
+    // Kept by the tap guard: the button's look when last seen, since when it has had it, and its place in the guard's list.
+    internal int face;
+    internal float faceChangedAt = float.NegativeInfinity;
+    internal int watchIndex = -1;
+    internal int followedFrame;
+    internal bool hasFace;
+
     public override bool Interactable
     {
         get => base.Interactable;
@@ -53,9 +60,17 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerE
 
     public virtual void OnPointerClick(PointerEvent e) => Submit();
 
-    protected override void OnEnable() => ShowState();
+    protected override void OnEnable()
+    {
+        ShowState();
+        TapGuard.Follow(this);
+    }
 
-    protected override void OnDisable() => IsPressed = false;
+    protected override void OnDisable()
+    {
+        IsPressed = false;
+        TapGuard.Forget(this);
+    }
 
     private void ShowState()
     {

@@ -25,7 +25,11 @@ internal sealed class PointerRouter
             ? current.Value.overUI
             : Canvas.HitTest(Input.PointerPosition) is not null;
 
-    public static void Process() => current.Value.Route();
+    public static void Process()
+    {
+        TapGuard.Sample();
+        current.Value.Route();
+    }
 
     private void Route()
     {
@@ -34,6 +38,8 @@ internal sealed class PointerRouter
 
         var hit = Canvas.HitTest(Input.PointerPosition);
         (overUI, testedFrame) = (hit is not null, Time.Frame);
+        if (Input.PointerPressed || (isDown && !Input.PointerHeld))
+            TapGuard.NoteTap();
         if (Input.PointerPressed)
             Press(hit);
         if (isDown && Input.PointerPosition != lastPosition)
@@ -59,10 +65,12 @@ internal sealed class PointerRouter
         (isDown, isDragging) = (true, false);
         pressPosition = lastPosition = Input.PointerPosition;
         camera = hit is null ? null : Canvas.CameraOf(hit.Owner);
-        clickTarget = Nearest<IPointerClickHandler>(hit);
         dragTarget = Nearest<IDragHandler>(hit);
-        pressTarget = Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
-        exitTarget = Nearest<IPointerExitHandler>(hit);
+        // A press that the guard holds still covers what lies behind and may scroll, but presses and clicks nothing.
+        var isHeld = TapGuard.Holds(hit);
+        clickTarget = isHeld ? null : Nearest<IPointerClickHandler>(hit);
+        pressTarget = isHeld ? null : Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
+        exitTarget = isHeld ? null : Nearest<IPointerExitHandler>(hit);
         Send<IPointerDownHandler>(pressTarget, Describe(hit), static (h, e) => h.OnPointerDown(e));
     }
 

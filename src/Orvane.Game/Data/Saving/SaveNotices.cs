@@ -17,10 +17,19 @@ public static class SaveNotices
         if (GameMgr.Existing is not { IsReady: true })
             return;
         if (succeeded)
+        {
+            // A notice left open would go on saying that saves fail, under the toast that says they work.
+            if (UIMgr.GetUI<SaveNoticePanel>() is { IsOpen: true, TellsOfFailingSaves: true })
+                UIMgr.HideUI<SaveNoticePanel>();
             TipCommonTool.Instance.ShowTip(Texts.Tip.SavingAgain);
+        }
         else
             UIMgr.ShowPanel<SaveNoticePanel>(
-                new SaveNoticePanelData(Texts.Tip.CannotSaveTitle.Text, Texts.Tip.CannotSave.Format(Folder))
+                new SaveNoticePanelData(
+                    Texts.Tip.CannotSaveTitle.Text,
+                    Texts.Tip.CannotSave.Format(Folder),
+                    whileSavesFail: true
+                )
             );
     }
 

@@ -44,6 +44,9 @@ public abstract partial class UIBase : Component
         }
 
         Owner.GetOrAdd<FadeGroup>().Interactable = true;
+        // A pop-up that comes up by itself lands under a finger that was aimed at the scene or at another button.
+        if (uiLevel is UILevel.Dialog or UILevel.Guide or UILevel.Tips)
+            TapGuard.ShieldUnlessAsked(Owner);
         showSeq?.Kill();
         showSeq = BuildShowTimeline();
         SetActive(true);

@@ -140,12 +140,18 @@ public sealed class ClownGamePanel : UIBase
             return;
         if (isDoubled)
             AdSpotMgr.Instance.AddWatchAd(AdvertId.ClownDouble);
+        // The prize pops over the restaurant before the clown speaks: popped over his words, it would hide them.
         UIMgr.HideUI<ClownGamePanel>(() =>
-        {
-            SceneUINode.Instance.ObtainRewardFx(won.id, isDoubled ? won.num * 2 : won.num);
-            UIMgr.ShowPanel<ClownPDPanel>();
-            RoleDialoguePanel.ShowResult(hasWon: true);
-        });
+            SceneUINode.Instance.ObtainRewardFxOverRestaurant(
+                won.id,
+                isDoubled ? won.num * 2 : won.num,
+                () =>
+                {
+                    UIMgr.ShowPanel<ClownPDPanel>();
+                    RoleDialoguePanel.ShowResult(hasWon: true);
+                }
+            )
+        );
         if (isDoubled)
             CustomerLogic.ShowCusMapInfoPanle(null, clown);
         CustomerSpeMgr.instance?.SetWatchAds(clown.data, isDoubled);

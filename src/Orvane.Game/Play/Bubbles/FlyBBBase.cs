@@ -142,6 +142,12 @@ public class FlyBBBase : Component
 
     protected void Recycle() => EventManager.Instance.TriggerEvent(EventKey.RecycleCBBData, data);
 
+    /// <summary>
+    /// Has it measured afresh before it is next placed: what it shows has changed, and kept to its old size it would
+    /// stand out of the view, or over what it should keep clear of, until its next measuring.
+    /// </summary>
+    protected void Remeasure() => footprint = null;
+
     private bool TryPlace(Vector2 lift)
     {
         if (!followTf.IsAlive())
@@ -201,8 +207,8 @@ public class FlyBBBase : Component
     }
 
     /// <summary>
-    /// Gathers what it keeps clear of within reach: the bubbles, and also the comments for a floating text, or the
-    /// visitors who wait to be greeted for any other bubble.
+    /// Gathers what it keeps clear of within reach: the bubbles, the visitors who wait to be greeted, and also the
+    /// comments and the front desk's board for a floating text.
     /// </summary>
     private void GatherObstacles(Box2 reach)
     {
@@ -219,9 +225,12 @@ public class FlyBBBase : Component
             )
                 obstacles.Add(theirs);
         if (Floats)
+        {
             BubblePanel.AddCommentsSeen(obstacles, reach);
-        else
-            GreetableVisitors.AddSeen(obstacles, reach, followTf);
+            FrontDeskNode.AddSeen(obstacles, reach);
+        }
+        // A number over a waiting visitor would hide the sign that says he is there to be tapped.
+        GreetableVisitors.AddSeen(obstacles, reach, followTf);
         AddSides(obstacles, reach);
     }
 

@@ -13,6 +13,8 @@ public static class GreetableVisitors
     // measured once a frame, and the bubbles all look at those.
     private static readonly PerRun<SeenThisFrame> seen = new(() => new SeenThisFrame());
 
+    private const float GlideSeconds = 0.5f;
+
     /// <summary>Adds the boxes of the waiting visitors that lie within reach, all but the one a bubble follows.</summary>
     public static void AddSeen(List<Box2> boxes, Box2 reach, SceneObject? followed)
     {
@@ -20,6 +22,22 @@ public static class GreetableVisitors
         for (var i = 0; i < waiting.Count; i++)
             if (waiting[i].Figure != followed && waiting[i].Box.Overlaps(reach))
                 boxes.Add(waiting[i].Box);
+    }
+
+    /// <summary>
+    /// Glides the view to a visitor whose figure or sign lies under a bar or beyond the screen, where he cannot be
+    /// tapped, so that he stands in the open part of it.
+    /// </summary>
+    public static void BringIntoReach(CustomerSpe visitor)
+    {
+        if (ScreenToWorldMgr.Instance.FreeArea is not { } free || BoxOf(visitor) is not { } box)
+            return;
+        if (box.Intersect(free) == box)
+            return;
+        EventManager.Instance.TriggerEvent(
+            EventKey.MoveCamerToTargetPos,
+            new CameraMoveData(visitor.Owner.Position, GlideSeconds)
+        );
     }
 
     /// <summary>The visitor's figure and his sign, in the bubble layer's units; null without a figure to be tapped.</summary>

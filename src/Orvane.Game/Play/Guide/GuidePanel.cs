@@ -10,6 +10,13 @@ public sealed class GuidePanel : UIBase
     private const float LowestNote = -720;
     private const float HighestNote = 380;
 
+    /// <summary>How far the note moves at a time, and at most, to keep off the words beneath it.</summary>
+    private const float NoteStep = 12;
+    private const int MostNoteSteps = 60;
+
+    private readonly List<Box2> words = [];
+    private Vector3? noteHome;
+
     public required Image nodeBg;
 
     /// <summary>The hole, through which taps reach the target. It carries the finger.</summary>
@@ -50,6 +57,64 @@ public sealed class GuidePanel : UIBase
             (-NoteReach).WithY(LowestNote),
             NoteReach.WithY(HighestNote)
         );
+        noteHome = note.LocalPosition;
+        KeepOffWords(note);
+    }
+
+    // A sheet that is still sliding in brings its words along, so the note looks again in every frame it shows.
+    protected override void OnUpdate()
+    {
+        if (guideDialogNode.fuyObj.ActiveInHierarchy)
+            KeepOffWords(guideDialogNode.fuyObj);
+    }
+
+    /// <summary>
+    /// Moves the note up or down, as little as it can, until it covers no words or figures of the screens beneath and
+    /// not the hole: a note that hid the figures it explains, or a padlock's reason, would make the step look arbitrary.
+    /// </summary>
+    private void KeepOffWords(SceneObject note)
+    {
+        var card = (RectObject)guideDialogNode.fwyTxt.Owner.Parent!;
+        var canvas = UIPanelManager.Instance.UICanvas;
+        words.Clear();
+        words.Add(BoxOn(canvas, maskRect));
+        foreach (var shown in UIPanelManager.Instance.ShownScreens)
+        {
+            if (shown == this)
+                continue;
+            foreach (var label in shown.GetAllInChildren<Label>())
+                if (label.Alpha > 0 && !string.IsNullOrWhiteSpace(label.Text))
+                    words.Add(BoxOn(canvas, label.Rect));
+        }
+
+        if (noteHome is not { } home)
+            return;
+        for (var step = 0; step <= MostNoteSteps; step++)
+        for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
+        {
+            var y = home.Y + side * step * NoteStep;
+            if (y < LowestNote || y > HighestNote)
+                continue;
+            note.LocalPosition = home.WithY(y);
+            if (!HidesWords(BoxOn(canvas, card)))
+                return;
+        }
+        note.LocalPosition = home;
+    }
+
+    private bool HidesWords(Box2 box)
+    {
+        foreach (var word in words)
+            if (word.Overlaps(box))
+                return true;
+        return false;
+    }
+
+    private static Box2 BoxOn(RectObject canvas, RectObject part)
+    {
+        var a = canvas.ToLocal(part.ToWorld(part.LocalBox.Min.ToVector3())).XY();
+        var b = canvas.ToLocal(part.ToWorld(part.LocalBox.Max.ToVector3())).XY();
+        return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     public void HideFUY() => guideDialogNode.fuyObj.SetActive(false);

@@ -25,13 +25,16 @@ public sealed class TipPanel : UIBase
     private Vector2? usualPlace;
     private readonly List<Box2> words = [];
 
+    /// <summary>The bubbles, comments and waiting visitors over the restaurant, on the screen's units.</summary>
+    private readonly List<Box2> world = [];
+
     protected override void OnInit() => canvas.Alpha = 0;
 
     // A pop-up that opens with the toast, or after it, grows into its place as it opens.
     protected override void OnUpdate()
     {
         if (canvas.Alpha > 0)
-            PlaceClearOfWords();
+            PlaceClearOfWords(withWorld: false);
     }
 
     public void PlayAnimation(int[] textRef, object[] args) => PlayAnimation(LanguageMgr.GetTranstion(textRef, args));
@@ -41,7 +44,7 @@ public sealed class TipPanel : UIBase
         // Made once and then kept, it would lie under whatever its layer has taken in since, such as a notice.
         Owner.MoveToFront();
         tip_text.Text = text;
-        PlaceClearOfWords();
+        PlaceClearOfWords(withWorld: true);
         Tweens.Kill(canvas);
         canvas.TweenAlpha(1, FadeSeconds);
         canvas.TweenAlpha(0, FadeSeconds).Delayed(StaySeconds).OnComplete(CloseSelf);
@@ -49,40 +52,48 @@ public sealed class TipPanel : UIBase
 
     /// <summary>
     /// Puts the toast as near its usual place as it can be without hiding the words of a screen beneath it: a toast is
-    /// often the answer to a press in a pop-up, whose words must stay readable.
+    /// often the answer to a press in a pop-up, whose words must stay readable. Over the restaurant it also takes a place
+    /// clear of the bubbles when it appears, where there is one, but it does not follow them as they move: a toast
+    /// that jumped about could not be read.
     /// </summary>
-    private void PlaceClearOfWords()
+    private void PlaceClearOfWords(bool withWorld)
     {
         var toast = canvas.Rect;
         var screen = UIPanelManager.Instance.UICanvas;
         Layout.Rebuild(toast);
         var home = usualPlace ??= toast.AnchoredPosition;
         var isOverAScreen = GatherWords(screen);
+        world.Clear();
+        if (withWorld && !isOverAScreen)
+            FloatingRoom.AddWorld(screen, world);
         var half = screen.Size / 2;
         var usual = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
         // A toast of three lines may find no gap between a pop-up's words, but there is room beyond its edges.
         var whole = new Box2(-half + new Vector2(0, EdgeMargin), half - new Vector2(0, EdgeMargin));
-        bool FitsHere() => Fits(BoxOn(screen, toast), usual) || (isOverAScreen && Fits(BoxOn(screen, toast), whole));
+        bool FitsHere() =>
+            Fits(FloatingRoom.BoxOn(screen, toast), usual)
+            || (isOverAScreen && Fits(FloatingRoom.BoxOn(screen, toast), whole));
         if (toast.AnchoredPosition != home && FitsHere())
             return;
-        if (Search(usual) || (isOverAScreen && Search(whole)))
+        if ((world.Count > 0 && Search(usual, clearOfWorld: true)) || Search(usual) || (isOverAScreen && Search(whole)))
             return;
         toast.AnchoredPosition = home;
 
-        bool Search(Box2 room)
+        bool Search(Box2 room, bool clearOfWorld = false)
         {
             for (var step = 0; step <= MostSteps; step++)
             for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
             {
                 toast.AnchoredPosition = home + new Vector2(0, side * step * Step);
-                if (Fits(BoxOn(screen, toast), room))
+                var box = FloatingRoom.BoxOn(screen, toast);
+                if (Fits(box, room) && !(clearOfWorld && FloatingRoom.Hides(world, box)))
                     return true;
             }
             return false;
         }
     }
 
-    /// <summary>Collects the words and buttons that the toast must leave whole, and says whether a sheet or pop-up is open.</summary>
+    /// <summary>Collects the words, pictures and buttons that the toast must leave whole, and says whether a sheet or pop-up is open.</summary>
     private bool GatherWords(RectObject screen)
     {
         words.Clear();
@@ -98,29 +109,35 @@ public sealed class TipPanel : UIBase
                 continue;
             foreach (var label in shown.GetAllInChildren<Label>())
                 if (label.Alpha > 0 && !string.IsNullOrWhiteSpace(label.Text))
-                    words.Add(BoxOn(screen, label.Rect));
-            // Its buttons stay whole too, but not the clear cover of a sheet that closes it on a tap outside.
-            foreach (var control in shown.GetAllInChildren<Control>())
-                if (control.CanInteract && BoxOn(screen, control.Rect) is var box && box.Width < screen.Size.X)
+                    words.Add(FloatingRoom.BoxOn(screen, label.Rect));
+            // Its pictures say as much as its words: a reward, a portrait, a warning sign.
+            foreach (var image in shown.GetAllInChildren<Image>())
+                if (IsPicture(image) && FloatingRoom.BoxOn(screen, image.Rect) is var box && box.Width < screen.Size.X)
                     words.Add(box);
+            // Its buttons stay whole too.
+            FloatingRoom.AddControls(screen, shown, words);
         }
         return uppermost > UILevel.Bottom;
     }
 
-    private bool Fits(Box2 box, Box2 room) => box.Intersect(room) == box && !HidesWords(box);
-
-    private bool HidesWords(Box2 box)
+    /// <summary>
+    /// Whether an image is a picture of its own rather than the ground of others: a panel, card or strip holds the
+    /// words and icons drawn on it, and only those must stay in sight.
+    /// </summary>
+    private static bool IsPicture(Image image)
     {
-        foreach (var word in words)
-            if (word.Overlaps(box))
+        if (image.Alpha <= 0 || (image.Sprite ?? image.OverrideSprite) is null || !image.Enabled)
+            return false;
+        return !HoldsAnyGraphic(image.Owner);
+    }
+
+    private static bool HoldsAnyGraphic(SceneObject node)
+    {
+        foreach (var child in node.Children)
+            if (child.ActiveSelf && (child.Get<Graphic>() is { Enabled: true } || HoldsAnyGraphic(child)))
                 return true;
         return false;
     }
 
-    private static Box2 BoxOn(RectObject screen, RectObject part)
-    {
-        var a = screen.ToLocal(part.ToWorld(part.LocalBox.Min.ToVector3())).XY();
-        var b = screen.ToLocal(part.ToWorld(part.LocalBox.Max.ToVector3())).XY();
-        return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private bool Fits(Box2 box, Box2 room) => box.Intersect(room) == box && !FloatingRoom.Hides(words, box);
 }

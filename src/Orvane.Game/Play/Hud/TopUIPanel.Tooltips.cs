@@ -22,7 +22,11 @@ public sealed partial class TopUIPanel
     /// <summary>Covers the screen while a tooltip is open, so that any tap closes it.</summary>
     public required Button CloseButton;
 
+    /// <summary>The height of a tooltip cut down to its first line.</summary>
+    private const float CutTooltipHeight = 72;
+
     private int lastIndex;
+    private readonly Dictionary<RectObject, (Vector2 Size, Vector2 Place, Vector2 Line)> fullCards = [];
 
     private SceneObject GeneralTip => textObj.Child(0);
     private SceneObject PowerTip => textObj.Child(1);
@@ -114,7 +118,7 @@ public sealed partial class TopUIPanel
         desc_text.Text = body.Text;
 
         // The stars are at the left of the screen; the other counters need the tooltip mirrored to keep it in view.
-        Unfold(GeneralTip, counter, facing: counter == star ? 1 : -1);
+        Unfold(GeneralTip, counter, facing: counter == star ? 1 : -1, firstLine: name_text.Rect);
     }
 
     private void OpenPowerTooltip()
@@ -123,16 +127,65 @@ public sealed partial class TopUIPanel
         m_powerDesc.Text = Texts.Resource.PowerHelp.Text;
         m_rest.Text = Texts.Resource.FreePower.Text;
         m_count.Text = $"{UIPanelComMgr.Instance.remainPower}";
-        Unfold(PowerTip, powerNum_text, facing: 1);
+        Unfold(PowerTip, powerNum_text, facing: 1, firstLine: (RectObject)m_rest.Owner.Parent!);
     }
 
-    private static void Unfold(SceneObject tooltip, Graphic counter, float facing)
+    private void Unfold(SceneObject tooltip, Graphic counter, float facing, RectObject firstLine)
     {
         tooltip.Position = counter.Owner.Position;
-        tooltip.LocalScale = Vector3.UnitZ;
+        // Measured at its full size, before it unfolds from nothing.
+        tooltip.LocalScale = Vector3.One;
         foreach (SceneObject content in tooltip.Children)
             content.LocalScale = content.LocalScale.WithX(facing);
+        FitOverPopUps((RectObject)firstLine.Parent!, firstLine);
+        tooltip.LocalScale = Vector3.UnitZ;
         AnimTool.Instance.DoScaleAnim(tooltip, facing, 1, TooltipSeconds, null);
+    }
+
+    /// <summary>
+    /// Keeps a tooltip whole or, where the whole would cover the words of an open pop-up (its title first of all),
+    /// cuts it down to its first line, the one with the figure: the pop-up says itself what its step waits for.
+    /// </summary>
+    private void FitOverPopUps(RectObject card, RectObject firstLine)
+    {
+        if (!fullCards.TryGetValue(card, out var full))
+            fullCards[card] = full = (card.SizeDelta, card.AnchoredPosition, firstLine.AnchoredPosition);
+        (card.SizeDelta, card.AnchoredPosition, firstLine.AnchoredPosition) = full;
+        var isCut = CoversPopUpWords(card);
+        foreach (var line in card.Children)
+            line.SetActive(!isCut || line == firstLine);
+        if (!isCut)
+            return;
+        var top = full.Place.Y + full.Size.Y / 2;
+        card.SizeDelta = full.Size with { Y = CutTooltipHeight };
+        card.AnchoredPosition = full.Place with { Y = top - CutTooltipHeight / 2 };
+        firstLine.AnchoredPosition = full.Line with { Y = 0 };
+    }
+
+    private static bool CoversPopUpWords(RectObject card)
+    {
+        var canvas = UIPanelManager.Instance.UICanvas;
+        var box = BoxOn(canvas, card);
+        foreach (var shown in UIPanelManager.Instance.ShownScreens)
+        {
+            if (shown.uiLevel != UILevel.Dialog)
+                continue;
+            foreach (var label in shown.GetAllInChildren<Label>())
+                if (
+                    label.Alpha > 0
+                    && !string.IsNullOrWhiteSpace(label.Text)
+                    && BoxOn(canvas, label.Rect).Overlaps(box)
+                )
+                    return true;
+        }
+        return false;
+    }
+
+    private static Box2 BoxOn(RectObject canvas, RectObject part)
+    {
+        var a = canvas.ToLocal(part.ToWorld(part.LocalBox.Min.ToVector3())).XY();
+        var b = canvas.ToLocal(part.ToWorld(part.LocalBox.Max.ToVector3())).XY();
+        return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void CloseTooltip()

@@ -40,6 +40,17 @@ public sealed partial class TopUIPanel : UIBase
     /// <summary>A finished mission's strip that waits for the screens over the restaurant to close.</summary>
     private bool stripWaits;
 
+    /// <summary>How far the strip moves at a time, and at most, from its usual height to find room.</summary>
+    private const float StripStep = 12;
+    private const int StripMostSteps = 40;
+
+    // Clear of the bar and the side buttons above, and of the mission and the menu below.
+    private const float StripTopMargin = 150;
+    private const float StripBottomMargin = 280;
+
+    private float? stripHomeY;
+    private readonly List<Box2> stripClearOf = [];
+
     // Below any rating, so that the first update draws.
     private float starNum = -0.01f;
 
@@ -158,10 +169,40 @@ public sealed partial class TopUIPanel : UIBase
         Layout.Rebuild(missionRect);
 
         Tweens.Kill(missionRect);
+        PlaceStripClearOfBubbles(missionRect.Size.X - 2);
         missionRect.AnchoredPosition = missionRect.AnchoredPosition.WithX(StripHiddenX);
         missionRect.TweenAnchoredX(missionRect.Size.X - 2, 0.3f).Eased(Ease.OutBack);
         missionRect.TweenAnchoredX(StripHiddenX, 0.3f).Delayed(2.5f).OnComplete(() => missionRect.SetActive(false));
         MusicMgr.Instance.PlayMusicEff(SoundName.GTaskTips);
+    }
+
+    /// <summary>
+    /// Takes the height nearest the strip's usual one at which, slid in, it lies over none of the bubbles, comments and
+    /// waiting visitors of the restaurant, nor over the main screen's buttons; where there is none it keeps its usual one.
+    /// </summary>
+    private void PlaceStripClearOfBubbles(float shownX)
+    {
+        var screen = UIPanelManager.Instance.UICanvas;
+        var home = stripHomeY ??= missionRect.AnchoredPosition.Y;
+        stripClearOf.Clear();
+        FloatingRoom.AddWorld(screen, stripClearOf);
+        if (UIMgr.GetUI<MainPanel>() is { Owner.ActiveInHierarchy: true } main)
+            FloatingRoom.AddControls(screen, main, stripClearOf);
+        var half = screen.Size / 2;
+        // Only its height counts: it slides in from beyond the left edge, and stands a little out of it.
+        var room = new Box2(
+            new Vector2(float.MinValue, -half.Y + StripBottomMargin),
+            new Vector2(float.MaxValue, half.Y - StripTopMargin)
+        );
+        for (var step = 0; step <= StripMostSteps; step++)
+        for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
+        {
+            missionRect.AnchoredPosition = new Vector2(shownX, home + side * step * StripStep);
+            var box = FloatingRoom.BoxOn(screen, missionRect);
+            if (box.Intersect(room) == box && !FloatingRoom.Hides(stripClearOf, box))
+                return;
+        }
+        missionRect.AnchoredPosition = new Vector2(shownX, home);
     }
 
     /// <summary>Where the star bar's fill ends, in the world. The star effect moves there.</summary>

@@ -6,6 +6,9 @@ public sealed class SceneUINode : Singleton<SceneUINode>
     public const string RewardPop = "ObtainEff";
     public const string IncomePop = "LotteryIncomBuff";
 
+    /// <summary>How long no pop-up must be open before a reward that waited for them pops.</summary>
+    private const float ClearSeconds = 0.25f;
+
     /// <summary>Blocks the input while a pop plays.</summary>
     public required SceneObject maskObj;
     public required SceneObject starTf;
@@ -14,6 +17,29 @@ public sealed class SceneUINode : Singleton<SceneUINode>
     /// <summary>Adds the reward to the player's items at once, then pops it in the usual way.</summary>
     public void ObtainRewardFx(int id, BigInteger num, Action? action = null) =>
         ObtainRewardFx(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
+
+    /// <summary>
+    /// Adds the reward to the player's items at once, and pops it once no pop-up is open: a reward that comes as a
+    /// screen closes would otherwise pop over the words of another that stayed open beneath, or opened by itself.
+    /// </summary>
+    public void ObtainRewardFxOverRestaurant(int id, BigInteger num, Action? action = null)
+    {
+        ItemPropsManager.Intance.AddItem(id, num, true, false);
+        StartRoutine(PopWhenClear(id, num, action));
+    }
+
+    private IEnumerator<Wait> PopWhenClear(int id, BigInteger num, Action? action)
+    {
+        // Clear for a moment, not a frame: the pop-ups that waited for a closing screen open as it goes, some a frame
+        // or two later.
+        for (
+            var clear = 0f;
+            clear < ClearSeconds;
+            clear = UIPanelManager.Instance.IsInMainUI() ? clear + Time.Delta : 0
+        )
+            yield return Wait.NextFrame;
+        Pop(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
+    }
 
     /// <summary>Adds the reward to the player's items at once, then pops it.</summary>
     public void ObtainRewardFx(
@@ -26,12 +52,24 @@ public sealed class SceneUINode : Singleton<SceneUINode>
         Action? action = null
     )
     {
+        ItemPropsManager.Intance.AddItem(id, num, true, false);
+        Pop(name, id, num, startScale, endScale, time, action);
+    }
+
+    private void Pop(
+        string? name,
+        int id,
+        BigInteger num,
+        Vector3 startScale,
+        Vector3 endScale,
+        float time,
+        Action? action
+    )
+    {
         maskObj.SetActive(true);
         SceneObject pop = Spawn(name ?? RewardPop, Vector3.Zero);
         pop.Get<ObtainAward>()?.SetInfo(id, num);
         pop.LocalScale = startScale;
-
-        ItemPropsManager.Intance.AddItem(id, num, true, false);
 
         Tween
             .Sequence()

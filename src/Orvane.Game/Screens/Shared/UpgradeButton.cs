@@ -66,8 +66,10 @@ public sealed class UpgradeButton : Component
         );
         if (!step.Requirement.IsMet)
             ShowRequirement(step.Requirement);
+        else if (step.Power != 0 && !step.HasPower)
+            ShowHint(powerSprite, ShortOfPower(step.Power), isMet: false, isHeld: true);
         else if (step.Power != 0)
-            ShowHint(powerSprite, $"-{step.Power}", step.HasPower, isHeld: false);
+            ShowHint(powerSprite, $"-{step.Power}", isMet: true, isHeld: false);
         else if (step.Requirement is { Kind: RequirementKind.Stars, Needed: > 0 })
             ShowRequirement(step.Requirement);
     }
@@ -123,6 +125,10 @@ public sealed class UpgradeButton : Component
             upgrade();
         }
     }
+
+    /// <summary>The free power beside what the step takes, as the reviews read: "0/10" says what is missing and how much.</summary>
+    private static string ShortOfPower(int needed) =>
+        $"{Readout.Number(Math.Max(0, UIPanelComMgr.Instance.remainPower))}/{Readout.Number(needed)}";
 
     private static bool IsHeldBackByStars(UpgradeStep step) =>
         step.Requirement is { Kind: RequirementKind.Stars, IsMet: false, IsAdvice: false };

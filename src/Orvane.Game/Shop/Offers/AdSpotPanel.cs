@@ -163,7 +163,7 @@ public sealed class AdSpotPanel : UIBase
         else
             Pay();
 
-        void Pay() => SceneUINode.Instance.ObtainRewardFx(ItemId.Coin, coins);
+        void Pay() => SceneUINode.Instance.ObtainRewardFxOverRestaurant(ItemId.Coin, coins);
     }
 
     private void ShowOffer()

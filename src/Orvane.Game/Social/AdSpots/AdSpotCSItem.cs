@@ -49,6 +49,8 @@ public sealed class AdSpotCSItem : AdSpotItemBase
         if (showTime <= 0 || CustomerSpeMgr.instance?.GetCSById(Id) is not { } visitor)
             return;
         AdSpotMgr.Instance.selectCsId = Id;
+        // He is seen where the player can tap him once the offer is done with, not under a bar.
+        GreetableVisitors.BringIntoReach(visitor);
         if (Id == VisitorId.Cupid)
             UIMgr.ShowPanel<AdSpotPanel>(new AdSpotPanelData(Id));
         else

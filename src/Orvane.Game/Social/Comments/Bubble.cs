@@ -89,6 +89,7 @@ public sealed class Bubble : Component
                 layer.Faces.AddSeen(obstacles, reach, Trans);
         }
         FlyBBBase.AddSides(obstacles, reach);
+        FrontDeskNode.AddSeen(obstacles, reach);
     }
 
     private bool CoversAny()

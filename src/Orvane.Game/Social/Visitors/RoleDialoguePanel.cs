@@ -223,7 +223,7 @@ public sealed class RoleDialoguePanel : UIBase
                 events.TriggerEvent(EventKey.FastCreateCnInTime, duration);
                 break;
             default:
-                SceneUINode.Instance.ObtainRewardFx(ItemId.Coin, count);
+                SceneUINode.Instance.ObtainRewardFxOverRestaurant(ItemId.Coin, count);
                 visitor.RequestLeave();
                 return;
         }

@@ -42,6 +42,8 @@ public sealed class BuildArea : Component
 
     public void UpdateCanUnlockData(object? _ = null)
     {
+        foreach (var item in areaItems)
+            item.ShowOffer(Areas.ISCanUnLockData(BuildAreaMgr.AreaKind, item.id));
         if (PlayerDataMgr.g_playerData.isFirstEnterGame)
             return;
         foreach (var id in Areas.GetCanUnLock(CanUnlockAreaType.OtherAreaType))

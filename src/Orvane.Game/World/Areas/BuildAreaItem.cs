@@ -11,6 +11,9 @@ public sealed class BuildAreaItem : Component
 
     /// <summary>Shown while an area is locked.</summary>
     public SceneObject? model;
+
+    /// <summary>On the cover of an area that cannot be opened yet; the area on offer shows its present bare.</summary>
+    public SceneObject? padlock;
     public bool isUnLock;
     public int id;
     public int type;
@@ -36,6 +39,9 @@ public sealed class BuildAreaItem : Component
         this.isUnLock = isUnLock;
         (IsMask ? Owner : model)?.SetActive(!isUnLock);
     }
+
+    /// <summary>Takes the padlock off the cover while the area is on offer, and puts it back when it is not.</summary>
+    public void ShowOffer(bool isOnOffer) => padlock?.SetActive(!isOnOffer);
 
     public SceneObject GetBoxTf() => IsMask ? Owner.Child(1) : boxObj?.Child(0) ?? Owner;
 }

@@ -11,7 +11,45 @@ public sealed class FrontDeskNode : Component
     public Vector3[] zatPoss1 = [new(0, 0, 0), new(0.06f, -0.46f, 1), new(0.12f, -0.46f, 1), new(0.03f, -0.71f, 1)];
     public Vector3[] zatPoss2 = [new(0, 0, 0), new(0.06f, -0.68f, 1), new(0.09f, -0.55f, 1), new(-0.02f, 0.06f, 0)];
 
+    // A sign that slides under a bar fades in this long, so that it does not blink at the edge as the view pans.
+    private const float FadeSeconds = 0.2f;
+
+    private static readonly PerRun<FrontDeskNode?> shown = new();
+
     private int lastRemainSeat = -1;
+    private FadeGroup? fade;
+
+    /// <summary>
+    /// Adds where the board is seen, in the units of the world's layer, for comments and floating numbers to keep clear
+    /// of: the restaurant's name and its free places are read there.
+    /// </summary>
+    public static void AddSeen(List<Box2> boxes, Box2 within)
+    {
+        if (shown.Value is { } desk && desk.Seen() is { } box && box.Overlaps(within))
+            boxes.Add(box);
+    }
+
+    /// <summary>Where the board is seen now, in the units of the world's layer; null while it shows nothing.</summary>
+    public Box2? Seen()
+    {
+        if (!txtNode.ActiveInHierarchy || txtNode is not RectObject board || ScreenToWorldMgr.Existing is not { } layer)
+            return null;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [
+                    board.LocalBox.Min,
+                    board.LocalBox.Max,
+                    new(board.LocalBox.Min.X, board.LocalBox.Max.Y),
+                    new(board.LocalBox.Max.X, board.LocalBox.Min.Y),
+                ]
+        )
+        {
+            var point = layer.GetUILocalPostion(board.ToWorld(corner.ToVector3()));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Box2(min, max);
+    }
 
     public void UpdateData()
     {
@@ -37,6 +75,21 @@ public sealed class FrontDeskNode : Component
         ];
     }
 
+    protected override void OnEnable() => shown.Value = this;
+
+    /// <summary>
+    /// Fades the board out while part of it lies under the bars: between the buttons of the menu its figures would
+    /// read as part of their captions.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        fade ??= txtNode.Get<FadeGroup>() ?? txtNode.Add<FadeGroup>();
+        var clear =
+            ScreenToWorldMgr.Existing?.FreeArea is not { } free || Seen() is not { } box || box.Intersect(free) == box;
+        var step = Time.Delta / FadeSeconds;
+        fade.Alpha = clear ? fade.Alpha + step : fade.Alpha - step;
+    }
+
     protected override void OnStart()
     {
         remainWaitNum.Alignment = GameName.Alignment = Alignment.Center;
@@ -48,6 +101,8 @@ public sealed class FrontDeskNode : Component
 
     protected override void OnDisable()
     {
+        if (shown.Value == this)
+            shown.Value = null;
         EventManager.Instance.RemoveListening(EventKey.CommonEvent, UpdateFrontDeskData);
         EventManager.Instance.RemoveListening(EventKey.SelectBuildEvent, SelectBuildEvent);
     }

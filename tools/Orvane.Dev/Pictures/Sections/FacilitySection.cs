@@ -4,6 +4,7 @@ namespace Orvane.Dev;
 public sealed class FacilitySection : IGallerySection
 {
     private const int Stall = FacilityId.HotDogStall;
+    private const int Statue = 32014;
 
     public void Shoot(Gallery gallery)
     {
@@ -14,6 +15,7 @@ public sealed class FacilitySection : IGallerySection
         ItemPropsManager.Intance.CoseItem(ItemId.Coin, ItemPropsManager.Intance.GetItemNum(ItemId.Coin));
         game.Open<AreaUnlockPanel>(BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0]);
         gallery.Save("AreaUnlockPanel-locked");
+        ShootShortOfPower(gallery, game);
         ShootSheets(gallery, game, "-locked");
 
         game.Rich();
@@ -30,10 +32,29 @@ public sealed class FacilitySection : IGallerySection
         ItemPropsManager.Intance.AddItem(ItemId.Coin, coins);
         ShootSheets(gallery, game, "");
         ShootSideScreens(gallery, game);
+        ShootDiamondSteps(gallery, game);
 
         game.BuildUp().Hush();
         ShootSheets(gallery, game, "-top");
         Show<OpinionCollection>(gallery, game, new OpinionCollectionData(OpinionCollection.StatisticsPage));
+    }
+
+    /// <summary>Steps paid in diamonds, whose buttons must not look like those that take coins.</summary>
+    private static void ShootDiamondSteps(Gallery gallery, GameSession game)
+    {
+        var stocker = StaffMgr.Instance.staffs.First(staff => staff is { unlockAreaId: AreaId.None, level: > 0 });
+        while (stocker.level % 10 != 0)
+            StaffMgr.Instance.UpgradeStaff(stocker.id);
+        var sheet = game.Open<StallPanel>(Stall);
+        TapAndSave(gallery, game, sheet.tabs.toggles[FacilitySheet.StaffTab], "StallPanel-staff-promote");
+
+        var statue = BuildUpgradeMgr.Instance.GetOrderBuilds(AreaId.GroundFloor).FindIndex(piece => piece.id == Statue);
+        if (statue < 0)
+            return;
+        var hall = game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        game.Select(hall, statue);
+        game.Advance(1);
+        gallery.Save("RepastPanel-statue");
     }
 
     private static void ShootSheets(Gallery gallery, GameSession game, string look, params int[] only)
@@ -59,6 +80,26 @@ public sealed class FacilitySection : IGallerySection
             game.Advance(0.5f);
             gallery.Save(typeof(T).Name + look);
         }
+    }
+
+    /// <summary>A stall that the coins would pay for but the kitchen cannot power: the pop-up says so, and so does a press.</summary>
+    private static void ShootShortOfPower(Gallery gallery, GameSession game)
+    {
+        var (numbers, items) = (UIPanelComMgr.Instance, ItemPropsManager.Intance);
+        var used = numbers.allUsedPower;
+        numbers.allUsedPower = used + numbers.remainPower;
+        var coins = items.GetItemNum(ItemId.Coin);
+        items.AddItem(ItemId.Coin, 100_000);
+        game.Advance(2);
+        var offer = game.Open<AreaUnlockPanel>(BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0]);
+        gallery.Save("AreaUnlockPanel-short-of-power");
+        game.Tap(offer.build_btn.button);
+        game.Advance(0.5f);
+        gallery.Save("AreaUnlockPanel-short-of-power-tip");
+        game.Tap(UIMgr.GetUI<TopUIPanel>().Required().CloseButton);
+        items.CoseItem(ItemId.Coin, items.GetItemNum(ItemId.Coin) - coins);
+        numbers.allUsedPower = used;
+        game.Advance(1);
     }
 
     private static void ShootLists(Gallery gallery, GameSession game)

@@ -200,21 +200,23 @@ public sealed class MainSceneSection : IGallerySection
         gallery.Save(nameof(LoadingPanel));
     }
 
-    /// <summary>The toast that saves work again, told while the notice that they failed is still open.</summary>
+    /// <summary>Saves that work again while the notice that they failed is still open: it closes for the toast.</summary>
     private static void SavingAgainOverNotice(Gallery gallery, GameSession game)
     {
         game.CloseWindows();
+        SaveNotices.Saved(false);
+        // Shown again with a folder that is the same on every machine.
         UIMgr.ShowPanel<SaveNoticePanel>(
             new SaveNoticePanelData(
                 Texts.Tip.CannotSaveTitle.Text,
-                Texts.Tip.CannotSave.Format("/home/player/.local/share/Orvane/Cloud")
+                Texts.Tip.CannotSave.Format("/home/player/.local/share/Orvane/Cloud"),
+                whileSavesFail: true
             )
         );
         game.Screen<SaveNoticePanel>();
-        TipCommonTool.Instance.ShowTip(Texts.Tip.SavingAgain);
+        SaveNotices.Saved(true);
         game.Advance(0.5f);
         gallery.Save($"{nameof(SaveNoticePanel)}-saving-again");
-        UIMgr.HideUI<SaveNoticePanel>();
         game.Advance(3);
     }
 

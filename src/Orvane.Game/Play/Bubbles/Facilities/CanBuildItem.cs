@@ -81,6 +81,8 @@ public sealed class CanBuildItem : FlyBBBase
         bool canBuild = unlock.type == UnlockBuildBB.Area ? CheckArea() : CheckFacility();
         canBuildBtn.SetActive(canBuild);
         CanntBuild.SetActive(!canBuild);
+        // The price it needs is wider than the button it shows once it can be built, and the other way round.
+        Remeasure();
     }
 
     public void UpgradeBuild()
