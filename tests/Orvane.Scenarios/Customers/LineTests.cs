@@ -209,6 +209,8 @@ public sealed class LineTests
     public void The_watch_sees_two_guests_who_walk_as_one_body()
     {
         using var game = new SimulationOptions { Built = true }.OpenRestaurant();
+        // Drawn apart, the two would no longer look as one: the watch is tried on figures drawn where they stand.
+        CustomerMgr.Instance.Owner.Require<CrowdSpacing>().Enabled = false;
         var watch = new InvariantWatch();
         CustomerNor? leader = null,
             shadow = null;
