@@ -21,8 +21,7 @@ internal static class AttractionLayout
     {
         // Beside the desk: above it stand the grander desks' arches and the bubble that says the restaurant is full. Far
         // enough from it that the board hides neither of the receptionists behind the desk, near enough to keep clear of
-        // the opinion box, and far enough in front of the aisle behind that it hides no walker's face there. It stands
-        // tall enough that its board is seen above the heads of the line in front of it.
+        // the opinion box, and far enough in front of the aisle behind that it hides no walker's face there.
         var post = plan.Reception.Desk.Moved(-2.6f, 0f);
         parent.Prop(
             "signpost",
@@ -30,9 +29,9 @@ internal static class AttractionLayout
             plan.Chapter,
             pole =>
                 pole.Drum(plan.Chapter.Palette.Wood, 0, 0, 0, 0.2, 0.08)
-                    .Drum(plan.Chapter.Palette.Wood, 0, 0, 0, 0.06, 1.4)
+                    .Drum(plan.Chapter.Palette.Wood, 0, 0, 0, 0.06, 1.1)
         );
-        var display = parent.Node("FrontDeskNode", post.At(new Vector3(0, 1.75f, 0)));
+        var display = parent.Node("FrontDeskNode", post.At(new Vector3(0, 1.45f, 0)));
         // At the usual distance a pixel of the board is about half a unit of the canvas, so its texts are drawn twice
         // the smallest size that reads.
         var board = Ui.Root(190, 112);
