@@ -54,6 +54,9 @@ public sealed class CrowdSpacing : Component
     private bool[] movable = new bool[64];
     private float[] aim = new float[64];
     private readonly List<(int A, int B, float Apart)> pairs = [];
+    private readonly Comparison<(int A, int B, float Apart)> frontFirst;
+
+    public CrowdSpacing() => frontFirst = (p, q) => Front(p).CompareTo(Front(q));
 
     protected override void OnStart()
     {
@@ -109,12 +112,20 @@ public sealed class CrowdSpacing : Component
         for (var j = i + 1; j < count; j++)
             if ((movable[i] || movable[j]) && UpBehind(at[i], at[j]) is { } up)
                 pairs.Add((i, j, ApartAt(up)));
+        // Pairs are parted from the front of the crowd backwards, so that each one behind takes the side away from the
+        // one just in front, as that one has been drawn already: a file then alternates down its length, and
+        // neighbours end a whole offset apart, where parted in any order the middle of a file was pushed both ways.
+        pairs.Sort(frontFirst);
         for (var pass = 0; pass < Passes; pass++)
         for (var k = 0; k < pairs.Count; k++)
             Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
         for (var i = 0; i < crowd.Count; i++)
             crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
     }
+
+    // How near the camera the one in front of a pair stands.
+    private float Front((int A, int B, float Apart) pair) =>
+        MathF.Min(Vector3.Dot(at[pair.A], View), Vector3.Dot(at[pair.B], View));
 
     /// <summary>
     /// How much higher on screen the one who stands behind is, where the two stand so that, drawn within reach of one
