@@ -430,17 +430,24 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
-    public void A_new_dish_shows_on_the_page_under_its_pop_up_as_soon_as_the_page_names_it()
+    public void A_new_dish_comes_to_the_page_when_its_pop_up_dish_has_flown_home()
     {
         var page = game.Open<StallPanel>(FacilityId.HotDogStall).stall;
+        var old = page.Icon_img.Sprite;
         while (!UIMgr.IsShowing<FoodUpgradePop>())
             game.Buy(page.UpgradeFood_btn);
-
         var pop = game.Screen<FoodUpgradePop>();
-        Assert.Equal(
-            (pop.foodName_text.Text, pop.foodIcon_img.Sprite),
-            (page.stallName_text.Text, page.Icon_img.Sprite)
-        );
+        var dish = pop.foodIcon_img.Sprite;
+        Assert.NotSame(old, dish);
+        Assert.Equal(pop.foodName_text.Text, page.stallName_text.Text);
+
+        game.Until(() => pop.close_btn.Owner.ActiveInHierarchy, 5);
+        Assert.Same(old, page.Icon_img.Sprite);
+        pop.Close();
+        Assert.Same(old, page.Icon_img.Sprite);
+        game.Until(() => !UIMgr.IsShowing<FoodUpgradePop>(), 5);
+
+        Assert.Same(dish, page.Icon_img.Sprite);
     }
 
     [Fact]

@@ -138,6 +138,27 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
                 leaveTf = Queues("levelGrid", "lp", Exits()),
             }
         );
+        root.Add(new CrowdSpacing { keepOut = [.. FurnitureFloors()], planTurn = (int)Facing.Camera });
+    }
+
+    /// <summary>
+    /// The floor of every piece of furniture, chairs included, built or not, on the plan: a figure drawn aside keeps out
+    /// of it. Cubicles, the mat and the arch are there to be walked into.
+    /// </summary>
+    private IEnumerable<Box2> FurnitureFloors()
+    {
+        const float Room = 0.1f;
+        foreach (var design in plan.Chapter.Facilities)
+        {
+            if (design.Key is "cubicle" or "mat" or "arch")
+                continue;
+            var half = design.Footprint / 2 + new Vector2(Room);
+            foreach (var spot in plan.SpotsOf(design.Id))
+            {
+                var zone = Zone.Between(spot.At(-half.X, -half.Y), spot.At(half.X, half.Y));
+                yield return new Box2(new(zone.X0, zone.Z0), new(zone.X1, zone.Z1));
+            }
+        }
     }
 
     /// <summary>
@@ -238,7 +259,8 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
     {
         var benches = Range(0, Catalogue.RestSeats);
         var shared = Filled(RestPoint.Count, front.Benches);
-        shared[RestPoint.ToLine] = shared[RestPoint.BoostedToLine] = front.Benches + new Vector3(0.2f, 0, 0.8f);
+        // Out at the mouth of the benches and towards the line, so that the way on to any slot clears the near benches.
+        shared[RestPoint.ToLine] = shared[RestPoint.BoostedToLine] = front.Benches + new Vector3(-0.5f, 0, 1.3f);
         shared[RestPoint.ToStreet] = front.Entrance + new Vector3(0, 0, -0.6f);
 
         var lists = Filled(RestList.Count, benches.Select(front.BeforeBench));

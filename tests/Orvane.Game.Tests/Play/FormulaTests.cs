@@ -20,36 +20,34 @@ public sealed class FormulaTests
     public void Time_away_beyond_the_first_stretch_pays_at_the_lower_rate(int minutes, float bonus, long coins) =>
         Assert.Equal(coins, OffLinePanel.Earnings(minutes, perMinute: 100, bonus, [1f, 0.5f], firstStretch: 120));
 
-    // The floor's axes run at 45° in the world: plan x up the screen to the right, plan z up to the left. A walk along
-    // one of them has as much world x as world z, the case in which the side must not depend on which is the larger.
     [Theory]
-    [InlineData(0, -5, -0.5f, 0)]
-    [InlineData(0, 5, 0.5f, 0)]
-    [InlineData(5, 0, 0, -0.5f)]
-    [InlineData(-5, 0, 0, 0.5f)]
-    [InlineData(0, 0, 0, 0)]
-    public void Walkers_keep_to_their_right_along_the_floor(float x, float z, float rightX, float rightZ)
+    [InlineData(0, 5, 0.35f, 4.65f)]
+    [InlineData(0, -5, -0.35f, -4.65f)]
+    [InlineData(5, 0, 4.65f, -0.35f)]
+    [InlineData(-5, 0, -4.65f, 0.35f)]
+    [InlineData(0, 0, -0.35f, -0.35f)]
+    public void Walkers_keep_to_their_side_of_a_path(float x, float z, float movedX, float movedZ)
     {
         using var host = Host.Headless();
 
-        var moved = LocalCommonUtil.CalOffPath(Vector3.Zero, [OnFloor(x, z)])[0];
+        var moved = LocalCommonUtil.CalOffPath(Vector3.Zero, [new Vector3(x, 0, z)])[0];
 
-        Assert.Equal(0, Vector3.Distance(OnFloor(x + rightX, z + rightZ), moved), 0.0001f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(movedX, 0, movedZ), moved), 0.0001f);
     }
 
     [Fact]
-    public void Walkers_who_turn_a_corner_stay_on_their_side_of_both_ways()
+    public void Each_point_of_a_path_moves_by_the_way_into_it_from_the_point_before_as_moved()
     {
         using var host = Host.Headless();
-        List<Vector3> route = [OnFloor(12.8f, 13), OnFloor(11.5f, 13), OnFloor(11.5f, 11.8f), OnFloor(11.5f, 10.6f)];
+        List<Vector3> route = [new(0, 0, 5), new(0.35f, 0, 4.65f), new(-5, 0, 5)];
 
-        var moved = LocalCommonUtil.CalOffPath(OnFloor(14, 13), route);
+        var moved = LocalCommonUtil.CalOffPath(Vector3.Zero, route);
 
-        Vector3[] expected = [OnFloor(12.8f, 13.5f), OnFloor(11, 13.5f), OnFloor(11, 11.8f), OnFloor(11, 10.6f)];
+        // The second lies where the first was moved to: no way into it, so it moves as if along +x.
+        Vector3[] expected = [new(0.35f, 0, 4.65f), new(0, 0, 4.3f), new(-4.65f, 0, 5.35f)];
+        Assert.Same(route, moved);
         Assert.All(expected.Zip(moved), pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 0.0001f));
     }
-
-    private static Vector3 OnFloor(float x, float z) => new((x - z) / MathF.Sqrt(2), 0, (x + z) / MathF.Sqrt(2));
 
     [Theory]
     [InlineData("https://example.org/privacy", true)]

@@ -3,20 +3,37 @@ using Orvane.Dev;
 namespace Orvane.Scenarios.Customers;
 
 /// <summary>
-/// Arrivals appear at a few points close together where the street begins. Nobody appears where somebody on the way in
-/// still stands: the file along the street backs up to the points in a busy arrival window, and a partner who comes in
-/// later waits at his point.
+/// When who arrives, and how fast anybody walks, are the game's pace: neither waits for room on the street, nor for
+/// whoever walks ahead. Each case stands somebody where arrivals appear, or in a walker's way.
 /// </summary>
 public sealed class ArrivalTests
 {
-    /// <summary>How far along the street those who stood at the points are sent on once the test lets them go.</summary>
-    private const float SentOn = 2;
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_couple_arrives_on_the_second_tick_after_a_two_second_restart_however_full_the_street(bool onePoint)
+    {
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
+        using var opened = game;
+        MDebugMgr.cusLineTag = onePoint;
+        var standing = guests.bornPos.Select(point => WalkingIn(guests, point.Position)).ToList();
 
-    /// <summary>Longer than the longest wait of a partner who comes in later.</summary>
-    private const float LongestWait = 13;
+        guests.ClearLocadCusCd(null);
+        guests.CreateCN();
+        Assert.Equal((standing.Count, 1), (guests.unlockNCs.Count, CustomerMgr.createNcTime));
+        guests.CreateCN();
+
+        var arrivals = guests.unlockNCs.Except(standing).ToList();
+        Assert.NotEmpty(arrivals);
+        if (onePoint)
+            Assert.All(
+                arrivals,
+                cn => Assert.True(Vector3.Distance(guests.bornPos[0].Position, cn.Owner.Position) < 0.5f)
+            );
+    }
 
     [Fact]
-    public void A_couple_in_an_arrival_window_waits_while_every_point_where_arrivals_appear_is_taken()
+    public void An_arrival_window_brings_a_couple_every_second_while_every_point_is_taken()
     {
         var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
         using var opened = game;
@@ -24,76 +41,112 @@ public sealed class ArrivalTests
         guests.FastCreateCnInTimeEvent(30);
 
         // The window's first second counts the couples it will bring; each second after brings one.
-        for (int second = 0; second < 3; second++)
-            Tick(guests);
-        Assert.Equal(standing, guests.unlockNCs);
-        Assert.True(guests.hightLevelCusNum > 0, "the couples not let in are still to come");
-
-        foreach (var cn in standing)
-            cn.Owner.Position += Vector3.UnitX * SentOn;
-        Tick(guests);
-
-        var arrival = Assert.Single(guests.unlockNCs.Except(standing));
-        Assert.All(
-            standing,
-            cn =>
-                Assert.True(Vector3.Distance(cn.Owner.Position, arrival.Owner.Position) >= CustomerMgr.ClearOfArrivals)
-        );
+        guests.CreateCN();
+        int planned = guests.hightLevelCusNum;
+        Assert.True(planned >= 2, "a built restaurant has room for a few couples at its reception");
+        for (int second = 1; second <= 2; second++)
+        {
+            CustomerMgr.createNcTime = 1;
+            guests.CreateCN();
+            game.Advance(0.5f);
+            Assert.Equal(
+                (second, planned - second),
+                (guests.unlockNCs.Count(cn => cn.cp != null) / 2, guests.hightLevelCusNum)
+            );
+        }
     }
 
-    /// <summary>
-    /// A partner who comes in later waits at his point. One set off just as a visitor appeared beside him, and the two
-    /// walked the whole street half a step apart at one pace.
-    /// </summary>
+    /// <summary>The partner who comes in later sets off when his delay ends, even with somebody walking by him.</summary>
     [Fact]
-    public void A_partner_who_comes_in_later_sets_off_only_once_nobody_walks_by_where_he_waited()
+    public void A_partner_who_comes_in_later_sets_off_when_his_delay_ends()
     {
         var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
         using var opened = game;
         guests.Enabled = true;
         CustomerMgr.createNcTime = int.MaxValue;
         MDebugMgr.SingleCusTag = true;
-        guests.NCCreateCus(isBufferTag: false, CustomerLogic.AnyGrade, guideParam: -1, point: 1);
+        guests.NCCreateCus(isBufferTag: false, CustomerLogic.AnyGrade, guideParam: -1);
         var late = Assert.Single(guests.unlockNCs, cn => cn.MoveSpeed == 0);
-        var passing = WalkingIn(guests, late.Owner.Position + Vector3.UnitX * 0.3f);
+        WalkingIn(guests, late.Owner.Position + Vector3.UnitX * 0.3f);
+        var rules = CreateCusRules_DataBase.RequireByID(1);
+        int[] delays = late.cm.ClientGrade switch
+        {
+            CustomerModel.GroundFloorGrade => rules.DelayTime1,
+            CustomerModel.SecondFloorGrade => rules.DelayTime2,
+            CustomerModel.TerraceGrade => rules.DelayTime3,
+            _ => [10, 11],
+        };
 
-        game.Advance(LongestWait);
+        game.Advance(delays[0] - 0.1f);
         Assert.Equal(0, late.MoveSpeed);
-
-        passing.Owner.Position += Vector3.UnitX * SentOn;
-        game.Advance(1);
-        Assert.True(late.MoveSpeed > 0, "the partner sets off once the way is clear");
+        game.Advance(delays[1] - delays[0] + 0.2f);
+        Assert.Equal(CustomerNor.WalkSpeed, late.MoveSpeed);
     }
 
     /// <summary>
-    /// A visitor comes in by the street where guests appear, beside their way and at their pace. One appeared a few
-    /// steps behind a guest who had just appeared at another point, and the two walked the whole street half beside
-    /// each other.
+    /// Two visitors due at one look both come in, whoever stands on the street; a guest near where they appear holds
+    /// back neither.
     /// </summary>
     [Fact]
-    public void A_visitor_waits_to_appear_while_a_guest_stands_a_few_steps_along_the_street()
+    public void Two_visitors_due_at_one_look_both_come_in_with_a_guest_where_they_appear()
     {
         var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
         using var opened = game;
         var visitors = CustomerSpeMgr.instance!;
-        var clown = CustomerSpecial_DataBase.RequireByID(VisitorId.Clown);
-        clown.customerSpecialTime = [0, 0];
-        visitors.SetWatchAds(clown, isWatchAds: false);
-        var standing = WalkingIn(guests, guests.bornPos[2].Position);
-        Assert.InRange(Vector3.Distance(guests.bornPos[0].Position, standing.Owner.Position), 0.7f, 1);
-
-        game.Advance(AdSpotTuning.ExtraCooldown + 5);
+        visitors.Enabled = false;
+        foreach (var id in new[] { VisitorId.Clown, VisitorId.Investor })
+        {
+            var row = CustomerSpecial_DataBase.RequireByID(id);
+            row.customerSpecialTime = [0, 0];
+            visitors.SetWatchAds(row, isWatchAds: false);
+        }
+        foreach (var point in guests.bornPos)
+            WalkingIn(guests, point.Position);
+        game.Advance(Math.Max(AdSpotTuning.ExtraCooldown, 17) + 1);
         Assert.Null(visitors.GetCSById(VisitorId.Clown));
 
-        standing.Owner.Position += Vector3.UnitX * SentOn;
-        game.Advance(3);
+        visitors.CreateRoleAtOnlineTime();
+
         Assert.NotNull(visitors.GetCSById(VisitorId.Clown));
+        Assert.NotNull(visitors.GetCSById(VisitorId.Investor));
     }
 
-    private static void Tick(CustomerMgr guests)
+    /// <summary>
+    /// A walker's step is his speed times the frame, with the advert's speed-up: one right behind another going his way
+    /// takes as long over a walk as he would alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_right_behind_another_going_his_way_keeps_his_own_pace(bool isSpedUp)
     {
-        CustomerMgr.createNcTime = 1;
-        guests.CreateCN();
+        const float Way = 3;
+        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
+        using var opened = game;
+        AdSpotMgr.cusMoveAddSpeed = isSpedUp ? 2 : 1;
+        var along = Vector3.Normalize(APPConst.UpDir);
+        var from = guests.bornPos[0].Position;
+        var to = from + along * Way;
+        Walker(guests, from + along * 0.2f, to + along * 0.2f);
+        var behind = Walker(guests, from, to);
+        behind.addMoveSpeed = isSpedUp;
+        game.FrameEnded = () => guests.UpdteaNC();
+
+        float start = Time.Elapsed;
+        game.Until(() => Vector3.Distance(behind.Owner.Position, to) < 0.01f, 30);
+
+        float alone = Way / (CustomerNor.WalkSpeed * (isSpedUp ? 2 : 1));
+        Assert.InRange(Time.Elapsed - start, alone - 0.1f, alone + 0.1f);
+    }
+
+    private static CustomerNor Walker(CustomerMgr guests, Vector3 from, Vector3 to)
+    {
+        var cn = guests.LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false);
+        cn.Owner.Position = from;
+        cn.curState = NCSuatus.Leave;
+        cn.lineIndex = LeaveStep.ToDoor;
+        cn.MoveToTargetPoint([to]);
+        return cn;
     }
 
     /// <summary>A guest on his way in from the street, standing at this point.</summary>

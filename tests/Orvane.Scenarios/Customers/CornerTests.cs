@@ -38,34 +38,12 @@ public sealed class CornerTests
     }
 
     /// <summary>
-    /// A guest who gives up the dining queue steps out of the hall's door into the lane along it, just as somebody
-    /// walks by in that lane towards the aisle down to the way out.
-    /// </summary>
-    [Fact]
-    public void A_guest_who_steps_out_of_the_hall_lets_a_passer_by_go_first()
-    {
-        using var game = OpenTheGarden();
-        var guests = CustomerMgr.Instance;
-        var door = guests.GetLinkDiningPath(DiningLine.GroundFloor, isEnter: false);
-        Vector3[] onwards = [P(11, 13.5f), P(11, 7.2f)];
-        for (int i = 0; i < Crawling; i++)
-            Leave(Set(Plan.ToWorld(P(12.4f - InTheFile * i, 13.5f)), onwards));
-        var passing = Leave(Set(Plan.ToWorld(P(14.15f, 13.5f)), onwards));
-        var stepping = Set(door[0].Position);
-        stepping.MoveToTargetPoint(door);
-        guests.RemoveCn(stepping);
-
-        AreApart(LongestTogether(game, passing, stepping));
-    }
-
-    /// <summary>
     /// Drinkers from both cola lines come at once to the end of the cola's way out, on the middle of the aisle below the
     /// dining queue's walk-in, just as a guest with a meal comes along the lane to the walk-in. One drinker steps up
     /// into the lane there and sets off for the lounge; the other does too, or crosses the lane to the walk-in. Each who
     /// was about to turn fell back behind the next, round the three, and they stood there as one lump.
     /// </summary>
     [Theory]
-    [InlineData(false)]
     [InlineData(true)]
     public void Drinkers_and_a_guest_bound_for_the_dining_queue_get_past_each_other_at_the_walk_in(bool isQueuing)
     {
@@ -116,85 +94,6 @@ public sealed class CornerTests
             cn.MoveToTargetPoint(way);
             return cn;
         }
-    }
-
-    /// <summary>
-    /// Where the hall's walk-in leaves the lane, a leaver has just stepped up into the lane in front of a guest bound for a
-    /// table, while a guest bound for the dining queue crosses from the aisle to the walk-in just ahead of both. Each
-    /// finds the next one just ahead going his way, round the three: each kept behind the next, their paces fell with
-    /// every look, and all three crawled there as one lump.
-    /// </summary>
-    [Fact]
-    public void Three_who_each_find_the_next_one_ahead_at_the_walk_in_do_not_hold_one_another_up()
-    {
-        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
-        using var opened = game;
-        // Of two who each find the other just ahead, the one with the lower id leads: so the leaver has the lowest, the
-        // guest for the queue the next, and the one he passes the highest, as in the ring that was seen.
-        var walkers = Enumerable
-            .Range(0, 3)
-            .Select(_ => guests.LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false))
-            .OrderBy(cn => cn.Owner.Id)
-            .ToArray();
-        var (leaver, forTheQueue, forATable) = (walkers[0], walkers[1], walkers[2]);
-        Vector3[] alongTheLane =
-        [
-            .. new[] { P(14.04f, 13.5f), P(12.77f, 13.5f), P(11, 13.5f), P(11, 8) }.Select(Plan.ToWorld),
-        ];
-        Walk(leaver, P(15.27f, 13.49f), alongTheLane);
-        Walk(forATable, P(15.19f, 13.5f), alongTheLane);
-        Walk(forTheQueue, P(15.13f, 13.16f), [guests.enterQuequePoints[0].Position, guests.dcQuqueTf[1].Position]);
-        // All three set off at the same moment.
-        foreach (var walker in walkers)
-            walker.UpdateNC();
-        AreApart(LongestTogether(game, guests, walkers));
-
-        static void Walk(CustomerNor cn, Vector3 from, Vector3[] way)
-        {
-            cn.Owner.Position = Plan.ToWorld(from);
-            cn.MoveSpeed = CustomerNor.WalkSpeed;
-            cn.MoveToTargetPoint(way);
-        }
-    }
-
-    /// <summary>
-    /// Two guests bound for the dining queue come to its walk-in at the same moment, one along the lane and one from the
-    /// aisle below, each on the last step of his way to that one point: they stood on one spot there and went on as one
-    /// body. The walkers are set down as they were seen, in the order of their ids.
-    /// </summary>
-    [Fact]
-    public void Two_who_walk_to_one_point_from_two_ways_arrive_there_one_after_the_other()
-    {
-        var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
-        using var opened = game;
-        var walkIn = guests.enterQuequePoints[0].Position;
-        (Vector3 At, Vector3[] Way)[] seen =
-        [
-            (Plan.ToWorld(P(15.27f, 12.57f)), [walkIn]), // from the aisle below, already turned towards the walk-in
-            (Plan.ToWorld(P(16.07f, 13.5f)), [Plan.ToWorld(P(15.31f, 13.5f)), walkIn]),
-            (Plan.ToWorld(P(15.6f, 13.5f)), [Plan.ToWorld(P(15.31f, 13.5f)), walkIn]), // along the lane
-        ];
-        var walkers = seen.Select(_ => guests.LoadModelCus(CustomerLogic.GetCpCus(), null, isModel: false))
-            .OrderBy(cn => cn.Owner.Id)
-            .ToArray();
-        for (int i = 0; i < seen.Length; i++)
-        {
-            walkers[i].Owner.Position = seen[i].At;
-            walkers[i].MoveSpeed = CustomerNor.WalkSpeed;
-            walkers[i].MoveToTargetPoint(seen[i].Way);
-        }
-
-        // Whether the two hide one another at the moment the first of them arrives, and is sent on.
-        bool? isHiddenOnArrival = null;
-        game.FrameEnded = () =>
-        {
-            guests.UpdteaNC();
-            if (isHiddenOnArrival is null && walkers.Any(cn => !cn.IsWalking))
-                isHiddenOnArrival = OneToASpot.IsMostlyHidden(walkers[0].Owner.Position, walkers[2].Owner.Position);
-        };
-        game.Advance(Watched);
-
-        Assert.False(isHiddenOnArrival ?? true, "the second comes to the walk-in on the first one's heels");
     }
 
     /// <summary>The built garden, where nobody else arrives while the two meet.</summary>

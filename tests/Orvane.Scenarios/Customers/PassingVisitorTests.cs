@@ -18,7 +18,7 @@ public sealed class PassingVisitorTests
         var (game, guests) = EmptyRestaurant.Open(new SimulationOptions { Built = true });
         using var opened = game;
         var visitor = game.Summon(VisitorId.Investor);
-        Assert.False(visitor.IsWalking);
+        Assert.True(visitor.atTarget);
 
         var along = Vector3.Normalize(APPConst.UpDir);
         var beside = visitor.Owner.Position + Vector3.Normalize(APPConst.RightDir) * Aside;

@@ -248,7 +248,7 @@ public sealed class StageTests : IDisposable
     /// <summary>A couple just in at the gate.</summary>
     private CustomerNor NewCouple()
     {
-        Guests.NCCreateCus(isBufferTag: true, CustomerLogic.AnyGrade, guideParam: -1, point: 0);
+        Guests.NCCreateCus(isBufferTag: true, CustomerLogic.AnyGrade, guideParam: -1);
         game.Advance(1);
         return Guests.unlockNCs.Last(cn => cn.cp is not null && cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn));
     }

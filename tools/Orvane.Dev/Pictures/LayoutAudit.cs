@@ -53,6 +53,9 @@ public sealed class LayoutAudit
                 firstSeen.TryAdd(fault, picture);
     }
 
+    /// <summary>Notes a fault that a check of its own found in the picture.</summary>
+    public void Note(string picture, string fault) => firstSeen.TryAdd(fault, picture);
+
     private void Note(string picture, SceneObject culprit, string what)
     {
         if (Exempt.Any(culprit.Path.Contains))

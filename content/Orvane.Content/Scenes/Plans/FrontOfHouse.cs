@@ -28,13 +28,13 @@ public sealed record FrontOfHouse(Spot Desk, Vector3 Gate, Vector3 Benches, Vect
     public Vector3 Outside(float distance, float side) => Gate + new Vector3(-distance, 0, side);
 
     /// <summary>
-    /// Partners stand side by side as seen from the front, the second a step to the side and a little back along the
-    /// line, and a step from the next couple. Seen from the front the seconds stand between the firsts: were each second
-    /// level with its first, it would stand straight in front of the first of the couple behind. The second is no
-    /// farther from the first than a step, since the line moves at the pace of its steps.
+    /// Partners stand in two rows as seen from the front, the seconds a row nearer the camera than the firsts and half
+    /// a place along, so that each first's head shows between two seconds' heads, above them: a shallower row put the
+    /// head of each second on the body of the first beside it, and the line read as a heap two or three abreast. The
+    /// couples are a step apart, since the line moves at the pace of its steps.
     /// </summary>
     public Vector3 Slot(int slot) =>
-        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f - slot % 2 * 0.3f, 0, slot % 2 * -0.9f));
+        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f - slot % 2 * 0.55f, 0, slot % 2 * -1.05f));
 
     public Spot Bench(int bench) =>
         Spot.Left(Benches.X + 1.6f + bench / 2 * 1.5f, Benches.Z + (bench % 2 == 0 ? 1.2f : -1.2f));

@@ -43,11 +43,11 @@ public static class FloatingPlacement
             {
                 var point = KeepInside(natural + offset, box, free);
                 var mine = new Box2(point + box.Min, point + box.Max);
-                if (Covered(new Box2(mine.Min - Gap, mine.Max + Gap), obstacles) <= 0)
+                if (!CoversAny(new Box2(mine.Min - Gap, mine.Max + Gap), obstacles))
                     return offset;
                 if (touching is not null)
                     continue;
-                var covered = Covered(mine, obstacles);
+                var covered = Covered(mine, obstacles, leastCovered);
                 if (covered <= 0)
                     touching = offset;
                 else if (covered < leastCovered)
@@ -149,10 +149,22 @@ public static class FloatingPlacement
         return high > freeHigh ? freeHigh - high : 0;
     }
 
-    private static float Covered(Box2 mine, IReadOnlyList<Box2> obstacles)
+    private static bool CoversAny(Box2 mine, IReadOnlyList<Box2> obstacles)
+    {
+        for (var i = 0; i < obstacles.Count; i++)
+        {
+            var shared = mine.Intersect(obstacles[i]);
+            if (shared.Width > 0 && shared.Height > 0)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How much of the obstacles a box covers, counted no further than <paramref name="enough"/>.</summary>
+    private static float Covered(Box2 mine, IReadOnlyList<Box2> obstacles, float enough)
     {
         var covered = 0f;
-        for (var i = 0; i < obstacles.Count; i++)
+        for (var i = 0; i < obstacles.Count && covered < enough; i++)
         {
             var shared = mine.Intersect(obstacles[i]);
             if (shared.Width > 0 && shared.Height > 0)

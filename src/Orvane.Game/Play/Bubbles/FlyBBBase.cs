@@ -175,8 +175,11 @@ public class FlyBBBase : Component
     /// <summary>Takings that wait for a tap are brought to the edge of the view even from beyond it.</summary>
     private bool KeptFromAfar => Readable.Size != Vector2.Zero && !Floats;
 
+    // Over a guest, over the figure where it is drawn, which may be a little to one side of where the guest stands.
     private Vector2 NaturalPoint(Vector2 lift) =>
-        ScreenToWorldMgr.Instance.GetUILocalPostion(followTf!.Position + data.offPos) + lift;
+        ScreenToWorldMgr.Instance.GetUILocalPostion(
+            (followTf!.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : followTf.Position) + data.offPos
+        ) + lift;
 
     /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
     private void FindRoom()

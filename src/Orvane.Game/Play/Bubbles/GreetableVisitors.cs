@@ -9,19 +9,19 @@ public static class GreetableVisitors
     // The sign that bobs over a waiting visitor's head rises about this far above the top of his figure.
     private const float SignRise = 0.9f;
 
+    // Every bubble looks round every frame, and a visitor's box takes eight points through the camera: they are
+    // measured once a frame, and the bubbles all look at those.
+    private static readonly PerRun<SeenThisFrame> seen = new(() => new SeenThisFrame());
+
     private const float GlideSeconds = 0.5f;
 
     /// <summary>Adds the boxes of the waiting visitors that lie within reach, all but the one a bubble follows.</summary>
     public static void AddSeen(List<Box2> boxes, Box2 reach, SceneObject? followed)
     {
-        foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
-            if (
-                visitor.Owner != followed
-                && BattleMgr.IsGreetable(visitor)
-                && BoxOf(visitor) is { } box
-                && box.Overlaps(reach)
-            )
-                boxes.Add(box);
+        var waiting = seen.Value.Boxes();
+        for (var i = 0; i < waiting.Count; i++)
+            if (waiting[i].Figure != followed && waiting[i].Box.Overlaps(reach))
+                boxes.Add(waiting[i].Box);
     }
 
     /// <summary>
@@ -60,5 +60,23 @@ public static class GreetableVisitors
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
         return new Box2(min, max);
+    }
+
+    private sealed class SeenThisFrame
+    {
+        private readonly List<(SceneObject Figure, Box2 Box)> boxes = [];
+        private int frame = -1;
+
+        public List<(SceneObject Figure, Box2 Box)> Boxes()
+        {
+            if (frame == Time.Frame)
+                return boxes;
+            frame = Time.Frame;
+            boxes.Clear();
+            foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
+                if (BattleMgr.IsGreetable(visitor) && BoxOf(visitor) is { } box)
+                    boxes.Add((visitor.Owner, box));
+            return boxes;
+        }
     }
 }

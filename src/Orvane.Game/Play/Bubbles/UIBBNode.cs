@@ -14,6 +14,9 @@ public sealed class UIBBNode : Singleton<UIBBNode>
     /// <summary>The live bubbles, oldest first.</summary>
     public IReadOnlyList<FlyBBBase> Live => userBBs;
 
+    /// <summary>The guests' faces, which comments keep off.</summary>
+    public CrowdFaces Faces { get; } = new();
+
     protected override void OnEnable()
     {
         EventManager.Instance.RegisterEvent(EventKey.SendCBBData, SendCBBDataEvent);

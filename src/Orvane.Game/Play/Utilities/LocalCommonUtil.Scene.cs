@@ -6,9 +6,6 @@ public static partial class LocalCommonUtil
     /// <summary>How far walkers keep to their side of a shared path.</summary>
     public const float pahtoffParam = 0.5f;
 
-    // One plus the cosine of the sharpest turn whose corner is still taken on the walker's side: a third past a square.
-    private const float SharpestCorner = 0.5f;
-
     private static readonly PerRun<bool> keepToSide = new(() => true);
     private static readonly PerRun<bool> textCommentsOnly = new();
 
@@ -76,42 +73,25 @@ public static partial class LocalCommonUtil
     }
 
     /// <summary>
-    /// Moves a route, in place, to the walker's right-hand side of the way, so that oncoming walkers pass each other. Each
-    /// point moves square to the legs on either side of it, and a corner to where both sides meet: a walker who turns
-    /// stays on his side and does not cut across the way, or step at the camera into the one ahead.
+    /// Moves a route, in place, to the walker's side of the aisle, so that oncoming walkers pass each other: each point
+    /// moves by half a diagonal, chosen by the way the walker comes into it.
     /// </summary>
     public static List<Vector3> CalOffPath(Vector3 startPos, List<Vector3> paths)
     {
         if (!isCalMulPath)
             return paths;
 
-        var raw = paths.ToArray();
-        for (int i = 0; i < raw.Length; i++)
+        Vector3 previous = startPos;
+        for (int i = 0; i < paths.Count; i++)
         {
-            var before = RightOf(i == 0 ? startPos : raw[i - 1], raw[i]);
-            var after = i + 1 < raw.Length ? RightOf(raw[i], raw[i + 1]) : default;
-            paths[i] = raw[i] + pahtoffParam * Beside(before, after);
+            Vector3 heading = (paths[i] - previous).Normalized();
+            Vector3 side =
+                Math.Abs(heading.Z) > Math.Abs(heading.X)
+                    ? (heading.Z >= 0 ? APPConst.RightDir : -APPConst.RightDir)
+                    : (heading.X >= 0 ? -APPConst.UpDir : APPConst.UpDir);
+            previous = paths[i] += pahtoffParam * side;
         }
         return paths;
-    }
-
-    /// <summary>The unit vector to the right of a walker going from one point to another, as seen from above; none if they meet.</summary>
-    private static Vector3 RightOf(Vector3 from, Vector3 to)
-    {
-        var heading = (to - from).WithY(0).Normalized();
-        return new Vector3(heading.Z, 0, -heading.X);
-    }
-
-    /// <summary>
-    /// The step that puts a point one unit from both legs beside it. A turn back sharper than a square keeps to the leg
-    /// ahead, since the corner of two nearly opposite sides lies far off the way.
-    /// </summary>
-    private static Vector3 Beside(Vector3 before, Vector3 after)
-    {
-        if (before == default || after == default)
-            return before + after;
-        float meet = 1 + Vector3.Dot(before, after);
-        return meet < SharpestCorner ? after : (before + after) / meet;
     }
 
     /// <summary>How many of <paramref name="num"/> places are taken when a restaurant opens.</summary>

@@ -59,13 +59,9 @@ public partial class StallInterface
         UpgradeFood_btn.UpdateGift(step, id, Mark.Whole, IsAtMilestone && step is { HasPower: true }, isReset);
     }
 
-    /// <summary>
-    /// The page takes the new dish's picture at once, as it takes its name: under the pop-up it would otherwise name
-    /// one dish and show the last. The pop-up's dish then flies home onto its own picture.
-    /// </summary>
+    /// <summary>The new dish's picture comes to the page when the pop-up's dish has flown home onto it.</summary>
     protected virtual void OnNewDish()
     {
-        ShowDishPicture();
         foodAnim.SetActive(true);
         UIMgr.ShowPanel<FoodUpgradePop>(new FoodUpgradePopData(Icon_img, id, FoodLevel, () => foodAnim.Play("Food")));
     }

@@ -53,8 +53,8 @@ public sealed class Bubble : Component
     }
 
     /// <summary>
-    /// Takes the nearest place, once it knows what it shows, where it covers no live comment and no bubble of the
-    /// world's layer.
+    /// Takes the nearest place, once it knows what it shows, where it covers no live comment, no bubble of the world's
+    /// layer and no face but the speaker's.
     /// </summary>
     public void FindRoom(IReadOnlyList<Bubble> others)
     {
@@ -63,12 +63,12 @@ public sealed class Bubble : Component
         var layer = ScreenToWorldMgr.Instance;
         if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
-        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free));
+        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free), faces: true);
         room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles);
         Follow();
     }
 
-    private void GatherObstacles(Box2 reach)
+    private void GatherObstacles(Box2 reach, bool faces)
     {
         obstacles.Clear();
         for (var i = 0; i < others.Count; i++)
@@ -81,9 +81,13 @@ public sealed class Bubble : Component
             )
                 obstacles.Add(theirs);
         if (UIBBNode.Existing is { } layer)
+        {
             for (var i = 0; i < layer.Live.Count; i++)
                 if (layer.Live[i].Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
+            if (faces)
+                layer.Faces.AddSeen(obstacles, reach, Trans);
+        }
         FlyBBBase.AddSides(obstacles, reach);
         FrontDeskNode.AddSeen(obstacles, reach);
     }
@@ -91,7 +95,8 @@ public sealed class Bubble : Component
     private bool CoversAny()
     {
         var mine = Seen();
-        GatherObstacles(mine);
+        // Faces are kept clear of when it finds its room: in a crowd it may find none clear of every face.
+        GatherObstacles(mine, faces: false);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -138,8 +143,11 @@ public sealed class Bubble : Component
         Owner.LocalPosition = kept.ToVector3();
     }
 
+    // Over the speaker's figure where it is drawn, which may be a little to one side of where a guest stands.
     private Vector2 NaturalPoint(SceneObject speaker) =>
-        ScreenToWorldMgr.Instance.GetUILocalPostion(speaker.Position + Vector3.UnitY * offsetY);
+        ScreenToWorldMgr.Instance.GetUILocalPostion(
+            (speaker.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : speaker.Position) + Vector3.UnitY * offsetY
+        );
 
     /// <summary>Where it is seen now, in the units of the world's layer.</summary>
     public Box2 Seen()

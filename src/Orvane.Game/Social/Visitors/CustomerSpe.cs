@@ -21,11 +21,6 @@ public class CustomerSpe : Component
     private const int TappableLayer = 9;
     private const float ArrivalRadius = 0.03f;
 
-    // Two visitors who walk in together keep a gap, as guests do, so that both can be seen and tapped.
-    private const float FollowingGap = 0.7f;
-    private const float SameLane = 0.4f;
-    private const float FollowingPace = 0.6f;
-
     public float moveSpeed = 1.3f;
 
     /// <summary>The front view and the back view, each on a child object of its own.</summary>
@@ -62,9 +57,6 @@ public class CustomerSpe : Component
             Owner.Layer = value ? TappableLayer : 0;
         }
     }
-
-    /// <summary>Whether the visitor is on his way somewhere, rather than standing at a stop.</summary>
-    public bool IsWalking => targetPos is not null || queue.Count > 0;
 
     /// <summary>What names this visitor on the event bus.</summary>
     public int MHashCode => Owner.Id;
@@ -113,8 +105,7 @@ public class CustomerSpe : Component
             return;
         if (Vector3.Distance(Owner.Position, target) > ArrivalRadius)
         {
-            var pace = IsBehindAnotherVisitor() ? FollowingPace : 1;
-            Owner.Position = Maths.MoveTowards(Owner.Position, target, moveSpeed * pace * Time.FixedStep);
+            Owner.Position = Maths.MoveTowards(Owner.Position, target, moveSpeed * Time.FixedStep);
             return;
         }
 
@@ -125,21 +116,6 @@ public class CustomerSpe : Component
         SetRoleStill();
         isClicked = false;
         arrived(this);
-    }
-
-    private bool IsBehindAnotherVisitor()
-    {
-        foreach (var other in CustomerSpeMgr.instance?.customerSpes ?? [])
-        {
-            if (other == this || other.targetPos is null || Vector3.Dot(other.dir, dir) < 0.5f)
-                continue;
-            var offset = other.Owner.Position - Owner.Position;
-            var along = Vector3.Dot(offset, dir);
-            bool isAhead = along > 0 || along == 0 && other.Owner.Id < Owner.Id;
-            if (isAhead && along < FollowingGap && (offset - dir * along).LengthSquared() < SameLane * SameLane)
-                return true;
-        }
-        return false;
     }
 
     public bool IsForward() => FigureView.IsAwayFromCamera(dir);

@@ -109,10 +109,6 @@ public sealed class CustomerSpeMgr : Component
                 continue;
             if (!VisitorId.IsPerformer(row.ID) && !AdSpotNode.Instance.ISCanSendNewAdEvent())
                 return;
-            // A visitor comes in by the street as guests do, and waits for the next look while anybody stands near
-            // where he would appear: else he walked the street half a step from a guest, at the same pace, as one body.
-            if (IsStreetTakenFor(row))
-                return;
             Admit(row);
             i--;
         }
@@ -134,12 +130,6 @@ public sealed class CustomerSpeMgr : Component
         };
         return isDue ? 1 : -1;
     }
-
-    private bool IsStreetTakenFor(CustomerSpecial_PropertyBase row) =>
-        CustomerMgr.Current is { } guests
-        && pathLines
-            .LinesOf(row.RoleIndex)
-            .Any(line => guests.IsTakenWhereArrivalsAppear(line.Child(0).Position, isForAVisitor: true));
 
     public void LoadCs(CustomerSpecial_PropertyBase row)
     {

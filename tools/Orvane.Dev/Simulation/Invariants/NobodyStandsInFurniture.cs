@@ -3,7 +3,7 @@ using Orvane.Content;
 namespace Orvane.Dev;
 
 /// <summary>
-/// Nobody stands inside a piece of furniture, but for a seat's own occupant. Walkers are left to the tests that follow
+/// Nobody stands, or is drawn, inside a piece of furniture, but for a seat's own occupant. Walkers are left to the tests that follow
 /// their steps: a figure counts as standing when it is found on the same point at two checks.
 /// </summary>
 public sealed class NobodyStandsInFurniture : IInvariant
@@ -19,7 +19,7 @@ public sealed class NobodyStandsInFurniture : IInvariant
         var standing = furniture.FindAll(obstacle => obstacle.IsStanding);
         foreach (var (who, body) in People.Of(guests, staff))
         {
-            var point = Furniture.OnPlan(body.Owner.Position);
+            var point = Furniture.OnPlan(People.DrawnAt(body));
             foreach (var obstacle in standing)
                 if (obstacle.Zone.Contains(point) && !(body is CustomerNor cn && obstacle.Seats(cn)))
                     yield return new($"{who} stands in {obstacle.Name} at {People.Where(point)}", 1);

@@ -19,6 +19,9 @@ internal static class People
                 yield return ($"visitor {visitor.GetType().Name}", visitor);
     }
 
+    /// <summary>Where a person's feet are drawn, which for a guest may be a little off where the guest stands.</summary>
+    public static Vector3 DrawnAt(Component body) => body is CustomerNor cn ? cn.DrawnPosition : body.Owner.Position;
+
     /// <summary>A plan point as the floor plans write it.</summary>
     public static string Where(Vector3 onPlan) =>
         onPlan.Y > 0.1f ? $"({onPlan.X:0.0}, {onPlan.Z:0.0}) upstairs" : $"({onPlan.X:0.0}, {onPlan.Z:0.0})";

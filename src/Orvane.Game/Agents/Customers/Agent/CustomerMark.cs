@@ -24,7 +24,4 @@ public static class CustomerMark
     public const int DiningQueueEmote = APPConst.cnDiningQueueTag;
     public const int ToiletEmote = APPConst.cnWcWaitTag;
     public const int DateFailed = APPConst.cpFileTag;
-
-    /// <summary>Called from the benches to the take-number line, and not yet past the way out of them.</summary>
-    public const int JoinsFromBenches = 5100;
 }

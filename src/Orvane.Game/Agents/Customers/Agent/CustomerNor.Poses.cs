@@ -36,6 +36,9 @@ public sealed partial class CustomerNor
     /// <summary>The variant whose outfit is shown.</summary>
     public int CurBxIndex { get; set; } = None;
 
+    /// <summary>Whether the customer sits, where the seat decides where it is drawn.</summary>
+    public bool IsSeated => lastPlayAniName == "sit";
+
     private bool IsForward => dir.Z >= 0;
     private bool IsRight => dir.X >= 0;
 
@@ -68,6 +71,7 @@ public sealed partial class CustomerNor
         }
         sas[WalkingAway] = bxTf[fashionIndex].Child(WalkingAway).Require<Skeleton>();
         sas[WalkingTowards] = bxTf[fashionIndex].Child(WalkingTowards).Require<Skeleton>();
+        RedrawAside();
     }
 
     public int GetBxIndex() => CurBxIndex;

@@ -4,34 +4,6 @@ public sealed partial class CustomerNor
 {
     private const int HeldBackPoints = 2;
 
-    // A walker who catches up with another going the same way falls back to a gap of about a figure's width, so that on
-    // screen the two read as two people rather than one body. Crossing and oncoming walkers only pass. Half the pace of
-    // the one ahead opens a file up quickly where ways merge, as at a dining room's door; a wider gap holds followers
-    // back behind people who already stand clear of them, and the file bunches up behind. Ways that cross at a slant,
-    // as the way out of the garden's hall crosses the way to its tray lines, are not one way: walkers who took each
-    // other for followers there slowed one another and crawled through the crossing as one lump.
-    private const float FollowingGap = 0.6f;
-    private const float SameLane = 0.4f;
-    private const float SameWay = 0.7f;
-    private const float FollowingPace = 0.5f;
-    private const float SlowestPace = 0.02f;
-    private const float SamePoint = 0.05f;
-
-    // Where ways meet, each of a few walkers can find the next one just ahead going his way, round in a ring. Each then
-    // kept behind the next, their paces fell with every look until all of them crawled, and they stood there as one lump
-    // for many seconds. Whoever would close such a ring walks on instead, and the ring opens up behind him. Longer
-    // chains than this are files, not rings, and are not looked along to the end.
-    private const int LongestRing = 8;
-
-    // Beside a special visitor, who walks at a pace of his own, a walker falls back too. One who waits at his stop is
-    // passed like anyone standing: slowed beside him, each passer held up the file behind, and a lump gathered there.
-    private const float VisitorsLane = 0.6f;
-    private const float BesideAVisitor = -0.3f;
-    private const float OneFloor = 0.5f;
-
-    // Looking for someone ahead costs a pass over the crowd, so it is done a few times a second rather than every frame.
-    private const float LookAheadEvery = 0.1f;
-
     /// <summary>How far each partner keeps to its own side.</summary>
     public float offParam = 0.3f;
     public bool isOffSet = true;
@@ -48,11 +20,6 @@ public sealed partial class CustomerNor
     private List<Vector3>? recordPath;
     private bool isOnHandle = true;
     private bool lastIsStopStatus;
-    private float pace = 1;
-    private float sinceLookedAhead = LookAheadEvery;
-
-    /// <summary>The walker whose pace this one keeps below, as of its last look ahead; none when it walks freely.</summary>
-    private CustomerNor? keepsBehind;
 
     /// <summary>A way-point was reached and more remain.</summary>
     public event CustomerNorHandle? onHandle;
@@ -147,14 +114,6 @@ public sealed partial class CustomerNor
             Enqueue(points, split, points.Count);
     }
 
-    /// <summary>Gives up the way-points not reached yet, and walks these instead from where the customer is.</summary>
-    public void WalkInstead(IReadOnlyList<Vector3> points)
-    {
-        queue.Clear();
-        isTargetPos = true;
-        MoveToTargetPoint(points);
-    }
-
     public void MoveRemainPath()
     {
         if (recordPath != null)
@@ -207,7 +166,7 @@ public sealed partial class CustomerNor
     private void Step()
     {
         var position = Owner.Position;
-        var step = moveSpeed * Time.Delta * AddMoveSpeed * Pace();
+        var step = moveSpeed * Time.Delta * AddMoveSpeed;
         if (Vector3.DistanceSquared(position, targetPos) <= step * step)
             Arrive();
         else
@@ -238,116 +197,6 @@ public sealed partial class CustomerNor
         isTargetPos = true;
     }
 
-    private float Pace()
-    {
-        sinceLookedAhead += Time.Delta;
-        if (sinceLookedAhead < LookAheadEvery)
-            return pace;
-        sinceLookedAhead = 0;
-        // Never to a stop, so that walkers who each find the other ahead before either has looked still move.
-        return pace = Math.Clamp(FollowingPace * PaceOfWhoIsAhead(), SlowestPace, 1);
-    }
-
-    /// <summary>
-    /// The slowest pace of those who walk the same way just ahead, in the same lane, or of a visitor walking beside; more than
-    /// any pace when there is nobody. A follower keeps slower than whoever it follows, so that a whole file opens up
-    /// and not only its head. Someone held where he stands is passed, and so is one who already keeps behind this walker.
-    /// </summary>
-    private float PaceOfWhoIsAhead()
-    {
-        var (position, slowest) = (Owner.Position, 1 / FollowingPace);
-        keepsBehind = null;
-        foreach (var other in CustomerMgr.Current?.unlockNCs ?? [])
-            if (
-                other != this
-                && !other.isTargetPos
-                && other.moveSpeed > 0
-                && other.pace < slowest
-                && IsGoingMyWay(other)
-                && IsBehind(other)
-                && !other.KeepsBehind(this)
-            )
-                (slowest, keepsBehind) = (other.pace, other);
-        foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
-            if (visitor.Owner.ActiveInHierarchy && visitor.IsWalking && IsBeside(visitor.Owner.Position - position))
-                slowest = MathF.Min(slowest, 1);
-        return slowest;
-    }
-
-    /// <summary>Whether the one given is this walker, whoever it keeps behind, or anyone further along that file.</summary>
-    private bool KeepsBehind(CustomerNor who)
-    {
-        var ahead = this;
-        for (int i = 0; i < LongestRing && ahead != null; i++)
-        {
-            if (ahead == who)
-                return true;
-            ahead = ahead.IsWalking ? ahead.keepsBehind : null;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// Whether the other walks this walker's way, or has just turned into the way this walker is about to turn into and
-    /// still stands by the corner. Else whoever came to the corner second walked on into the first, as where leavers
-    /// turn down the way out at the end of an aisle, or where one steps out of a door into a lane behind a passer-by.
-    /// </summary>
-    private bool IsGoingMyWay(CustomerNor other) =>
-        Vector3.Dot(other.dir, dir) >= SameWay
-        || Vector3.Dot(other.dir, WayAfterTheCorner) >= SameWay
-            && Vector3.DistanceSquared(other.Owner.Position, targetPos) < FollowingGap * FollowingGap
-        || IsBoundForMyEnd(other);
-
-    /// <summary>
-    /// Whether the other walks the last leg of his walk to the point where this walker's walk ends. Two who came to the
-    /// dining queue's walk-in from two ways arrived there together, stood on one spot, and were sent on as one body.
-    /// </summary>
-    private bool IsBoundForMyEnd(CustomerNor other) =>
-        queue.Count == 0
-        && other.queue.Count == 0
-        && Vector3.DistanceSquared(other.targetPos, targetPos) < SamePoint * SamePoint;
-
-    /// <summary>The way of the next leg once the walker is a gap from the end of this one; none before.</summary>
-    private Vector3 WayAfterTheCorner
-    {
-        get
-        {
-            if (queue.Count == 0 || Vector3.DistanceSquared(Owner.Position, targetPos) > FollowingGap * FollowingGap)
-                return Vector3.Zero;
-            var next = queue.Peek() - targetPos;
-            return next.LengthSquared() > 0 ? next.Normalized() : Vector3.Zero;
-        }
-    }
-
-    /// <summary>
-    /// Whether this walker follows the other. On ways that meet, each may find the other just ahead; then the one with
-    /// the lower id leads, as it does when two set off from one point together.
-    /// </summary>
-    private bool IsBehind(CustomerNor other)
-    {
-        var offset = other.Owner.Position - Owner.Position;
-        bool isFirst = other.Owner.Id < Owner.Id;
-        return IsJustAhead(offset, isTied: isFirst) && (isFirst || !other.IsJustAhead(-offset, isTied: true));
-    }
-
-    private bool IsBeside(Vector3 offset)
-    {
-        var along = Vector3.Dot(offset, dir);
-        return along > BesideAVisitor
-            && along < FollowingGap
-            && MathF.Abs(offset.Y) < OneFloor
-            && (offset - dir * along).LengthSquared() < VisitorsLane * VisitorsLane;
-    }
-
-    private bool IsJustAhead(Vector3 offset, bool isTied)
-    {
-        var along = Vector3.Dot(offset, dir);
-        return (along > 0 || along == 0 && isTied)
-            && along < FollowingGap
-            && MathF.Abs(offset.Y) < OneFloor
-            && (offset - dir * along).LengthSquared() < SameLane * SameLane;
-    }
-
     private void Enqueue(IReadOnlyList<Vector3> points, int from, int to)
     {
         for (var i = from; i < to; i++)
@@ -362,8 +211,6 @@ public sealed partial class CustomerNor
         queue.Clear();
         isTargetPos = true;
         recordPath = null;
-        pace = 1;
-        keepsBehind = null;
         addMoveSpeed = false;
         speIndex = -1;
         moveSpeed = WalkSpeed;

@@ -104,6 +104,7 @@ public sealed partial class CustomerNor : Component
         ClearCpData();
         ResetWalk();
         ResetLook();
+        DrawAt(Vector3.Zero);
     }
 
     public void BindData(CustomerModel model)

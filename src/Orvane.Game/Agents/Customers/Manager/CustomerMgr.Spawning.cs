@@ -7,21 +7,6 @@ public sealed partial class CustomerMgr
     private const float PartnerGap = 0.3f;
     private const int DefaultLateSeconds = 10;
 
-    // Arrivals appear at a few points close together where the street begins. In an arrival window a couple comes
-    // every second, and when the file along the street moves off slower than that it backs up to the points: one who
-    // appeared where another still stood walked off inside him, the two one body on screen. A partner who waits to come
-    // in later stands at his point, and once set off he walked the street inside whoever had just appeared beside him.
-    // So a couple, or a visitor, appears only where nobody on the way in is within a gap of a figure's width, and while
-    // every point is taken the next one waits a second; a partner who waited sets off once nobody walks by him, and
-    // after a few seconds more sets off anyway.
-    public const float ClearOfArrivals = 0.6f;
-
-    // A visitor walks at a guest's pace along a way of his own close beside theirs: one who appeared a step behind or
-    // ahead of a guest walked the whole street half beside him. Between a visitor and a guest it is a second's walk.
-    public const float ClearOfAVisitor = 1.2f;
-    private const float LookAgainForRoom = 0.5f;
-    private const int LooksForRoom = 20;
-
     // The seconds until the spawner looks again.
     private const int NextTick = 1;
     private const int WhileCreating = 2;
@@ -97,14 +82,13 @@ public sealed partial class CustomerMgr
         }
         else if (fCNum > 0)
         {
-            if (Spawn(Rng.Range(4, 8), isBoosted: true))
-                fCNum--;
+            fCNum--;
+            Spawn(Rng.Range(4, 8), isBoosted: true);
         }
         else if (guideCreateCusNum > 0)
         {
             Log.Error($"引导产生顾客的数量 {guideCreateCusNum} 0");
-            if (Spawn(guideCreateCusNum - 1 == 2 ? 3 : DuringTutorial, guideParam: TutorialPace))
-                guideCreateCusNum--;
+            Spawn(--guideCreateCusNum == 2 ? 3 : DuringTutorial, guideParam: TutorialPace);
         }
         else if (hightLevelCusTab > 0)
             TickArrivalWindow();
@@ -117,8 +101,7 @@ public sealed partial class CustomerMgr
             createNcTime = DuringTutorial;
     }
 
-    /// <summary>Makes a couple at spawn point <paramref name="point"/>, unless the last one is still being made.</summary>
-    public void NCCreateCus(bool isBufferTag, int clientGrade, int guideParam, int point)
+    public void NCCreateCus(bool isBufferTag, int clientGrade, int guideParam)
     {
         if (isCanCreateCusIng)
         {
@@ -127,6 +110,7 @@ public sealed partial class CustomerMgr
         }
 
         var rules = CreateCusRules_DataBase.RequireByID(SpawnRules);
+        var point = MDebugMgr.cusLineTag ? 0 : Rng.Range(0, bornPos.Count);
         if (
             DrawCouple(clientGrade) is not var (firstKind, secondKind)
             || LoadCus(firstKind, 1, point, guideParam) is not { } first
@@ -205,60 +189,15 @@ public sealed partial class CustomerMgr
         CreateCN();
     }
 
-    /// <summary>Sends a couple in and sets the countdown; false, and another look in a second, while the street is full.</summary>
-    private bool Spawn(
+    private void Spawn(
         int secondsToNext,
         bool isBoosted = false,
         int grade = CustomerLogic.AnyGrade,
         int guideParam = None
     )
     {
-        if (WhereToAppear() is not { } point)
-        {
-            createNcTime = NextTick;
-            return false;
-        }
         createNcTime = secondsToNext;
-        NCCreateCus(isBoosted, grade, guideParam, point);
-        return true;
-    }
-
-    /// <summary>A spawn point drawn at random or, if that one is taken, the next free one; none while all are taken.</summary>
-    private int? WhereToAppear()
-    {
-        int drawn = MDebugMgr.cusLineTag ? 0 : Rng.Range(0, bornPos.Count);
-        int tries = MDebugMgr.cusLineTag ? 1 : bornPos.Count;
-        for (int i = 0; i < tries; i++)
-        {
-            int point = (drawn + i) % bornPos.Count;
-            if (!IsTakenWhereArrivalsAppear(bornPos[point].Position))
-                return point;
-        }
-        return null;
-    }
-
-    /// <summary>
-    /// Whether anyone still walking in from the street, or any visitor, stands too close to the point for a guest, or
-    /// with <paramref name="isForAVisitor"/> for a visitor, to appear there. A partner who waits to come in later is left
-    /// out: those who appear walk off from him, and he sets off only once they have.
-    /// </summary>
-    public bool IsTakenWhereArrivalsAppear(Vector3 point, bool isForAVisitor = false)
-    {
-        float guestsReach = isForAVisitor ? ClearOfAVisitor : ClearOfArrivals;
-        foreach (var cn in unlockNCs)
-            if (
-                cn.IsIn(NCSuatus.Enter, EnterStep.WalkingIn)
-                && cn.MoveSpeed > 0
-                && Vector3.DistanceSquared(cn.Owner.Position, point) < guestsReach * guestsReach
-            )
-                return true;
-        foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
-            if (
-                visitor.Owner.ActiveInHierarchy
-                && Vector3.DistanceSquared(visitor.Owner.Position, point) < ClearOfAVisitor * ClearOfAVisitor
-            )
-                return true;
-        return false;
+        NCCreateCus(isBoosted, grade, guideParam);
     }
 
     private void TickArrivalWindow()
@@ -266,12 +205,10 @@ public sealed partial class CustomerMgr
         hightLevelCusTab--;
         if (hightLevelCusNum > 0)
         {
+            hightLevelCusNum--;
+            totalCreateLevelCusNum++;
             var isHighGrade = Roll(CustomerTuning.HighGradeChanceInWindow) || MDebugMgr.MagicBuff;
-            if (Spawn(NextTick, grade: isHighGrade ? CustomerLogic.HighGrade : CustomerLogic.AnyGrade))
-            {
-                hightLevelCusNum--;
-                totalCreateLevelCusNum++;
-            }
+            Spawn(NextTick, grade: isHighGrade ? CustomerLogic.HighGrade : CustomerLogic.AnyGrade);
         }
         else
         {
@@ -333,18 +270,9 @@ public sealed partial class CustomerMgr
             CustomerModel.TerraceGrade => rules.DelayTime3,
             _ => null,
         };
-        After(delays == null ? DefaultLateSeconds : Rng.Range(delays[0], delays[1]), () => SetOffWhenClear(late, 0));
-    }
-
-    private void SetOffWhenClear(CustomerNor late, int looks)
-    {
-        if (
-            looks < LooksForRoom
-            && late.IsIn(NCSuatus.Enter, EnterStep.WalkingIn)
-            && IsTakenWhereArrivalsAppear(late.Owner.Position)
-        )
-            After(LookAgainForRoom, () => SetOffWhenClear(late, looks + 1));
-        else
-            late.MoveSpeed = CustomerNor.WalkSpeed;
+        After(
+            delays == null ? DefaultLateSeconds : Rng.Range(delays[0], delays[1]),
+            () => late.MoveSpeed = CustomerNor.WalkSpeed
+        );
     }
 }

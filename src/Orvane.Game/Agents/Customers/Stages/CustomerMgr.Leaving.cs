@@ -24,17 +24,6 @@ public sealed partial class CustomerMgr
         CNLeave(cn);
     }
 
-    /// <summary>
-    /// Walks from the dining hall's door to the way out down the middle of the aisles. The hall empties in files of
-    /// couples who finished together, and the lanes on either side of the middle carry everyone else: a file that
-    /// merged into one of them where it turns would bunch up with the walkers already in it and hide them.
-    /// </summary>
-    public void LeaveTheDiningHall(CustomerNor cn, Vector3 door)
-    {
-        cn.MoveToTargetPoint(BFS_Mgr.GetMoveList(bfs, door, ExitStart));
-        CNLeave(cn);
-    }
-
     public void RemoveCn(CustomerNor cn) => LeaveDirectly(cn, isNeedPath: true);
 
     public void RemoveCn(CustomerNor cn, Vector3 startPos) => LeaveDirectly(cn, startPos);

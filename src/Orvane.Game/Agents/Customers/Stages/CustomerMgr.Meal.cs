@@ -150,8 +150,6 @@ public sealed partial class CustomerMgr
             EnterWC(cn, exit, isModel: false);
         else if (next == AfterMeal.Bar)
             WalkToBar(cn);
-        else if (place.Line == DiningLine.GroundFloor)
-            LeaveTheDiningHall(cn, exit);
         else
             LeaveDirectly(cn, exit);
         ReturnPlace(cn);

@@ -51,38 +51,9 @@ public sealed partial class CustomerMgr
         Trace($"排队取号  {cn.GetUniqueCode()} {cn.Owner.Name} {index}");
         cn.lineIndex = EnterStep.InLine;
         cn.queueIndex = index;
-        if (!cn.IsConParam(CustomerMark.JoinsFromBenches))
-            StepIntoSlot(cn);
-    }
-
-    private void StepIntoSlot(CustomerNor cn)
-    {
-        WalkToSlotInLine(cn, cn.queueIndex);
-        if (cn.queueIndex > LastSlotNearDesk)
-            cn.MoveToTargetPoint(TakeNumberLine[cn.queueIndex].Position + APPConst.UpDir * TinyStep);
-    }
-
-    /// <summary>
-    /// To a slot further up, as the line moves. Whoever is still on the way to the old slot goes straight on to the new
-    /// one instead, so as not to walk up the line through those who have reached their places meanwhile; from the
-    /// benches, the way to the slot is only set out once they are behind.
-    /// </summary>
-    private void StepUp(CustomerNor cn)
-    {
-        if (cn.IsConParam(CustomerMark.JoinsFromBenches))
-            return;
-        if (cn.IsWalking)
-            WalkToSlotInFile(cn);
-        else
-            cn.MoveToTargetPoint(TakeNumberLine[cn.queueIndex]);
-    }
-
-    /// <summary>To the customer's slot by a way that others walking behind can share, from where it stands.</summary>
-    private void WalkToSlotInFile(CustomerNor cn)
-    {
-        cn.RemoveComParam(CustomerMark.JoinsFromBenches);
-        cn.WalkInstead([WaysInFile.TurnOnTheWay(cn.Owner.Position, TakeNumberLine[cn.queueIndex].Position)]);
-        StepIntoSlot(cn);
+        WalkToSlotInLine(cn, index);
+        if (index > LastSlotNearDesk)
+            cn.MoveToTargetPoint(TakeNumberLine[index].Position + APPConst.UpDir * TinyStep);
     }
 
     public IEnumerator<Wait> EnterFrontDeskGetNum(CustomerNor cn)
@@ -110,9 +81,7 @@ public sealed partial class CustomerMgr
         {
             partner.lineIndex = EnterStep.InLine;
             partner.queueIndex = 0;
-            // A partner still on the way from the street or the benches keeps to its way, and comes on from its end.
-            if (!partner.IsConParam(CustomerMark.JoinsFromBenches))
-                partner.MoveToTargetPoint(TakeNumberLine[0]);
+            partner.MoveToTargetPoint(TakeNumberLine[0]);
         }
         else
             FinishCoupleAtDesk();
@@ -138,7 +107,7 @@ public sealed partial class CustomerMgr
                 continue;
 
             cn.queueIndex -= num;
-            StepUp(cn);
+            cn.MoveToTargetPoint(TakeNumberLine[cn.queueIndex]);
             if (num == 1)
                 return;
         }
@@ -176,11 +145,6 @@ public sealed partial class CustomerMgr
 
     private void ArriveInLine(CustomerNor cn)
     {
-        if (cn.IsConParam(CustomerMark.JoinsFromBenches))
-        {
-            WalkToSlotInFile(cn);
-            return;
-        }
         var isBoosted = RemoveBoostBubbles(cn);
         if (cn.queueIndex != 0)
             return;

@@ -54,16 +54,7 @@ public sealed partial class CustomerMgr
             index == CoupleTag.NoRoom ? (RestList.SideDepartures, RestPoint.ToStreet)
             : cn.HasTag(CoupleTag.Boosted) ? (RestList.SideDepartures, RestPoint.BoostedToLine)
             : (RestList.Departures, RestPoint.ToLine);
-        var way = RestMarker(RestList.Shared, exit);
-        if (index != CoupleTag.NoRoom)
-        {
-            // The partner who follows a moment later walks beside the other rather than in its steps; the way to the
-            // slot is set out once the benches are behind, since the line moves up meanwhile.
-            if (index % 2 == 1)
-                way += WaysInFile.Beside;
-            cn.AddComParam(CustomerMark.JoinsFromBenches);
-        }
-        cn.MoveToTargetPoint([RestMarker(departures, bench), way]);
+        cn.MoveToTargetPoint([RestMarker(departures, bench), RestMarker(RestList.Shared, exit)]);
         NCTakeNumQueue(cn, index);
         return index / 2;
     }

@@ -3,11 +3,6 @@ namespace Orvane;
 /// <summary>A staff member who walks from way-point to way-point and is seen from the front or the back.</summary>
 public abstract class WalkingStaff : StaffBehaviour
 {
-    // Two of the crew who walk the same way keep a gap, as guests do, so that neither hides the other.
-    private const float FollowingGap = 0.7f;
-    private const float SameLane = 0.4f;
-    private const float FollowingPace = 0.6f;
-
     private readonly Queue<Vector3> queue = [];
 
     public bool isMove { get; protected set; }
@@ -39,28 +34,8 @@ public abstract class WalkingStaff : StaffBehaviour
             targetPoint = next;
             TurnToTarget();
         }
-        var pace = IsBehindAnotherWalker() ? FollowingPace : 1;
-        Owner.Position = Maths.MoveTowards(Owner.Position, targetPoint, WalkingSpeed * pace * Time.Delta);
+        Owner.Position = Maths.MoveTowards(Owner.Position, targetPoint, WalkingSpeed * Time.Delta);
     }
-
-    private bool IsBehindAnotherWalker()
-    {
-        var heading = Heading;
-        foreach (var member in StaffController.Instance.staffsDic.Values)
-        {
-            if (member == this || member is not WalkingStaff other || Vector3.Dot(other.Heading, heading) < 0.5f)
-                continue;
-            var offset = other.Owner.Position - Owner.Position;
-            var along = Vector3.Dot(offset, heading);
-            bool isAhead = along > 0 || along == 0 && other.Owner.Id < Owner.Id;
-            if (isAhead && along < FollowingGap && (offset - heading * along).LengthSquared() < SameLane * SameLane)
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>Where the walk goes now, or nothing for one who stands.</summary>
-    private Vector3 Heading => (targetPoint - Owner.Position).Normalized();
 
     protected void StandAt(Vector3 point) => Owner.Position = targetPoint = point;
 
