@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Orvane;
 
 /// <summary>
@@ -24,8 +26,33 @@ public static class FloatingPlacement
     // How much further it looks once the room near its place is full, as among the bars over a crowd.
     private const int FarReach = 2;
 
+    // The offsets tried lie on a grid of steps: a column for each step across and a row for each step up, as far as
+    // the furthest look goes.
+    private const int Columns = 2 * StepsAside * FarReach + 1;
+    private const int Rows = (StepsDown + StepsUp) * FarReach + 1;
+
     /// <summary>The offsets tried, the cheapest first: those near its place, then those further off.</summary>
     private static readonly Vector2[][] Rings = [Candidates(1), [.. Candidates(FarReach).Except(Candidates(1))]];
+
+    /// <summary>The column and row of each offset tried, in the order of <see cref="Rings"/>.</summary>
+    private static readonly (int Column, int Row)[][] Cells =
+    [
+        .. Rings.Select(ring =>
+            ring.Select(offset =>
+                    (
+                        (int)MathF.Round(offset.X / Step) + StepsAside * FarReach,
+                        (int)MathF.Round(offset.Y / Step) + StepsDown * FarReach
+                    )
+                )
+                .ToArray()
+        ),
+    ];
+
+    // Every bubble that lies on another looks round again each frame, among as many as a hundred others: worked out
+    // for every offset against every obstacle, that was most of a frame's logic. The box's edges are the same down a
+    // column and along a row, so each obstacle is measured once a column and once a row, and the grid tells at once
+    // which offsets it blocks. One scratch a run; a box placed with no game running has one of its own.
+    private static readonly PerRun<Scratch> scratch = new(() => new Scratch());
 
     /// <summary>
     /// The offset from <paramref name="natural"/> at which <paramref name="box"/>, a box around the origin, lies clear of
@@ -34,27 +61,28 @@ public static class FloatingPlacement
     /// </summary>
     public static Vector2 Offset(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> obstacles)
     {
-        var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
-        foreach (var ring in Rings)
+        var grid = Host.IsRunning ? scratch.Value : new Scratch();
+        grid.Fill(natural, box, free, obstacles);
+        for (var r = 0; r < Rings.Length; r++)
         {
+            var cells = Cells[r];
+            for (var k = 0; k < cells.Length; k++)
+                if (!grid.Blocks(cells[k].Column, cells[k].Row))
+                    return Rings[r][k];
             // On a crowded screen a place that only touches its neighbours is better than one further off.
-            Vector2? touching = null;
-            foreach (var offset in ring)
-            {
-                var point = KeepInside(natural + offset, box, free);
-                var mine = new Box2(point + box.Min, point + box.Max);
-                if (!CoversAny(new Box2(mine.Min - Gap, mine.Max + Gap), obstacles))
-                    return offset;
-                if (touching is not null)
-                    continue;
-                var covered = Covered(mine, obstacles, leastCovered);
-                if (covered <= 0)
-                    touching = offset;
-                else if (covered < leastCovered)
-                    (best, leastCovered) = (offset, covered);
-            }
-            if (touching is { } near)
-                return near;
+            for (var k = 0; k < cells.Length; k++)
+                if (!grid.Touches(cells[k].Column, cells[k].Row))
+                    return Rings[r][k];
+        }
+        // Every offset covers some obstacle: the first that covers least.
+        grid.SumCovered();
+        var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
+        for (var r = 0; r < Rings.Length; r++)
+        {
+            var cells = Cells[r];
+            for (var k = 0; k < cells.Length; k++)
+                if (grid.Covered(cells[k].Column, cells[k].Row) is var covered && covered < leastCovered)
+                    (best, leastCovered) = (Rings[r][k], covered);
         }
         return best;
     }
@@ -149,30 +177,6 @@ public static class FloatingPlacement
         return high > freeHigh ? freeHigh - high : 0;
     }
 
-    private static bool CoversAny(Box2 mine, IReadOnlyList<Box2> obstacles)
-    {
-        for (var i = 0; i < obstacles.Count; i++)
-        {
-            var shared = mine.Intersect(obstacles[i]);
-            if (shared.Width > 0 && shared.Height > 0)
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>How much of the obstacles a box covers, counted no further than <paramref name="enough"/>.</summary>
-    private static float Covered(Box2 mine, IReadOnlyList<Box2> obstacles, float enough)
-    {
-        var covered = 0f;
-        for (var i = 0; i < obstacles.Count && covered < enough; i++)
-        {
-            var shared = mine.Intersect(obstacles[i]);
-            if (shared.Width > 0 && shared.Height > 0)
-                covered += shared.Width * shared.Height;
-        }
-        return covered;
-    }
-
     private static Vector2[] Candidates(int reach)
     {
         var offsets = new List<Vector2>();
@@ -184,4 +188,136 @@ public static class FloatingPlacement
 
     private static float Cost(Vector2 offset) =>
         MathF.Abs(offset.X) * AsideCost + (offset.Y >= 0 ? offset.Y * UpCost : -offset.Y * DownCost);
+
+    /// <summary>
+    /// Which offsets each obstacle blocks, with room to spare and without, and how much of the obstacles the box covers
+    /// at each: the same overlaps, summed in the same order, as measuring the box at every offset against every obstacle.
+    /// </summary>
+    private sealed class Scratch
+    {
+        // Four columns or rows at a time; the last few lanes stand beyond the grid and are never read.
+        private const int Lanes = 4;
+        private const int PaddedColumns = (Columns + Lanes - 1) / Lanes * Lanes;
+        private const int PaddedRows = (Rows + Lanes - 1) / Lanes * Lanes;
+
+        // For each column the box's left and right edge, and for each row its bottom and top, once kept inside; with
+        // the gap round it too.
+        private readonly float[] left = new float[PaddedColumns],
+            right = new float[PaddedColumns],
+            gapLeft = new float[PaddedColumns],
+            gapRight = new float[PaddedColumns],
+            bottom = new float[PaddedRows],
+            top = new float[PaddedRows],
+            gapBottom = new float[PaddedRows],
+            gapTop = new float[PaddedRows];
+
+        // For each row the columns at which some obstacle lies within the gap of the box, and those it overlaps.
+        private readonly ulong[] blocked = new ulong[Rows],
+            touched = new ulong[Rows];
+
+        // The obstacles, and the columns and rows at which the box overlaps each.
+        private Box2[] obstacles = [];
+        private ulong[] overlappedColumns = [],
+            overlappedRows = [];
+        private int count;
+
+        private readonly float[] covered = new float[Rows * Columns];
+        private readonly float[] across = new float[Columns];
+
+        public void Fill(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> given)
+        {
+            count = given.Count;
+            if (obstacles.Length < count)
+                (obstacles, overlappedColumns, overlappedRows) = (
+                    new Box2[count * 2],
+                    new ulong[count * 2],
+                    new ulong[count * 2]
+                );
+            for (var column = 0; column < Columns; column++)
+            {
+                float x = natural.X + (column - StepsAside * FarReach) * Step;
+                x += Shift(x + box.Min.X, x + box.Max.X, free.Min.X, free.Max.X);
+                (left[column], right[column]) = (x + box.Min.X, x + box.Max.X);
+                (gapLeft[column], gapRight[column]) = (left[column] - Gap.X, right[column] + Gap.X);
+            }
+            for (var row = 0; row < Rows; row++)
+            {
+                float y = natural.Y + (row - StepsDown * FarReach) * Step;
+                y += Shift(y + box.Min.Y, y + box.Max.Y, free.Min.Y, free.Max.Y);
+                (bottom[row], top[row]) = (y + box.Min.Y, y + box.Max.Y);
+                (gapBottom[row], gapTop[row]) = (bottom[row] - Gap.Y, top[row] + Gap.Y);
+            }
+            Array.Clear(blocked);
+            Array.Clear(touched);
+            for (var o = 0; o < count; o++)
+            {
+                var obstacle = obstacles[o] = given[o];
+                ulong near = Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, Columns),
+                    over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, Columns),
+                    nearRows = Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, Rows),
+                    overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, Rows);
+                for (var rows = nearRows; rows != 0; rows &= rows - 1)
+                    blocked[BitOperations.TrailingZeroCount(rows)] |= near;
+                if (over != 0)
+                    for (var rows = overRows; rows != 0; rows &= rows - 1)
+                        touched[BitOperations.TrailingZeroCount(rows)] |= over;
+                (overlappedColumns[o], overlappedRows[o]) = (over, overRows);
+            }
+        }
+
+        /// <summary>Whether some obstacle lies within the gap of the box at this offset.</summary>
+        public bool Blocks(int column, int row) => (blocked[row] >> column & 1) != 0;
+
+        /// <summary>Whether the box at this offset overlaps some obstacle.</summary>
+        public bool Touches(int column, int row) => (touched[row] >> column & 1) != 0;
+
+        /// <summary>Adds up, at every offset, the area of each obstacle that the box covers there, in their order.</summary>
+        public void SumCovered()
+        {
+            Array.Clear(covered);
+            for (var o = 0; o < count; o++)
+            {
+                var (obstacle, columns) = (obstacles[o], overlappedColumns[o]);
+                if (columns == 0)
+                    continue;
+                for (var each = columns; each != 0; each &= each - 1)
+                {
+                    int column = BitOperations.TrailingZeroCount(each);
+                    across[column] = Shared(left[column], right[column], obstacle.Min.X, obstacle.Max.X);
+                }
+                for (var rows = overlappedRows[o]; rows != 0; rows &= rows - 1)
+                {
+                    int row = BitOperations.TrailingZeroCount(rows);
+                    float height = Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y);
+                    for (var each = columns; each != 0; each &= each - 1)
+                    {
+                        int column = BitOperations.TrailingZeroCount(each);
+                        covered[row * Columns + column] += across[column] * height;
+                    }
+                }
+            }
+        }
+
+        /// <summary>How much of the obstacles the box covers at this offset, as last summed.</summary>
+        public float Covered(int column, int row) => covered[row * Columns + column];
+
+        /// <summary>The lanes, of the first <paramref name="used"/>, whose span overlaps the other one.</summary>
+        private static ulong Overlapping(float[] lows, float[] highs, float otherLow, float otherHigh, int used)
+        {
+            var (low, high) = (Vector128.Create(otherLow), Vector128.Create(otherHigh));
+            ulong lanes = 0;
+            for (var at = 0; at < used; at += Lanes)
+            {
+                var shared =
+                    Vector128.Min(Vector128.LoadUnsafe(ref highs[at]), high)
+                    - Vector128.Max(Vector128.LoadUnsafe(ref lows[at]), low);
+                lanes |= (ulong)Vector128.GreaterThan(shared, Vector128<float>.Zero).ExtractMostSignificantBits() << at;
+            }
+            return lanes & ((1UL << used) - 1);
+        }
+
+        // How far two spans overlap, as the width of the two boxes' intersection: not at all where it is 0 or less.
+        private static float Shared(float low, float high, float otherLow, float otherHigh) =>
+            MathF.Min(high, otherHigh) - MathF.Max(low, otherLow);
+    }
 }

@@ -74,6 +74,12 @@ public class FlyBBBase : Component
     /// <summary>Whether it moves clear of the bubbles already there; a marker stays on what it marks.</summary>
     protected virtual bool Dodges => true;
 
+    /// <summary>Whether it is a floating number or text, which the other bubbles need not keep clear of.</summary>
+    public bool FloatsOver => Floats;
+
+    /// <summary>Whether it is measured the next time it is looked at, having shown something new since it last was.</summary>
+    public bool MeasuredAtFirstLook => Owner.ActiveSelf && !KeptFromAfar && footprint is null;
+
     /// <summary>Where it is seen now, in the layer's units; null while it shows nothing.</summary>
     public Box2? Seen
     {
@@ -195,15 +201,25 @@ public class FlyBBBase : Component
         TryPlace(Lift);
     }
 
+    /// <summary>Whether it lies on any of what it keeps clear of; the first it finds is enough.</summary>
     private bool CoversAny()
     {
         if (Seen is not { } mine)
             return false;
-        GatherObstacles(mine);
-        foreach (var theirs in obstacles)
-            if (theirs.Overlaps(mine))
+        obstacles.Clear();
+        // The waiting visitors are looked up once a frame, at the first look round: the same look as ever, wherever
+        // this one finds its first obstacle.
+        GreetableVisitors.AddSeen(obstacles, mine, followTf);
+        if (obstacles.Count > 0 || UIBBNode.Instance.AnyBubbleOn(this, mine))
+            return true;
+        if (Floats)
+        {
+            BubblePanel.AddCommentsSeen(obstacles, mine);
+            if (obstacles.Count > 0 || UIBBNode.Instance.DeskSeen() is { } desk && desk.Overlaps(mine))
                 return true;
-        return false;
+        }
+        AddSides(obstacles, mine);
+        return obstacles.Count > 0;
     }
 
     /// <summary>
@@ -214,20 +230,22 @@ public class FlyBBBase : Component
     {
         obstacles.Clear();
         // Counted through rather than enumerated, since every bubble looks round every frame.
-        var live = UIBBNode.Instance.Live;
+        var layer = UIBBNode.Instance;
+        var live = layer.Live;
         for (var i = 0; i < live.Count; i++)
             if (
                 live[i] is var other
                 && other != this
                 && (Floats || !other.Floats)
-                && other.Seen is { } theirs
+                && layer.SeenOf(i) is { } theirs
                 && theirs.Overlaps(reach)
             )
                 obstacles.Add(theirs);
         if (Floats)
         {
             BubblePanel.AddCommentsSeen(obstacles, reach);
-            FrontDeskNode.AddSeen(obstacles, reach);
+            if (layer.DeskSeen() is { } desk && desk.Overlaps(reach))
+                obstacles.Add(desk);
         }
         // A number over a waiting visitor would hide the sign that says he is there to be tapped.
         GreetableVisitors.AddSeen(obstacles, reach, followTf);

@@ -37,9 +37,26 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         while (nextInPass < userBBs.Count)
             userBBs[nextInPass++].FlyBBUpdate();
         // Against where the others stand now, and in a pass of its own, since settling ends nothing.
+        settled.StartPass(userBBs);
         for (var i = 0; i < userBBs.Count; i++)
+        {
             userBBs[i].Settle();
+            // Only settling moves a bubble or measures it anew in this pass, and only the one that settles.
+            settled.Forget(i, userBBs[i]);
+        }
+        settled.EndPass();
     }
+
+    /// <summary>Where the live bubble at this place in <see cref="Live"/> is seen now; null while it shows nothing.</summary>
+    public Box2? SeenOf(int index) => settled.SeenOf(index, userBBs[index]);
+
+    /// <summary>Where the front desk's board is seen now; null while it shows nothing.</summary>
+    public Box2? DeskSeen() => settled.DeskSeen();
+
+    /// <summary>Whether any live bubble that the asking one keeps clear of lies on the box.</summary>
+    public bool AnyBubbleOn(FlyBBBase asking, Box2 box) => settled.AnyOn(userBBs, asking, box);
+
+    private readonly SettlingPass settled = new();
 
     public FlyBBBase? ShowBB(
         int type,
@@ -69,7 +86,10 @@ public sealed class UIBBNode : Singleton<UIBBNode>
 
         bubble.BindData(request);
         if (!userBBs.Contains(bubble))
+        {
+            settled.EndPass();
             userBBs.Add(bubble);
+        }
         bubble.Owner.MoveToBack();
         return bubble;
     }
@@ -195,6 +215,7 @@ public sealed class UIBBNode : Singleton<UIBBNode>
     private void RecycleAt(int index)
     {
         FlyBBBase bubble = userBBs[index];
+        settled.EndPass();
         userBBs.RemoveAt(index);
         if (index < nextInPass)
             nextInPass--;
@@ -202,5 +223,117 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         if (!closeBBs.Contains(bubble))
             closeBBs.Add(bubble);
         bubble.SetActive(false);
+    }
+
+    /// <summary>
+    /// What every bubble looks at as the bubbles settle: each bubble looks round at all the others, and at the front
+    /// desk's board, every frame, so each is measured at its first look and kept until it settles itself. Outside the
+    /// pass, or once a bubble comes or goes in it, everything is measured as it stands.
+    /// </summary>
+    private sealed class SettlingPass
+    {
+        private Box2?[] seen = [];
+        private bool[] known = [],
+            floats = [],
+            unmeasured = [];
+        private int count,
+            stillUnmeasured;
+        private bool passing,
+            deskKnown;
+        private Box2? desk;
+
+        public void StartPass(List<FlyBBBase> bubbles)
+        {
+            count = bubbles.Count;
+            if (seen.Length < count)
+                (seen, known, floats, unmeasured) = (
+                    new Box2?[count * 2],
+                    new bool[count * 2],
+                    new bool[count * 2],
+                    new bool[count * 2]
+                );
+            stillUnmeasured = 0;
+            for (var i = 0; i < count; i++)
+            {
+                (known[i], floats[i], unmeasured[i]) = (false, bubbles[i].FloatsOver, bubbles[i].MeasuredAtFirstLook);
+                if (unmeasured[i])
+                    stillUnmeasured++;
+            }
+            (passing, deskKnown) = (true, false);
+        }
+
+        public void EndPass() => passing = false;
+
+        /// <summary>Measures the bubble anew at its next look, now that it has settled and may have moved.</summary>
+        public void Forget(int index, FlyBBBase bubble)
+        {
+            if (!passing)
+                return;
+            known[index] = false;
+            // Settling measures a bubble itself, and then its first look measures nothing.
+            if (unmeasured[index] && !bubble.MeasuredAtFirstLook)
+                (unmeasured[index], stillUnmeasured) = (false, stillUnmeasured - 1);
+        }
+
+        public Box2? SeenOf(int index, FlyBBBase bubble)
+        {
+            if (!passing)
+                return bubble.Seen;
+            if (!known[index])
+                (seen[index], known[index]) = (bubble.Seen, true);
+            if (unmeasured[index])
+                (unmeasured[index], stillUnmeasured) = (false, stillUnmeasured - 1);
+            return seen[index];
+        }
+
+        /// <summary>
+        /// Whether any bubble but the one asking, and but the floating ones unless it floats itself, lies on the box. A
+        /// bubble that has not been measured since it changed is measured at its first look: until every one has had
+        /// it, each look goes round them all, as it always did, so that each is measured at the same moment.
+        /// </summary>
+        public bool AnyOn(List<FlyBBBase> bubbles, FlyBBBase asking, Box2 box)
+        {
+            if (!passing)
+                return AnyOnAsTheyStand(bubbles, asking, box);
+            bool asksFloating = asking.FloatsOver,
+                covers = false;
+            for (var i = 0; i < count; i++)
+                if (
+                    bubbles[i] != asking
+                    && (asksFloating || !floats[i])
+                    && SeenOf(i, bubbles[i]) is { } theirs
+                    && theirs.Overlaps(box)
+                )
+                {
+                    covers = true;
+                    if (stillUnmeasured == 0)
+                        break;
+                }
+            return covers;
+        }
+
+        private static bool AnyOnAsTheyStand(List<FlyBBBase> bubbles, FlyBBBase asking, Box2 box)
+        {
+            var covers = false;
+            for (var i = 0; i < bubbles.Count; i++)
+                if (
+                    bubbles[i] is var other
+                    && other != asking
+                    && (asking.FloatsOver || !other.FloatsOver)
+                    && other.Seen is { } theirs
+                    && theirs.Overlaps(box)
+                )
+                    covers = true;
+            return covers;
+        }
+
+        public Box2? DeskSeen()
+        {
+            if (!passing)
+                return FrontDeskNode.Board;
+            if (!deskKnown)
+                (desk, deskKnown) = (FrontDeskNode.Board, true);
+            return desk;
+        }
     }
 }

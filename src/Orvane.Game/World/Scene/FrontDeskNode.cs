@@ -25,9 +25,12 @@ public sealed class FrontDeskNode : Component
     /// </summary>
     public static void AddSeen(List<Box2> boxes, Box2 within)
     {
-        if (shown.Value is { } desk && desk.Seen() is { } box && box.Overlaps(within))
+        if (Board is { } box && box.Overlaps(within))
             boxes.Add(box);
     }
+
+    /// <summary>Where the shown desk's board is seen now, in the units of the world's layer; null while none shows.</summary>
+    public static Box2? Board => shown.Value?.Seen();
 
     /// <summary>Where the board is seen now, in the units of the world's layer; null while it shows nothing.</summary>
     public Box2? Seen()

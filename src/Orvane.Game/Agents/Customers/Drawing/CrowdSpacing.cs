@@ -53,10 +53,24 @@ public sealed class CrowdSpacing : Component
     private Vector3[] at = new Vector3[64];
     private bool[] movable = new bool[64];
     private float[] aim = new float[64];
-    private readonly List<(int A, int B, float Apart)> pairs = [];
-    private readonly Comparison<(int A, int B, float Apart)> frontFirst;
+    private readonly List<Pair> pairs = [];
+    private static readonly Comparison<Pair> FrontFirst = (p, q) => p.Front.CompareTo(q.Front);
 
-    public CrowdSpacing() => frontFirst = (p, q) => Front(p).CompareTo(Front(q));
+    // Who stands across the screen from whom: everybody in order from left to right, and the pairs near enough across
+    // to be looked at, as numbers that keep the order in which every pair was once looked at, one by one.
+    private float[] acrossKeys = new float[64];
+    private int[] byAcross = new int[64];
+    private float[] heights = new float[64];
+    private const float RoundingMargin = 0.01f;
+    private bool moved;
+
+    // How far apart two heads are drawn, by how much higher the one behind stands: worked out afresh only for a height
+    // not met lately, since those who stand in a line stand still between looks.
+    private readonly (float Up, float Apart)[] apartAt = new (float, float)[256];
+    private readonly List<long> near = [];
+
+    /// <summary>Two who may hide one another, how far apart they are to be drawn, and how near the camera the front one stands.</summary>
+    private readonly record struct Pair(int A, int B, float Apart, float Front);
 
     protected override void OnStart()
     {
@@ -108,24 +122,58 @@ public sealed class CrowdSpacing : Component
         for (var i = 0; i < crowd.Count; i++)
             aim[i] = movable[i] ? crowd[i].AsideAim * Keep : 0;
         pairs.Clear();
-        for (var i = 0; i < count; i++)
-        for (var j = i + 1; j < count; j++)
+        FindNear(count);
+        for (var k = 0; k < near.Count; k++)
+        {
+            int i = (int)(near[k] / count),
+                j = (int)(near[k] % count);
             if ((movable[i] || movable[j]) && UpBehind(at[i], at[j]) is { } up)
-                pairs.Add((i, j, ApartAt(up)));
+                pairs.Add(new Pair(i, j, KnownApartAt(up), Front(i, j)));
+        }
         // Pairs are parted from the front of the crowd backwards, so that each one behind takes the side away from the
         // one just in front, as that one has been drawn already: a file then alternates down its length, and
         // neighbours end a whole offset apart, where parted in any order the middle of a file was pushed both ways.
-        pairs.Sort(frontFirst);
-        for (var pass = 0; pass < Passes; pass++)
-        for (var k = 0; k < pairs.Count; k++)
-            Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
+        pairs.Sort(FrontFirst);
+        // A pass that moves nobody leaves the next one nothing to do.
+        moved = true;
+        for (var pass = 0; pass < Passes && moved; pass++)
+        {
+            moved = false;
+            for (var k = 0; k < pairs.Count; k++)
+                Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
+        }
         for (var i = 0; i < crowd.Count; i++)
             crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
     }
 
     // How near the camera the one in front of a pair stands.
-    private float Front((int A, int B, float Apart) pair) =>
-        MathF.Min(Vector3.Dot(at[pair.A], View), Vector3.Dot(at[pair.B], View));
+    private float Front(int a, int b) => MathF.Min(Vector3.Dot(at[a], View), Vector3.Dot(at[b], View));
+
+    /// <summary>
+    /// Notes the pairs who stand near enough across the screen to hide one another, in the order of the first of each
+    /// and then the second. Sorted from left to right, each one's neighbours across are found without looking at
+    /// the whole crowd; a crowd of a hundred and fifty makes eleven thousand pairs, of which a few hundred are near.
+    /// </summary>
+    private void FindNear(int count)
+    {
+        if (byAcross.Length < count)
+            (acrossKeys, byAcross) = (new float[at.Length], new int[at.Length]);
+        if (heights.Length < at.Length)
+            heights = new float[at.Length];
+        for (var i = 0; i < count; i++)
+            (acrossKeys[i], byAcross[i], heights[i]) = (at[i].X, i, Vector3.Dot(at[i], ScreenUp));
+        Array.Sort(acrossKeys, byAcross, 0, count);
+        near.Clear();
+        for (var p = 0; p < count; p++)
+        for (var q = p + 1; q < count && acrossKeys[q] - acrossKeys[p] < HeadsApart + 2 * MostAside; q++)
+        {
+            var (i, j) = (byAcross[p], byAcross[q]);
+            // Those too far apart up the screen are left out too, with a margin for the rounding of the positions.
+            if (MathF.Abs(heights[i] - heights[j]) < OverlapsUpTo + RoundingMargin)
+                near.Add(i < j ? (long)i * count + j : (long)j * count + i);
+        }
+        near.Sort();
+    }
 
     /// <summary>
     /// How much higher on screen the one who stands behind is, where the two stand so that, drawn within reach of one
@@ -140,6 +188,15 @@ public sealed class CrowdSpacing : Component
         if (Vector3.Dot(b - a, View) < 0)
             up = -up;
         return up >= 0 && up < OverlapsUpTo ? up : null;
+    }
+
+    private float KnownApartAt(float up)
+    {
+        ref var known = ref apartAt[(uint)BitConverter.SingleToInt32Bits(up) * 2654435761u >> 24];
+        // An empty entry holds 0 for 0, which is as far apart as two heads at one height are drawn: it is looked up.
+        if (BitConverter.SingleToInt32Bits(known.Up) != BitConverter.SingleToInt32Bits(up) || known.Apart == 0)
+            known = (up, ApartAt(up));
+        return known.Apart;
     }
 
     /// <summary>
@@ -203,6 +260,7 @@ public sealed class CrowdSpacing : Component
             return 0;
         float before = aim[who];
         aim[who] = Math.Clamp(before + by, -MostAside, MostAside);
+        moved |= aim[who] != before;
         return MathF.Abs(aim[who] - before);
     }
 
