@@ -70,7 +70,11 @@ public sealed class CrowdSpacing : Component
     private readonly List<long> near = [];
 
     /// <summary>Two who may hide one another, how far apart they are to be drawn, and how near the camera the front one stands.</summary>
-    private readonly record struct Pair(int A, int B, float Apart, float Front);
+    private readonly record struct Pair(int A, int B, float Up, float Front);
+
+    // How far apart each pair's heads are to be drawn, in the order the pairs are parted in; worked out only for a pair
+    // that comes within that reach, as few do.
+    private float[] apartOf = new float[64];
 
     protected override void OnStart()
     {
@@ -121,6 +125,36 @@ public sealed class CrowdSpacing : Component
         Array.Clear(aim, 0, count);
         for (var i = 0; i < crowd.Count; i++)
             aim[i] = movable[i] ? crowd[i].AsideAim * Keep : 0;
+        Spread(count);
+        for (var i = 0; i < crowd.Count; i++)
+            crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
+    }
+
+    /// <summary>
+    /// The offsets a look gives people who stand at these places, the first of them guests who were aimed this far
+    /// aside at the last look, and who of them the rules leave free to move; those beyond the guests are staff and
+    /// visitors.
+    /// </summary>
+    internal float[] AimsFor(ReadOnlySpan<Vector3> where, ReadOnlySpan<bool> free, ReadOnlySpan<float> lastAims)
+    {
+        toPlan = Matrix4x4.CreateRotationY(planTurn * MathF.PI / 180);
+        if (where.Length > at.Length)
+            (at, movable, aim) = (new Vector3[where.Length], new bool[where.Length], new float[where.Length]);
+        where.CopyTo(at);
+        free.CopyTo(movable);
+        Array.Clear(aim, 0, where.Length);
+        for (var i = 0; i < lastAims.Length; i++)
+            aim[i] = movable[i] ? lastAims[i] * Keep : 0;
+        Spread(where.Length);
+        var aims = new float[lastAims.Length];
+        for (var i = 0; i < aims.Length; i++)
+            aims[i] = movable[i] ? Clear(at[i], aim[i]) : 0;
+        return aims;
+    }
+
+    /// <summary>Parts everybody noted, from the aims they start with.</summary>
+    private void Spread(int count)
+    {
         pairs.Clear();
         FindNear(count);
         for (var k = 0; k < near.Count; k++)
@@ -128,22 +162,23 @@ public sealed class CrowdSpacing : Component
             int i = (int)(near[k] / count),
                 j = (int)(near[k] % count);
             if ((movable[i] || movable[j]) && UpBehind(at[i], at[j]) is { } up)
-                pairs.Add(new Pair(i, j, KnownApartAt(up), Front(i, j)));
+                pairs.Add(new Pair(i, j, up, Front(i, j)));
         }
         // Pairs are parted from the front of the crowd backwards, so that each one behind takes the side away from the
         // one just in front, as that one has been drawn already: a file then alternates down its length, and
         // neighbours end a whole offset apart, where parted in any order the middle of a file was pushed both ways.
         pairs.Sort(FrontFirst);
+        if (apartOf.Length < pairs.Count)
+            apartOf = new float[pairs.Capacity];
+        Array.Fill(apartOf, float.NaN, 0, pairs.Count);
         // A pass that moves nobody leaves the next one nothing to do.
         moved = true;
         for (var pass = 0; pass < Passes && moved; pass++)
         {
             moved = false;
             for (var k = 0; k < pairs.Count; k++)
-                Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
+                Part(k);
         }
-        for (var i = 0; i < crowd.Count; i++)
-            crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
     }
 
     // How near the camera the one in front of a pair stands.
@@ -236,9 +271,16 @@ public sealed class CrowdSpacing : Component
     private static float Area(Box2 box) => MathF.Max(box.Width, 0) * MathF.Max(box.Height, 0);
 
     /// <summary>Draws the two apart across the screen as far as they are still too close, each by half if both may move.</summary>
-    private void Part(int i, int j, float apart)
+    private void Part(int pair)
     {
+        var (i, j) = (pairs[pair].A, pairs[pair].B);
         float across = at[j].X + aim[j] - at[i].X - aim[i];
+        // No two are drawn further apart than heads side by side.
+        if (MathF.Abs(across) >= HeadsApart)
+            return;
+        if (float.IsNaN(apartOf[pair]))
+            apartOf[pair] = KnownApartAt(pairs[pair].Up);
+        float apart = apartOf[pair];
         if (MathF.Abs(across) >= apart)
             return;
         // Apart by the side each is on already; a pair on one line parts by the order they are looked at in.
@@ -322,14 +364,17 @@ public sealed class CrowdSpacing : Component
         return 0;
     }
 
-    private bool IsByFurniture(Vector3 feet) => InFurniture(feet, ByFurniture);
+    internal bool IsByFurniture(Vector3 feet) => InFurniture(feet, ByFurniture);
 
     private bool InFurniture(Vector3 world, float margin)
     {
         var onPlan = Vector3.Transform(world, toPlan);
-        for (var i = 0; i < keepOut.Count; i++)
+        if (!floorPlan.IsOf(keepOut))
+            floorPlan = FloorPlan.Of(keepOut);
+        var nearby = floorPlan.Near(onPlan.X, onPlan.Z);
+        for (var k = 0; k < nearby.Length; k++)
         {
-            var zone = keepOut[i];
+            var zone = keepOut[nearby[k]];
             if (
                 onPlan.X > zone.Min.X - margin
                 && onPlan.X < zone.Max.X + margin
@@ -339,5 +384,75 @@ public sealed class CrowdSpacing : Component
                 return true;
         }
         return false;
+    }
+
+    private FloorPlan floorPlan = FloorPlan.Of([]);
+
+    /// <summary>
+    /// The furniture's floors sorted into squares of the plan, each listing those that reach into it with room to spare:
+    /// every guest's feet are looked at against the furniture at each look, and only the few near them can hold them.
+    /// </summary>
+    private sealed class FloorPlan
+    {
+        private const float Side = 1;
+
+        // Wider than any margin the feet are looked at with, with some to spare for rounding at the squares' edges.
+        private const float Reach = ByFurniture + 0.25f;
+
+        private readonly Vector2 origin;
+        private readonly int across,
+            down;
+        private readonly int[][] squares;
+
+        private readonly IReadOnlyList<Box2> boxes;
+        private readonly int counted;
+
+        private FloorPlan(IReadOnlyList<Box2> boxes)
+        {
+            this.boxes = boxes;
+            counted = boxes.Count;
+            if (counted == 0)
+            {
+                squares = [];
+                return;
+            }
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var i = 0; i < counted; i++)
+                (min, max) = (Vector2.Min(min, boxes[i].Min), Vector2.Max(max, boxes[i].Max));
+            origin = min - new Vector2(Reach);
+            across = (int)MathF.Ceiling((max.X - min.X + 2 * Reach) / Side) + 1;
+            down = (int)MathF.Ceiling((max.Y - min.Y + 2 * Reach) / Side) + 1;
+            var lists = new List<int>[across * down];
+            for (var i = 0; i < counted; i++)
+            {
+                var (from, to) = (Square(boxes[i].Min - new Vector2(Reach)), Square(boxes[i].Max + new Vector2(Reach)));
+                for (var x = from.X; x <= to.X; x++)
+                for (var z = from.Z; z <= to.Z; z++)
+                    (lists[z * across + x] ??= []).Add(i);
+            }
+            squares = [.. lists.Select(list => list?.ToArray() ?? [])];
+        }
+
+        public static FloorPlan Of(IReadOnlyList<Box2> boxes) => new(boxes);
+
+        /// <summary>Whether it was drawn up from this list as it stands: a new list, or one grown or shrunk, is drawn anew.</summary>
+        public bool IsOf(IReadOnlyList<Box2> furniture) =>
+            ReferenceEquals(furniture, boxes) && furniture.Count == counted;
+
+        /// <summary>The floors that may hold a point of the plan.</summary>
+        public int[] Near(float x, float z)
+        {
+            // A point that is not a number, or lies at no distance, is held by no floor: every comparison with it fails.
+            if (squares.Length == 0 || !float.IsFinite(x) || !float.IsFinite(z))
+                return [];
+            var (sx, sz) = (MathF.Floor((x - origin.X) / Side), MathF.Floor((z - origin.Y) / Side));
+            return sx < 0 || sz < 0 || sx >= across || sz >= down ? [] : squares[(int)sz * across + (int)sx];
+        }
+
+        private (int X, int Z) Square(Vector2 point) =>
+            (
+                Math.Clamp((int)MathF.Floor((point.X - origin.X) / Side), 0, across - 1),
+                Math.Clamp((int)MathF.Floor((point.Y - origin.Y) / Side), 0, down - 1)
+            );
     }
 }

@@ -1,0 +1,204 @@
+namespace Orvane.Game.Tests;
+
+/// <summary>
+/// The crowd's figures are parted among near neighbours only, and their feet looked at against the furniture near them
+/// only: the offsets must be the very ones that looking at every pair and every piece of furniture gives.
+/// </summary>
+public sealed class CrowdSpacingTests
+{
+    private const float PlanTurn = 45;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_crowd_is_parted_exactly_as_by_looking_at_every_pair_and_every_piece_of_furniture(int seed)
+    {
+        var random = new Random(seed);
+        // Pieces of furniture on a coarse grid, so that many guests stand exactly on an edge or at the margin of one.
+        var furniture = new List<Box2>();
+        for (var i = 0; i < 12; i++)
+        {
+            var corner = new Vector2(Lattice(random, -10, 10, 0.1f), Lattice(random, -10, 10, 0.1f));
+            furniture.Add(
+                new Box2(corner, corner + new Vector2(Lattice(random, 0.5f, 3, 0.1f), Lattice(random, 0.5f, 3, 0.1f)))
+            );
+        }
+        var spacing = new CrowdSpacing { keepOut = furniture, planTurn = PlanTurn };
+        var plain = new PlainSpacing(furniture, PlanTurn);
+
+        // 150 guests, and staff and visitors behind them in the list, on a fine grid and in files: many stand exactly
+        // behind one another, at one height, exactly as far apart as the parting reaches, or a floor apart.
+        const int Guests = 150,
+            Everybody = 165;
+        var at = new Vector3[Everybody];
+        for (var i = 0; i < Everybody; i++)
+        {
+            float floor = random.Next(8) == 0 ? 0.5f : 0;
+            at[i] =
+                i % 3 == 0 && i > 0
+                    ? at[i - 1] + new Vector3(random.Next(3) * 0.45f, 0, Lattice(random, 0.3f, 1.5f, 0.05f))
+                    : new Vector3(Lattice(random, -10, 10, 0.05f), floor, Lattice(random, -8, 8, 0.05f));
+        }
+        var aims = new float[Guests];
+        int parted = 0,
+            byFurniture = 0;
+        for (var look = 0; look < 12; look++)
+        {
+            var free = new bool[Everybody];
+            for (var i = 0; i < Guests; i++)
+                free[i] = random.Next(5) != 0;
+
+            var fast = spacing.AimsFor(at, free, aims);
+            var slow = plain.AimsFor(at, free, aims);
+
+            Assert.Equal(slow, fast);
+            foreach (var feet in at)
+            {
+                Assert.Equal(plain.IsByFurniture(feet), spacing.IsByFurniture(feet));
+                byFurniture += plain.IsByFurniture(feet) ? 1 : 0;
+            }
+            parted += fast.Count(aim => aim != 0);
+            // As between looks: some walk a step, the rest stand.
+            aims = fast;
+            for (var i = 0; i < Everybody; i++)
+                if (random.Next(3) == 0)
+                    at[i] += new Vector3(Lattice(random, -0.5f, 0.5f, 0.05f), 0, Lattice(random, -0.5f, 0.5f, 0.05f));
+        }
+
+        // The crowd is dense enough for both to have had work to do.
+        Assert.True(parted > 100, $"only {parted} figures drawn aside");
+        Assert.True(byFurniture > 100, $"only {byFurniture} guests beside furniture");
+    }
+
+    private static float Lattice(Random random, float from, float to, float step) =>
+        from + random.Next((int)MathF.Round((to - from) / step) + 1) * step;
+
+    /// <summary>The crowd parted as plainly as it can be: every pair looked at, every pass made, every piece of furniture.</summary>
+    private sealed class PlainSpacing(List<Box2> keepOut, float planTurn)
+    {
+        private const float OverlapsUpTo = 1.0f;
+        private const float OneFloor = 0.5f;
+        private const float ByFurniture = 0.3f;
+        private const int Passes = 6;
+        private const float Keep = 0.5f;
+        private const float ViewPitch = 30 * MathF.PI / 180;
+        private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
+        private static readonly Vector3 View = new(0, -MathF.Sin(ViewPitch), MathF.Cos(ViewPitch));
+        private static readonly Box2 Head = new(new(-0.3f, 0.69f), new(0.3f, 1.27f));
+        private static readonly Box2 Trunk = new(new(-0.2f, 0), new(0.2f, 0.74f));
+        private const float MostCovered = 0.35f;
+
+        private readonly Matrix4x4 toPlan = Matrix4x4.CreateRotationY(planTurn * MathF.PI / 180);
+        private Vector3[] at = [];
+        private bool[] movable = [];
+        private float[] aim = [];
+
+        public float[] AimsFor(Vector3[] where, bool[] free, float[] lastAims)
+        {
+            (at, movable, aim) = (where, free, new float[where.Length]);
+            for (var i = 0; i < lastAims.Length; i++)
+                aim[i] = movable[i] ? lastAims[i] * Keep : 0;
+            var pairs = new List<(int A, int B, float Apart)>();
+            for (var i = 0; i < at.Length; i++)
+            for (var j = i + 1; j < at.Length; j++)
+                if ((movable[i] || movable[j]) && UpBehind(at[i], at[j]) is { } up)
+                    pairs.Add((i, j, ApartAt(up)));
+            pairs.Sort((p, q) => Front(p).CompareTo(Front(q)));
+            for (var pass = 0; pass < Passes; pass++)
+            for (var k = 0; k < pairs.Count; k++)
+                Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
+            return [.. lastAims.ToArray().Select((_, i) => movable[i] ? Clear(at[i], aim[i]) : 0)];
+        }
+
+        private float Front((int A, int B, float Apart) pair) =>
+            MathF.Min(Vector3.Dot(at[pair.A], View), Vector3.Dot(at[pair.B], View));
+
+        private static float? UpBehind(Vector3 a, Vector3 b)
+        {
+            if (
+                MathF.Abs(b.X - a.X) >= CrowdSpacing.HeadsApart + 2 * CrowdSpacing.MostAside
+                || MathF.Abs(a.Y - b.Y) >= OneFloor
+            )
+                return null;
+            float up = Vector3.Dot(b - a, ScreenUp);
+            if (Vector3.Dot(b - a, View) < 0)
+                up = -up;
+            return up >= 0 && up < OverlapsUpTo ? up : null;
+        }
+
+        private static float ApartAt(float up)
+        {
+            var (low, high) = (0f, CrowdSpacing.HeadsApart);
+            for (var step = 0; step < 6; step++)
+            {
+                float middle = (low + high) / 2;
+                if (Covers(middle, up))
+                    low = middle;
+                else
+                    high = middle;
+            }
+            return high;
+        }
+
+        private static bool Covers(float across, float up)
+        {
+            var offset = new Vector2(across, up);
+            var head = new Box2(Head.Min + offset, Head.Max + offset);
+            var trunk = new Box2(Trunk.Min + offset, Trunk.Max + offset);
+            float hidden =
+                Area(head.Intersect(Head)) + Area(head.Intersect(Trunk)) - Area(head.Intersect(Head.Intersect(Trunk)));
+            return hidden > MostCovered * Area(Head) || Area(trunk.Intersect(Head)) > MostCovered * Area(Trunk);
+        }
+
+        private static float Area(Box2 box) => MathF.Max(box.Width, 0) * MathF.Max(box.Height, 0);
+
+        private void Part(int i, int j, float apart)
+        {
+            float across = at[j].X + aim[j] - at[i].X - aim[i];
+            if (MathF.Abs(across) >= apart)
+                return;
+            float side = across >= 0 ? 1 : -1,
+                gap = apart - MathF.Abs(across);
+            float share = movable[i] && movable[j] ? 0.5f : 1;
+            float left = gap - Move(i, -side * gap * share) - (movable[j] ? Move(j, side * gap * share) : 0);
+            if (left > 0 && movable[i] && movable[j])
+                left -= Move(i, -side * left);
+            if (left > 0 && movable[j])
+                Move(j, side * left);
+        }
+
+        private float Move(int who, float by)
+        {
+            if (!movable[who])
+                return 0;
+            float before = aim[who];
+            aim[who] = Math.Clamp(before + by, -CrowdSpacing.MostAside, CrowdSpacing.MostAside);
+            return MathF.Abs(aim[who] - before);
+        }
+
+        private float Clear(Vector3 feet, float aside)
+        {
+            for (var tries = 0; tries < 3 && aside != 0; tries++, aside *= 0.5f)
+                if (!InFurniture(feet + new Vector3(aside, 0, 0), 0))
+                    return aside;
+            return 0;
+        }
+
+        public bool IsByFurniture(Vector3 feet) => InFurniture(feet, ByFurniture);
+
+        private bool InFurniture(Vector3 world, float margin)
+        {
+            var onPlan = Vector3.Transform(world, toPlan);
+            foreach (var zone in keepOut)
+                if (
+                    onPlan.X > zone.Min.X - margin
+                    && onPlan.X < zone.Max.X + margin
+                    && onPlan.Z > zone.Min.Y - margin
+                    && onPlan.Z < zone.Max.Y + margin
+                )
+                    return true;
+            return false;
+        }
+    }
+}
