@@ -63,4 +63,104 @@ public sealed class FloatingPlacementTests
 
         Assert.Equal(new Vector2(keptAt, y), point);
     }
+
+    /// <summary>
+    /// The offsets are tried on a grid, each obstacle measured once a column and once a row: the offset chosen must be
+    /// the very one that measuring the box at every offset against every obstacle gives, in a crowd of bubbles whose
+    /// edges meet the gap round the box, touch it or are met exactly by the edges of the free area.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_offset_is_the_one_found_by_measuring_every_offset_against_every_obstacle(int seed)
+    {
+        var random = new Random(seed);
+        // Everything on a grid of the gap's width, half a step, so that edges meet exactly.
+        float OnGrid(int from, int to) => random.Next(from, to + 1) * 6f;
+        var kinds = new Dictionary<string, int>();
+        for (var round = 0; round < 300; round++)
+        {
+            var natural = new Vector2(OnGrid(-20, 20), OnGrid(-20, 20));
+            var half = new Vector2(OnGrid(1, 8), OnGrid(1, 4));
+            var box = new Box2(-half, half with { Y = half.Y + OnGrid(0, 2) });
+            var free = new Box2(
+                natural - new Vector2(OnGrid(0, 60), OnGrid(0, 40)),
+                natural + new Vector2(OnGrid(0, 60), OnGrid(0, 60))
+            );
+            // From a few bubbles near its place to a screen full of them out to the furthest look.
+            var (reach, crowd) = (random.Next(1, 5) * 12, random.Next(0, 5) * 60);
+            var obstacles = new List<Box2>();
+            for (var i = 0; i < crowd; i++)
+            {
+                var corner = natural + new Vector2(OnGrid(-reach, reach), OnGrid(-reach * 2 / 3, reach * 3 / 2));
+                var bubble = new Box2(corner, corner + new Vector2(OnGrid(2, 14), OnGrid(1, 6)));
+                obstacles.Add(bubble);
+                // Some lie on one another, as a tally of numbers does.
+                if (random.Next(6) == 0)
+                    obstacles.Add(bubble);
+            }
+
+            var (expected, kind) = PlainOffset(natural, box, free, obstacles);
+
+            Assert.Equal(expected, FloatingPlacement.Offset(natural, box, free, obstacles));
+            kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+        }
+
+        // Every way of choosing came up.
+        Assert.All(
+            ["clear near", "touching near", "clear further", "touching further", "covering least"],
+            kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
+        );
+    }
+
+    /// <summary>The box measured at every offset, against every obstacle, near its place first.</summary>
+    private static (Vector2 Offset, string Kind) PlainOffset(
+        Vector2 natural,
+        Box2 box,
+        Box2 free,
+        IReadOnlyList<Box2> obstacles
+    )
+    {
+        static Vector2[] Candidates(int reach)
+        {
+            var offsets = new List<Vector2>();
+            for (var across = -12 * reach; across <= 12 * reach; across++)
+            for (var up = -8 * reach; up <= 20 * reach; up++)
+                offsets.Add(new Vector2(across, up) * 12);
+            return
+            [
+                .. offsets
+                    .OrderBy(offset => MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y * 0.5f : -offset.Y * 2))
+                    .ThenBy(offset => offset.X < 0),
+            ];
+        }
+        Vector2[][] rings = [Candidates(1), [.. Candidates(2).Except(Candidates(1))]];
+        var gap = new Vector2(6);
+        var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
+        for (var r = 0; r < rings.Length; r++)
+        {
+            Vector2? touching = null;
+            foreach (var offset in rings[r])
+            {
+                var point = FloatingPlacement.KeepInside(natural + offset, box, free);
+                var mine = new Box2(point + box.Min, point + box.Max);
+                var spared = new Box2(mine.Min - gap, mine.Max + gap);
+                if (!obstacles.Any(obstacle => spared.Intersect(obstacle) is { Width: > 0, Height: > 0 }))
+                    return (offset, r == 0 ? "clear near" : "clear further");
+                if (touching is not null)
+                    continue;
+                var covered = 0f;
+                foreach (var obstacle in obstacles)
+                    if (mine.Intersect(obstacle) is { Width: > 0, Height: > 0 } shared)
+                        covered += shared.Width * shared.Height;
+                if (covered <= 0)
+                    touching = offset;
+                else if (covered < leastCovered)
+                    (best, leastCovered) = (offset, covered);
+            }
+            if (touching is { } near)
+                return (near, r == 0 ? "touching near" : "touching further");
+        }
+        return (best, "covering least");
+    }
 }
