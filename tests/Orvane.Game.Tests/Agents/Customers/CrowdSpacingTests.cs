@@ -80,7 +80,7 @@ public sealed class CrowdSpacingTests
         private const float OverlapsUpTo = 1.0f;
         private const float OneFloor = 0.5f;
         private const float ByFurniture = 0.3f;
-        private const int Passes = 6;
+        private const int Passes = 12;
         private const float Keep = 0.5f;
         private const float ViewPitch = 30 * MathF.PI / 180;
         private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
