@@ -1,6 +1,6 @@
 # The system packages that the game and its tests need, by their Debian names.
 PLAY_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libxext6 fonts-quicksand fonts-noto-core fonts-noto-cjk)
-TEST_PACKAGES=(xvfb xauth xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool imagemagick)
 
 # Installs those that are missing where apt is present; elsewhere on Linux, says what to look for.
 need_packages() {

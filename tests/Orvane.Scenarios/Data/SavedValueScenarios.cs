@@ -51,6 +51,35 @@ public sealed class SavedValueScenarios : IDisposable
         AssertStartsAsLeft("the tray counter's screen opened");
     }
 
+    /// <summary>
+    /// Values that lie within their tables but not with what stands beside them in the same copy: a bar without its
+    /// shelf's stage broke the bar's screen, and a built tray line at a stage's level broke the tray counter's.
+    /// </summary>
+    [Theory]
+    [InlineData("the bar", 0)]
+    [InlineData("the bar", 2)]
+    [InlineData("a built tray line", BuildLevel.Hidden)]
+    [InlineData("a built tray line", BuildLevel.NotBuilt)]
+    public void A_stage_or_level_at_odds_with_its_facility_breaks_the_rules(string field, int damage)
+    {
+        game.SkipTutorial();
+        BuildMgr.UpgradeBtBuilding(BuildLevel.First);
+        var lines = BuildUpgradeMgr.Instance.GetOrderBuilds(AreaId.Buffet);
+        var built = lines.FindIndex(line => line.IsBuilt);
+        var trayLine = BuffetPanel.LevelsOf(lines[built], built);
+        Assert.Empty(SavedValueRules.Faults(PlayerDataMgr.g_playerData));
+
+        if (field == "the bar")
+            PlayerDataMgr.g_playerData.GetBuildSerData().sUserBuildDir[FacilityId.Bar].level = damage;
+        else
+            trayLine.curLevel = damage;
+
+        Assert.Contains(
+            SavedValueRules.Faults(PlayerDataMgr.g_playerData),
+            fault => fault.Contains(field == "the bar" ? "the bar at stage" : "tray line")
+        );
+    }
+
     private string Cloud => Path.Combine(game.DataFolder, "Cloud");
 
     /// <summary>Saves, starts again on the save, and finds what was built and hired with nothing set aside.</summary>

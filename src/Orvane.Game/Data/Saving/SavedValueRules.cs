@@ -160,7 +160,11 @@ public static class SavedValueRules
                 check.NotNegative("an amount gained", gained);
         }
         if (RecordOf(state.uIComDataSers, chapter) is { } levels)
+        {
             Levels(check, levels, chapter);
+            if (RecordOf(state.buildSerDatas, chapter) is { } built)
+                BuiltTrayLines(check, built, levels, chapter);
+        }
         if (RecordOf(state.commentDatas, chapter) is { } reviews)
         {
             check.Count("the good reviews ever", reviews.goodCommentCount);
@@ -258,6 +262,12 @@ public static class SavedValueRules
                 check.Within($"the stage of piece {piece.pos} of {id}", piece.level, least, BuildLevel.Top);
             }
         }
+        // The bar is built and raised with its shelf, and its screen, opened from the bar area, shows the bar's model.
+        if (
+            saved.sUserBuildDir.TryGetValue(FacilityId.Bar, out var bar)
+            && saved.sUserBuildDir.TryGetValue(FacilityId.BarFurnishing, out var shelf)
+        )
+            check.That(bar.level == shelf.level, $"the bar at stage {bar.level} and its shelf at stage {shelf.level}");
         foreach (var place in saved.restSeat)
             check.Within("a rest seat", place, 0, BuildMgr.RestSeatCount - 1);
         check.Count("the stars on offer", saved.allStartNum);
@@ -391,6 +401,41 @@ public static class SavedValueRules
             check.Count("a drink's stock", drink.goodCount);
         }
         check.Count("the cola takings", saved.colaIncome);
+    }
+
+    /// <summary>
+    /// A tray line's level is kept under its place in the tray counter's list. Until the line is built the record may
+    /// hold its stage; once built, the counter's figures are looked up by a level from 1, and a built line with none
+    /// has no figures.
+    /// </summary>
+    private static void BuiltTrayLines(SavedValueCheck check, BuildSerData built, UIComDataSer levels, int chapter)
+    {
+        using var scope = PlayerDataMgr.ReadTablesOf(chapter);
+        var place = 0;
+        foreach (var row in RepastOrder_DataBase.GetArray())
+        {
+            if (row.SideboardIndex is not [var id, ..] cell || id == 0)
+                break;
+            if (!built.sUserBuildDir.TryGetValue(id, out var facility) || facility.areaIndex != AreaId.Buffet)
+                continue;
+            int? stage = cell switch
+            {
+                [_] => facility.level,
+                [_, var piece] => built.sBuildCommbo.GetValueOrDefault(id)?.ElementAtOrDefault(piece)?.level,
+                _ => null,
+            };
+            if (stage is null)
+                continue;
+            if (
+                stage >= BuildLevel.First
+                && levels.mDatas.TryGetValue(new Mark(id, place, AreaId.Buffet), out var line)
+            )
+                check.That(
+                    line.curLevel >= 1,
+                    $"tray line {place} built at stage {stage} and at level {line.curLevel}"
+                );
+            place++;
+        }
     }
 
     /// <summary>Past the last level the game starts again at the first, which a new player has whatever the table holds.</summary>
