@@ -75,7 +75,7 @@ internal static class StatisticsLayouts
         var cell = Ui.Cell(RowWidth, 116);
         var icon = cell.Icon(Icons.Dish, -262, 1, 104);
         var best = cell.Pill(-280, 38, 76, 32, Hue.Sun.Face()).Turned(8);
-        best.Number("No.1", 0, 1, 66, 28, 21).Light(Hue.Sun.Lip());
+        best.Text(Texts.Statistics.Best, 0, 1, 66, 28, 21).Light(Hue.Sun.Lip());
         var stock = cell.Row(-50, -22, 290, 32, 8, Alignment.Left);
         cell.Text(Texts.Statistics.StallIncome, 205, 24, 200, 30, 20).Right().Soft();
         cell.Add(
