@@ -47,6 +47,23 @@ public sealed class UnitsInTextsTests
         Assert.Equal(hours.Replace("{0}", "").Trim(), texts[(Texts.Common.Hours.Sheet, Texts.Common.Hours.Index)]);
     }
 
+    /// <summary>A level bar reads "Lv.5" where the padlock under it reads "Food Lv.5", in every language.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_level_bars_and_the_padlocks_name_a_level_alike(string language)
+    {
+        var texts = TextSheets.Read(language);
+        string Of(TextRef text) => texts[(text.Sheet, text.Index)];
+
+        var level = Of(Texts.Unit.Level);
+        Assert.All(
+            new[] { Of(Texts.Stall.NeedsFoodLevel), Of(Texts.Reception.NeedsLevel) },
+            padlock => Assert.Contains(level, padlock, StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    public static TheoryData<string> Languages => [.. TextSheets.Languages.Select(known => known.Code)];
+
     [Theory]
     [InlineData("hi")]
     [InlineData("th")]
