@@ -198,6 +198,78 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.False(Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect).Overlaps(OnScreen(sign.Seen!.Value)));
     }
 
+    // The toast and the strip each take a place clear of the bubbles as they appear; a bubble that comes in under
+    // them while they show must step off, or their words would hide its own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bubble_that_comes_in_under_the_toast_or_the_mission_strip_steps_off_it(bool strip)
+    {
+        var anchor = SceneObject.Create("Anchor");
+        anchor.Position = Camera.Main!.ScreenRay(Display.Size / 2).Origin;
+        var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
+        Game.Advance(0.6f);
+        RectObject passer;
+        if (strip)
+        {
+            MissionMgr.Instance.CompleteMis();
+            TipCommonTool.Instance.ShowMissionTip();
+            passer = UIMgr.GetUI<TopUIPanel>()!.missionRect;
+        }
+        else
+        {
+            TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+            passer = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        }
+        Game.Advance(0.5f);
+        var over = Box(passer);
+        Assert.False(over.Overlaps(OnScreen(sign.Seen!.Value)));
+
+        // Its guest walks in under the middle of it.
+        var from = OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(sign.Seen!.Value).Center);
+        var to = OnTheScreen(UIPanelManager.Instance.UICanvas, over.Center);
+        anchor.Position += OnTheGround(to) - OnTheGround(from);
+        Game.Advance(0.3f);
+
+        Assert.True(passer.ActiveInHierarchy);
+        Assert.False(Box(passer).Overlaps(OnScreen(sign.Seen!.Value)));
+    }
+
+    [Fact]
+    public void A_build_marker_steps_off_a_visitor_who_waits_to_be_greeted_and_back_once_he_has_gone()
+    {
+        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
+        var marker = UIBBNode
+            .Instance.Live.OfType<CanBuildItem>()
+            .First(item => item.type == BubbleType.CanBuildFacility);
+        Game.LookAt(marker.followTf!.Position);
+        Game.Advance(0.6f);
+        var home = marker.Seen!.Value;
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        var point = OnTheScreen(ScreenToWorldMgr.Instance.FollowParentTrans, home.Center);
+        var ray = Camera.Main!.ScreenRay(point);
+        var centre = visitor.Owner.Require<BoxCollider>().WorldBounds.Center;
+        visitor.Owner.Position += ray.Origin + ray.Direction * Vector3.Dot(centre - ray.Origin, ray.Direction) - centre;
+        Game.Advance(1);
+        Assert.False(marker.Seen!.Value.Overlaps(GreetableVisitors.BoxOf(visitor)!.Value));
+
+        visitor.Owner.Position += new Vector3(40, 0, 40);
+        Game.Advance(1);
+        // Where it was, but for its bob.
+        Assert.InRange(Vector2.Distance(home.Center, marker.Seen!.Value.Center), 0, 8);
+    }
+
+    /// <summary>A point of a layer of the interface, on the screen.</summary>
+    private static Vector2 OnTheScreen(SceneObject layer, Vector2 point) =>
+        UIPanelManager.Instance.UICamera.WorldToScreen(layer.ToWorld(point.ToVector3())).XY();
+
+    /// <summary>The point of the floor seen at a point of the screen.</summary>
+    private static Vector3 OnTheGround(Vector2 point)
+    {
+        var ray = Camera.Main!.ScreenRay(point);
+        return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+    }
+
     [Fact]
     public void A_floating_number_keeps_off_the_sign_of_a_visitor_who_waits_to_be_greeted()
     {
@@ -257,6 +329,48 @@ public sealed class CoveringTests : OpenRestaurant
         Game.LookAt(board.Position);
         Game.Advance(0.5f);
         Assert.Equal(1, board.Get<FadeGroup>()?.Alpha);
+    }
+
+    // A picture taken as the view pans would catch it under the menu half faded, its figures among the captions.
+    [Fact]
+    public void The_desks_board_is_gone_the_moment_it_reaches_the_menu()
+    {
+        var desk = SceneObject.FindComponent<FrontDeskNode>()!;
+        var board = desk.txtNode;
+        var menu = UIPanelManager.Instance.UICamera.WorldToScreen(Hud.restaurant_btn.Owner.Position).XY();
+        Game.LookAt(board.Position);
+        Game.Advance(0.5f);
+        Assert.Equal(1, board.Get<FadeGroup>()?.Alpha);
+        var seenThere = OnTheGround(menu) with { Y = board.Position.Y };
+        Game.LookAt(2 * board.Position - seenThere);
+        Game.Step();
+        Game.Step();
+
+        Assert.Equal(0, board.Get<FadeGroup>()?.Alpha);
+    }
+
+    [Fact]
+    public void The_hearts_of_a_date_that_went_well_stay_clear_of_the_top_bar()
+    {
+        var half = UIPanelManager.Instance.UICanvas.Size / 2;
+        var underTheBar = OnTheScreen(UIPanelManager.Instance.UICanvas, new Vector2(0, half.Y - 170));
+        var table = SceneObject.Create("Table");
+        table.Position = OnTheGround(underTheBar);
+        var bubble = UIBBNode.Instance.ShowBB(
+            BubbleType.DateSuccess,
+            table,
+            table.Id,
+            num: 3,
+            param1: DiningLine.GroundFloor
+        )!;
+        Game.Advance(0.5f);
+
+        var hearts = bubble.GetAllInChildren<Particles>().Single(burst => burst.Owner.ActiveInHierarchy);
+        Assert.True(hearts.IsPlaying);
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var reach = hearts.Reach;
+        var top = layer.ToLocal(hearts.Owner.ToWorld(reach.Max.ToVector3())).Y;
+        Assert.True(top <= ScreenToWorldMgr.Instance.FreeArea!.Value.Max.Y + 1, $"the hearts reach {top}");
     }
 
     /// <summary>Whether a piece of a screen tells the player something: a word, a picture or a button.</summary>

@@ -115,7 +115,7 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (Dodges && CoversAny())
+            if (CoversAny())
                 FindRoom();
             return;
         }
@@ -123,7 +123,8 @@ public class FlyBBBase : Component
         placing = SettleFrames;
         if (!KeptFromAfar)
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-        if (Dodges && (!placed || CoversAny()))
+        // A marker that stepped off a visitor goes back once he has gone.
+        if (!placed || CoversAny() || (!Dodges && stacking != Vector2.Zero))
             FindRoom();
         placed = true;
     }
@@ -207,12 +208,17 @@ public class FlyBBBase : Component
     }
 
     /// <summary>
-    /// Gathers what it keeps clear of within reach: the bubbles, the visitors who wait to be greeted, and also the
-    /// comments and the front desk's board for a floating text.
+    /// Gathers what it keeps clear of within reach: the bubbles, the front desk's board, the toast and the "mission
+    /// complete" strip while they show, the visitors who wait to be greeted, and also the comments for a floating text.
+    /// A marker keeps clear of the waiting visitors alone.
     /// </summary>
     private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
+        // A number or a marker over a waiting visitor would hide the sign that says he is there to be tapped.
+        GreetableVisitors.AddSeen(obstacles, reach, followTf);
+        if (!Dodges)
+            return;
         // Counted through rather than enumerated, since every bubble looks round every frame.
         var live = UIBBNode.Instance.Live;
         for (var i = 0; i < live.Count; i++)
@@ -225,12 +231,10 @@ public class FlyBBBase : Component
             )
                 obstacles.Add(theirs);
         if (Floats)
-        {
             BubblePanel.AddCommentsSeen(obstacles, reach);
-            FrontDeskNode.AddSeen(obstacles, reach);
-        }
-        // A number over a waiting visitor would hide the sign that says he is there to be tapped.
-        GreetableVisitors.AddSeen(obstacles, reach, followTf);
+        // The board's free places are what "Full" is about; over it the bubble would hide the figures it stands for.
+        FrontDeskNode.AddSeen(obstacles, reach);
+        FloatingRoom.AddPassersSeen(obstacles, reach);
         AddSides(obstacles, reach);
     }
 

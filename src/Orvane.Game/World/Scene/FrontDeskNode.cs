@@ -11,8 +11,11 @@ public sealed class FrontDeskNode : Component
     public Vector3[] zatPoss1 = [new(0, 0, 0), new(0.06f, -0.46f, 1), new(0.12f, -0.46f, 1), new(0.03f, -0.71f, 1)];
     public Vector3[] zatPoss2 = [new(0, 0, 0), new(0.06f, -0.68f, 1), new(0.09f, -0.55f, 1), new(-0.02f, 0.06f, 0)];
 
-    // A sign that slides under a bar fades in this long, so that it does not blink at the edge as the view pans.
+    // A sign that comes out from under a bar fades in this long, so that it does not blink at the edge as the view pans.
     private const float FadeSeconds = 0.2f;
+
+    // The canvas units from a bar's edge over which the board fades as it nears it.
+    private const float FadeBand = 24;
 
     private static readonly PerRun<FrontDeskNode?> shown = new();
 
@@ -78,16 +81,26 @@ public sealed class FrontDeskNode : Component
     protected override void OnEnable() => shown.Value = this;
 
     /// <summary>
-    /// Fades the board out while part of it lies under the bars: between the buttons of the menu its figures would
-    /// read as part of their captions.
+    /// Fades the board out as it nears the bars, and keeps it out while part of it lies under them: between the
+    /// buttons of the menu its figures would read as part of their captions. It is gone by the time it reaches a bar,
+    /// however fast the view pans, and comes back gently.
     /// </summary>
     protected override void OnLateUpdate()
     {
         fade ??= txtNode.Get<FadeGroup>() ?? txtNode.Add<FadeGroup>();
-        var clear =
-            ScreenToWorldMgr.Existing?.FreeArea is not { } free || Seen() is not { } box || box.Intersect(free) == box;
-        var step = Time.Delta / FadeSeconds;
-        fade.Alpha = clear ? fade.Alpha + step : fade.Alpha - step;
+        fade.Alpha = MathF.Min(RoomFromTheBars(), fade.Alpha + Time.Delta / FadeSeconds);
+    }
+
+    /// <summary>How far the board stands inside the part of the screen the bars leave free, from 0 at its edge to 1.</summary>
+    private float RoomFromTheBars()
+    {
+        if (ScreenToWorldMgr.Existing is not { FreeArea: { } free } layer || Seen() is not { } box)
+            return 1;
+        var inside = MathF.Min(
+            MathF.Min(box.Min.X - free.Min.X, free.Max.X - box.Max.X),
+            MathF.Min(box.Min.Y - free.Min.Y, free.Max.Y - box.Max.Y)
+        );
+        return Math.Clamp(inside * layer.FollowParentTrans.LocalScale.X / FadeBand, 0, 1);
     }
 
     protected override void OnStart()
