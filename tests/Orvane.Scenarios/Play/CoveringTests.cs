@@ -302,6 +302,31 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.False(comment.Seen().Overlaps(BoardSeen(desk)));
     }
 
+    [Fact]
+    public void A_comment_said_beside_a_member_of_staff_leaves_his_face_in_sight()
+    {
+        var staff = StaffController.Instance.staffsDic.Values.First(member => member.Owner.ActiveInHierarchy);
+        Game.LookAt(staff.Owner.Position);
+        var speaker = SceneObject.Create("Speaker");
+        speaker.Position = staff.Owner.Position - Vector3.UnitY * 0.9f;
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
+        );
+        Game.Advance(0.5f);
+
+        var comment = ScreenToWorldMgr
+            .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
+            .Single(bubble => bubble.isUse);
+        var seen = OnScreen(comment.Seen());
+        Assert.DoesNotContain(
+            WorldPieces.Seen(UIPanelManager.Instance.UICanvas),
+            piece =>
+                piece is { Kind: WorldPieceKind.Head, Name: "the head of a member of staff" }
+                && piece.Box.Overlaps(seen)
+        );
+    }
+
     /// <summary>Where the desk's board is seen, in the units of the world's layer.</summary>
     private static Box2 BoardSeen(FrontDeskNode desk)
     {
