@@ -30,6 +30,21 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
     }
 
+    [Fact]
+    public void A_coin_shower_passes_under_the_menu_and_the_mission_strip()
+    {
+        Items.AddItem(ItemId.Coin, 1000, isFlyAni: true);
+        var faults = new List<string>();
+        // Looked at through its whole flight: it shoots up, and falls back down past the strip.
+        for (var step = 0; step < 14; step++)
+        {
+            Game.Advance(0.1f);
+            faults.AddRange(WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
+        }
+
+        Assert.Equal([], faults);
+    }
+
     // A language whose toast takes three lines finds no gap between the pop-up's words.
     [Theory]
     [InlineData(LanguageId.English)]
