@@ -274,6 +274,29 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.InRange(Vector2.Distance(home.Center, marker.Seen!.Value.Center), 0, 8);
     }
 
+    [Fact]
+    public void A_build_marker_that_comes_under_the_toast_steps_off_it()
+    {
+        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
+        var marker = UIBBNode
+            .Instance.Live.OfType<CanBuildItem>()
+            .First(item => item.type == BubbleType.CanBuildFacility);
+        Game.LookAt(marker.followTf!.Position);
+        Game.Advance(0.6f);
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.5f);
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+
+        // What it marks is brought under the middle of the toast.
+        var from = OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(marker.Seen!.Value).Center);
+        var to = OnTheScreen(UIPanelManager.Instance.UICanvas, Box(toast).Center);
+        marker.followTf.Position += OnTheGround(to) - OnTheGround(from);
+        Game.Advance(0.3f);
+
+        Assert.True(UIMgr.GetUI<TipPanel>()!.Seen is not null);
+        Assert.False(Box(toast).Overlaps(OnScreen(marker.Seen!.Value)));
+    }
+
     /// <summary>A point of a layer of the interface, on the screen.</summary>
     private static Vector2 OnTheScreen(SceneObject layer, Vector2 point) =>
         UIPanelManager.Instance.UICamera.WorldToScreen(layer.ToWorld(point.ToVector3())).XY();

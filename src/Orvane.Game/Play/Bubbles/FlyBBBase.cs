@@ -210,13 +210,14 @@ public class FlyBBBase : Component
     /// <summary>
     /// Gathers what it keeps clear of within reach: the bubbles, the front desk's board, the toast and the "mission
     /// complete" strip while they show, the visitors who wait to be greeted, and also the comments for a floating text.
-    /// A marker keeps clear of the waiting visitors alone.
+    /// A marker keeps clear of the waiting visitors, the toast and the strip alone, and goes back once they are gone.
     /// </summary>
     private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
         // A number or a marker over a waiting visitor would hide the sign that says he is there to be tapped.
         GreetableVisitors.AddSeen(obstacles, reach, followTf);
+        FloatingRoom.AddPassersSeen(obstacles, reach);
         if (!Dodges)
             return;
         // Counted through rather than enumerated, since every bubble looks round every frame.
@@ -234,7 +235,6 @@ public class FlyBBBase : Component
             BubblePanel.AddCommentsSeen(obstacles, reach);
         // The board's free places are what "Full" is about; over it the bubble would hide the figures it stands for.
         FrontDeskNode.AddSeen(obstacles, reach);
-        FloatingRoom.AddPassersSeen(obstacles, reach);
         AddSides(obstacles, reach);
     }
 
