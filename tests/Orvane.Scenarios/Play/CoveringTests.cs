@@ -121,11 +121,56 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains("shows in the bottom bar"));
 
         desk.txtNode.Position = OnTheFloorAt(0.35f, desk.txtNode.Position.Y);
-        visitor.Owner.Position = OnTheFloorAt(0.65f, 0);
+        // His marker, by which he is told, between the buttons, and as the game would show it there if it did not fade.
+        visitor.animator!.Owner.Require<SpriteRenderer>().Color = Color.White;
+        var markerHeight = visitor.animator!.Owner.Position.Y - visitor.Owner.Position.Y;
+        visitor.Owner.Position = OnTheFloorAt(0.65f, -markerHeight);
         var faults = WhatHidesWhat();
 
         Assert.Contains(faults, fault => fault.StartsWith("the sign \"Orvane ") && fault.EndsWith("bottom bar"));
         Assert.Contains(faults, fault => fault.StartsWith("the waiting visitor") && fault.EndsWith("bottom bar"));
+    }
+
+    // Behind the strip, a waiting visitor is still greeted by a tap on his marker above it; between the buttons of
+    // the menu the marker would read as one of their badges.
+    [Fact]
+    public void The_marker_of_a_visitor_who_waits_behind_the_menu_is_tapped_above_it_and_fades_between_its_buttons()
+    {
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        var marker = visitor.animator!.Owner.Require<SpriteRenderer>();
+        Game.LookAt(visitor.Owner.Position);
+        Game.Advance(0.5f);
+        Assert.Equal(1, marker.Color.A);
+
+        var strip = Box((RectObject)UIMgr.GetUI<MainPanel>()!.Owner.FindDescendant("Strip")!);
+        BringMarkerTo(visitor, OnTheScreen(UIPanelManager.Instance.UICanvas, new Vector2(0, strip.Max.Y + 100)));
+        Game.Advance(0.1f);
+        Assert.False(GreetableVisitors.IsInReach(visitor));
+        Assert.Equal(1, marker.Color.A);
+        var menu = UIPanelManager.Instance.UICamera.WorldToScreen(Hud.restaurant_btn.Owner.Position).XY();
+        BringMarkerTo(visitor, menu);
+        Game.Step();
+        Assert.Equal(0, marker.Color.A);
+        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains("waiting visitor"));
+
+        BringMarkerTo(visitor, OnTheScreen(UIPanelManager.Instance.UICanvas, new Vector2(0, strip.Max.Y + 100)));
+        Game.Advance(0.3f);
+        Game.TapAt(
+            OnTheScreen(ScreenToWorldMgr.Instance.FollowParentTrans, GreetableVisitors.MarkerOf(visitor)!.Value.Center)
+        );
+        Assert.True(UIMgr.IsShowing<RoleDialoguePanel>());
+    }
+
+    private static void BringMarkerTo(CustomerSpe visitor, Vector2 point)
+    {
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var card = visitor.animator!.Owner.Require<SpriteRenderer>();
+        // Measured whole, since a marker faded out shows nothing.
+        var alpha = card.Color.A;
+        card.Color = card.Color.WithAlpha(1);
+        var markerAt = OnTheScreen(layer, GreetableVisitors.MarkerOf(visitor)!.Value.Center);
+        card.Color = card.Color.WithAlpha(alpha);
+        visitor.Owner.Position += OnTheGround(point) - OnTheGround(markerAt);
     }
 
     /// <summary>The point at a height in the restaurant that is seen low on the screen, between the bottom buttons.</summary>

@@ -88,19 +88,9 @@ public sealed class FrontDeskNode : Component
     protected override void OnLateUpdate()
     {
         fade ??= txtNode.Get<FadeGroup>() ?? txtNode.Add<FadeGroup>();
-        fade.Alpha = MathF.Min(RoomFromTheBars(), fade.Alpha + Time.Delta / FadeSeconds);
-    }
-
-    /// <summary>How far the board stands inside the part of the screen the bars leave free, from 0 at its edge to 1.</summary>
-    private float RoomFromTheBars()
-    {
-        if (ScreenToWorldMgr.Existing is not { FreeArea: { } free } layer || Seen() is not { } box)
-            return 1;
-        var inside = MathF.Min(
-            MathF.Min(box.Min.X - free.Min.X, free.Max.X - box.Max.X),
-            MathF.Min(box.Min.Y - free.Min.Y, free.Max.Y - box.Max.Y)
-        );
-        return Math.Clamp(inside * layer.FollowParentTrans.LocalScale.X / FadeBand, 0, 1);
+        var room =
+            ScreenToWorldMgr.Existing is { } layer && Seen() is { } box ? layer.RoomFromTheBars(box, FadeBand) : 1;
+        fade.Alpha = MathF.Min(room, fade.Alpha + Time.Delta / FadeSeconds);
     }
 
     protected override void OnStart()
