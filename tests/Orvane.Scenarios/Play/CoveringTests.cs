@@ -196,6 +196,24 @@ public sealed class CoveringTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_reward_popping_over_the_restaurant_falls_under_a_pop_up_that_opens_meanwhile()
+    {
+        var popped = false;
+        SceneUINode.Instance.ObtainRewardFxOverRestaurant(ItemId.Coin, 1548, () => popped = true);
+        Game.Advance(0.3f);
+
+        UIMgr.ShowPanel<SettingPanel>();
+        Game.Advance(0.25f);
+
+        Assert.Contains(SceneUINode.Instance.Owner.GetAllInChildren<ObtainAward>(), pop => pop.Owner.ActiveInHierarchy);
+        Assert.Equal(
+            [],
+            WhatHidesWhat().Where(fault => fault.Contains(nameof(SceneUINode.RewardPop)) || fault.Contains("Rewards/"))
+        );
+        Game.Until(() => popped, 2);
+    }
+
+    [Fact]
     public void A_reward_that_comes_as_a_screen_closes_pops_once_the_pop_up_left_open_beneath_is_read()
     {
         Open<SettingPanel>(Hud.Setting_btn);

@@ -20,6 +20,8 @@ public sealed class FrontDeskNode : Component
     private static readonly PerRun<FrontDeskNode?> shown = new();
 
     private int lastRemainSeat = -1;
+    private int seenFrame = -1;
+    private Box2? seenThisFrame;
     private FadeGroup? fade;
 
     /// <summary>
@@ -28,7 +30,12 @@ public sealed class FrontDeskNode : Component
     /// </summary>
     public static void AddSeen(List<Box2> boxes, Box2 within)
     {
-        if (shown.Value is { } desk && desk.Seen() is { } box && box.Overlaps(within))
+        if (shown.Value is not { } desk)
+            return;
+        // Every bubble looks round every frame: the board is measured once a frame, and all look at that.
+        if (desk.seenFrame != Time.Frame)
+            (desk.seenThisFrame, desk.seenFrame) = (desk.Seen(), Time.Frame);
+        if (desk.seenThisFrame is { } box && box.Overlaps(within))
             boxes.Add(box);
     }
 
