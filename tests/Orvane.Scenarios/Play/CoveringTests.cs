@@ -384,6 +384,22 @@ public sealed class CoveringTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_floating_number_is_born_off_the_faces_round_its_place()
+    {
+        var guest = CustomerMgr.Current!.unlockNCs.First(cn => cn.Owner.ActiveInHierarchy);
+        Game.LookAt(guest.DrawnPosition);
+        var anchor = SceneObject.Create("Earner");
+        anchor.Position = guest.DrawnPosition;
+        var number = UIBBNode.Instance.ShowBB(BubbleType.CoinText, anchor, anchor.Id, num: 682_000)!;
+
+        var seen = OnScreen(number.Seen!.Value);
+        Assert.DoesNotContain(
+            WorldPieces.Seen(UIPanelManager.Instance.UICanvas),
+            piece => piece.Kind == WorldPieceKind.Head && piece.Box.Overlaps(seen)
+        );
+    }
+
+    [Fact]
     public void A_comment_said_in_front_of_the_desks_board_leaves_it_readable()
     {
         var desk = SceneObject.FindComponent<FrontDeskNode>()!;

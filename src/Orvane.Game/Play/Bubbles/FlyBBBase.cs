@@ -192,6 +192,9 @@ public class FlyBBBase : Component
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
+        // A number keeps off faces where it is born, as comments do; it flies on over whoever walks under it.
+        if (Floats)
+            UIBBNode.Instance.Faces.AddSeen(obstacles, FloatingPlacement.Reach(natural, shape, free), followTf);
         stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
         TryPlace(Lift);
     }
