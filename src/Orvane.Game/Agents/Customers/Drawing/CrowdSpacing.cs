@@ -8,8 +8,11 @@ namespace Orvane;
 /// </summary>
 public sealed class CrowdSpacing : Component
 {
-    /// <summary>The furthest a figure is drawn from its place: half a step, so that a line still reads as a line.</summary>
-    public const float MostAside = 0.45f;
+    /// <summary>
+    /// The furthest a figure is drawn from its place: about half a step, so that a line still reads as a line, and
+    /// enough for two couples who walk on one spot to show four heads side by side.
+    /// </summary>
+    public const float MostAside = 0.6f;
 
     /// <summary>
     /// How far apart across the screen two heads are drawn, to show both faces, where one stands just behind the
@@ -29,7 +32,10 @@ public sealed class CrowdSpacing : Component
 
     // Looking round the crowd costs a pass over every pair, so it is done a few times a second; the easing is per frame.
     private const float LookEvery = 0.1f;
-    private const int Passes = 6;
+
+    // A lump of a dozen settles in about twelve passes. In fewer, its sides came out otherwise at every look, and the
+    // figures, eased towards aims that kept changing, stayed on top of one another.
+    private const int Passes = 12;
     private const float Keep = 0.5f;
     private const float EaseRate = 4;
     private const float FastestEase = 1.2f;
