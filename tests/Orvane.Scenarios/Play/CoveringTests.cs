@@ -30,6 +30,28 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
     }
 
+    // A reward pops in the middle of the restaurant for a moment, as the shower flies, over whatever floats there; over a
+    // pop-up's words it would still be named.
+    [Fact]
+    public void A_reward_popped_over_the_restaurant_passes_over_its_bubbles()
+    {
+        var stall = SceneObject.Create("Stall");
+        stall.Position = Camera.Main!.ScreenRay(Display.Size / 2).Origin;
+        LocalCommonUtil.ShowBB(BubbleType.SeatsFull, stall, stall.Id);
+        Game.Advance(0.6f);
+        SceneUINode.Instance.ObtainRewardFxOverRestaurant(ItemId.Coin, 1250);
+        Game.Advance(0.6f);
+
+        Assert.Contains(SceneUINode.Instance.Owner.GetAllInChildren<ObtainAward>(), pop => pop.Owner.ActiveInHierarchy);
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains("Rewards/")));
+
+        UIMgr.ShowPanel<SettingPanel>();
+        Game.Advance(0.3f);
+        SceneUINode.Instance.ObtainRewardFx(ItemId.Coin, 1250);
+        Game.Advance(0.3f);
+        Assert.Contains(WhatHidesWhat(), fault => fault.Contains(nameof(SettingPanel)) && fault.Contains("Rewards/"));
+    }
+
     [Fact]
     public void A_coin_shower_passes_under_the_menu_and_the_mission_strip()
     {
