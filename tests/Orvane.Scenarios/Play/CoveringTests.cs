@@ -252,6 +252,29 @@ public sealed class CoveringTests : OpenRestaurant
         Game.Until(() => popped, 2);
     }
 
+    // The strip runs across the middle of the screen: a pop-up that opens while it shows would have its words under it.
+    [Fact]
+    public void The_mission_strip_goes_when_a_pop_up_opens_under_it_and_comes_back_after()
+    {
+        var bar = UIMgr.GetUI<TopUIPanel>()!;
+        MissionMgr.Instance.CompleteMis();
+        TipCommonTool.Instance.ShowMissionTip();
+        Game.Advance(0.5f);
+        Assert.NotNull(bar.StripShown);
+
+        Open<SettingPanel>(Hud.Setting_btn);
+        Game.Advance(0.6f);
+        Assert.Null(bar.StripShown);
+        Assert.DoesNotContain(
+            WhatHidesWhat(),
+            fault => fault.Contains(nameof(bar.missionRect)) || fault.Contains("strip")
+        );
+
+        Game.CloseWindows();
+        Game.Advance(0.6f);
+        Assert.NotNull(bar.StripShown);
+    }
+
     [Fact]
     public void The_mission_strip_slides_in_off_the_bubbles_of_the_restaurant()
     {

@@ -96,6 +96,14 @@ public sealed partial class TopUIPanel : UIBase
 
     protected override void OnUpdate()
     {
+        // A sheet or pop-up that opens while the strip shows would have its words under it: the strip goes, and comes
+        // back once the restaurant is in view again.
+        if (missionRect.ActiveSelf && !UIPanelManager.Instance.IsInMainUI())
+        {
+            Tweens.Kill(missionRect);
+            missionRect.SetActive(false);
+            stripWaits = true;
+        }
         if (stripWaits && UIPanelManager.Instance.IsInMainUI())
             ShowFinishMissionTip();
     }
