@@ -46,6 +46,42 @@ public sealed class Particles : Visual
 
     private static double Now => Host.Current.Clock.Elapsed;
 
+    /// <summary>
+    /// The most that its particles can reach around the object while it plays, sizes included, in the object's own
+    /// units: what lies there is flown over.
+    /// </summary>
+    public Box2 Reach
+    {
+        get
+        {
+            float farthest =
+                MathF.Max(Speed.X, Speed.Y) * (Drag > 0f ? (1f - MathF.Exp(-Drag * Lifetime)) / Drag : Lifetime);
+            var (min, max) = (Vector2.Zero, Vector2.Zero);
+            // Along the fan, at its ends and at every quarter turn within it, where it reaches furthest each way.
+            const int Steps = 16;
+            for (int i = 0; i <= Steps + 4; i++)
+            {
+                float degrees = i <= Steps ? Direction + Spread * ((float)i / Steps - 0.5f) : 90f * (i - Steps - 1);
+                if (i > Steps && Spread < 360f && !WithinFan(degrees))
+                    continue;
+                var (sin, cos) = MathF.SinCos(degrees * Maths.DegreesToRadians);
+                var point = new Vector2(cos, sin) * farthest;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+            min.Y -= MathF.Max(Gravity, 0f) * Lifetime * Lifetime / 2f;
+            max.Y -= MathF.Min(Gravity, 0f) * Lifetime * Lifetime / 2f;
+            float half = MathF.Max(StartSize, EndSize) * (Count > 1 ? 0.6f : 0.5f);
+            var margin = Area + new Vector2(half);
+            return new Box2(min - margin, max + margin);
+        }
+    }
+
+    private bool WithinFan(float degrees)
+    {
+        float off = ((degrees - Direction) % 360f + 540f) % 360f - 180f;
+        return MathF.Abs(off) <= Spread / 2f;
+    }
+
     /// <summary>Starts this effect and those below it from the beginning.</summary>
     public void Play()
     {

@@ -30,6 +30,43 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
     }
 
+    // A reward pops in the middle of the restaurant for a moment, as the shower flies, over whatever floats there; over a
+    // pop-up's words it would still be named.
+    [Fact]
+    public void A_reward_popped_over_the_restaurant_passes_over_its_bubbles()
+    {
+        var stall = SceneObject.Create("Stall");
+        stall.Position = Camera.Main!.ScreenRay(Display.Size / 2).Origin;
+        LocalCommonUtil.ShowBB(BubbleType.SeatsFull, stall, stall.Id);
+        Game.Advance(0.6f);
+        SceneUINode.Instance.ObtainRewardFxOverRestaurant(ItemId.Coin, 1250);
+        Game.Advance(0.6f);
+
+        Assert.Contains(SceneUINode.Instance.Owner.GetAllInChildren<ObtainAward>(), pop => pop.Owner.ActiveInHierarchy);
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains("Rewards/")));
+
+        UIMgr.ShowPanel<SettingPanel>();
+        Game.Advance(0.3f);
+        SceneUINode.Instance.ObtainRewardFx(ItemId.Coin, 1250);
+        Game.Advance(0.3f);
+        Assert.Contains(WhatHidesWhat(), fault => fault.Contains(nameof(SettingPanel)) && fault.Contains("Rewards/"));
+    }
+
+    [Fact]
+    public void A_coin_shower_passes_under_the_menu_and_the_mission_strip()
+    {
+        Items.AddItem(ItemId.Coin, 1000, isFlyAni: true);
+        var faults = new List<string>();
+        // Looked at through its whole flight: it shoots up, and falls back down past the strip.
+        for (var step = 0; step < 14; step++)
+        {
+            Game.Advance(0.1f);
+            faults.AddRange(WhatHidesWhat().Where(fault => fault.Contains(nameof(OfflineAnim))));
+        }
+
+        Assert.Equal([], faults);
+    }
+
     // A language whose toast takes three lines finds no gap between the pop-up's words.
     [Theory]
     [InlineData(LanguageId.English)]
@@ -106,11 +143,56 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains("shows in the bottom bar"));
 
         desk.txtNode.Position = OnTheFloorAt(0.35f, desk.txtNode.Position.Y);
-        visitor.Owner.Position = OnTheFloorAt(0.65f, 0);
+        // His marker, by which he is told, between the buttons, and as the game would show it there if it did not fade.
+        visitor.animator!.Owner.Require<SpriteRenderer>().Color = Color.White;
+        var markerHeight = visitor.animator!.Owner.Position.Y - visitor.Owner.Position.Y;
+        visitor.Owner.Position = OnTheFloorAt(0.65f, -markerHeight);
         var faults = WhatHidesWhat();
 
         Assert.Contains(faults, fault => fault.StartsWith("the sign \"Orvane ") && fault.EndsWith("bottom bar"));
         Assert.Contains(faults, fault => fault.StartsWith("the waiting visitor") && fault.EndsWith("bottom bar"));
+    }
+
+    // Behind the strip, a waiting visitor is still greeted by a tap on his marker above it; between the buttons of
+    // the menu the marker would read as one of their badges.
+    [Fact]
+    public void The_marker_of_a_visitor_who_waits_behind_the_menu_is_tapped_above_it_and_fades_between_its_buttons()
+    {
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        var marker = visitor.animator!.Owner.Require<SpriteRenderer>();
+        Game.LookAt(visitor.Owner.Position);
+        Game.Advance(0.5f);
+        Assert.Equal(1, marker.Color.A);
+
+        var strip = Box((RectObject)UIMgr.GetUI<MainPanel>()!.Owner.FindDescendant("Strip")!);
+        BringMarkerTo(visitor, OnTheScreen(UIPanelManager.Instance.UICanvas, new Vector2(0, strip.Max.Y + 100)));
+        Game.Advance(0.1f);
+        Assert.False(GreetableVisitors.IsInReach(visitor));
+        Assert.Equal(1, marker.Color.A);
+        var menu = UIPanelManager.Instance.UICamera.WorldToScreen(Hud.restaurant_btn.Owner.Position).XY();
+        BringMarkerTo(visitor, menu);
+        Game.Step();
+        Assert.Equal(0, marker.Color.A);
+        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains("waiting visitor"));
+
+        BringMarkerTo(visitor, OnTheScreen(UIPanelManager.Instance.UICanvas, new Vector2(0, strip.Max.Y + 100)));
+        Game.Advance(0.3f);
+        Game.TapAt(
+            OnTheScreen(ScreenToWorldMgr.Instance.FollowParentTrans, GreetableVisitors.MarkerOf(visitor)!.Value.Center)
+        );
+        Assert.True(UIMgr.IsShowing<RoleDialoguePanel>());
+    }
+
+    private static void BringMarkerTo(CustomerSpe visitor, Vector2 point)
+    {
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var card = visitor.animator!.Owner.Require<SpriteRenderer>();
+        // Measured whole, since a marker faded out shows nothing.
+        var alpha = card.Color.A;
+        card.Color = card.Color.WithAlpha(1);
+        var markerAt = OnTheScreen(layer, GreetableVisitors.MarkerOf(visitor)!.Value.Center);
+        card.Color = card.Color.WithAlpha(alpha);
+        visitor.Owner.Position += OnTheGround(point) - OnTheGround(markerAt);
     }
 
     /// <summary>The point at a height in the restaurant that is seen low on the screen, between the bottom buttons.</summary>
@@ -136,6 +218,24 @@ public sealed class CoveringTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_reward_popping_over_the_restaurant_falls_under_a_pop_up_that_opens_meanwhile()
+    {
+        var popped = false;
+        SceneUINode.Instance.ObtainRewardFxOverRestaurant(ItemId.Coin, 1548, () => popped = true);
+        Game.Advance(0.3f);
+
+        UIMgr.ShowPanel<SettingPanel>();
+        Game.Advance(0.25f);
+
+        Assert.Contains(SceneUINode.Instance.Owner.GetAllInChildren<ObtainAward>(), pop => pop.Owner.ActiveInHierarchy);
+        Assert.Equal(
+            [],
+            WhatHidesWhat().Where(fault => fault.Contains(nameof(SceneUINode.RewardPop)) || fault.Contains("Rewards/"))
+        );
+        Game.Until(() => popped, 2);
+    }
+
+    [Fact]
     public void A_reward_that_comes_as_a_screen_closes_pops_once_the_pop_up_left_open_beneath_is_read()
     {
         Open<SettingPanel>(Hud.Setting_btn);
@@ -150,6 +250,29 @@ public sealed class CoveringTests : OpenRestaurant
 
         Game.CloseWindows();
         Game.Until(() => popped, 2);
+    }
+
+    // The strip runs across the middle of the screen: a pop-up that opens while it shows would have its words under it.
+    [Fact]
+    public void The_mission_strip_goes_when_a_pop_up_opens_under_it_and_comes_back_after()
+    {
+        var bar = UIMgr.GetUI<TopUIPanel>()!;
+        MissionMgr.Instance.CompleteMis();
+        TipCommonTool.Instance.ShowMissionTip();
+        Game.Advance(0.5f);
+        Assert.NotNull(bar.StripShown);
+
+        Open<SettingPanel>(Hud.Setting_btn);
+        Game.Advance(0.6f);
+        Assert.Null(bar.StripShown);
+        Assert.DoesNotContain(
+            WhatHidesWhat(),
+            fault => fault.Contains(nameof(bar.missionRect)) || fault.Contains("strip")
+        );
+
+        Game.CloseWindows();
+        Game.Advance(0.6f);
+        Assert.NotNull(bar.StripShown);
     }
 
     [Fact]
@@ -198,6 +321,101 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.False(Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect).Overlaps(OnScreen(sign.Seen!.Value)));
     }
 
+    // The toast and the strip each take a place clear of the bubbles as they appear; a bubble that comes in under
+    // them while they show must step off, or their words would hide its own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bubble_that_comes_in_under_the_toast_or_the_mission_strip_steps_off_it(bool strip)
+    {
+        var anchor = SceneObject.Create("Anchor");
+        anchor.Position = Camera.Main!.ScreenRay(Display.Size / 2).Origin;
+        var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
+        Game.Advance(0.6f);
+        RectObject passer;
+        if (strip)
+        {
+            MissionMgr.Instance.CompleteMis();
+            TipCommonTool.Instance.ShowMissionTip();
+            passer = UIMgr.GetUI<TopUIPanel>()!.missionRect;
+        }
+        else
+        {
+            TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+            passer = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        }
+        Game.Advance(0.5f);
+        var over = Box(passer);
+        Assert.False(over.Overlaps(OnScreen(sign.Seen!.Value)));
+
+        // Its guest walks in under the middle of it.
+        var from = OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(sign.Seen!.Value).Center);
+        var to = OnTheScreen(UIPanelManager.Instance.UICanvas, over.Center);
+        anchor.Position += OnTheGround(to) - OnTheGround(from);
+        Game.Advance(0.3f);
+
+        Assert.True(passer.ActiveInHierarchy);
+        Assert.False(Box(passer).Overlaps(OnScreen(sign.Seen!.Value)));
+    }
+
+    [Fact]
+    public void A_build_marker_steps_off_a_visitor_who_waits_to_be_greeted_and_back_once_he_has_gone()
+    {
+        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
+        var marker = UIBBNode
+            .Instance.Live.OfType<CanBuildItem>()
+            .First(item => item.type == BubbleType.CanBuildFacility);
+        Game.LookAt(marker.followTf!.Position);
+        Game.Advance(0.6f);
+        var home = marker.Seen!.Value;
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        var point = OnTheScreen(ScreenToWorldMgr.Instance.FollowParentTrans, home.Center);
+        var ray = Camera.Main!.ScreenRay(point);
+        var centre = visitor.Owner.Require<BoxCollider>().WorldBounds.Center;
+        visitor.Owner.Position += ray.Origin + ray.Direction * Vector3.Dot(centre - ray.Origin, ray.Direction) - centre;
+        Game.Advance(1);
+        Assert.False(marker.Seen!.Value.Overlaps(GreetableVisitors.BoxOf(visitor)!.Value));
+
+        visitor.Owner.Position += new Vector3(40, 0, 40);
+        Game.Advance(1);
+        // Where it was, but for its bob.
+        Assert.InRange(Vector2.Distance(home.Center, marker.Seen!.Value.Center), 0, 8);
+    }
+
+    [Fact]
+    public void A_build_marker_that_comes_under_the_toast_steps_off_it()
+    {
+        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
+        var marker = UIBBNode
+            .Instance.Live.OfType<CanBuildItem>()
+            .First(item => item.type == BubbleType.CanBuildFacility);
+        Game.LookAt(marker.followTf!.Position);
+        Game.Advance(0.6f);
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.5f);
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+
+        // What it marks is brought under the middle of the toast.
+        var from = OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(marker.Seen!.Value).Center);
+        var to = OnTheScreen(UIPanelManager.Instance.UICanvas, Box(toast).Center);
+        marker.followTf.Position += OnTheGround(to) - OnTheGround(from);
+        Game.Advance(0.3f);
+
+        Assert.True(UIMgr.GetUI<TipPanel>()!.Seen is not null);
+        Assert.False(Box(toast).Overlaps(OnScreen(marker.Seen!.Value)));
+    }
+
+    /// <summary>A point of a layer of the interface, on the screen.</summary>
+    private static Vector2 OnTheScreen(SceneObject layer, Vector2 point) =>
+        UIPanelManager.Instance.UICamera.WorldToScreen(layer.ToWorld(point.ToVector3())).XY();
+
+    /// <summary>The point of the floor seen at a point of the screen.</summary>
+    private static Vector3 OnTheGround(Vector2 point)
+    {
+        var ray = Camera.Main!.ScreenRay(point);
+        return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+    }
+
     [Fact]
     public void A_floating_number_keeps_off_the_sign_of_a_visitor_who_waits_to_be_greeted()
     {
@@ -208,6 +426,22 @@ public sealed class CoveringTests : OpenRestaurant
         Game.Advance(0.1f);
 
         Assert.False(number.Seen!.Value.Overlaps(GreetableVisitors.BoxOf(visitor)!.Value));
+    }
+
+    [Fact]
+    public void A_floating_number_is_born_off_the_faces_round_its_place()
+    {
+        var guest = CustomerMgr.Current!.unlockNCs.First(cn => cn.Owner.ActiveInHierarchy);
+        Game.LookAt(guest.DrawnPosition);
+        var anchor = SceneObject.Create("Earner");
+        anchor.Position = guest.DrawnPosition;
+        var number = UIBBNode.Instance.ShowBB(BubbleType.CoinText, anchor, anchor.Id, num: 682_000)!;
+
+        var seen = OnScreen(number.Seen!.Value);
+        Assert.DoesNotContain(
+            WorldPieces.Seen(UIPanelManager.Instance.UICanvas),
+            piece => piece.Kind == WorldPieceKind.Head && piece.Box.Overlaps(seen)
+        );
     }
 
     [Fact]
@@ -228,6 +462,31 @@ public sealed class CoveringTests : OpenRestaurant
             .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
             .Single(bubble => bubble.isUse);
         Assert.False(comment.Seen().Overlaps(BoardSeen(desk)));
+    }
+
+    [Fact]
+    public void A_comment_said_beside_a_member_of_staff_leaves_his_face_in_sight()
+    {
+        var staff = StaffController.Instance.staffsDic.Values.First(member => member.Owner.ActiveInHierarchy);
+        Game.LookAt(staff.Owner.Position);
+        var speaker = SceneObject.Create("Speaker");
+        speaker.Position = staff.Owner.Position - Vector3.UnitY * 0.9f;
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
+        );
+        Game.Advance(0.5f);
+
+        var comment = ScreenToWorldMgr
+            .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
+            .Single(bubble => bubble.isUse);
+        var seen = OnScreen(comment.Seen());
+        Assert.DoesNotContain(
+            WorldPieces.Seen(UIPanelManager.Instance.UICanvas),
+            piece =>
+                piece is { Kind: WorldPieceKind.Head, Name: "the head of a member of staff" }
+                && piece.Box.Overlaps(seen)
+        );
     }
 
     /// <summary>Where the desk's board is seen, in the units of the world's layer.</summary>
@@ -257,6 +516,48 @@ public sealed class CoveringTests : OpenRestaurant
         Game.LookAt(board.Position);
         Game.Advance(0.5f);
         Assert.Equal(1, board.Get<FadeGroup>()?.Alpha);
+    }
+
+    // A picture taken as the view pans would catch it under the menu half faded, its figures among the captions.
+    [Fact]
+    public void The_desks_board_is_gone_the_moment_it_reaches_the_menu()
+    {
+        var desk = SceneObject.FindComponent<FrontDeskNode>()!;
+        var board = desk.txtNode;
+        var menu = UIPanelManager.Instance.UICamera.WorldToScreen(Hud.restaurant_btn.Owner.Position).XY();
+        Game.LookAt(board.Position);
+        Game.Advance(0.5f);
+        Assert.Equal(1, board.Get<FadeGroup>()?.Alpha);
+        var seenThere = OnTheGround(menu) with { Y = board.Position.Y };
+        Game.LookAt(2 * board.Position - seenThere);
+        Game.Step();
+        Game.Step();
+
+        Assert.Equal(0, board.Get<FadeGroup>()?.Alpha);
+    }
+
+    [Fact]
+    public void The_hearts_of_a_date_that_went_well_stay_clear_of_the_top_bar()
+    {
+        var half = UIPanelManager.Instance.UICanvas.Size / 2;
+        var underTheBar = OnTheScreen(UIPanelManager.Instance.UICanvas, new Vector2(0, half.Y - 170));
+        var table = SceneObject.Create("Table");
+        table.Position = OnTheGround(underTheBar);
+        var bubble = UIBBNode.Instance.ShowBB(
+            BubbleType.DateSuccess,
+            table,
+            table.Id,
+            num: 3,
+            param1: DiningLine.GroundFloor
+        )!;
+        Game.Advance(0.5f);
+
+        var hearts = bubble.GetAllInChildren<Particles>().Single(burst => burst.Owner.ActiveInHierarchy);
+        Assert.True(hearts.IsPlaying);
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var reach = hearts.Reach;
+        var top = layer.ToLocal(hearts.Owner.ToWorld(reach.Max.ToVector3())).Y;
+        Assert.True(top <= ScreenToWorldMgr.Instance.FreeArea!.Value.Max.Y + 1, $"the hearts reach {top}");
     }
 
     /// <summary>Whether a piece of a screen tells the player something: a word, a picture or a button.</summary>

@@ -25,6 +25,10 @@ public static partial class CoverAudit
     // words they would stand in the way.
     private static readonly string Shower = nameof(OfflineAnim);
 
+    // A reward pops in the middle of the restaurant and is gone as quickly, over whatever floats there too. Its layer
+    // lies over the screens, in the tutorial's.
+    private const string RewardPops = "Rewards";
+
     public static IEnumerable<string> Faults(RectObject canvas, Func<SceneObject, string> nameOf) =>
         Faults(canvas, nameOf, PassersOn(canvas), WorldPieces.Seen(canvas));
 
@@ -110,7 +114,7 @@ public static partial class CoverAudit
                 && !other.Piece.IsWithin(target.Piece)
                 && !(other.Floats && target.Floats)
                 && !PassingBy.Any(other.Piece.Name.Equals)
-                && !(target.Floats && other.Piece.Name == Shower)
+                && !(target.Floats && (other.Piece.Name == Shower || other.Piece.Name == RewardPops))
                 && other.Piece != overlay
                 && !(other.Layer == nameof(UILevel.Guide) && !IsHiddenByTheHint(target, other, Fills))
                 // Words are hidden only by what shows; a control also by what takes its taps.

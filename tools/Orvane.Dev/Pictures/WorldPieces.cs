@@ -17,9 +17,6 @@ public sealed record WorldPiece(WorldPieceKind Kind, string Name, Box2 Box, Scen
 /// <summary>Finds the signs of the restaurant and the visitors who wait to be greeted, where the player sees them.</summary>
 public static class WorldPieces
 {
-    // The sign that bobs over a waiting visitor's head rises about this far above the top of his figure.
-    private const float SignRise = 0.9f;
-
     // A figure's head: the upper part of its height, and about this far to each side of its middle.
     private const float HeadBottom = 0.72f;
     private const float HeadTop = 1.32f;
@@ -36,14 +33,13 @@ public static class WorldPieces
         foreach (var board in root.GetAllInChildren<Canvas>())
             if (board is { IsWorldSpace: true } && board.Owner.ActiveInHierarchy)
                 AddSigns(seen, canvas, board);
+        // A waiting visitor is told by the marker over him: his figure may stand behind a bar as any guest's may,
+        // since the marker can still be tapped, but the marker between the bar's buttons reads as one of its badges.
         foreach (var visitor in CustomerSpeMgr.instance?.customerSpes ?? [])
-            if (BattleMgr.IsGreetable(visitor) && visitor.Owner.Get<BoxCollider>() is { } figure)
+            if (BattleMgr.IsGreetable(visitor) && MarkerOf(canvas, visitor) is { } marker)
             {
-                var bounds = figure.WorldBounds;
-                var top = bounds.Max + new Vector3(0, SignRise, 0);
                 var name = $"the waiting visitor {visitor.Owner.Name}";
-                seen.Add(new WorldPiece(WorldPieceKind.Visitor, name, Project(canvas, bounds.Min, top), visitor.Owner));
-                var marker = Project(canvas, bounds.Min with { Y = bounds.Max.Y }, top);
+                seen.Add(new WorldPiece(WorldPieceKind.Visitor, name, marker, visitor.Owner));
                 seen.Add(new WorldPiece(WorldPieceKind.Marker, $"the marker of {name}", marker, visitor.Owner));
             }
         foreach (var guest in SceneObject.FindComponents<CustomerNor>())
@@ -61,6 +57,27 @@ public static class WorldPieces
         var low = feet + new Vector3(-HeadHalfWidth, HeadBottom, -HeadHalfWidth);
         var high = feet + new Vector3(HeadHalfWidth, HeadTop, HeadHalfWidth);
         seen.Add(new WorldPiece(WorldPieceKind.Head, $"the head of {whose}", Project(canvas, low, high)));
+    }
+
+    /// <summary>The card of the marker over a visitor, where it is drawn; null while it does not show.</summary>
+    private static Box2? MarkerOf(RectObject canvas, CustomerSpe visitor)
+    {
+        if (
+            visitor.animator?.Owner is not { ActiveInHierarchy: true } marker
+            || marker.Get<SpriteRenderer>() is not { Sprite: { } sprite } card
+            || card.Color.A <= Faint
+            || CarmerMgr.Instance.MainCameraTrans is not { } camera
+        )
+            return null;
+        var half = sprite.Size / (2f * Sprite.UnitsPerWorldUnit) * marker.WorldScale.XY();
+        var (right, up) = (camera.Right * half.X, camera.Up * half.Y);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in new[] { right + up, right - up, -right + up, -right - up })
+        {
+            var at = Project(canvas, marker.Position + corner, marker.Position + corner);
+            (min, max) = (Vector2.Min(min, at.Min), Vector2.Max(max, at.Max));
+        }
+        return new Box2(min, max);
     }
 
     /// <summary>A board's words make one sign, seen where all of them are.</summary>

@@ -50,6 +50,22 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
     /// <summary>The part of the canvas that the top bar, the side buttons and the menu leave free, in the layer's units.</summary>
     public Box2? FreeArea => Area(HudMargins);
 
+    /// <summary>
+    /// How far a box of this layer stands inside the part of the canvas that the bars leave free: 0 at its edge or
+    /// beyond it, 1 from <paramref name="band"/> canvas units inside. A sign of the world fades by it as it nears a bar,
+    /// so that it is gone before any of it shows between the bar's buttons, however fast the view pans.
+    /// </summary>
+    public float RoomFromTheBars(Box2 box, float band)
+    {
+        if (FreeArea is not { } free)
+            return 1;
+        var inside = MathF.Min(
+            MathF.Min(box.Min.X - free.Min.X, free.Max.X - box.Max.X),
+            MathF.Min(box.Min.Y - free.Min.Y, free.Max.Y - box.Max.Y)
+        );
+        return Math.Clamp(inside * FollowParentTrans.LocalScale.X / band, 0, 1);
+    }
+
     /// <summary>The canvas but for its margins, in the layer's units.</summary>
     private Box2? Area((float Top, float Bottom, float Left, float Right) margins)
     {

@@ -1,8 +1,8 @@
 namespace Orvane;
 
 /// <summary>
-/// Where the guests' faces are seen in the bubble layer, looked up a few times a second: a comment that came to
-/// float over a face would leave the player words where a guest was.
+/// Where the faces of the guests, the staff and the mascots are seen in the bubble layer, looked up a few times a
+/// second: a comment that came to float over a face would leave the player words where somebody was.
 /// </summary>
 public sealed class CrowdFaces
 {
@@ -25,18 +25,26 @@ public sealed class CrowdFaces
             return;
         var crowd = guests.unlockNCs;
         for (var i = 0; i < crowd.Count; i++)
-        {
-            var cn = crowd[i];
-            if (!cn.Owner.ActiveInHierarchy)
-                continue;
-            var feet = cn.DrawnPosition;
-            var low = layer.GetUILocalPostion(feet + new Vector3(-HalfWidth, Chin / Upright, 0));
-            var high = layer.GetUILocalPostion(feet + new Vector3(HalfWidth, Crown / Upright, 0));
-            seen.Add((new Box2(Vector2.Min(low, high), Vector2.Max(low, high)), cn.Owner));
-        }
+            if (crowd[i].Owner.ActiveInHierarchy)
+                Add(layer, crowd[i].Owner, crowd[i].DrawnPosition);
+        if (StaffController.Existing is not { } staff)
+            return;
+        foreach (var member in staff.staffsDic.Values)
+            if (member.Owner.ActiveInHierarchy)
+                Add(layer, member.Owner, member.Owner.Position);
+        foreach (var mascot in staff.ids)
+            if (mascot.skeleton.ActiveInHierarchy)
+                Add(layer, mascot.Owner, mascot.Owner.Position);
     }
 
-    /// <summary>Adds the faces that lie within reach, all but that of the guest a bubble follows.</summary>
+    private void Add(ScreenToWorldMgr layer, SceneObject figure, Vector3 feet)
+    {
+        var low = layer.GetUILocalPostion(feet + new Vector3(-HalfWidth, Chin / Upright, 0));
+        var high = layer.GetUILocalPostion(feet + new Vector3(HalfWidth, Crown / Upright, 0));
+        seen.Add((new Box2(Vector2.Min(low, high), Vector2.Max(low, high)), figure));
+    }
+
+    /// <summary>Adds the faces that lie within reach, all but that of the one a bubble follows.</summary>
     public void AddSeen(List<Box2> boxes, Box2 reach, SceneObject? followed)
     {
         // A few times a second, on the first look after: a face moves little meanwhile, and looking up every face
@@ -47,7 +55,7 @@ public sealed class CrowdFaces
             Refresh();
         }
         for (var i = 0; i < seen.Count; i++)
-            if (seen[i].Guest != followed && seen[i].Face.Overlaps(reach))
+            if (seen[i].Face.Overlaps(reach) && followed?.IsWithin(seen[i].Guest) != true)
                 boxes.Add(seen[i].Face);
     }
 }

@@ -164,6 +164,17 @@ public static class FloatingPlacement
             var box = new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
             seen = seen is { } sofar ? new Box2(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max)) : box;
         }
+        // Hearts or sparkles that burst out of it fly over what lies round it as far as they reach.
+        if (node.Get<Particles>() is { Enabled: true, IsPlaying: true, Sprite: not null } burst)
+        {
+            var reach = burst.Reach;
+            var (a, b) = (
+                layer.ToLocal(node.ToWorld(reach.Min.ToVector3())).XY(),
+                layer.ToLocal(node.ToWorld(reach.Max.ToVector3())).XY()
+            );
+            var box = new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
+            seen = seen is { } sofar ? new Box2(Vector2.Min(sofar.Min, box.Min), Vector2.Max(sofar.Max, box.Max)) : box;
+        }
         foreach (var child in node.Children)
             Gather(child, layer, ref seen);
     }

@@ -121,7 +121,7 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (Dodges && CoversAny())
+            if (CoversAny())
                 FindRoom();
             return;
         }
@@ -129,7 +129,8 @@ public class FlyBBBase : Component
         placing = SettleFrames;
         if (!KeptFromAfar)
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-        if (Dodges && (!placed || CoversAny()))
+        // A marker that stepped off a visitor goes back once he has gone.
+        if (!placed || CoversAny() || (!Dodges && stacking != Vector2.Zero))
             FindRoom();
         placed = true;
     }
@@ -197,6 +198,9 @@ public class FlyBBBase : Component
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
+        // A number keeps off faces where it is born, as comments do; it flies on over whoever walks under it.
+        if (Floats)
+            UIBBNode.Instance.Faces.AddSeen(obstacles, FloatingPlacement.Reach(natural, shape, free), followTf);
         stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
         TryPlace(Lift);
     }
@@ -210,25 +214,38 @@ public class FlyBBBase : Component
         // The waiting visitors are looked up once a frame, at the first look round: the same look as ever, wherever
         // this one finds its first obstacle.
         GreetableVisitors.AddSeen(obstacles, mine, followTf);
-        if (obstacles.Count > 0 || UIBBNode.Instance.AnyBubbleOn(this, mine))
+        FloatingRoom.AddPassersSeen(obstacles, mine);
+        if (obstacles.Count > 0)
+            return true;
+        if (!Dodges)
+            return false;
+        if (UIBBNode.Instance.AnyBubbleOn(this, mine))
             return true;
         if (Floats)
         {
             BubblePanel.AddCommentsSeen(obstacles, mine);
-            if (obstacles.Count > 0 || UIBBNode.Instance.DeskSeen() is { } desk && desk.Overlaps(mine))
+            if (obstacles.Count > 0)
                 return true;
         }
+        if (UIBBNode.Instance.DeskSeen() is { } desk && desk.Overlaps(mine))
+            return true;
         AddSides(obstacles, mine);
         return obstacles.Count > 0;
     }
 
     /// <summary>
-    /// Gathers what it keeps clear of within reach: the bubbles, the visitors who wait to be greeted, and also the
-    /// comments and the front desk's board for a floating text.
+    /// Gathers what it keeps clear of within reach: the bubbles, the front desk's board, the toast and the "mission
+    /// complete" strip while they show, the visitors who wait to be greeted, and also the comments for a floating text.
+    /// A marker keeps clear of the waiting visitors, the toast and the strip alone, and goes back once they are gone.
     /// </summary>
     private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
+        // A number or a marker over a waiting visitor would hide the sign that says he is there to be tapped.
+        GreetableVisitors.AddSeen(obstacles, reach, followTf);
+        FloatingRoom.AddPassersSeen(obstacles, reach);
+        if (!Dodges)
+            return;
         // Counted through rather than enumerated, since every bubble looks round every frame.
         var layer = UIBBNode.Instance;
         var live = layer.Live;
@@ -242,13 +259,10 @@ public class FlyBBBase : Component
             )
                 obstacles.Add(theirs);
         if (Floats)
-        {
             BubblePanel.AddCommentsSeen(obstacles, reach);
-            if (layer.DeskSeen() is { } desk && desk.Overlaps(reach))
-                obstacles.Add(desk);
-        }
-        // A number over a waiting visitor would hide the sign that says he is there to be tapped.
-        GreetableVisitors.AddSeen(obstacles, reach, followTf);
+        // The board's free places are what "Full" is about; over it the bubble would hide the figures it stands for.
+        if (layer.DeskSeen() is { } desk && desk.Overlaps(reach))
+            obstacles.Add(desk);
         AddSides(obstacles, reach);
     }
 

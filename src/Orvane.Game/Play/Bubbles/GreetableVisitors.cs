@@ -15,6 +15,10 @@ public static class GreetableVisitors
 
     private const float GlideSeconds = 0.5f;
 
+    // The canvas units from a bar's edge over which a marker fades as it nears it, and how long it takes to come back.
+    private const float MarkerFadeBand = 16;
+    private const float MarkerFadeSeconds = 0.2f;
+
     /// <summary>Adds the boxes of the waiting visitors that lie within reach, all but the one a bubble follows.</summary>
     public static void AddSeen(List<Box2> boxes, Box2 reach, SceneObject? followed)
     {
@@ -30,9 +34,7 @@ public static class GreetableVisitors
     /// </summary>
     public static void BringIntoReach(CustomerSpe visitor)
     {
-        if (ScreenToWorldMgr.Instance.FreeArea is not { } free || BoxOf(visitor) is not { } box)
-            return;
-        if (box.Intersect(free) == box)
+        if (IsInReach(visitor))
             return;
         EventManager.Instance.TriggerEvent(
             EventKey.MoveCamerToTargetPos,
@@ -61,6 +63,54 @@ public static class GreetableVisitors
         }
         return new Box2(min, max);
     }
+
+    /// <summary>
+    /// Where the marker over a waiting visitor is seen, in the bubble layer's units; null while it shows nothing.
+    /// </summary>
+    public static Box2? MarkerOf(CustomerSpe visitor)
+    {
+        if (
+            visitor.animator?.Owner is not { ActiveInHierarchy: true } marker
+            || marker.Get<SpriteRenderer>() is not { Sprite: { } sprite, Color.A: > 0 }
+            || CarmerMgr.Instance.MainCameraTrans is not { } camera
+        )
+            return null;
+        // A card that faces the camera, centred on the marker.
+        var half = sprite.Size / (2f * Sprite.UnitsPerWorldUnit) * marker.WorldScale.XY();
+        var (right, up) = (camera.Right * half.X, camera.Up * half.Y);
+        var layer = ScreenToWorldMgr.Instance;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector3>)[right + up, right - up, -right + up, -right - up])
+        {
+            var point = layer.GetUILocalPostion(marker.Position + corner);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Box2(min, max);
+    }
+
+    /// <summary>
+    /// Fades the marker over a waiting visitor as it nears the bars, and keeps it out while part of it lies under them:
+    /// between the buttons of the menu it would read as one of their badges.
+    /// </summary>
+    public static void FadeMarkerByTheBars(CustomerSpe visitor)
+    {
+        if (
+            visitor.animator?.Owner is not { ActiveInHierarchy: true } marker
+            || marker.Get<SpriteRenderer>() is not { } card
+        )
+            return;
+        // Measured as if whole, or a marker once faded out would never come back.
+        var color = card.Color;
+        card.Color = color.WithAlpha(1);
+        var room = MarkerOf(visitor) is { } box ? ScreenToWorldMgr.Instance.RoomFromTheBars(box, MarkerFadeBand) : 1;
+        card.Color = color.WithAlpha(MathF.Min(room, color.A + Time.Delta / MarkerFadeSeconds));
+    }
+
+    /// <summary>Whether the visitor's figure and sign lie whole on the part of the screen the bars leave free.</summary>
+    public static bool IsInReach(CustomerSpe visitor) =>
+        ScreenToWorldMgr.Instance.FreeArea is not { } free
+        || BoxOf(visitor) is not { } box
+        || box.Intersect(free) == box;
 
     private sealed class SeenThisFrame
     {

@@ -30,6 +30,12 @@ public sealed class TipPanel : UIBase
 
     protected override void OnInit() => canvas.Alpha = 0;
 
+    /// <summary>Where the toast is seen, on the units of the screen; null while it shows nothing.</summary>
+    public Box2? Seen =>
+        Owner.ActiveInHierarchy && canvas.Alpha > 0 && canvas.Rect.Parent?.Get<FadeGroup>() is not { Alpha: <= 0 }
+            ? FloatingRoom.BoxOn(UIPanelManager.Instance.UICanvas, canvas.Rect)
+            : null;
+
     // A pop-up that opens with the toast, or after it, grows into its place as it opens.
     protected override void OnUpdate()
     {

@@ -51,6 +51,12 @@ public sealed partial class TopUIPanel : UIBase
     private float? stripHomeY;
     private readonly List<Box2> stripClearOf = [];
 
+    /// <summary>Where the "mission complete" strip stands once slid in, on the units of the screen.</summary>
+    private Box2 stripShown;
+
+    /// <summary>Where the "mission complete" strip stands, slid in, while it shows; null while it does not.</summary>
+    public Box2? StripShown => missionRect.ActiveInHierarchy ? stripShown : null;
+
     // Below any rating, so that the first update draws.
     private float starNum = -0.01f;
 
@@ -90,6 +96,14 @@ public sealed partial class TopUIPanel : UIBase
 
     protected override void OnUpdate()
     {
+        // A sheet or pop-up that opens while the strip shows would have its words under it: the strip goes, and comes
+        // back once the restaurant is in view again.
+        if (missionRect.ActiveSelf && !UIPanelManager.Instance.IsInMainUI())
+        {
+            Tweens.Kill(missionRect);
+            missionRect.SetActive(false);
+            stripWaits = true;
+        }
         if (stripWaits && UIPanelManager.Instance.IsInMainUI())
             ShowFinishMissionTip();
     }
@@ -200,9 +214,13 @@ public sealed partial class TopUIPanel : UIBase
             missionRect.AnchoredPosition = new Vector2(shownX, home + side * step * StripStep);
             var box = FloatingRoom.BoxOn(screen, missionRect);
             if (box.Intersect(room) == box && !FloatingRoom.Hides(stripClearOf, box))
+            {
+                stripShown = box;
                 return;
+            }
         }
         missionRect.AnchoredPosition = new Vector2(shownX, home);
+        stripShown = FloatingRoom.BoxOn(screen, missionRect);
     }
 
     /// <summary>Where the star bar's fill ends, in the world. The star effect moves there.</summary>

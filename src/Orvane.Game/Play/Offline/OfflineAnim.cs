@@ -14,8 +14,9 @@ public sealed class OfflineAnim : UIBase
         if (id is not (ItemId.Coin or ItemId.Diamond))
             return;
 
-        // Its layer holds the main screen too, which the shower falls over.
-        Owner.MoveToFront();
+        // Its layer holds the main screen too. The shower bursts from behind its menu and falls under its strip and
+        // side buttons, which it would otherwise hide for a moment while they can be pressed.
+        Owner.MoveToBack();
         FXs[id == ItemId.Coin ? 0 : 1].Play();
         MusicMgr.Instance.PlayMusicEff(SoundName.DMoneyCollect);
     }

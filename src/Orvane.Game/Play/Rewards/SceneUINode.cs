@@ -9,6 +9,8 @@ public sealed class SceneUINode : Singleton<SceneUINode>
     /// <summary>How long no pop-up must be open before a reward that waited for them pops.</summary>
     private const float ClearSeconds = 0.25f;
 
+    private SceneObject? restaurantPop;
+
     /// <summary>Blocks the input while a pop plays.</summary>
     public required SceneObject maskObj;
     public required SceneObject starTf;
@@ -38,7 +40,21 @@ public sealed class SceneUINode : Singleton<SceneUINode>
             clear = UIPanelManager.Instance.IsInMainUI() ? clear + Time.Delta : 0
         )
             yield return Wait.NextFrame;
-        Pop(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
+        restaurantPop = Pop(RewardPop, id, num, new Vector3(0.3f), Vector3.One, 0.4f, action);
+    }
+
+    /// <summary>
+    /// A reward popped over the restaurant falls under a pop-up that opens by itself while it plays, such as a new
+    /// couple's: its coin and figure would lie over that pop-up's picture and words.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (restaurantPop is not { ActiveSelf: true } pop || !pop.IsWithin(Owner))
+        {
+            restaurantPop = null;
+            return;
+        }
+        pop.GetOrAdd<FadeGroup>().Alpha = UIPanelManager.Instance.IsInMainUI() ? 1 : 0;
     }
 
     /// <summary>Adds the reward to the player's items at once, then pops it.</summary>
@@ -56,7 +72,7 @@ public sealed class SceneUINode : Singleton<SceneUINode>
         Pop(name, id, num, startScale, endScale, time, action);
     }
 
-    private void Pop(
+    private SceneObject Pop(
         string? name,
         int id,
         BigInteger num,
@@ -70,12 +86,16 @@ public sealed class SceneUINode : Singleton<SceneUINode>
         SceneObject pop = Spawn(name ?? RewardPop, Vector3.Zero);
         pop.Get<ObtainAward>()?.SetInfo(id, num);
         pop.LocalScale = startScale;
+        // A pooled pop may have last fallen under a pop-up.
+        if (pop.Get<FadeGroup>() is { } fade)
+            fade.Alpha = 1;
 
         Tween
             .Sequence()
             .Then(pop.TweenScale(endScale, time).Eased(Ease.Linear))
             .Gap(0.4f)
             .Call(() => EndPop(pop, action));
+        return pop;
     }
 
     public void PlayGetDiamondUI(int value) => ObtainRewardFx(ItemId.Diamond, value);
@@ -143,6 +163,8 @@ public sealed class SceneUINode : Singleton<SceneUINode>
 
     private void EndPop(SceneObject pop, Action? action)
     {
+        if (pop == restaurantPop)
+            restaurantPop = null;
         PoolMgr.Instance.DespawnOne(pop);
         maskObj.SetActive(false);
         action?.Invoke();

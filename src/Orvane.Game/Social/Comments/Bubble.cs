@@ -90,6 +90,7 @@ public sealed class Bubble : Component
         }
         FlyBBBase.AddSides(obstacles, reach);
         FrontDeskNode.AddSeen(obstacles, reach);
+        FloatingRoom.AddPassersSeen(obstacles, reach);
     }
 
     private bool CoversAny()

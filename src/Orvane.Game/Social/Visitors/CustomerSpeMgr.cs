@@ -93,6 +93,13 @@ public sealed class CustomerSpeMgr : Component
     public void SetWatchAds(CustomerSpecial_PropertyBase row, bool isWatchAds) =>
         watchAdsInterval[row.RoleIndex] = row.customerSpecialTime[isWatchAds ? 0 : 1] + AdSpotTuning.ExtraCooldown;
 
+    // After the view has moved in this frame.
+    protected override void OnLateUpdate()
+    {
+        for (var i = 0; i < customerSpes.Count; i++)
+            GreetableVisitors.FadeMarkerByTheBars(customerSpes[i]);
+    }
+
     public void UdpateCS()
     {
         // Backwards, since a visitor who reaches the exit leaves the list.

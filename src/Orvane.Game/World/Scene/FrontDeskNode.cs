@@ -11,12 +11,17 @@ public sealed class FrontDeskNode : Component
     public Vector3[] zatPoss1 = [new(0, 0, 0), new(0.06f, -0.46f, 1), new(0.12f, -0.46f, 1), new(0.03f, -0.71f, 1)];
     public Vector3[] zatPoss2 = [new(0, 0, 0), new(0.06f, -0.68f, 1), new(0.09f, -0.55f, 1), new(-0.02f, 0.06f, 0)];
 
-    // A sign that slides under a bar fades in this long, so that it does not blink at the edge as the view pans.
+    // A sign that comes out from under a bar fades in this long, so that it does not blink at the edge as the view pans.
     private const float FadeSeconds = 0.2f;
+
+    // The canvas units from a bar's edge over which the board fades as it nears it.
+    private const float FadeBand = 24;
 
     private static readonly PerRun<FrontDeskNode?> shown = new();
 
     private int lastRemainSeat = -1;
+    private int seenFrame = -1;
+    private Box2? seenThisFrame;
     private FadeGroup? fade;
 
     /// <summary>
@@ -30,7 +35,18 @@ public sealed class FrontDeskNode : Component
     }
 
     /// <summary>Where the shown desk's board is seen now, in the units of the world's layer; null while none shows.</summary>
-    public static Box2? Board => shown.Value?.Seen();
+    public static Box2? Board
+    {
+        get
+        {
+            if (shown.Value is not { } desk)
+                return null;
+            // Every bubble looks round every frame: the board is measured once a frame, and all look at that.
+            if (desk.seenFrame != Time.Frame)
+                (desk.seenThisFrame, desk.seenFrame) = (desk.Seen(), Time.Frame);
+            return desk.seenThisFrame;
+        }
+    }
 
     /// <summary>Where the board is seen now, in the units of the world's layer; null while it shows nothing.</summary>
     public Box2? Seen()
@@ -81,16 +97,16 @@ public sealed class FrontDeskNode : Component
     protected override void OnEnable() => shown.Value = this;
 
     /// <summary>
-    /// Fades the board out while part of it lies under the bars: between the buttons of the menu its figures would
-    /// read as part of their captions.
+    /// Fades the board out as it nears the bars, and keeps it out while part of it lies under them: between the
+    /// buttons of the menu its figures would read as part of their captions. It is gone by the time it reaches a bar,
+    /// however fast the view pans, and comes back gently.
     /// </summary>
     protected override void OnLateUpdate()
     {
         fade ??= txtNode.Get<FadeGroup>() ?? txtNode.Add<FadeGroup>();
-        var clear =
-            ScreenToWorldMgr.Existing?.FreeArea is not { } free || Seen() is not { } box || box.Intersect(free) == box;
-        var step = Time.Delta / FadeSeconds;
-        fade.Alpha = clear ? fade.Alpha + step : fade.Alpha - step;
+        var room =
+            ScreenToWorldMgr.Existing is { } layer && Seen() is { } box ? layer.RoomFromTheBars(box, FadeBand) : 1;
+        fade.Alpha = MathF.Min(room, fade.Alpha + Time.Delta / FadeSeconds);
     }
 
     protected override void OnStart()

@@ -33,6 +33,9 @@ public sealed partial class StaffController : Component
 
     private int[] stockIds = [];
 
+    /// <summary>The running chapter's dispatcher, if one has been loaded.</summary>
+    public static StaffController? Existing => running.Value;
+
     public static StaffController Instance =>
         running.Value ?? throw new InvalidOperationException("No chapter with a staff dispatcher has been loaded.");
 
