@@ -72,7 +72,8 @@ public sealed class CrowdSpacing : Component
     private static readonly Comparison<Pair> FrontFirst = (p, q) => p.Front.CompareTo(q.Front);
 
     // Who stands across the screen from whom: everybody in order from left to right, and the pairs near enough across
-    // to be looked at, as numbers that keep the order in which every pair was once looked at, one by one.
+    // to be looked at, each as a number of the first above the second, which keeps the order in which every pair was
+    // once looked at, one by one.
     private float[] acrossKeys = new float[64];
     private int[] byAcross = new int[64];
     private float[] heights = new float[64];
@@ -208,9 +209,9 @@ public sealed class CrowdSpacing : Component
         FindNear(count);
         for (var k = 0; k < near.Count; k++)
         {
-            int i = (int)(near[k] / count),
-                j = (int)(near[k] % count);
-            if ((movable[i] || movable[j]) && UpBehind(at[i], at[j]) is { } up)
+            int i = (int)(near[k] >> 32),
+                j = (int)near[k];
+            if (UpBehind(at[i], at[j]) is { } up)
                 pairs.Add(new Pair(i, j, up, Front(i, j)));
         }
         // Pairs are parted from the front of the crowd backwards, so that each one behind takes the side away from the
@@ -234,8 +235,8 @@ public sealed class CrowdSpacing : Component
     private float Front(int a, int b) => MathF.Min(Vector3.Dot(at[a], View), Vector3.Dot(at[b], View));
 
     /// <summary>
-    /// Notes the pairs who stand near enough across the screen to hide one another, in the order of the first of each
-    /// and then the second. Sorted from left to right, each one's neighbours across are found without looking at
+    /// Notes the pairs who stand near enough across the screen to hide one another, one of them free to be drawn aside,
+    /// in the order of the first of each and then the second. Sorted from left to right, each one's neighbours across are found without looking at
     /// the whole crowd; a crowd of a hundred and fifty makes eleven thousand pairs, of which a few hundred are near.
     /// </summary>
     private void FindNear(int count)
@@ -252,9 +253,10 @@ public sealed class CrowdSpacing : Component
         for (var q = p + 1; q < count && acrossKeys[q] - acrossKeys[p] < HeadsApart + 2 * MostAside; q++)
         {
             var (i, j) = (byAcross[p], byAcross[q]);
-            // Those too far apart up the screen are left out too, with a margin for the rounding of the positions.
-            if (MathF.Abs(heights[i] - heights[j]) < OverlapsUpTo + RoundingMargin)
-                near.Add(i < j ? (long)i * count + j : (long)j * count + i);
+            // Those too far apart up the screen are left out too, with a margin for the rounding of the positions, and
+            // two of whom neither may be drawn aside.
+            if ((movable[i] || movable[j]) && MathF.Abs(heights[i] - heights[j]) < OverlapsUpTo + RoundingMargin)
+                near.Add(i < j ? (long)i << 32 | (uint)j : (long)j << 32 | (uint)i);
         }
         near.Sort();
     }
