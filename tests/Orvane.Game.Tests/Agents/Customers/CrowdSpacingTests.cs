@@ -95,6 +95,25 @@ public sealed class CrowdSpacingTests
         }
     }
 
+    /// <summary>
+    /// Two who walk on one spot, one of them a hair higher than the other, as a walk over an uneven floor leaves them,
+    /// are parted like two on one level.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1e-6f)]
+    [InlineData(-1e-6f)]
+    [InlineData(1e-24f)]
+    public void Two_on_one_spot_a_hair_apart_in_height_are_parted(float higher)
+    {
+        var spacing = new CrowdSpacing { planTurn = PlanTurn };
+        Vector3[] at = [new(3, 0, 12), new(3, higher, 12)];
+
+        var aims = spacing.AimsFor(at, [true, true], [0, 0]);
+
+        Assert.True(MathF.Abs(aims[1] - aims[0]) >= 0.38f, $"drawn only {aims[1] - aims[0]} apart");
+    }
+
     private static float Lattice(Random random, float from, float to, float step) =>
         from + random.Next((int)MathF.Round((to - from) / step) + 1) * step;
 
@@ -157,7 +176,7 @@ public sealed class CrowdSpacingTests
             float up = Vector3.Dot(b - a, ScreenUp);
             if (Vector3.Dot(b - a, View) < 0)
                 up = -up;
-            return up >= 0 && up < OverlapsUpTo ? up : null;
+            return up > -0.01f && up < OverlapsUpTo ? MathF.Max(up, 0) : null;
         }
 
         private static float ApartAt(float up)

@@ -24,6 +24,7 @@ public sealed class CrowdSpacing : Component
     // A head behind lies over the one in front, or on its body, while it stands up to this much higher on screen.
     private const float OverlapsUpTo = 1.0f;
     private const float OneFloor = 0.5f;
+    private const float OnOneSpot = 0.01f;
 
     // Beside furniture a standing guest is at a counter, a seat or a cubicle, where the rules put it.
     private const float ByFurniture = 0.3f;
@@ -273,7 +274,9 @@ public sealed class CrowdSpacing : Component
         // Only the one who stands behind lies over the other; the one in front, lower on screen, does not.
         if (Vector3.Dot(b - a, View) < 0)
             up = -up;
-        return up >= 0 && up < OverlapsUpTo ? up : null;
+        // Two on one spot, one of them a hair higher than the other as a walk over an uneven floor leaves them, are by
+        // these measures each in front of the other: the pair was left out, and walked on as one body.
+        return up > -OnOneSpot && up < OverlapsUpTo ? MathF.Max(up, 0) : null;
     }
 
     private float KnownApartAt(float up)
