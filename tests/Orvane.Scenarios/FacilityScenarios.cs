@@ -353,6 +353,24 @@ public sealed class FacilityScenarios : IDisposable
         Assert.NotEqual(income, screen.node.ctGetCoinEff.Text);
     }
 
+    [Theory]
+    [InlineData(LanguageId.English, "No.1")]
+    [InlineData(LanguageId.German, "Nr. 1")]
+    [InlineData(LanguageId.Japanese, "1位")]
+    [InlineData(LanguageId.Hindi, "नं. 1")]
+    public void The_best_earning_stall_wears_its_badge_in_the_players_language(int language, string badge)
+    {
+        LanguageMgr.SwitchLanguage(language);
+        UIMgr.ShowPanel<OpinionCollection>(new OpinionCollectionData(OpinionCollection.StatisticsPage));
+        game.Advance(0.3f);
+
+        var best = game.Screen<OpinionCollection>()
+            .GetAllInChildren<DiningHallEle>()
+            .Single(row => row.incomeMaxTip.ActiveSelf);
+
+        Assert.Equal(badge, best.incomeMaxTip.GetInChildren<Label>()?.Text);
+    }
+
     [Fact]
     public void Training_stops_at_the_tenth_level_and_the_promotion_earns_a_star()
     {

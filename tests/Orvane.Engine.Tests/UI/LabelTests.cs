@@ -46,6 +46,8 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("「東京」|へ|行く")]
     [InlineData("一|二|三。")]
     [InlineData("金色の|泡の|コーラ。|特別な|日のためにとっておき。")]
+    [InlineData("ワンダフルドッグを|レベル4にする")]
+    [InlineData("夜も|最大8時間")]
     public void Japanese_words_stay_whole_where_a_line_is_broken_between_words(string marked)
     {
         var text = marked.Replace("|", "");

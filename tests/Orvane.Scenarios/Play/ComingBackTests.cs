@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Orvane.Dev;
 
 namespace Orvane.Scenarios.Play;
@@ -22,6 +23,22 @@ public sealed class ComingBackTests : OpenRestaurant
         Assert.True(owed > 200);
         Assert.InRange(Items.GetItemNum(ItemId.Coin) - before, owed, owed + screen.coinCount / 4);
         Assert.False(UIMgr.IsShowing<OffLinePanel>());
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English, "You were away for 1h 35min")]
+    [InlineData(LanguageId.German, "So lange warst du weg: 1 Std. 35 Min.")]
+    [InlineData(LanguageId.Hindi, "दूर रहने का समय: 1 घं. 35 मिनट")]
+    [InlineData(LanguageId.Japanese, "留守にしていた時間は1時間35分")]
+    [InlineData(LanguageId.ChineseSimplified, "你离开了1小时35分钟")]
+    [InlineData(LanguageId.Korean, "자리 비운 시간: 1시간 35분")]
+    public void The_time_away_is_written_as_the_players_language_writes_it(int language, string line)
+    {
+        GameComSetting.Instance.ChangeLanguage(language);
+
+        var screen = Game.Open<OffLinePanel>(new OffLinePanelData(95));
+
+        Assert.Equal(line, Regex.Replace(screen.time_text.Text, "<[^>]+>", ""));
     }
 
     [Fact]

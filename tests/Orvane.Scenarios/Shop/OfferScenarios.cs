@@ -162,6 +162,23 @@ public sealed class OfferScenarios : ShopScenario
     }
 
     [Theory]
+    [InlineData(LanguageId.English, "{0}s")]
+    [InlineData(LanguageId.Hindi, "{0} से.")]
+    [InlineData(LanguageId.Thai, "{0} วิ")]
+    [InlineData(LanguageId.Japanese, "{0}秒")]
+    [InlineData(LanguageId.Korean, "{0}초")]
+    public void The_offers_write_their_seconds_in_the_players_language(int language, string seconds)
+    {
+        GameComSetting.Instance.ChangeLanguage(language);
+
+        var speedUp = game.Open<AdSpotPanel>(new AdSpotPanelData(AdSpotPanel.SpeedUp)).time_text.Text;
+        var doubled = game.Open<AdDoubleIncomePanel>(new AdDoubleIncomePanelData()).txts[3].Text;
+
+        Assert.Equal(string.Format(seconds, AdSpotTuning.BoostSeconds(AdSpotPanel.SpeedUp)), speedUp);
+        Assert.StartsWith(string.Format(seconds, AdSpotTuning.BoostSeconds(AdSpotId.DoubleIncome)) + " ", doubled);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Each_advert_spot_offer_grants_what_it_shows_once(bool adFree)

@@ -55,18 +55,29 @@ public sealed class GalleryCommand : IDevCommand
         var language = new Option<string>("--language") { DefaultValueFactory = _ => TextSheets.English };
         language.AcceptOnlyFromAmong([.. TextSheets.Languages.Select(known => known.Code)]);
         var only = new Option<string>("--only") { Description = "Only the sections whose class name contains this." };
+        var except = new Option<string>("--except")
+        {
+            Description = "Not the sections whose class name contains this.",
+        };
         var command = new Command("gallery", "Takes a picture of every screen and restaurant in the real game.")
         {
             folder,
             language,
             only,
+            except,
         };
         command.SetAction(given =>
         {
             var gallery = new Gallery(given.GetRequiredValue(folder), given.GetRequiredValue(language));
             foreach (var section in Program.All<IGallerySection>())
-                if (section.GetType().Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
+            {
+                var name = section.GetType().Name;
+                var skipped =
+                    given.GetValue(except) is { Length: > 0 } left
+                    && name.Contains(left, StringComparison.OrdinalIgnoreCase);
+                if (name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase) && !skipped)
                     section.Shoot(gallery);
+            }
             gallery.Report();
         });
         return command;

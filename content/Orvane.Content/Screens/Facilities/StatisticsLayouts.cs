@@ -75,7 +75,7 @@ internal static class StatisticsLayouts
         var cell = Ui.Cell(RowWidth, 116);
         var icon = cell.Icon(Icons.Dish, -262, 1, 104);
         var best = cell.Pill(-280, 38, 76, 32, Hue.Sun.Face()).Turned(8);
-        best.Number("No.1", 0, 1, 66, 28, 21).Light(Hue.Sun.Lip());
+        best.Text(Texts.Statistics.Best, 0, 1, 66, 28, 21).Light(Hue.Sun.Lip());
         var stock = cell.Row(-50, -22, 290, 32, 8, Alignment.Left);
         cell.Text(Texts.Statistics.StallIncome, 205, 24, 200, 30, 20).Right().Soft();
         cell.Add(
@@ -103,7 +103,8 @@ internal static class StatisticsLayouts
         var bad = good.Rect.Picture(Frames.Bar(Hue.Red)).Cover().Turned(180);
         bad.Mode = ImageMode.FillHorizontal;
 
-        var lever = page.Pill(256, 246, 116, 56, Colors.Track);
+        // Room beside the knob for the longest word, the Malay "Hidup" or Indonesian "Nyala", at full size.
+        var lever = page.Pill(246, 246, 140, 56, Colors.Track);
         var nothing = page.Group(0, -80, 560, 300).Named("NoReviews");
         nothing.Icon(Icons.Pencil, 0, 80, 110);
         return page.Add(
@@ -112,8 +113,8 @@ internal static class StatisticsLayouts
                 pageName = summary.Text("", -110, 58, 230, 30, 21).Left().Soft(),
                 goodRateText = summary.Text("", 185, 58, 240, 30, 21).Right().Soft(),
                 dialogue = page.Text("", -70, 246, 500, 40, 24).Left().Soft(),
-                on = lever.Number("", -26, 0, 50, 30, 20).Tint(Colors.Good),
-                off = lever.Number("", 28, 0, 50, 30, 20).Soft(),
+                on = lever.Number("", -37, 0, 60, 30, 20).Tint(Colors.Good),
+                off = lever.Number("", 37, 0, 60, 30, 20).Soft(),
                 pageDesc = page.Text("", 0, 188, RowWidth, 30, 20).Left().Soft(),
                 red = good,
                 blue = bad,
@@ -121,7 +122,7 @@ internal static class StatisticsLayouts
                 num = summary.Number("", -110, 20, 230, 46, 38).Left(),
                 redText = summary.Number("", 185, 20, 240, 46, 38).Right().Tint(Colors.Good),
                 switchBtn = lever.Tappable(),
-                switchKnob = lever.Icon(Frames.Knob, 30, 0, 54).Rect,
+                switchKnob = lever.Icon(Frames.Knob, 36, 0, 54).Rect,
                 noContentText = nothing.Text("", 0, -50, 560, 110, 32),
                 infinity = page.List(ReviewRow(), 0, -160, page.Size.X, 624),
             }

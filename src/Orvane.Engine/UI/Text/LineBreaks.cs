@@ -59,6 +59,9 @@ internal static class LineBreaks
                 || StartsHonorific(text, index)
                 ? Break.BetweenWords
                 : Break.InsideWord;
+        // A number belongs to the katakana or kanji word before it: レベル|4 would part a level from its number.
+        if (japanese && char.IsDigit(after) && ScriptOf(before) is Script.Katakana or Script.Kanji)
+            return Break.InsideWord;
         if (IsIdeographic(before) || IsIdeographic(after))
             return Break.BetweenWords;
         if (IsThai(before) && IsThai(after))

@@ -45,8 +45,12 @@ public sealed class OffLinePanel : UIBase
 
     public static string OfflineTimeText(int minutes)
     {
-        string rest = $" <color=#519F87>{minutes % 60}</color> {Texts.Common.Minutes.Text}";
-        return minutes < 60 ? rest : $" <color=#519F87>{minutes / 60}</color> {Texts.Common.Hours.Text}{rest}";
+        // Chinese and Japanese run the figures on from the words before them, as they write them: 1時間35分.
+        string gap = Writing.IsFullWidth(Writing.Language) ? "" : " ";
+        string rest = Part(minutes % 60, Texts.Common.Minutes.Text);
+        return gap + (minutes < 60 ? rest : Part(minutes / 60, Texts.Common.Hours.Text) + gap + rest);
+
+        static string Part(int number, string unit) => Writing.WithUnit($"<color=#519F87>{number}</color>", unit);
     }
 
     protected override void OnInit()

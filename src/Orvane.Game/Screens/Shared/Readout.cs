@@ -14,7 +14,7 @@ public static class Readout
 
     public static string Percent(float fraction) => $"{Maths.RoundToInt(fraction * 100)}%";
 
-    public static string Level(int level) => $"Lv.{level}";
+    public static string Level(int level) => Texts.Unit.Level.Format(level);
 
     public static string PerMinute(float rate) =>
         Texts.Unit.PerMinute.Format(FormattableString.Invariant($"{rate:0.#}"));

@@ -97,7 +97,7 @@ public sealed class AdSpotPanel : UIBase
         jj_text.Text = Texts.Button.Refuse.Text;
         hd_text.Text = Texts.Button.Accept.Text;
         reward_text.Text = Texts.Mission.Reward.Text;
-        time_text.Text = SpeedUpSeconds + "s";
+        time_text.Text = Readout.Seconds(SpeedUpSeconds);
         adTagObj.SetActive(!MDebugMgr.AdTag);
         award_text.SetActive(offer is DoubleIncome or Investor);
         timeObj.SetActive(offer == SpeedUp);

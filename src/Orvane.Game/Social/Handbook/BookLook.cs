@@ -4,7 +4,7 @@ namespace Orvane;
 public static class BookLook
 {
     public const string Unknown = "???";
-    public const string NewMark = "New";
+    public static string NewMark => Texts.Book.New.Text;
 
     private const float LineGap = 13;
 

@@ -153,7 +153,8 @@ public sealed class RoleDialoguePanel : UIBase
                 break;
             case VisitorId.Magician:
                 duration = AdSpotTuning.MagicSeconds;
-                reward_text.Text = $"<color=#519F87>+100%</color>  <color=#54ADD6>({duration}s)</color>";
+                reward_text.Text =
+                    $"<color=#519F87>+100%</color>  <color=#54ADD6>({Readout.Seconds(duration)})</color>";
                 vip.Text = "<color=#A1665E>VIP</color>";
                 break;
             case VisitorId.Dancer:

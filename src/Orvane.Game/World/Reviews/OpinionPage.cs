@@ -5,7 +5,7 @@ namespace Orvane;
 /// <summary>The page that shows the share of good reviews and the newest of them, and switches the comment bubbles.</summary>
 public sealed class OpinionPage : Component
 {
-    private const float SwitchTravel = 30;
+    private const float SwitchTravel = 36;
 
     // Written as the game's other percentages are, with the sign right after the figure.
     private static readonly NumberFormatInfo ShareForm = NumberFormatInfo.ReadOnly(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane;
 
 /// <summary>The time-up screen takes no argument.</summary>
@@ -23,7 +25,7 @@ public sealed class CubeFailPanel : TileSidePanel
         Text_text.Text = Texts.Tiles.ReviveOffer.Format(coinNum);
         revival_text.Text = Texts.Tiles.Revive.Text;
         curHaveCoin = ItemPropsManager.Intance.GetItemNum(ItemId.Coin);
-        coin_text.Text = $"Have:{curHaveCoin}";
+        coin_text.Text = Texts.Tiles.CoinsHeld.Format(curHaveCoin.ToString(CultureInfo.InvariantCulture));
     }
 
     public void Revival_BtnState() => revival_btn.Interactable = curHaveCoin >= coinNum;

@@ -46,7 +46,7 @@ public sealed class CubeMainPanel : UIBase
 
     public void UpdateData()
     {
-        LevelText_text.Text = $"level.{Game.curLevel}";
+        LevelText_text.Text = Texts.Tiles.Level.Format(Game.curLevel);
         Revival();
     }
 

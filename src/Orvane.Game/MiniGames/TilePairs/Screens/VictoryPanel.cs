@@ -40,7 +40,7 @@ public sealed class VictoryPanel : TileSidePanel
     {
         mPanelData = data as VictoryPanelData ?? mPanelData;
         ItemNum_text.Text = $"X{mPanelData.startNum}";
-        Level_text.Text = $"LEVEL:{mPanelData.level}";
+        Level_text.Text = Texts.Tiles.Finished.Format(mPanelData.level);
         MusicMgr.Instance.PlayMusicEff(SoundName.CWinWin);
         PlayAnimation();
     }
