@@ -73,4 +73,34 @@ public sealed class DrawnSpacingTests
             $"{hiddenWhereDrawn} heads hidden where drawn, {hiddenWhereStanding} where standing"
         );
     }
+
+    /// <summary>
+    /// Two visitors who are due at once walk in along the same line from the same spot at the same pace: they are drawn
+    /// side by side, eased out to a head apart even where frames are short, and drawn where they stand at their stops.
+    /// </summary>
+    [Fact]
+    public void Visitors_who_walk_in_as_one_are_drawn_side_by_side()
+    {
+        using var game = new SimulationOptions { Built = true, Seed = 1 }
+            .OpenRestaurant()
+            .Quiet();
+        CustomerSpeMgr.instance!.LoadCus(VisitorId.Clown);
+        CustomerSpeMgr.instance.LoadCus(VisitorId.Investor);
+        var (clown, investor) = (
+            CustomerSpeMgr.instance.GetCSById(VisitorId.Clown)!,
+            CustomerSpeMgr.instance.GetCSById(VisitorId.Investor)!
+        );
+
+        game.Advance(2);
+
+        Assert.Equal(clown.Owner.Position, investor.Owner.Position);
+        Assert.True(OneToASpot.IsMostlyHidden(clown.Owner.Position, investor.Owner.Position));
+        Assert.False(OneToASpot.IsMostlyHidden(clown.DrawnPosition, investor.DrawnPosition));
+        Assert.InRange(MathF.Abs(clown.Aside.Offset.X), 0.1f, CrowdSpacing.MostAside);
+
+        game.Until(() => clown.atTarget && investor.atTarget, 90);
+        game.Advance(2);
+        Assert.Equal(Vector3.Zero, clown.Aside.Offset);
+        Assert.Equal(Vector3.Zero, investor.Aside.Offset);
+    }
 }

@@ -30,6 +30,7 @@ public class CustomerSpe : Component
     public ClipPlayer? animator;
 
     private readonly Queue<Vector3> queue = [];
+    private Vector3 lastQueued;
     private Vector3 dir;
     private Vector3? targetPos;
     private string lastPlayAniName = "move";
@@ -61,6 +62,16 @@ public class CustomerSpe : Component
     /// <summary>What names this visitor on the event bus.</summary>
     public int MHashCode => Owner.Id;
 
+    /// <summary>How far the figure is drawn from where the visitor is, out of the way of somebody close by.</summary>
+    public AsideFigure Aside { get; } = new();
+
+    /// <summary>Where the figure's feet are drawn.</summary>
+    public Vector3 DrawnPosition => Owner.Position + Aside.Offset;
+
+    /// <summary>Whether the visitor is on its way in or out, and where that walk ends; at its stop it stands where it is.</summary>
+    public (bool IsWalking, Vector3 End) Walk =>
+        (targetPos is not null || queue.Count > 0, queue.Count > 0 ? lastQueued : targetPos ?? Owner.Position);
+
     protected int curIndex { get; private set; }
     protected Skeleton Figure => sas[curIndex];
 
@@ -69,6 +80,7 @@ public class CustomerSpe : Component
     {
         onHandle2 = null;
         atTarget = isClicked = false;
+        Aside.DrawAt(Owner, sas, Vector3.Zero);
         StopAnimAtLeave();
         PlayAnimOnEnble();
     }
@@ -82,7 +94,7 @@ public class CustomerSpe : Component
         targetPos = null;
         queue.Clear();
         foreach (var position in positions)
-            queue.Enqueue(position);
+            queue.Enqueue(lastQueued = position);
         PlayMoveAnim();
     }
 

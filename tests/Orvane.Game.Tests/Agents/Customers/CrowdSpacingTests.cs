@@ -71,6 +71,49 @@ public sealed class CrowdSpacingTests
         Assert.True(byFurniture > 100, $"only {byFurniture} guests beside furniture");
     }
 
+    /// <summary>
+    /// Two guests who walk on one spot beside a counter are parted away from it: the one on the counter's side keeps
+    /// clear of it, and the other is drawn aside by what it cannot take, so that the two still show both heads.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_pair_beside_furniture_is_parted_towards_the_free_side(float side)
+    {
+        // The counter starts 0.15 to one side of the spot on which both stand.
+        var counter = side > 0 ? new Box2(new(0.15f, -1), new(2, 1)) : new Box2(new(-2, -1), new(-0.15f, 1));
+        var spacing = new CrowdSpacing { keepOut = [counter] };
+        Vector3[] at = [new(0, 0, 0), new(0, 0, 0)];
+
+        var aims = spacing.AimsFor(at, [true, true], [0, 0]);
+
+        Assert.True(MathF.Abs(aims[1] - aims[0]) >= 0.38f, $"drawn only {aims[1] - aims[0]} apart");
+        foreach (var aim in aims)
+        {
+            Assert.InRange(aim * side, -CrowdSpacing.MostAside, 0.15f);
+            Assert.InRange(MathF.Abs(aim), 0, CrowdSpacing.MostAside);
+        }
+    }
+
+    /// <summary>
+    /// Two who walk on one spot, one of them a hair higher than the other, as a walk over an uneven floor leaves them,
+    /// are parted like two on one level.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1e-6f)]
+    [InlineData(-1e-6f)]
+    [InlineData(1e-24f)]
+    public void Two_on_one_spot_a_hair_apart_in_height_are_parted(float higher)
+    {
+        var spacing = new CrowdSpacing { planTurn = PlanTurn };
+        Vector3[] at = [new(3, 0, 12), new(3, higher, 12)];
+
+        var aims = spacing.AimsFor(at, [true, true], [0, 0]);
+
+        Assert.True(MathF.Abs(aims[1] - aims[0]) >= 0.38f, $"drawn only {aims[1] - aims[0]} apart");
+    }
+
     private static float Lattice(Random random, float from, float to, float step) =>
         from + random.Next((int)MathF.Round((to - from) / step) + 1) * step;
 
@@ -93,12 +136,21 @@ public sealed class CrowdSpacingTests
         private Vector3[] at = [];
         private bool[] movable = [];
         private float[] aim = [];
+        private float[] leftmost = [];
+        private float[] rightmost = [];
 
         public float[] AimsFor(Vector3[] where, bool[] free, float[] lastAims)
         {
             (at, movable, aim) = (where, free, new float[where.Length]);
             for (var i = 0; i < lastAims.Length; i++)
                 aim[i] = movable[i] ? lastAims[i] * Keep : 0;
+            (leftmost, rightmost) = (new float[where.Length], new float[where.Length]);
+            for (var i = 0; i < at.Length; i++)
+                if (movable[i])
+                {
+                    (leftmost[i], rightmost[i]) = (-Reach(at[i], -1), Reach(at[i], 1));
+                    aim[i] = Math.Clamp(aim[i], leftmost[i], rightmost[i]);
+                }
             var pairs = new List<(int A, int B, float Apart)>();
             for (var i = 0; i < at.Length; i++)
             for (var j = i + 1; j < at.Length; j++)
@@ -124,7 +176,7 @@ public sealed class CrowdSpacingTests
             float up = Vector3.Dot(b - a, ScreenUp);
             if (Vector3.Dot(b - a, View) < 0)
                 up = -up;
-            return up >= 0 && up < OverlapsUpTo ? up : null;
+            return up > -0.01f && up < OverlapsUpTo ? MathF.Max(up, 0) : null;
         }
 
         private static float ApartAt(float up)
@@ -173,8 +225,16 @@ public sealed class CrowdSpacingTests
             if (!movable[who])
                 return 0;
             float before = aim[who];
-            aim[who] = Math.Clamp(before + by, -CrowdSpacing.MostAside, CrowdSpacing.MostAside);
+            aim[who] = Math.Clamp(before + by, leftmost[who], rightmost[who]);
             return MathF.Abs(aim[who] - before);
+        }
+
+        private float Reach(Vector3 feet, float side)
+        {
+            for (var reach = 0.1f; reach < CrowdSpacing.MostAside + 0.05f; reach += 0.1f)
+                if (InFurniture(feet + new Vector3(side * MathF.Min(reach, CrowdSpacing.MostAside), 0, 0), 0))
+                    return reach - 0.1f;
+            return CrowdSpacing.MostAside;
         }
 
         private float Clear(Vector3 feet, float aside)

@@ -19,8 +19,15 @@ internal static class People
                 yield return ($"visitor {visitor.GetType().Name}", visitor);
     }
 
-    /// <summary>Where a person's feet are drawn, which for a guest may be a little off where the guest stands.</summary>
-    public static Vector3 DrawnAt(Component body) => body is CustomerNor cn ? cn.DrawnPosition : body.Owner.Position;
+    /// <summary>Where a person's feet are drawn, which may be a little off where the person stands.</summary>
+    public static Vector3 DrawnAt(Component body) =>
+        body switch
+        {
+            CustomerNor cn => cn.DrawnPosition,
+            StaffBehaviour member => member.DrawnPosition,
+            CustomerSpe visitor => visitor.DrawnPosition,
+            _ => body.Owner.Position,
+        };
 
     /// <summary>A plan point as the floor plans write it.</summary>
     public static string Where(Vector3 onPlan) =>

@@ -3,8 +3,9 @@ namespace Orvane;
 /// <summary>
 /// Draws guests who stand or walk close behind somebody, as seen on screen, a little to one side, so that every head in
 /// a line or a file reads as its own. Only the figure moves, by at most half a step and eased in and out, never
-/// into furniture; where the guest stands by the rules, and what is saved, stay as they are. Seated guests, guests at a
-/// counter, a seat or a cubicle, the tutorial's couple, staff and visitors are drawn where they are.
+/// into furniture; where the guest stands by the rules, and what is saved, stay as they are. Staff and visitors on their
+/// way somewhere are drawn aside in the same way. Seated guests, guests at a counter, a seat or a cubicle, the
+/// tutorial's couple, staff at work or at rest and visitors at their stops are drawn where they are.
 /// </summary>
 public sealed class CrowdSpacing : Component
 {
@@ -23,6 +24,7 @@ public sealed class CrowdSpacing : Component
     // A head behind lies over the one in front, or on its body, while it stands up to this much higher on screen.
     private const float OverlapsUpTo = 1.0f;
     private const float OneFloor = 0.5f;
+    private const float OnOneSpot = 0.01f;
 
     // Beside furniture a standing guest is at a counter, a seat or a cubicle, where the rules put it.
     private const float ByFurniture = 0.3f;
@@ -59,6 +61,14 @@ public sealed class CrowdSpacing : Component
     private Vector3[] at = new Vector3[64];
     private bool[] movable = new bool[64];
     private float[] aim = new float[64];
+
+    // How far each may be drawn to the left and to the right before its feet would stand in furniture.
+    private float[] leftmost = new float[64];
+    private float[] rightmost = new float[64];
+    private const float ReachStep = 0.1f;
+
+    // The staff and visitors noted at the last look, by their row, whose figures are eased like the guests'.
+    private readonly List<(int Row, SceneObject Body, Skeleton[] Views, AsideFigure Figure)> others = [];
     private readonly List<Pair> pairs = [];
     private static readonly Comparison<Pair> FrontFirst = (p, q) => p.Front.CompareTo(q.Front);
 
@@ -110,14 +120,30 @@ public sealed class CrowdSpacing : Component
                 cn.DrawAt(Vector3.Zero);
                 continue;
             }
-            float now = cn.DrawnOffset.X,
-                aim = cn.AsideAim;
-            float step = Math.Clamp((aim - now) * share, -most, most);
-            // Moving a figure moves every bone under it, so the last fraction of a pixel of an ease is left out.
-            if (MathF.Abs(step) < Unseen && aim != 0)
-                continue;
-            cn.DrawAt(MathF.Abs(now + step) < Unseen && aim == 0 ? Vector3.Zero : new Vector3(now + step, 0, 0));
+            if (Eased(cn.DrawnOffset.X, cn.AsideAim, share, most) is { } eased)
+                cn.DrawAt(eased);
         }
+        for (var k = 0; k < others.Count; k++)
+        {
+            var (_, body, views, figure) = others[k];
+            if (body.IsAlive() && Eased(figure.Offset.X, figure.Aim, share, most) is { } eased)
+                figure.DrawAt(body, views, eased);
+        }
+    }
+
+    /// <summary>Where a figure drawn this far aside is drawn in this frame, on its way to its aim; null where it stays.</summary>
+    private static Vector3? Eased(float now, float aim, float share, float most)
+    {
+        float gap = aim - now;
+        // Moving a figure moves every bone under it, so the last fraction of a pixel of an ease is left out.
+        if (MathF.Abs(gap) < Unseen)
+            return aim == 0 && now != 0 ? Vector3.Zero : null;
+        // The end of an ease goes on at that pace rather than ever slower: where frames are short, an ease that stopped
+        // once its step was that small stayed a tenth of a head short of its aim.
+        float step = Math.Clamp(gap * share, -most, most);
+        if (MathF.Abs(step) < Unseen)
+            step = MathF.CopySign(MathF.Min(Unseen, MathF.Abs(gap)), gap);
+        return MathF.Abs(now + step) < Unseen && aim == 0 ? Vector3.Zero : new Vector3(now + step, 0, 0);
     }
 
     /// <summary>
@@ -132,9 +158,13 @@ public sealed class CrowdSpacing : Component
         Array.Clear(aim, 0, count);
         for (var i = 0; i < crowd.Count; i++)
             aim[i] = movable[i] ? crowd[i].AsideAim * Keep : 0;
+        foreach (var (row, _, _, figure) in others)
+            aim[row] = movable[row] ? figure.Aim * Keep : 0;
         Spread(count);
         for (var i = 0; i < crowd.Count; i++)
             crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
+        foreach (var (row, _, _, figure) in others)
+            figure.Aim = movable[row] ? Clear(at[row], aim[row]) : 0;
     }
 
     /// <summary>
@@ -146,7 +176,13 @@ public sealed class CrowdSpacing : Component
     {
         toPlan = Matrix4x4.CreateRotationY(planTurn * MathF.PI / 180);
         if (where.Length > at.Length)
-            (at, movable, aim) = (new Vector3[where.Length], new bool[where.Length], new float[where.Length]);
+            (at, movable, aim, leftmost, rightmost) = (
+                new Vector3[where.Length],
+                new bool[where.Length],
+                new float[where.Length],
+                new float[where.Length],
+                new float[where.Length]
+            );
         where.CopyTo(at);
         free.CopyTo(movable);
         Array.Clear(aim, 0, where.Length);
@@ -162,6 +198,14 @@ public sealed class CrowdSpacing : Component
     /// <summary>Parts everybody noted, from the aims they start with.</summary>
     private void Spread(int count)
     {
+        // Where furniture stands on one side, the one beside it is parted towards the other side, and the one it is
+        // parted from takes what it cannot: trimmed afterwards, the two ended too close.
+        for (var i = 0; i < count; i++)
+            if (movable[i])
+            {
+                (leftmost[i], rightmost[i]) = (-Reach(at[i], -1), Reach(at[i], 1));
+                aim[i] = Math.Clamp(aim[i], leftmost[i], rightmost[i]);
+            }
         pairs.Clear();
         FindNear(count);
         for (var k = 0; k < near.Count; k++)
@@ -230,7 +274,9 @@ public sealed class CrowdSpacing : Component
         // Only the one who stands behind lies over the other; the one in front, lower on screen, does not.
         if (Vector3.Dot(b - a, View) < 0)
             up = -up;
-        return up >= 0 && up < OverlapsUpTo ? up : null;
+        // Two on one spot, one of them a hair higher than the other as a walk over an uneven floor leaves them, are by
+        // these measures each in front of the other: the pair was left out, and walked on as one body.
+        return up > -OnOneSpot && up < OverlapsUpTo ? MathF.Max(up, 0) : null;
     }
 
     private float KnownApartAt(float up)
@@ -309,7 +355,7 @@ public sealed class CrowdSpacing : Component
         if (!movable[who])
             return 0;
         float before = aim[who];
-        aim[who] = Math.Clamp(before + by, -MostAside, MostAside);
+        aim[who] = Math.Clamp(before + by, leftmost[who], rightmost[who]);
         moved |= aim[who] != before;
         return MathF.Abs(aim[who] - before);
     }
@@ -323,7 +369,13 @@ public sealed class CrowdSpacing : Component
         if (count > at.Length)
         {
             int size = Math.Max(count, at.Length * 2);
-            (at, movable, aim) = (new Vector3[size], new bool[size], new float[size]);
+            (at, movable, aim, leftmost, rightmost) = (
+                new Vector3[size],
+                new bool[size],
+                new float[size],
+                new float[size],
+                new float[size]
+            );
         }
         int n = 0;
         for (var i = 0; i < crowd.Count; i++, n++)
@@ -332,17 +384,39 @@ public sealed class CrowdSpacing : Component
             at[n] = cn.Owner.Position;
             movable[n] = cn.Owner.ActiveInHierarchy && IsFree(cn);
         }
+        others.Clear();
         if (staff is not null)
         {
             foreach (var member in staff.staffsDic.Values)
-                Fixed(ref n, member.Owner);
+                OnTheWay(ref n, member.Owner, member.sas, member.Aside, member.Walk);
             for (var i = 0; i < staff.ids.Count; i++)
                 Fixed(ref n, staff.ids[i].Owner);
         }
         if (visitors is not null)
             for (var i = 0; i < visitors.Count; i++)
-                Fixed(ref n, visitors[i].Owner);
+                OnTheWay(ref n, visitors[i].Owner, visitors[i].sas, visitors[i].Aside, visitors[i].Walk);
         return n;
+    }
+
+    /// <summary>
+    /// Notes a member of staff or a visitor, who may be drawn aside while on its way, as a guest may, and is drawn where
+    /// it stands once it is at work, at rest or at its stop.
+    /// </summary>
+    private void OnTheWay(
+        ref int n,
+        SceneObject body,
+        Skeleton[] views,
+        AsideFigure figure,
+        (bool IsWalking, Vector3 End) walk
+    )
+    {
+        if (!body.ActiveInHierarchy)
+            return;
+        var feet = body.Position;
+        bool free = walk.IsWalking && (Vector3.Distance(feet, walk.End) > NearTheEnd || !IsByFurniture(walk.End));
+        (at[n], movable[n]) = (feet, free);
+        others.Add((n, body, views, figure));
+        n++;
     }
 
     private void Fixed(ref int n, SceneObject body)
@@ -361,6 +435,15 @@ public sealed class CrowdSpacing : Component
         if (!cn.IsWalking)
             return !IsByFurniture(cn.Owner.Position);
         return Vector3.Distance(cn.Owner.Position, cn.RouteEnd) > NearTheEnd || !IsByFurniture(cn.RouteEnd);
+    }
+
+    /// <summary>How far to one side, up to the furthest a figure is drawn, its feet stay out of the furniture.</summary>
+    private float Reach(Vector3 feet, float side)
+    {
+        for (var reach = ReachStep; reach < MostAside + ReachStep / 2; reach += ReachStep)
+            if (InFurniture(feet + new Vector3(side * MathF.Min(reach, MostAside), 0, 0), 0))
+                return reach - ReachStep;
+        return MostAside;
     }
 
     /// <summary>The largest part of the offset that keeps the figure's feet out of the furniture.</summary>

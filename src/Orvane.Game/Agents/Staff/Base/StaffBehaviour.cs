@@ -26,6 +26,18 @@ public class StaffBehaviour : Component
     /// <summary>Seconds spent on the current activity.</summary>
     public float timer { get; protected set; }
 
+    /// <summary>How far the figure is drawn from where the member stands, out of the way of somebody close by.</summary>
+    public AsideFigure Aside { get; } = new();
+
+    /// <summary>Where the figure's feet are drawn.</summary>
+    public Vector3 DrawnPosition => Owner.Position + Aside.Offset;
+
+    /// <summary>
+    /// Whether the member is on its way somewhere, and where that walk ends; a member who stands, at work or at rest, is
+    /// drawn where it stands.
+    /// </summary>
+    public virtual (bool IsWalking, Vector3 End) Walk => (false, Owner.Position);
+
     /// <summary>The factor on the walking speed; those who walk have its bonus as their last skill.</summary>
     public float moveAccelerate => skillParam.Length == 0 ? 1 : skillParam[^1] + 1;
 

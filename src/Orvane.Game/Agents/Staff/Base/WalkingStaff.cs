@@ -4,6 +4,7 @@ namespace Orvane;
 public abstract class WalkingStaff : StaffBehaviour
 {
     private readonly Queue<Vector3> queue = [];
+    private Vector3 lastQueued;
 
     public bool isMove { get; protected set; }
     public Vector3 targetPoint { get; protected set; }
@@ -12,6 +13,8 @@ public abstract class WalkingStaff : StaffBehaviour
     public int curIndex { get; protected set; }
 
     protected virtual float ArrivalRadius => 0.05f;
+
+    public override (bool IsWalking, Vector3 End) Walk => (isMove, queue.Count > 0 ? lastQueued : targetPoint);
 
     /// <summary>World units a second, all factors included.</summary>
     protected abstract float WalkingSpeed { get; }
@@ -46,7 +49,7 @@ public abstract class WalkingStaff : StaffBehaviour
     {
         foreach (var point in BFS_Mgr.GetMoveList(nodes, Owner.Position, goal))
             queue.Enqueue(point);
-        queue.Enqueue(goal);
+        queue.Enqueue(lastQueued = goal);
     }
 
     /// <summary>Adds a line's points from one index to another, both included, upwards or downwards.</summary>
@@ -54,7 +57,7 @@ public abstract class WalkingStaff : StaffBehaviour
     {
         var step = to < from ? -1 : 1;
         for (var i = from; i != to + step; i += step)
-            queue.Enqueue(line.Child(i).Position);
+            queue.Enqueue(lastQueued = line.Child(i).Position);
     }
 
     /// <summary>Adds the way to the inner end of an entry path and back along it to its start.</summary>
