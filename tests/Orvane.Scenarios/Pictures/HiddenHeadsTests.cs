@@ -1,0 +1,107 @@
+using Orvane.Dev;
+using Orvane.Scenarios.Play;
+
+namespace Orvane.Scenarios.Pictures;
+
+/// <summary>
+/// The busy restaurant's check on heads, on two figures and a post put where the test wants them: it must see what
+/// the picture shows, the figures' own drawings at their drawn places and in their drawing order, and the scene's
+/// solid pieces in front of them.
+/// </summary>
+public sealed class HiddenHeadsTests : OpenRestaurant
+{
+    private readonly Vector3 middle;
+
+    /// <summary>The test's figures stand far below the floor, out of the way of anything the restaurant draws, and the camera looks at them.</summary>
+    public HiddenHeadsTests()
+    {
+        var camera = Camera.Main!;
+        var ray = camera.ScreenRay(Display.Size / 2);
+        middle = ray.Origin + ray.Direction * 40 + new Vector3(0, -200, 0);
+        camera.Owner.Position = middle - camera.Owner.Forward * 40;
+    }
+
+    // Where a second figure stands from the first: across the screen, and how much nearer the camera, in world units.
+    [Theory]
+    // A step aside and a little nearer: the drawn heads, hair and hats included, overlap by most of a face, which a
+    // box of a bare skull's size about the feet took for less than half.
+    [InlineData(0.3f, 0.2f, true)]
+    // Right in front, a little nearer.
+    [InlineData(0, 0.2f, true)]
+    // Side by side, shoulder to shoulder, both faces show.
+    [InlineData(0.75f, 0, false)]
+    // A good step nearer, and so lower on the screen: the head further back shows over the one in front.
+    [InlineData(0, 1.2f, false)]
+    public void A_head_is_named_when_a_figure_drawn_in_front_hides_most_of_it(float across, float nearer, bool hidden)
+    {
+        var (back, front) = (Figure("back", new(0, 0, 0)), Figure("front", new(across, 0, -nearer)));
+
+        var covers = Covers(back, front);
+
+        Assert.Equal(hidden, covers.Exists(cover => cover is { Head.Who: "back", Name: "front" }));
+        Assert.DoesNotContain(covers, cover => cover.Head.Who == "front");
+    }
+
+    [Fact]
+    public void The_figure_drawn_later_is_the_one_in_front()
+    {
+        var (near, far) = (Figure("near", new(0.3f, 0, -0.2f)), Figure("far", new(0, 0, 0)));
+
+        var covers = Covers(near, far);
+
+        Assert.Contains(covers, cover => cover is { Head.Who: "far", Name: "near" });
+        Assert.DoesNotContain(covers, cover => cover.Head.Who == "near");
+    }
+
+    // A tall post nearer the camera than the figure hides its head; behind it, it hides nothing.
+    [Theory]
+    [InlineData(-1.2f, true)]
+    [InlineData(1.2f, false)]
+    public void A_head_is_named_when_a_solid_piece_of_the_scene_stands_in_front_of_it(float postNearer, bool hidden)
+    {
+        var guest = Figure("guest", new(0, 0, 0));
+        var post = Spot("post", new(0, 0, postNearer));
+        post.Add(new MeshRenderer { Mesh = Column(0.6f, 3f) });
+
+        var covers = Covers(guest);
+        Assert.Equal(hidden, covers.Exists(cover => cover.Head.Who == "guest" && cover.Name.Contains("post")));
+    }
+
+    private static List<HiddenHeads.Cover> Covers(params SceneObject[] figures)
+    {
+        var world = DrawnWorld.Now()!;
+        var heads = Heads.Drawn(world, figures.Select(figure => (figure.Name, (Component)figure.Get<Skeleton>()!)));
+        Assert.Equal(figures.Length, heads.Count);
+        return HiddenHeads.Covers(world, heads);
+    }
+
+    /// <summary>A guest's figure standing still at rest.</summary>
+    private SceneObject Figure(string name, Vector3 offset)
+    {
+        var looks = CustomerMgr.Instance.unlockNCs.First().Owner.GetAllInChildren<Skeleton>().First().Data;
+        var figure = Spot(name, offset);
+        figure.Add(new Skeleton { Data = looks });
+        return figure;
+    }
+
+    private SceneObject Spot(string name, Vector3 offset)
+    {
+        var spot = SceneObject.Create(name);
+        spot.Position = middle + offset;
+        return spot;
+    }
+
+    /// <summary>A square column standing on its spot, of plain colour.</summary>
+    private static Mesh Column(float width, float height)
+    {
+        float h = width / 2;
+        var corners = new Vector3[8];
+        for (int i = 0; i < 8; i++)
+            corners[i] = new((i & 1) == 0 ? -h : h, (i & 2) == 0 ? 0 : height, (i & 4) == 0 ? -h : h);
+        int[] faces = [0, 1, 3, 2, 4, 6, 7, 5, 0, 4, 5, 1, 2, 3, 7, 6, 0, 2, 6, 4, 1, 5, 7, 3];
+        var indices = new List<int>();
+        for (int f = 0; f < faces.Length; f += 4)
+            indices.AddRange([faces[f], faces[f + 1], faces[f + 2], faces[f], faces[f + 2], faces[f + 3]]);
+        return new Mesh("column", [.. corners.Select(at => new MeshVertex(at, 0xFF808080))], [.. indices]);
+    }
+}
