@@ -138,7 +138,16 @@ public sealed class DrawnWorld
 
         public Shape(Vector3 a, Vector3 b, Vector3 c, Vector2 ua, Vector2 ub, Vector2 uc, float alpha, Sprite? sprite)
         {
-            (this.a, this.b, this.c, this.ua, this.ub, this.uc, this.alpha, Sprite) = (a, b, c, ua, ub, uc, alpha, sprite);
+            (this.a, this.b, this.c, this.ua, this.ub, this.uc, this.alpha, Sprite) = (
+                a,
+                b,
+                c,
+                ua,
+                ub,
+                uc,
+                alpha,
+                sprite
+            );
             var (lo, hi) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
             Box = new Box2(new(lo.X, lo.Y), new(hi.X, hi.Y));
         }
@@ -178,17 +187,17 @@ public sealed class DrawnWorld
                 return 0;
             int hidden = 0;
             foreach (var (p, depth) in samples)
-                foreach (int t in near)
+            foreach (int t in near)
+            {
+                if (seen.Nearest[t] >= depth || !seen.Boxes[t].Contains(p))
+                    continue;
+                var (a, b, c) = seen.Corners(t);
+                if (Barycentric(a, b, c, p, out var w) && w.X * a.Z + w.Y * b.Z + w.Z * c.Z < depth)
                 {
-                    if (seen.Nearest[t] >= depth || !seen.Boxes[t].Contains(p))
-                        continue;
-                    var (a, b, c) = seen.Corners(t);
-                    if (Barycentric(a, b, c, p, out var w) && w.X * a.Z + w.Y * b.Z + w.Z * c.Z < depth)
-                    {
-                        hidden++;
-                        break;
-                    }
+                    hidden++;
+                    break;
                 }
+            }
             return hidden;
         }
 

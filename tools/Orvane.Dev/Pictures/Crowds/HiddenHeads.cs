@@ -82,7 +82,9 @@ public sealed class HiddenHeads : IPlayedLook
                 if (!box.Overlaps(head.Box) || nearest >= head.Samples.Max(sample => sample.Depth))
                     continue;
                 if (solid.Hides(head.Samples, head.Box) > OneToASpot.MostOfAHead * head.Samples.Count)
-                    covers.Add(new(head, solid.Renderer, box, $"the scene's {Named(solid.Renderer.Owner)}", null, false));
+                    covers.Add(
+                        new(head, solid.Renderer, box, $"the scene's {Named(solid.Renderer.Owner)}", null, false)
+                    );
             }
         }
         return covers;
@@ -111,7 +113,10 @@ public sealed class HiddenHeads : IPlayedLook
 
     private static string Describe(RectObject canvas, Cover cover)
     {
-        var (head, box) = (Heads.At(canvas, Heads.OnCanvas(canvas, cover.Head.Box)), Heads.At(canvas, Heads.OnCanvas(canvas, cover.Box)));
+        var (head, box) = (
+            Heads.At(canvas, Heads.OnCanvas(canvas, cover.Head.Box)),
+            Heads.At(canvas, Heads.OnCanvas(canvas, cover.Box))
+        );
         return cover.Sits
             ? $"world: the head of {cover.Head.Who} {head} sits on the head of {cover.Name} {box}, as one body with two heads"
             : $"world: the head of {cover.Head.Who} {head} is hidden by {cover.Name} {box}";
