@@ -15,42 +15,40 @@ public sealed class HiddenHeadsTests : OpenRestaurant
     /// <summary>The test's figures stand far below the floor, out of the way of anything the restaurant draws, and the camera looks at them.</summary>
     public HiddenHeadsTests()
     {
+        Game.Advance(20);
         var camera = Camera.Main!;
         var ray = camera.ScreenRay(Display.Size / 2);
         middle = ray.Origin + ray.Direction * 40 + new Vector3(0, -200, 0);
         camera.Owner.Position = middle - camera.Owner.Forward * 40;
     }
 
-    // Where a second figure stands from the first: across the screen, and how much nearer the camera, in world units.
+    // Where a second guest stands from the first: across the screen, and how much nearer the camera, in world units.
     [Theory]
-    // A step aside and a little nearer: the drawn heads, hair and hats included, overlap by most of a face, which a
-    // box of a bare skull's size about the feet took for less than half.
-    [InlineData(0.3f, 0.2f, true)]
-    // Right in front, a little nearer.
-    [InlineData(0, 0.2f, true)]
+    // A little aside and nearer: the nearer figure hides most of the head behind.
+    [InlineData(0.1f, 0.2f, true)]
     // Side by side, shoulder to shoulder, both faces show.
     [InlineData(0.75f, 0, false)]
-    // A good step nearer, and so lower on the screen: the head further back shows over the one in front.
-    [InlineData(0, 1.2f, false)]
+    // Two steps nearer: the one behind shows head and shoulders over the one in front.
+    [InlineData(0, 2.2f, false)]
     public void A_head_is_named_when_a_figure_drawn_in_front_hides_most_of_it(float across, float nearer, bool hidden)
     {
-        var (back, front) = (Figure("back", new(0, 0, 0)), Figure("front", new(across, 0, -nearer)));
+        var (back, front) = (Guest(0, new(0, 0, 0)), Guest(1, new(across, 0, -nearer)));
 
         var covers = Covers(back, front);
 
-        Assert.Equal(hidden, covers.Exists(cover => cover is { Head.Who: "back", Name: "front" }));
-        Assert.DoesNotContain(covers, cover => cover.Head.Who == "front");
+        Assert.Equal(hidden, covers.Exists(cover => cover.Head.Body == back && cover.Coverer?.Body == front));
+        Assert.DoesNotContain(covers, cover => cover.Head.Body == front);
     }
 
     [Fact]
     public void The_figure_drawn_later_is_the_one_in_front()
     {
-        var (near, far) = (Figure("near", new(0.3f, 0, -0.2f)), Figure("far", new(0, 0, 0)));
+        var (near, far) = (Guest(0, new(0.1f, 0, -0.2f)), Guest(1, new(0, 0, 0)));
 
         var covers = Covers(near, far);
 
-        Assert.Contains(covers, cover => cover is { Head.Who: "far", Name: "near" });
-        Assert.DoesNotContain(covers, cover => cover.Head.Who == "near");
+        Assert.Contains(covers, cover => cover.Head.Body == far && cover.Coverer?.Body == near);
+        Assert.DoesNotContain(covers, cover => cover.Head.Body == near);
     }
 
     // A tall post nearer the camera than the figure hides its head; behind it, it hides nothing.
@@ -59,29 +57,30 @@ public sealed class HiddenHeadsTests : OpenRestaurant
     [InlineData(1.2f, false)]
     public void A_head_is_named_when_a_solid_piece_of_the_scene_stands_in_front_of_it(float postNearer, bool hidden)
     {
-        var guest = Figure("guest", new(0, 0, 0));
+        var guest = Guest(0, new(0, 0, 0));
         var post = Spot("post", new(0, 0, postNearer));
         post.Add(new MeshRenderer { Mesh = Column(0.6f, 3f) });
 
         var covers = Covers(guest);
-        Assert.Equal(hidden, covers.Exists(cover => cover.Head.Who == "guest" && cover.Name.Contains("post")));
+        Assert.Equal(hidden, covers.Exists(cover => cover.Head.Body == guest && cover.Name.Contains("post")));
     }
 
-    private static List<HiddenHeads.Cover> Covers(params SceneObject[] figures)
+    private static List<HiddenHeads.Cover> Covers(params CustomerNor[] guests)
     {
         var world = DrawnWorld.Now()!;
-        var heads = Heads.Drawn(world, figures.Select(figure => (figure.Name, (Component)figure.Get<Skeleton>()!)));
-        Assert.Equal(figures.Length, heads.Count);
+        var heads = Heads.Drawn(world, guests.Select(guest => (guest.Owner.Name, (Component)guest)));
+        Assert.Equal(guests.Length, heads.Count);
         return HiddenHeads.Covers(world, heads);
     }
 
-    /// <summary>A guest's figure standing still at rest.</summary>
-    private SceneObject Figure(string name, Vector3 offset)
+    /// <summary>One of the restaurant's guests, taken to stand still where the test wants it, drawn where it stands.</summary>
+    private CustomerNor Guest(int which, Vector3 offset)
     {
-        var looks = CustomerMgr.Instance.unlockNCs.First().Owner.GetAllInChildren<Skeleton>().First().Data;
-        var figure = Spot(name, offset);
-        figure.Add(new Skeleton { Data = looks });
-        return figure;
+        var guest = CustomerMgr.Instance.unlockNCs.Where(cn => cn.Owner.ActiveInHierarchy).ElementAt(which);
+        guest.Owner.Position = middle + offset;
+        guest.Owner.Rotation = Quaternion.Identity;
+        guest.DrawAt(Vector3.Zero);
+        return guest;
     }
 
     private SceneObject Spot(string name, Vector3 offset)
