@@ -260,8 +260,8 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
         var benches = Range(0, Catalogue.RestSeats);
         var shared = Filled(RestPoint.Count, front.Benches);
         // Out at the mouth of the benches and towards the line, so that the way on to any slot clears the near benches.
-        shared[RestPoint.ToLine] = shared[RestPoint.BoostedToLine] = front.Benches + new Vector3(-0.5f, 0, 1.3f);
-        shared[RestPoint.ToStreet] = front.Entrance + new Vector3(0, 0, -0.6f);
+        shared[RestPoint.ToLine] = shared[RestPoint.BoostedToLine] = front.Benches + new Vector3(-0.7f, 0, 1.5f);
+        shared[RestPoint.ToStreet] = front.ToStreet;
 
         var lists = Filled(RestList.Count, benches.Select(front.BeforeBench));
         lists[0] = [];
@@ -309,7 +309,9 @@ internal sealed class CustomerLayout(SceneObject root, FloorPlan plan)
 
     private IEnumerable<Vector3>[] Exits()
     {
-        Vector3[] throughGate = [front.Outside(-1.2f, -0.6f), front.Outside(1, -0.6f)];
+        // Out at the gate a step nearer the camera than the near row of the line's tail, so that leavers pass in
+        // front of no face there.
+        Vector3[] throughGate = [front.Outside(-1.2f, -1.0f), front.Outside(1, -0.6f)];
         var lists = Filled<IEnumerable<Vector3>>(ExitList.Count, plan.WayHome);
         lists[ExitList.ToDoor] = plan.WayToExit;
         lists[ExitList.CheckoutQueue] = [plan.WayToExit[0]];

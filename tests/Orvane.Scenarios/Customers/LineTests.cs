@@ -87,11 +87,15 @@ public sealed class LineTests
             .. served.Select(i => ($"queue of the {stalls[i].Key}", queues[i].tfs)),
             .. served.Select(i => ($"serving spots of the {stalls[i].Key}", counters[i].tfs)),
         ];
+        // Each special visitor waits at its stop until it is tapped; a stop that two of them share is counted once.
+        var visitors = SceneObject.FindComponent<CustomerSpeMgr>()!.pathLines.paths[plan.Chapter.Number - 1].paths;
+        var stops = visitors.Select(visitor => visitor.paths[0].Children[^1].Position).Distinct();
         return
         [
             .. lines.SelectMany(line =>
                 line.Places.Select((place, i) => (Name: $"place {i} of the {line.Name}", place.Position))
             ),
+            .. stops.Select((stop, i) => ($"visitors' stop {i}", stop)),
         ];
     }
 

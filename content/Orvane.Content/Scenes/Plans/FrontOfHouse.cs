@@ -10,8 +10,14 @@ public sealed record FrontOfHouse(Spot Desk, Vector3 Gate, Vector3 Benches, Vect
 {
     public const int CouplesInLine = 8;
 
-    /// <summary>Just inside the gate, on the near side of the line's tail, so that arrivals pass in front of no face.</summary>
-    public Vector3 Entrance => Gate + new Vector3(1.3f, 0, -0.3f);
+    /// <summary>
+    /// Just inside the gate, a step nearer the camera than the near row of the line's tail, so that arrivals pass in
+    /// front of no face.
+    /// </summary>
+    public Vector3 Entrance => Gate + new Vector3(1.3f, 0, -1.0f);
+
+    /// <summary>Just inside the gate, where those sent away from the benches head for the street.</summary>
+    public Vector3 ToStreet => Gate + new Vector3(1.3f, 0, -0.9f);
 
     /// <summary>The six points from the street to the gate. The first three are close together, out of sight.</summary>
     public Vector3[] WayIn =>
@@ -29,12 +35,16 @@ public sealed record FrontOfHouse(Spot Desk, Vector3 Gate, Vector3 Benches, Vect
 
     /// <summary>
     /// Partners stand in two rows as seen from the front, the seconds a row nearer the camera than the firsts and half
-    /// a place along, so that each first's head shows between two seconds' heads, above them: a shallower row put the
-    /// head of each second on the body of the first beside it, and the line read as a heap two or three abreast. The
-    /// couples are a step apart, since the line moves at the pace of its steps.
+    /// a place along, so that each first's head shows between two seconds' heads, above them. The rows are far enough
+    /// apart that, as drawn, a second's head lies below the first's shoulders and not over them: nearer rows put the
+    /// head of each second on the body of the first beside it, and the line read as a heap of heads one over another.
+    /// The couples are a step apart, since the line moves at the pace of its steps.
     /// </summary>
     public Vector3 Slot(int slot) =>
-        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f - slot % 2 * 0.55f, 0, slot % 2 * -1.05f));
+        Desk.At(Anchors.DeskGuest + new Vector3(0.3f - slot / 2 * 1.0f - slot % 2 * 0.5f, 0, slot % 2 * -RowsApart));
+
+    /// <summary>How much nearer the camera the seconds' row stands than the firsts'.</summary>
+    public const float RowsApart = 1.6f;
 
     public Spot Bench(int bench) =>
         Spot.Left(Benches.X + 1.6f + bench / 2 * 1.5f, Benches.Z + (bench % 2 == 0 ? 1.2f : -1.2f));

@@ -56,8 +56,12 @@ public sealed class GardenPlan() : FloorPlan(Catalogue.Garden)
     public override Vector3[] WayToExit => [P(10.4f, 3f), P(10.4f, 0.5f)];
 
     public override Vector3[] WayHome => [P(10.4f, -4), P(10.4f, -9.5f)];
+
+    // The stop in the lobby is beside the head of the line, not in front of it, where a visitor's head lay over the
+    // body of the second partner at the desk; the one by the trays is in front of the aisle, clear of the tails of the
+    // tray and cola lines, where it hid a face in the last tray line.
     public override Vector3[] VisitorStops =>
-        [P(10.3f, 14.2f), P(6.8f, 7.1f), P(6.8f, 7.1f), P(19.9f, 8.4f), P(19.5f, 14.2f)];
+        [P(10.3f, 14.2f), P(9.6f, 7.6f), P(9.6f, 7.6f), P(19.6f, 6.8f), P(19.5f, 14.2f)];
     public override Spot Billboard => Spot.Right(4.4f, -1.4f);
     public override Spot OpinionBox => Spot.Right(4.6f, 11.4f);
     public override Spot? Gacha => Spot.Right(10.2f, 11.4f);

@@ -66,8 +66,11 @@ public sealed class PierPlan() : FloorPlan(Catalogue.Pier)
     // it was shorter, they closed up in lumps.
     public override Vector3[] WayToExit => [P(15.5f, 5), P(15f, 4.5f), P(15f, 2.4f)];
     public override Vector3[] WayHome => [P(15.2f, -2), P(15.4f, -9)];
+
+    // The stop in the lobby is beside the head of the line, not in front of it, where a visitor's head lay over the
+    // body of the second partner at the desk.
     public override Vector3[] VisitorStops =>
-        [P(7.4f, 22.6f), P(12.5f, 9), P(12.5f, 9), P(16.2f, 13.9f), P(19.6f, 14.1f)];
+        [P(7.4f, 22.6f), P(14.8f, 9.2f), P(14.8f, 9.2f), P(16.2f, 13.9f), P(19.6f, 14.1f)];
     public override Spot Billboard => Spot.Right(2.2f, 12.4f);
     public override Spot OpinionBox => Spot.Right(10, 13.7f);
     public override Zone[] Grounds =>

@@ -12,24 +12,27 @@ public sealed class FloatsOverFaces : IPlayedLook
     public IEnumerable<string> Faults(PlayedPicture picture)
     {
         var canvas = picture.Canvas;
-        var heads = Heads.OnScreen(canvas, picture.Parts);
+        if (DrawnWorld.Now() is not { } world)
+            yield break;
         var floating = picture.Parts.FindAll(part => part is { Floats: true, Shows: true } && !Flies(part));
-        foreach (var (who, body, face) in heads)
+        foreach (var head in Heads.Drawn(world))
         {
+            if (!Heads.IsSeen(canvas, picture.Parts, head))
+                continue;
+            var face = Heads.OnCanvas(canvas, head.Box);
+            var points = head.Samples.ConvertAll(sample => Heads.OnCanvas(canvas, sample.At));
             HashSet<SceneObject> told = [];
             foreach (var part in floating)
-                if (Share(face, part.Box) > MostOfAFace && told.Add(part.Piece))
-                    yield return $"{LayoutAudit.ScreenPath(part.Piece)} {Heads.At(canvas, part.Box)} lies over the face of {who} {Heads.At(canvas, face)}{(Follows(part.Piece, body) ? ", whom it follows" : "")}";
+                if (
+                    part.Box.Overlaps(face)
+                    && points.Count(part.Box.Contains) > MostOfAFace * points.Count
+                    && told.Add(part.Piece)
+                )
+                    yield return $"{LayoutAudit.ScreenPath(part.Piece)} {Heads.At(canvas, part.Box)} lies over the face of {head.Who} {Heads.At(canvas, face)}{(Follows(part.Piece, head.Body) ? ", whom it follows" : "")}";
         }
     }
 
     private static bool Follows(SceneObject piece, Component body) => piece.Get<FlyBBBase>()?.followTf == body.Owner;
-
-    private static float Share(Box2 face, Box2 over)
-    {
-        var shared = face.Intersect(over);
-        return shared.Width <= 0 || shared.Height <= 0 ? 0 : shared.Width * shared.Height / (face.Width * face.Height);
-    }
 
     private static bool Flies(DrawnPart part)
     {

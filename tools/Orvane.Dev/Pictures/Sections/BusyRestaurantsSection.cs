@@ -12,8 +12,11 @@ public sealed class BusyRestaurantsSection : IGallerySection
     private const float CloseView = 5f;
     private const float SettleSeconds = 1f;
 
+    /// <summary>How long before each picture the checks follow the play, a little longer than what they call lasting.</summary>
+    private const float WatchedBefore = OneToASpot.Lasting + 1;
+
     /// <summary>The checks that look at every picture; each is new for each restaurant.</summary>
-    private static List<IPlayedLook> Looks() => [new HeadsBehindHeads(), new FloatsOverFaces()];
+    private static List<IPlayedLook> Looks() => [new HiddenHeads(), new FloatsOverFaces()];
 
     public void Shoot(Gallery gallery)
     {
@@ -39,15 +42,19 @@ public sealed class BusyRestaurantsSection : IGallerySection
         var run = new Playthrough(game, diary: null);
         var looks = Looks();
         var counted = game.FrameEnded;
+        double start = Playthrough.Minutes,
+            due = start;
         game.FrameEnded = () =>
         {
             counted?.Invoke();
-            foreach (var look in looks)
-                look.Watch();
+            // What a picture shows wrong is wrong when it has lasted a while before it was taken.
+            if ((due - Playthrough.Minutes) * 60 <= WatchedBefore)
+                foreach (var look in looks)
+                    look.Watch();
         };
-        double start = Playthrough.Minutes;
         for (int minute = 1; minute <= Pictures; minute++)
         {
+            due = start + minute;
             run.PlayUntil(start + minute);
             // A player who has bought everything only watches.
             if (Playthrough.Minutes < start + minute)
