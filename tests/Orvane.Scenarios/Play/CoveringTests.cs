@@ -108,6 +108,25 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal(roomForIt, IsToastSeen());
     }
 
+    // On a slow machine a pop-up grows, or a sheet slides, into its place in two or three frames; a toast raised just
+    // before must be off its title, close button and list in the very frame it comes to rest, when the player reads it.
+    [Theory]
+    [InlineData(nameof(SettingPanel))]
+    [InlineData(nameof(DataMgrPanel))]
+    public void A_toast_raised_as_a_screen_opens_is_off_it_the_moment_it_comes_to_rest(string screen)
+    {
+        Game.Settle();
+        Game.FrameSeconds = 0.1f;
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Step();
+        Game.HurriedTap(screen == nameof(SettingPanel) ? Hud.Setting_btn : Hud.restaurant_btn);
+        UIBase opened = screen == nameof(SettingPanel) ? UIMgr.GetUI<SettingPanel>()! : UIMgr.GetUI<DataMgrPanel>()!;
+        while (opened.IsMoving || opened.DoAnimContent is { LocalScale.X: < 0.98f })
+            Game.Step();
+
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))));
+    }
+
     private static bool IsToastSeen() =>
         UIMgr.GetUI<TipPanel>()!.canvas is { Alpha: > 0 } toast
         && toast.Rect.Parent!.Get<FadeGroup>() is not { Alpha: 0 };

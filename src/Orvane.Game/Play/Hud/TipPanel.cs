@@ -36,8 +36,10 @@ public sealed class TipPanel : UIBase
             ? FloatingRoom.BoxOn(UIPanelManager.Instance.UICanvas, canvas.Rect)
             : null;
 
-    // A pop-up that opens with the toast, or after it, grows into its place as it opens.
-    protected override void OnUpdate()
+    // A pop-up that opens with the toast, or after it, grows into its place as it opens. Looked at once the frame's
+    // motions have run: measured before them, a pop-up that came to rest in this frame would be drawn with the toast
+    // over its words, placed clear of where they were a frame before, which on a slow machine is a long way off.
+    protected override void OnLateUpdate()
     {
         if (canvas.Alpha > 0)
             PlaceClearOfWords(withWorld: false);
