@@ -127,6 +127,20 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))));
     }
 
+    // A sheet is opened over the bottom bar on purpose, and the clear mask that holds taps while a build plays over the
+    // restaurant changes nothing of what the player sees of it.
+    [Fact]
+    public void The_bar_under_a_sheet_is_not_named_as_covered_while_taps_are_held()
+    {
+        Game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains($"{nameof(MainPanel)}/"));
+
+        UICommonUtil.SetMaskShow(true);
+        Game.Advance(0.3f);
+
+        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains($"{nameof(MainPanel)}/"));
+    }
+
     private static bool IsToastSeen() =>
         UIMgr.GetUI<TipPanel>()!.canvas is { Alpha: > 0 } toast
         && toast.Rect.Parent!.Get<FadeGroup>() is not { Alpha: 0 };
