@@ -141,6 +141,26 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains($"{nameof(MainPanel)}/"));
     }
 
+    // A toast shown over a pop-up took its place among the pop-up's words alone; once the pop-up is gone it lies over
+    // the restaurant, where it must not hide a visitor who waits to be tapped.
+    [Fact]
+    public void A_toast_left_over_the_restaurant_by_a_pop_up_that_closes_moves_off_a_waiting_visitor()
+    {
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        Game.LookAt(visitor.Owner.Position);
+        Open<SettingPanel>(Hud.Setting_btn);
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+        Game.Advance(0.3f);
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        BringMarkerTo(visitor, OnTheScreen(UIPanelManager.Instance.UICanvas, Box(toast).Center));
+
+        Game.CloseWindows();
+        Game.Advance(0.3f);
+
+        Assert.True(IsToastSeen());
+        Assert.False(Box(toast).Overlaps(OnScreen(GreetableVisitors.BoxOf(visitor)!.Value)));
+    }
+
     private static bool IsToastSeen() =>
         UIMgr.GetUI<TipPanel>()!.canvas is { Alpha: > 0 } toast
         && toast.Rect.Parent!.Get<FadeGroup>() is not { Alpha: 0 };

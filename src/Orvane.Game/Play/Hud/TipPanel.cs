@@ -23,6 +23,7 @@ public sealed class TipPanel : UIBase
     public required Label tip_text;
 
     private Vector2? usualPlace;
+    private bool wasOverAScreen;
     private readonly List<Box2> words = [];
 
     /// <summary>The bubbles, comments and waiting visitors over the restaurant, on the screen's units.</summary>
@@ -71,6 +72,10 @@ public sealed class TipPanel : UIBase
         Layout.Rebuild(toast);
         var home = usualPlace ??= toast.AnchoredPosition;
         var isOverAScreen = GatherWords(screen);
+        // A sheet or pop-up that closes under the toast leaves it over the restaurant, where it was never placed:
+        // there it takes a place clear of the bubbles, as if it had just appeared.
+        withWorld |= wasOverAScreen && !isOverAScreen;
+        wasOverAScreen = isOverAScreen;
         world.Clear();
         if (withWorld && !isOverAScreen)
             FloatingRoom.AddWorld(screen, world);
@@ -85,7 +90,11 @@ public sealed class TipPanel : UIBase
         // falls under them until they move or close: a line that hid a button could be pressed through by mistake.
         var room = toast.Parent!.GetOrAdd<FadeGroup>();
         room.Alpha = 1;
-        if (toast.AnchoredPosition != home && FitsHere())
+        if (
+            toast.AnchoredPosition != home
+            && FitsHere()
+            && !FloatingRoom.Hides(world, FloatingRoom.BoxOn(screen, toast))
+        )
             return;
         if ((world.Count > 0 && Search(usual, clearOfWorld: true)) || Search(usual) || (isOverAScreen && Search(whole)))
             return;
