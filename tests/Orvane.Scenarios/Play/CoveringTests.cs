@@ -374,6 +374,35 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.False(Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect).Overlaps(OnScreen(sign.Seen!.Value)));
     }
 
+    // Above a sheet the restaurant stays in sight, and a toast raised by a press in the sheet must not hide a sign there.
+    [Fact]
+    public void A_toast_over_a_sheet_appears_off_the_bubbles_above_it()
+    {
+        Game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+        Game.Step();
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        var home = Box(toast);
+        Game.Advance(4);
+        // A sign where the toast stood, twice, since the sign stands above its anchor.
+        var anchor = SceneObject.Create("Anchor");
+        var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
+        var aim = OnTheScreen(UIPanelManager.Instance.UICanvas, home.Center);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            anchor.Position = OnTheGround(aim);
+            Game.Advance(0.6f);
+            aim -=
+                OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(sign.Seen!.Value).Center)
+                - OnTheScreen(UIPanelManager.Instance.UICanvas, home.Center);
+        }
+        Assert.True(OnScreen(sign.Seen!.Value).Overlaps(home));
+
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+
+        Assert.False(Box(toast).Overlaps(OnScreen(sign.Seen!.Value)));
+    }
+
     // The toast and the strip each take a place clear of the bubbles as they appear; a bubble that comes in under
     // them while they show must step off, or their words would hide its own.
     [Theory]

@@ -61,7 +61,7 @@ public sealed class TipPanel : UIBase
 
     /// <summary>
     /// Puts the toast as near its usual place as it can be without hiding the words of a screen beneath it: a toast is
-    /// often the answer to a press in a pop-up, whose words must stay readable. Over the restaurant it also takes a place
+    /// often the answer to a press in a pop-up, whose words must stay readable. Over the restaurant, or a sheet, it also takes a place
     /// clear of the bubbles when it appears, where there is one, but it does not follow them as they move: a toast
     /// that jumped about could not be read.
     /// </summary>
@@ -71,13 +71,15 @@ public sealed class TipPanel : UIBase
         var screen = UIPanelManager.Instance.UICanvas;
         Layout.Rebuild(toast);
         var home = usualPlace ??= toast.AnchoredPosition;
-        var isOverAScreen = GatherWords(screen);
+        var beneath = GatherWords(screen);
+        var isOverAScreen = beneath > UILevel.Bottom;
         // A sheet or pop-up that closes under the toast leaves it over the restaurant, where it was never placed:
         // there it takes a place clear of the bubbles, as if it had just appeared.
         withWorld |= wasOverAScreen && !isOverAScreen;
         wasOverAScreen = isOverAScreen;
         world.Clear();
-        if (withWorld && !isOverAScreen)
+        // Above a sheet the restaurant's bubbles are in sight; under a pop-up's dimming they are out of play.
+        if (withWorld && beneath < UILevel.Dialog)
             FloatingRoom.AddWorld(screen, world);
         var half = screen.Size / 2;
         var usual = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
@@ -115,8 +117,11 @@ public sealed class TipPanel : UIBase
         }
     }
 
-    /// <summary>Collects the words, pictures and buttons that the toast must leave whole, and says whether a sheet or pop-up is open.</summary>
-    private bool GatherWords(RectObject screen)
+    /// <summary>
+    /// Collects the words, pictures and buttons that the toast must leave whole, and says what lies beneath them: a
+    /// pop-up, a sheet, or the restaurant with its bars alone.
+    /// </summary>
+    private UILevel GatherWords(RectObject screen)
     {
         words.Clear();
         // The words of the uppermost sheet or pop-up count, and what stands above it; under a pop-up's dimming the
@@ -139,7 +144,7 @@ public sealed class TipPanel : UIBase
             // Its buttons stay whole too.
             FloatingRoom.AddControls(screen, shown, words);
         }
-        return uppermost > UILevel.Bottom;
+        return uppermost;
     }
 
     /// <summary>
