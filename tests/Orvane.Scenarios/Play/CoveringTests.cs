@@ -526,23 +526,26 @@ public sealed class CoveringTests : OpenRestaurant
         );
     }
 
+    /// <summary>A guest standing at <paramref name="position"/> says something; the comment, once it has found its room.</summary>
+    private Bubble SaidAt(Vector3 position)
+    {
+        var speaker = SceneObject.Create("Speaker");
+        speaker.Position = position;
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
+        );
+        Game.Advance(0.5f);
+        return ScreenToWorldMgr.Instance.FollowParentTrans.GetAllInChildren<Bubble>().Single(bubble => bubble.isUse);
+    }
+
     [Fact]
     public void A_comment_said_in_front_of_the_desks_board_leaves_it_readable()
     {
         var desk = SceneObject.FindComponent<FrontDeskNode>()!;
         Game.LookAt(desk.txtNode.Position);
         // Said where the comment would stand right on the board.
-        var speaker = SceneObject.Create("Speaker");
-        speaker.Position = desk.txtNode.Position - Vector3.UnitY * 1.5f;
-        EventManager.Instance.TriggerEvent(
-            EventKey.SendBubbleData,
-            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
-        );
-        Game.Advance(0.5f);
-
-        var comment = ScreenToWorldMgr
-            .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
-            .Single(bubble => bubble.isUse);
+        var comment = SaidAt(desk.txtNode.Position - Vector3.UnitY * 1.5f);
         Assert.False(comment.Seen().Overlaps(BoardSeen(desk)));
     }
 
@@ -551,17 +554,7 @@ public sealed class CoveringTests : OpenRestaurant
     {
         var staff = StaffController.Instance.staffsDic.Values.First(member => member.Owner.ActiveInHierarchy);
         Game.LookAt(staff.Owner.Position);
-        var speaker = SceneObject.Create("Speaker");
-        speaker.Position = staff.Owner.Position - Vector3.UnitY * 0.9f;
-        EventManager.Instance.TriggerEvent(
-            EventKey.SendBubbleData,
-            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
-        );
-        Game.Advance(0.5f);
-
-        var comment = ScreenToWorldMgr
-            .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
-            .Single(bubble => bubble.isUse);
+        var comment = SaidAt(staff.Owner.Position - Vector3.UnitY * 0.9f);
         var seen = OnScreen(comment.Seen());
         Assert.DoesNotContain(
             WorldPieces.Seen(UIPanelManager.Instance.UICanvas),
