@@ -8,6 +8,9 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool isWorldStale = true;
 
+    /// <summary>Goes up each time the world matrix is worked out anew, so that what is made from it can be kept.</summary>
+    internal int WorldVersion { get; private set; }
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -152,5 +155,6 @@ public partial class SceneObject
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         isWorldStale = false;
+        WorldVersion++;
     }
 }

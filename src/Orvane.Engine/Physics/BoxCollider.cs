@@ -9,7 +9,25 @@ public sealed class BoxCollider : Component
     /// <summary>Tells its object, and the other's, when another collider comes to overlap it.</summary>
     public bool IsTrigger;
 
-    public Bounds WorldBounds => LocalBounds.Transformed(Owner.WorldMatrix);
+    // Every ray and trigger asks for every collider's box, and most of them stand still.
+    private Bounds worldBounds;
+    private int boundsVersion;
+    private Vector3 boundsCenter,
+        boundsSize;
+
+    public Bounds WorldBounds
+    {
+        get
+        {
+            ref readonly var world = ref Owner.WorldMatrix;
+            if (boundsVersion != Owner.WorldVersion || Center != boundsCenter || Size != boundsSize)
+            {
+                worldBounds = LocalBounds.Transformed(world);
+                (boundsVersion, boundsCenter, boundsSize) = (Owner.WorldVersion, Center, Size);
+            }
+            return worldBounds;
+        }
+    }
 
     internal Bounds LocalBounds => new(Center, Vector3.Abs(Size) / 2f);
 

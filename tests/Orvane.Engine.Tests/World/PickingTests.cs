@@ -79,6 +79,50 @@ public sealed class PickingTests : HostFixture
         }
     }
 
+    [Fact]
+    public void A_box_kept_between_asks_is_the_box_worked_out_afresh_after_any_move()
+    {
+        var random = new Random(7);
+        SceneObject[] holders = [.. Enumerable.Range(0, 3).Select(i => SceneObject.Create($"holder {i}"))];
+        BoxCollider[] boxes =
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i => SceneObject.Create($"box {i}", holders[i % 3]).Add<BoxCollider>()),
+        ];
+        SceneObject[] all = [.. holders, .. boxes.Select(box => box.Owner)];
+        float Any() => (float)(random.NextDouble() * 8 - 4);
+
+        for (int round = 0; round < 400; round++)
+        {
+            var moved = all[random.Next(all.Length)];
+            var box = boxes[random.Next(boxes.Length)];
+            switch (random.Next(6))
+            {
+                case 0:
+                    moved.LocalPosition = new(Any(), Any(), Any());
+                    break;
+                case 1:
+                    moved.EulerAngles = new(0, Any() * 45, 0);
+                    break;
+                case 2:
+                    moved.LocalScale = new(Any(), 1, Any());
+                    break;
+                case 3:
+                    box.Center = new(Any(), Any(), Any());
+                    break;
+                case 4:
+                    box.Size = new(Any(), Any(), Any());
+                    break;
+                default:
+                    box.Owner.SetParent(random.Next(4) is var to && to < 3 ? holders[to] : null);
+                    break;
+            }
+            foreach (var each in boxes)
+                Assert.Equal(each.LocalBounds.Transformed(each.Owner.WorldMatrix), each.WorldBounds);
+        }
+    }
+
     private static SceneObject Box(string name, float z)
     {
         var box = SceneObject.Create(name).Add<BoxCollider>().Owner;
