@@ -13,9 +13,9 @@ internal sealed class NrbfWriter
     // A type's name is worked out from the type alone, and every save names the same few dozen types again.
     private static readonly ConcurrentDictionary<Type, string> Names = new();
 
-    // A save is about as large as the one before it: buffers of that size are not grown and copied as they fill.
-    private static int lastLength;
-    private static int lastObjects;
+    // A save is about as large as the one of its kind before it: buffers of that size are not grown and copied as
+    // they fill.
+    private static readonly ConcurrentDictionary<Type, (int Length, int Objects)> LastSizes = new();
 
     private readonly BinaryWriter output;
     private readonly Dictionary<object, int> ids;
@@ -31,13 +31,13 @@ internal sealed class NrbfWriter
 
     public static byte[] Write(object root)
     {
-        using var buffer = new MemoryStream(Volatile.Read(ref lastLength));
+        var (length, objects) = LastSizes.GetValueOrDefault(root.GetType());
+        using var buffer = new MemoryStream(length);
         using var output = new BinaryWriter(buffer);
-        var writer = new NrbfWriter(output, Volatile.Read(ref lastObjects));
+        var writer = new NrbfWriter(output, objects);
         writer.WriteMessage(root);
         output.Flush();
-        Volatile.Write(ref lastLength, (int)buffer.Length);
-        Volatile.Write(ref lastObjects, writer.ids.Count);
+        LastSizes[root.GetType()] = ((int)buffer.Length, writer.ids.Count);
         return buffer.ToArray();
     }
 
@@ -129,8 +129,17 @@ internal sealed class NrbfWriter
                 break;
         }
 
-        foreach (var item in array)
-            WriteValue(item);
+        // The lists of ids that make up most of a save are written as their items one by one would be, unboxed.
+        if (array is int[] numbers)
+        {
+            foreach (var number in numbers)
+                output.Write(number);
+        }
+        else
+        {
+            foreach (var item in array)
+                WriteValue(item);
+        }
     }
 
     private void WriteValue(object? value)
