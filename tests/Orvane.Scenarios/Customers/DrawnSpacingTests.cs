@@ -48,7 +48,10 @@ public sealed class DrawnSpacingTests
             {
                 var cn = guests[i];
                 var offset = cn.DrawnOffset;
-                if (MathF.Abs(offset.X) > CrowdSpacing.MostAside + 1e-4f || offset.Y != 0 || offset.Z != 0)
+                float most = cn.IsIn(NCSuatus.Leave, LeaveStep.Outside)
+                    ? CrowdSpacing.MostAsideHomeward
+                    : CrowdSpacing.MostAside;
+                if (MathF.Abs(offset.X) > most + 1e-4f || offset.Y != 0 || offset.Z != 0)
                     faults.Add($"{cn.Owner.Name} drawn {offset} from its place");
                 if (cn.IsSeated && offset != Vector3.Zero)
                     faults.Add($"{cn.Owner.Name} drawn {offset} from its seat");

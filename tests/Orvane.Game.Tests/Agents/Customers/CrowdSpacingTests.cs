@@ -45,12 +45,13 @@ public sealed class CrowdSpacingTests
             byFurniture = 0;
         for (var look = 0; look < 12; look++)
         {
-            var free = new bool[Everybody];
+            bool[] free = new bool[Everybody],
+                homeward = new bool[Everybody];
             for (var i = 0; i < Guests; i++)
-                free[i] = random.Next(5) != 0;
+                (free[i], homeward[i]) = (random.Next(5) != 0, random.Next(6) == 0);
 
-            var fast = spacing.AimsFor(at, free, aims);
-            var slow = plain.AimsFor(at, free, aims);
+            var fast = spacing.AimsFor(at, free, aims, homeward);
+            var slow = plain.AimsFor(at, free, aims, homeward);
 
             Assert.Equal(slow, fast);
             foreach (var feet in at)
@@ -138,23 +139,25 @@ public sealed class CrowdSpacingTests
         private float[] aim = [];
         private float[] leftmost = [];
         private float[] rightmost = [];
+        private float[] furthest = [];
 
-        public float[] AimsFor(Vector3[] where, bool[] free, float[] lastAims)
+        public float[] AimsFor(Vector3[] where, bool[] free, float[] lastAims, bool[] homeward)
         {
             (at, movable, aim) = (where, free, new float[where.Length]);
+            furthest = [.. homeward.Select(wide => wide ? CrowdSpacing.MostAsideHomeward : CrowdSpacing.MostAside)];
             for (var i = 0; i < lastAims.Length; i++)
                 aim[i] = movable[i] ? lastAims[i] * Keep : 0;
             (leftmost, rightmost) = (new float[where.Length], new float[where.Length]);
             for (var i = 0; i < at.Length; i++)
                 if (movable[i])
                 {
-                    (leftmost[i], rightmost[i]) = (-Reach(at[i], -1), Reach(at[i], 1));
+                    (leftmost[i], rightmost[i]) = (-Reach(at[i], -1, furthest[i]), Reach(at[i], 1, furthest[i]));
                     aim[i] = Math.Clamp(aim[i], leftmost[i], rightmost[i]);
                 }
             var pairs = new List<(int A, int B, float Apart)>();
             for (var i = 0; i < at.Length; i++)
             for (var j = i + 1; j < at.Length; j++)
-                if ((movable[i] || movable[j]) && UpBehind(at[i], at[j]) is { } up)
+                if ((movable[i] || movable[j]) && UpBehind(at[i], at[j], furthest[i] + furthest[j]) is { } up)
                     pairs.Add((i, j, ApartAt(up)));
             pairs.Sort((p, q) => Front(p).CompareTo(Front(q)));
             for (var pass = 0; pass < Passes; pass++)
@@ -166,12 +169,9 @@ public sealed class CrowdSpacingTests
         private float Front((int A, int B, float Apart) pair) =>
             MathF.Min(Vector3.Dot(at[pair.A], View), Vector3.Dot(at[pair.B], View));
 
-        private static float? UpBehind(Vector3 a, Vector3 b)
+        private static float? UpBehind(Vector3 a, Vector3 b, float reaches)
         {
-            if (
-                MathF.Abs(b.X - a.X) >= CrowdSpacing.HeadsApart + 2 * CrowdSpacing.MostAside
-                || MathF.Abs(a.Y - b.Y) >= OneFloor
-            )
+            if (MathF.Abs(b.X - a.X) >= CrowdSpacing.HeadsApart + reaches || MathF.Abs(a.Y - b.Y) >= OneFloor)
                 return null;
             float up = Vector3.Dot(b - a, ScreenUp);
             if (Vector3.Dot(b - a, View) < 0)
@@ -229,12 +229,12 @@ public sealed class CrowdSpacingTests
             return MathF.Abs(aim[who] - before);
         }
 
-        private float Reach(Vector3 feet, float side)
+        private float Reach(Vector3 feet, float side, float most)
         {
-            for (var reach = 0.1f; reach < CrowdSpacing.MostAside + 0.05f; reach += 0.1f)
-                if (InFurniture(feet + new Vector3(side * MathF.Min(reach, CrowdSpacing.MostAside), 0, 0), 0))
+            for (var reach = 0.1f; reach < most + 0.05f; reach += 0.1f)
+                if (InFurniture(feet + new Vector3(side * MathF.Min(reach, most), 0, 0), 0))
                     return reach - 0.1f;
-            return CrowdSpacing.MostAside;
+            return most;
         }
 
         private float Clear(Vector3 feet, float aside)

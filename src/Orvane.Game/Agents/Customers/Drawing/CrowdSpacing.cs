@@ -16,6 +16,17 @@ public sealed class CrowdSpacing : Component
     public const float MostAside = 0.6f;
 
     /// <summary>
+    /// The furthest a guest on the way home is drawn from its place. Those who reach the way out within a second of
+    /// one another walk it in a lump of up to ten, on one line at one pace, and the street beside it holds nobody who
+    /// stands or sits; half a step either way showed three or four of their heads.
+    /// </summary>
+    public const float MostAsideHomeward = 0.9f;
+
+    // How far across the screen two may stand from one another and, drawn aside, still hide one another, with a margin
+    // for the rounding of the sums.
+    private const float NearAcross = HeadsApart + 2 * MostAside + RoundingMargin;
+
+    /// <summary>
     /// How far apart across the screen two heads are drawn, to show both faces, where one stands just behind the
     /// other; a head higher on screen needs less.
     /// </summary>
@@ -65,6 +76,10 @@ public sealed class CrowdSpacing : Component
     // How far each may be drawn to the left and to the right before its feet would stand in furniture.
     private float[] leftmost = new float[64];
     private float[] rightmost = new float[64];
+
+    // How far each may be drawn aside at most.
+    private float[] furthest = new float[64];
+    private bool anyHomeward;
     private const float ReachStep = 0.1f;
 
     // The staff and visitors noted at the last look, by their row, whose figures are eased like the guests'.
@@ -131,6 +146,10 @@ public sealed class CrowdSpacing : Component
         }
     }
 
+    /// <summary>How far aside a figure drawn this far aside is drawn after a frame this long, on its way to its aim.</summary>
+    internal static float EasedAside(float now, float aim, float seconds) =>
+        Eased(now, aim, MathF.Min(1, EaseRate * seconds), FastestEase * seconds)?.X ?? now;
+
     /// <summary>Where a figure drawn this far aside is drawn in this frame, on its way to its aim; null where it stays.</summary>
     private static Vector3? Eased(float now, float aim, float share, float most)
     {
@@ -172,19 +191,32 @@ public sealed class CrowdSpacing : Component
     /// aside at the last look, and who of them the rules leave free to move; those beyond the guests are staff and
     /// visitors.
     /// </summary>
-    internal float[] AimsFor(ReadOnlySpan<Vector3> where, ReadOnlySpan<bool> free, ReadOnlySpan<float> lastAims)
+    internal float[] AimsFor(
+        ReadOnlySpan<Vector3> where,
+        ReadOnlySpan<bool> free,
+        ReadOnlySpan<float> lastAims,
+        ReadOnlySpan<bool> homeward = default
+    )
     {
         toPlan = Matrix4x4.CreateRotationY(planTurn * MathF.PI / 180);
         if (where.Length > at.Length)
-            (at, movable, aim, leftmost, rightmost) = (
+            (at, movable, aim, leftmost, rightmost, furthest) = (
                 new Vector3[where.Length],
                 new bool[where.Length],
+                new float[where.Length],
                 new float[where.Length],
                 new float[where.Length],
                 new float[where.Length]
             );
         where.CopyTo(at);
         free.CopyTo(movable);
+        anyHomeward = false;
+        for (var i = 0; i < where.Length; i++)
+        {
+            bool wide = i < homeward.Length && homeward[i];
+            furthest[i] = wide ? MostAsideHomeward : MostAside;
+            anyHomeward |= wide;
+        }
         Array.Clear(aim, 0, where.Length);
         for (var i = 0; i < lastAims.Length; i++)
             aim[i] = movable[i] ? lastAims[i] * Keep : 0;
@@ -203,7 +235,7 @@ public sealed class CrowdSpacing : Component
         for (var i = 0; i < count; i++)
             if (movable[i])
             {
-                (leftmost[i], rightmost[i]) = (-Reach(at[i], -1), Reach(at[i], 1));
+                (leftmost[i], rightmost[i]) = (-Reach(at[i], -1, furthest[i]), Reach(at[i], 1, furthest[i]));
                 aim[i] = Math.Clamp(aim[i], leftmost[i], rightmost[i]);
             }
         pairs.Clear();
@@ -212,7 +244,7 @@ public sealed class CrowdSpacing : Component
         {
             int i = (int)(near[k] >> 32),
                 j = (int)near[k];
-            if (UpBehind(at[i], at[j]) is { } up)
+            if (UpBehind(at[i], at[j], furthest[i] + furthest[j]) is { } up)
                 pairs.Add(new Pair(i, j, up, Front(i, j)));
         }
         // Pairs are parted from the front of the crowd backwards, so that each one behind takes the side away from the
@@ -251,24 +283,57 @@ public sealed class CrowdSpacing : Component
         Array.Sort(acrossKeys, byAcross, 0, count);
         near.Clear();
         for (var p = 0; p < count; p++)
-        for (var q = p + 1; q < count && acrossKeys[q] - acrossKeys[p] < HeadsApart + 2 * MostAside; q++)
-        {
-            var (i, j) = (byAcross[p], byAcross[q]);
-            // Those too far apart up the screen are left out too, with a margin for the rounding of the positions, and
-            // two of whom neither may be drawn aside.
-            if ((movable[i] || movable[j]) && MathF.Abs(heights[i] - heights[j]) < OverlapsUpTo + RoundingMargin)
-                near.Add(i < j ? (long)i << 32 | (uint)j : (long)j << 32 | (uint)i);
-        }
+        for (var q = p + 1; q < count && acrossKeys[q] - acrossKeys[p] < NearAcross; q++)
+            Note(byAcross[p], byAcross[q]);
+        // The few on the way home reach further: their further neighbours are looked up on their own.
+        if (anyHomeward)
+            for (var p = 0; p < count; p++)
+            {
+                int i = byAcross[p];
+                if (furthest[i] == MostAside)
+                    continue;
+                // A pair of two on the way home is noted from the one on the left; one of them and somebody else, from
+                // the one on the way home.
+                for (
+                    var q = p + 1;
+                    q < count && acrossKeys[q] - acrossKeys[p] < HeadsApart + 2 * MostAsideHomeward;
+                    q++
+                )
+                    NoteFurther(i, byAcross[q], acrossKeys[q] - acrossKeys[p]);
+                for (
+                    var q = p - 1;
+                    q >= 0 && acrossKeys[p] - acrossKeys[q] < HeadsApart + MostAside + MostAsideHomeward;
+                    q--
+                )
+                    if (furthest[byAcross[q]] == MostAside)
+                        NoteFurther(i, byAcross[q], acrossKeys[p] - acrossKeys[q]);
+            }
         near.Sort();
+    }
+
+    /// <summary>Notes two near enough across, of whom one is free to be drawn aside, unless they are too far apart up the screen.</summary>
+    private void Note(int i, int j)
+    {
+        // Those too far apart up the screen are left out too, with a margin for the rounding of the positions, and two
+        // of whom neither may be drawn aside.
+        if ((movable[i] || movable[j]) && MathF.Abs(heights[i] - heights[j]) < OverlapsUpTo + RoundingMargin)
+            near.Add(i < j ? (long)i << 32 | (uint)j : (long)j << 32 | (uint)i);
+    }
+
+    /// <summary>Notes a pair too far apart across for the first sweep, if it is near enough for their reaches.</summary>
+    private void NoteFurther(int i, int j, float across)
+    {
+        if (across >= NearAcross && across < HeadsApart + furthest[i] + furthest[j] + RoundingMargin)
+            Note(i, j);
     }
 
     /// <summary>
     /// How much higher on screen the one who stands behind is, where the two stand so that, drawn within reach of one
     /// another, one head may lie over the other; null where they may not.
     /// </summary>
-    private static float? UpBehind(Vector3 a, Vector3 b)
+    private static float? UpBehind(Vector3 a, Vector3 b, float reaches)
     {
-        if (MathF.Abs(b.X - a.X) >= HeadsApart + 2 * MostAside || MathF.Abs(a.Y - b.Y) >= OneFloor)
+        if (MathF.Abs(b.X - a.X) >= HeadsApart + reaches || MathF.Abs(a.Y - b.Y) >= OneFloor)
             return null;
         float up = Vector3.Dot(b - a, ScreenUp);
         // Only the one who stands behind lies over the other; the one in front, lower on screen, does not.
@@ -369,20 +434,25 @@ public sealed class CrowdSpacing : Component
         if (count > at.Length)
         {
             int size = Math.Max(count, at.Length * 2);
-            (at, movable, aim, leftmost, rightmost) = (
+            (at, movable, aim, leftmost, rightmost, furthest) = (
                 new Vector3[size],
                 new bool[size],
+                new float[size],
                 new float[size],
                 new float[size],
                 new float[size]
             );
         }
         int n = 0;
+        anyHomeward = false;
         for (var i = 0; i < crowd.Count; i++, n++)
         {
             var cn = crowd[i];
             at[n] = cn.Owner.Position;
             movable[n] = cn.Owner.ActiveInHierarchy && IsFree(cn);
+            bool homeward = movable[n] && cn.IsIn(NCSuatus.Leave, LeaveStep.Outside);
+            furthest[n] = homeward ? MostAsideHomeward : MostAside;
+            anyHomeward |= homeward;
         }
         others.Clear();
         if (staff is not null)
@@ -414,7 +484,7 @@ public sealed class CrowdSpacing : Component
             return;
         var feet = body.Position;
         bool free = walk.IsWalking && (Vector3.Distance(feet, walk.End) > NearTheEnd || !IsByFurniture(walk.End));
-        (at[n], movable[n]) = (feet, free);
+        (at[n], movable[n], furthest[n]) = (feet, free, MostAside);
         others.Add((n, body, views, figure));
         n++;
     }
@@ -423,7 +493,7 @@ public sealed class CrowdSpacing : Component
     {
         if (!body.ActiveInHierarchy)
             return;
-        (at[n], movable[n]) = (body.Position, false);
+        (at[n], movable[n], furthest[n]) = (body.Position, false, MostAside);
         n++;
     }
 
@@ -437,13 +507,13 @@ public sealed class CrowdSpacing : Component
         return Vector3.Distance(cn.Owner.Position, cn.RouteEnd) > NearTheEnd || !IsByFurniture(cn.RouteEnd);
     }
 
-    /// <summary>How far to one side, up to the furthest a figure is drawn, its feet stay out of the furniture.</summary>
-    private float Reach(Vector3 feet, float side)
+    /// <summary>How far to one side, up to the furthest this figure is drawn, its feet stay out of the furniture.</summary>
+    private float Reach(Vector3 feet, float side, float most)
     {
-        for (var reach = ReachStep; reach < MostAside + ReachStep / 2; reach += ReachStep)
-            if (InFurniture(feet + new Vector3(side * MathF.Min(reach, MostAside), 0, 0), 0))
+        for (var reach = ReachStep; reach < most + ReachStep / 2; reach += ReachStep)
+            if (InFurniture(feet + new Vector3(side * MathF.Min(reach, most), 0, 0), 0))
                 return reach - ReachStep;
-        return MostAside;
+        return most;
     }
 
     /// <summary>The largest part of the offset that keeps the figure's feet out of the furniture.</summary>
