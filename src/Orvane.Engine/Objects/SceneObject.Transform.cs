@@ -8,6 +8,10 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool isWorldStale = true;
 
+    // Whether a child may have worked out its world matrix since this object was last marked stale. A walker's
+    // matrix is worked out every frame for its collider while its figure's pieces are not, and they need no visit.
+    private bool hasFreshChild;
+
     /// <summary>Goes up each time the world matrix is worked out anew, so that what is made from it can be kept.</summary>
     internal int WorldVersion { get; private set; }
 
@@ -150,6 +154,9 @@ public partial class SceneObject
             foreach (var component in components)
                 if (component is BoxCollider collider)
                     collider.Moved();
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (var child in children)
             child.MarkWorldStale();
     }
@@ -162,6 +169,8 @@ public partial class SceneObject
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         isWorldStale = false;
+        if (Parent is not null)
+            Parent.hasFreshChild = true;
         WorldVersion++;
     }
 }
