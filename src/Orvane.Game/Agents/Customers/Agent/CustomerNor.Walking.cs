@@ -131,7 +131,8 @@ public sealed partial class CustomerNor
         if (!isTargetPos)
         {
             Step(delta, addMoveSpeed ? walkFactor : 1);
-            SetCnAniAdSpeed();
+            // Asked again: an arrival may have given the customer its number, and with it the speed-up.
+            SetCnAniAdSpeed(addMoveSpeed ? walkFactor : 1);
         }
         if (isWaiting)
             CountWaitingTime(delta);
