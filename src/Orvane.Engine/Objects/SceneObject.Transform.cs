@@ -8,11 +8,16 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool isWorldStale = true;
 
+    // Whether a child may have worked out its world matrix since this object was last marked stale. A walker's
+    // matrix is worked out every frame for its collider while its figure's pieces are not, and they need no visit.
+    private bool hasFreshChild;
+
     /// <summary>Goes up each time the world matrix is worked out anew, so that what is made from it can be kept.</summary>
     internal int WorldVersion { get; private set; }
 
-    /// <summary>How many of this object's colliders the physics world lists, and so has to be told when it moves.</summary>
-    internal int ListedColliders { get; set; }
+    // The colliders of this object that the physics world lists, and so has to be told of when it moves: kept apart
+    // from the other components, since a walker moves every frame and has many of those.
+    private List<BoxCollider>? listedColliders;
 
     public virtual Vector3 LocalPosition
     {
@@ -130,6 +135,10 @@ public partial class SceneObject
             );
     }
 
+    internal void ListCollider(BoxCollider collider) => (listedColliders ??= []).Add(collider);
+
+    internal void UnlistCollider(BoxCollider collider) => listedColliders?.Remove(collider);
+
     private protected void SetLocalPosition(Vector3 value)
     {
         if (localPosition == value)
@@ -146,10 +155,12 @@ public partial class SceneObject
         if (isWorldStale)
             return;
         isWorldStale = true;
-        if (ListedColliders > 0)
-            foreach (var component in components)
-                if (component is BoxCollider collider)
-                    collider.Moved();
+        if (listedColliders is { Count: > 0 } listed)
+            for (int i = 0; i < listed.Count; i++)
+                listed[i].Moved();
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (var child in children)
             child.MarkWorldStale();
     }
@@ -162,6 +173,8 @@ public partial class SceneObject
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         isWorldStale = false;
+        if (Parent is not null)
+            Parent.hasFreshChild = true;
         WorldVersion++;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class PhysicsWorld
             Array.Resize(ref boxes, 2 * boxes.Length);
         collider.Slot = colliders.Count;
         colliders.Add(collider);
-        collider.Owner.ListedColliders++;
+        collider.Owner.ListCollider(collider);
         // One taken out before its box was looked at is still waiting in the list.
         if (!collider.IsMoved)
             MarkMoved(collider);
@@ -38,7 +38,7 @@ internal sealed class PhysicsWorld
             for (int later = slot; later < colliders.Count; later++)
                 colliders[later].Slot = later;
             collider.Slot = -1;
-            collider.Owner.ListedColliders--;
+            collider.Owner.UnlistCollider(collider);
         }
         triggers.Remove(collider);
     }

@@ -17,4 +17,50 @@ public sealed class TransformTests : HostFixture
         Assert.Equal(0, Vector3.Distance(new(2, 1, 0), child.LocalPosition), 1e-4f);
         Assert.Equal((new Vector3(0, 90, 0), new Vector3(2)), (child.LocalEulerAngles, child.LocalScale));
     }
+
+    [Fact]
+    public void World_matrices_follow_every_move_above_them_whichever_were_looked_at()
+    {
+        var random = new Random(11);
+        var all = new List<SceneObject> { SceneObject.Create("root") };
+        for (int i = 1; i < 24; i++)
+            all.Add(SceneObject.Create($"node {i}", all[random.Next(all.Count)]));
+        float Any() => (float)(random.NextDouble() * 6 - 3);
+
+        for (int round = 0; round < 800; round++)
+        {
+            var moved = all[random.Next(all.Count)];
+            switch (random.Next(4))
+            {
+                case 0:
+                    moved.LocalPosition = new(Any(), Any(), Any());
+                    break;
+                case 1:
+                    moved.LocalEulerAngles = new(0, Any() * 60, 0);
+                    break;
+                case 2:
+                    moved.LocalScale = new(1 + Any() / 4, 1, 1 + Any() / 4);
+                    break;
+                default:
+                    if (all[random.Next(all.Count)] is var to && !to.IsWithin(moved))
+                        moved.SetParent(to, keepWorld: false);
+                    break;
+            }
+            // Only some are looked at, so that fresh and stale matrices lie mixed through the tree.
+            for (int look = random.Next(4); look > 0; look--)
+                _ = all[random.Next(all.Count)].WorldMatrix;
+            foreach (var each in all)
+                Assert.Equal(PlainWorldMatrix(each), each.WorldMatrix);
+        }
+    }
+
+    /// <summary>The world matrix from the local transforms up the tree, with nothing kept.</summary>
+    private static Matrix4x4 PlainWorldMatrix(SceneObject node)
+    {
+        var local = Matrix4x4.CreateScale(node.LocalScale);
+        if (!node.LocalRotation.IsIdentity)
+            local *= Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+        local.Translation = node.LocalPosition;
+        return node.Parent is { } parent ? local * PlainWorldMatrix(parent) : local;
+    }
 }

@@ -6,6 +6,9 @@ public class BuildEffBase : Component
     public required SceneObject effObj;
     public float playEffTime;
 
+    // Made once: the effect plays every time a coin flies, and a method group makes a new delegate each time.
+    private Action? returnToPool;
+
     public virtual void InitData() { }
 
     public void AniPlayCom() => PoolMgr.Instance.DespawnOne(Owner);
@@ -17,6 +20,6 @@ public class BuildEffBase : Component
         effObj.SetActive(false);
         effObj.SetActive(true);
         Tweens.Kill(effObj);
-        effObj.TweenLocalPositionY(0, playEffTime).OnComplete(AniPlayCom);
+        effObj.TweenLocalPositionY(0, playEffTime).OnComplete(returnToPool ??= AniPlayCom);
     }
 }

@@ -8,5 +8,15 @@ public sealed class VacantPlot : Component
     /// <summary>The filler makes way for any of these.</summary>
     public required List<SceneObject> occupants;
 
-    protected override void OnLateUpdate() => filler.SetActive(!occupants.Exists(static each => each.ActiveSelf));
+    protected override void OnLateUpdate()
+    {
+        // A plain loop: every plot asks this every frame.
+        for (var i = 0; i < occupants.Count; i++)
+            if (occupants[i].ActiveSelf)
+            {
+                filler.SetActive(false);
+                return;
+            }
+        filler.SetActive(true);
+    }
 }

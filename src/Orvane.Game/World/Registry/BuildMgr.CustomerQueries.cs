@@ -6,7 +6,15 @@ public static partial class BuildMgr
     private const int SightseeingPercent = 50;
 
     /// <summary>The ids of the built normal stalls, shuffled.</summary>
-    public static List<int> GetRangUnlockStall() => ShuffledIds(userBuildDir.Values.Where(IsOpenStall));
+    public static List<int> GetRangUnlockStall()
+    {
+        // Asked each time a customer picks a stall, so gathered without a query's enumerators.
+        var ids = new List<int>(userBuildDir.Count);
+        foreach (var record in userBuildDir.Values)
+            if (IsOpenStall(record))
+                ids.Add(record.id);
+        return UICommonUtil.Instance.UpsetData(ids);
+    }
 
     /// <summary>The stall's serving positions.</summary>
     public static int GetCurTeamNumByStallId(int id) => UIPanelComMgr.Instance.GetStallTakePos(id);
@@ -30,7 +38,16 @@ public static partial class BuildMgr
         return reached >= level;
     }
 
-    public static int GetCUStallAverageLevel() => AverageOf([.. GetAllUnlockStall().Select(stall => stall.level)]);
+    // Asked at every sale, so counted in place rather than through a list of the stalls.
+    public static int GetCUStallAverageLevel()
+    {
+        int levels = 0,
+            stalls = 0;
+        foreach (var record in userBuildDir.Values)
+            if (IsOpenStall(record))
+                (levels, stalls) = (checked(levels + record.level), stalls + 1);
+        return stalls == 0 ? 0 : levels / stalls;
+    }
 
     public static int GetCUComAverageLevel(int id) => AverageOf([.. BuiltPieces(id).Select(piece => piece.level)]);
 

@@ -48,7 +48,15 @@ public static partial class BuildMgr
     public static bool IsShowUdpateBuild(int id) => id == FacilityId.HotDogStall;
 
     /// <summary>The built normal stalls.</summary>
-    public static List<BuildDataModel> GetAllUnlockStall() => [.. userBuildDir.Values.Where(IsOpenStall)];
+    public static List<BuildDataModel> GetAllUnlockStall()
+    {
+        // Asked many times a minute by customers and stockers, so gathered without a query's enumerators.
+        var stalls = new List<BuildDataModel>();
+        foreach (var record in userBuildDir.Values)
+            if (IsOpenStall(record))
+                stalls.Add(record);
+        return stalls;
+    }
 
     public static int GetAllUnlockStallNum() => userBuildDir.Values.Count(IsOpenStall);
 

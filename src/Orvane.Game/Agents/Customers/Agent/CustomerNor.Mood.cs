@@ -81,9 +81,9 @@ public sealed partial class CustomerNor
         }
     }
 
-    private void CountWaitingTime()
+    private void CountWaitingTime(float delta)
     {
-        timeInterval += Time.Delta;
+        timeInterval += delta;
         if (timeInterval < 1)
             return;
         timeInterval = 0;

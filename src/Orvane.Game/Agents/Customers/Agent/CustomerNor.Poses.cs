@@ -131,11 +131,12 @@ public sealed partial class CustomerNor
         sas[WalkingTowards].SetActive(index == WalkingTowards);
     }
 
-    public void SetCnAniAdSpeed()
+    /// <summary>Plays the walks at the factor that the customer walks at.</summary>
+    public void SetCnAniAdSpeed(int walkFactor)
     {
-        if (lastCsAniSpeed == AddMoveSpeed)
+        if (lastCsAniSpeed == walkFactor)
             return;
-        lastCsAniSpeed = AddMoveSpeed;
+        lastCsAniSpeed = walkFactor;
         sas[WalkingAway].Speed = sas[WalkingTowards].Speed = lastCsAniSpeed;
     }
 

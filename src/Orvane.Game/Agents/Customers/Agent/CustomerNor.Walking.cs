@@ -120,8 +120,8 @@ public sealed partial class CustomerNor
             MoveToTargetPoint(recordPath, isStarPos: false, HeldBackPoints);
     }
 
-    /// <summary>Advances the customer by one frame.</summary>
-    public void UpdateNC()
+    /// <summary>Advances the customer by one frame of <paramref name="delta"/> seconds, at the advert's walking factor.</summary>
+    public void UpdateNC(float delta, int walkFactor)
     {
         if (guideMgr == null || FollowTutorialPause(guideMgr.gameIsStop))
             return;
@@ -130,11 +130,12 @@ public sealed partial class CustomerNor
             BeginLeg();
         if (!isTargetPos)
         {
-            Step();
-            SetCnAniAdSpeed();
+            Step(delta, addMoveSpeed ? walkFactor : 1);
+            // Asked again: an arrival may have given the customer its number, and with it the speed-up.
+            SetCnAniAdSpeed(addMoveSpeed ? walkFactor : 1);
         }
         if (isWaiting)
-            CountWaitingTime();
+            CountWaitingTime(delta);
     }
 
     private bool FollowTutorialPause(bool paused)
@@ -163,10 +164,10 @@ public sealed partial class CustomerNor
         SetTurn();
     }
 
-    private void Step()
+    private void Step(float delta, int walkFactor)
     {
         var position = Owner.Position;
-        var step = moveSpeed * Time.Delta * AddMoveSpeed;
+        var step = moveSpeed * delta * walkFactor;
         if (Vector3.DistanceSquared(position, targetPos) <= step * step)
             Arrive();
         else
@@ -191,7 +192,9 @@ public sealed partial class CustomerNor
         }
         if (curHandle != null && queue.Count == 0)
         {
-            Trace($"临时回调的名字  name {Owner.Name}  queueIndex = {queueIndex}");
+            // Checked here so that the text is not built on every arrival while tracing is off.
+            if (isOpenDebug)
+                Log.Error($"临时回调的名字  name {Owner.Name}  queueIndex = {queueIndex}");
             curHandle(this);
         }
         isTargetPos = true;

@@ -69,9 +69,11 @@ public sealed partial class CustomerMgr : Component
 
     public void UpdteaNC()
     {
+        // Read once for the whole crowd: neither changes while the customers are stepped.
+        var (delta, walkFactor) = (Time.Delta, AdSpotMgr.cusMoveAddSpeed);
         // By index: a customer may leave the list during its own update.
         for (var i = 0; i < unlockNCs.Count; i++)
-            unlockNCs[i].UpdateNC();
+            unlockNCs[i].UpdateNC(delta, walkFactor);
     }
 
     /// <summary>Hands a customer who has reached its last way-point to the stage it is in.</summary>
