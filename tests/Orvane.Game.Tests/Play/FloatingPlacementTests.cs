@@ -51,6 +51,21 @@ public sealed class FloatingPlacementTests
         Assert.DoesNotContain(bars, bar => bar.Overlaps(placed));
     }
 
+    [Fact]
+    public void Where_no_place_is_clear_it_covers_the_edge_of_a_face_rather_than_a_sliver_of_a_bubble()
+    {
+        // Room for two steps across and none up: a bubble's edge at the left, a face at the right.
+        var free = new Box2(new Vector2(-30, 0), new Vector2(54, 20));
+        var bubble = new Box2(new Vector2(-30, 0), new Vector2(-26, 20));
+        var face = new Box2(new Vector2(36, 0), new Vector2(54, 20));
+
+        var offset = FloatingPlacement.Offset(Vector2.Zero, Figure, free, [bubble, face], out var clear, faintFrom: 1);
+        var placed = At(FloatingPlacement.KeepInside(offset, Figure, free));
+
+        Assert.False(clear);
+        Assert.False(placed.Overlaps(bubble), $"{placed} lies on {bubble}");
+    }
+
     [Theory]
     [InlineData(-190, 100, -120)] // beside a button down the left: moved right, off it
     [InlineData(-190, -100, -170)] // below the buttons: only kept whole on the screen, over what it marks

@@ -136,22 +136,52 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
-    public void Signs_brought_onto_one_another_part_at_once()
+    public void Of_two_signs_brought_onto_one_another_the_later_sets_off_at_once_and_glides_clear_while_the_earlier_stays()
     {
         var (one, other) = (SeenAt(0.35f, 0.5f), SeenAt(0.65f, 0.5f));
         var signs = new[] { one, other }
             .Select(anchor => Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!)
             .ToList();
         Game.Advance(1);
+        var earlier = OnCanvas(signs[0]);
 
         other.Position = one.Position;
         Game.Step();
         Game.Step();
+        Assert.NotEqual(earlier.Min, OnCanvas(signs[1]).Min);
+        Game.Advance(0.3f);
 
-        Assert.False(
-            OnCanvas(signs[0]).Overlaps(OnCanvas(signs[1])),
-            $"{OnCanvas(signs[0])} lies on {OnCanvas(signs[1])}"
-        );
+        Assert.Equal(earlier, OnCanvas(signs[0]));
+        Assert.False(OnCanvas(signs[1]).Overlaps(earlier), $"{OnCanvas(signs[1])} lies on {earlier}");
+    }
+
+    [Fact]
+    public void A_sign_that_would_stand_on_a_guests_face_stands_clear_of_it()
+    {
+        var guests = CustomerMgr.Current!;
+        static bool InSight(CustomerNor cn) => cn.Owner.ActiveInHierarchy && cn.curState == NCSuatus.Dining;
+        Game.Until(() => guests.unlockNCs.Exists(InSight), 300);
+        var guest = guests.unlockNCs.Find(InSight)!;
+        // The crowd stands still, so that the face is where it was looked at.
+        guests.Enabled = false;
+        Game.LookAt(guest.Owner.Position);
+        var layer = ScreenToWorldMgr.Instance;
+        var face = layer.GetUILocalPostion(guest.DrawnPosition + new Vector3(0, 1.1f, 0));
+
+        // Below the guest, by as much as the sign stands over what it follows: its natural place is on his face.
+        var anchor = SceneObject.Create("Anchor");
+        anchor.Position = guest.DrawnPosition;
+        var sign = Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!;
+        Game.Advance(0.5f);
+        var drawn = FloatingPlacement.Measure(sign.Owner, layer.FollowParentTrans)!.Value;
+        var natural = layer.GetUILocalPostion(anchor.Position) + new Vector2(0, 50);
+        var perUnit = layer.GetUILocalPostion(anchor.Position + Vector3.UnitY).Y - natural.Y + 50;
+        anchor.Position -= Vector3.UnitY * (natural.Y + drawn.Center.Y - face.Y) / perUnit;
+        natural = layer.GetUILocalPostion(anchor.Position) + new Vector2(0, 50);
+        Assert.True(new Box2(natural + drawn.Min, natural + drawn.Max).Contains(face), "the sign would stand aside");
+        Game.Advance(1);
+
+        Assert.False(sign.Seen!.Value.Contains(face), $"{sign.Seen} lies on the face at {face}");
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public static class FloatingPlacement
     private const float AsideCost = 1;
     private const float DownCost = 2;
 
+    // Where no place is clear, how much more it counts to cover a bubble than a face: a bubble over another is unread,
+    // where the edge of a face under a bubble still shows whose it is.
+    private const float Weighty = 4;
+
     // How much further it looks once the room near its place is full, as among the bars over a crowd.
     private const int FarReach = 2;
 
@@ -59,10 +63,28 @@ public static class FloatingPlacement
     /// every obstacle once kept inside <paramref name="free"/>, with room to spare if it can; where none is clear, the one
     /// that covers least.
     /// </summary>
-    public static Vector2 Offset(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> obstacles)
+    public static Vector2 Offset(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> obstacles) =>
+        Offset(natural, box, free, obstacles, out _);
+
+    /// <inheritdoc cref="Offset(Vector2, Box2, Box2, IReadOnlyList{Box2})"/>
+    /// <param name="clear">Whether the box lies clear of every obstacle there.</param>
+    /// <param name="faintFrom">
+    /// Where the obstacles that matter less begin: the faces of a crowd, of which a bubble may hide an edge where it
+    /// cannot help hiding something. Where none is clear, covering any of those before counts for more.
+    /// </param>
+    public static Vector2 Offset(
+        Vector2 natural,
+        Box2 box,
+        Box2 free,
+        IReadOnlyList<Box2> obstacles,
+        out bool clear,
+        int faintFrom = int.MaxValue
+    )
     {
         var grid = Host.IsRunning ? scratch.Value : new Scratch();
         grid.Fill(natural, box, free, obstacles);
+        grid.FaintFrom = faintFrom;
+        clear = true;
         for (var r = 0; r < Rings.Length; r++)
         {
             var cells = Cells[r];
@@ -74,6 +96,7 @@ public static class FloatingPlacement
                 if (!grid.Touches(cells[k].Column, cells[k].Row))
                     return Rings[r][k];
         }
+        clear = false;
         // Every offset covers some obstacle: the first that covers least.
         grid.SumCovered();
         var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
@@ -233,6 +256,9 @@ public static class FloatingPlacement
         private int count;
 
         private readonly float[] covered = new float[Rows * Columns];
+
+        /// <summary>Where the obstacles begin that count for less when covered.</summary>
+        public int FaintFrom { get; set; } = int.MaxValue;
         private readonly float[] across = new float[Columns];
 
         public void Fill(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> given)
@@ -291,6 +317,7 @@ public static class FloatingPlacement
                 var (obstacle, columns) = (obstacles[o], overlappedColumns[o]);
                 if (columns == 0)
                     continue;
+                var weight = o < FaintFrom ? Weighty : 1;
                 for (var each = columns; each != 0; each &= each - 1)
                 {
                     int column = BitOperations.TrailingZeroCount(each);
@@ -299,7 +326,7 @@ public static class FloatingPlacement
                 for (var rows = overlappedRows[o]; rows != 0; rows &= rows - 1)
                 {
                     int row = BitOperations.TrailingZeroCount(rows);
-                    float height = Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y);
+                    float height = Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y) * weight;
                     for (var each = columns; each != 0; each &= each - 1)
                     {
                         int column = BitOperations.TrailingZeroCount(each);

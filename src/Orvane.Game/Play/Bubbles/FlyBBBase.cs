@@ -15,10 +15,38 @@ public class FlyBBBase : Component
     /// <summary>Where the bubble stands from its natural place, to keep clear of those that were there first.</summary>
     private Vector2 stacking;
 
+    /// <summary>
+    /// Where it is drawn from its natural place: it glides to <see cref="stacking"/> rather than jump, so that a bubble
+    /// that makes way is seen to move.
+    /// </summary>
+    private Vector2 drawnStacking;
+
+    /// <summary>Where it stands once it has glided into its room, in the layer's units: what the others keep clear of.</summary>
+    private Vector2 settledAt;
+
+    // How quickly it glides: most of the way in a tenth of a second.
+    private const float GlideRate = 20;
+    private const float GlideSnap = 0.5f;
+
+    /// <summary>
+    /// Its place among the live bubbles, oldest first. It keeps clear of those before it, which keep their places, so
+    /// that two never both give way and swap; a floating text keeps clear of every bubble that stays as well.
+    /// </summary>
+    internal int Rank { get; set; } = int.MaxValue;
+
+    /// <summary>
+    /// Whether its last look found no room clear of everything: it looks again at its next measuring rather than every
+    /// frame, where in a crowd it would hop from one least-covered place to the next.
+    /// </summary>
+    private bool cramped;
+
     /// <summary>What it drew around its origin when last measured; a pooled widget keeps it for its next use.</summary>
     private Box2? footprint;
 
     private readonly List<Box2> obstacles = [];
+
+    // Where the faces begin among the obstacles gathered.
+    private int facesFrom;
 
     /// <summary>Frames until the bubble is measured again and finds its room anew; a new one waits so to have popped up.</summary>
     private int placing;
@@ -50,7 +78,7 @@ public class FlyBBBase : Component
             return;
         }
         SetActive(true);
-        stacking = Vector2.Zero;
+        (stacking, drawnStacking, cramped) = (Vector2.Zero, Vector2.Zero, false);
         UpateContent();
         // A floating text knows its size before it grows; another bubble is measured once it has popped up.
         (placing, placed) = (SettleFrames, Floats);
@@ -80,17 +108,22 @@ public class FlyBBBase : Component
     /// <summary>Whether it is measured the next time it is looked at, having shown something new since it last was.</summary>
     public bool MeasuredAtFirstLook => Owner.ActiveSelf && !KeptFromAfar && footprint is null;
 
-    /// <summary>Where it is seen now, in the layer's units; null while it shows nothing.</summary>
+    /// <summary>
+    /// Where it is seen, in the layer's units, once it has glided into the room it found; null while it shows nothing.
+    /// </summary>
     public Box2? Seen
     {
         get
         {
             if (!Owner.ActiveSelf || Shape() is not { } shape)
                 return null;
-            var at = Owner.LocalPosition.XY();
-            return new Box2(at + shape.Min, at + shape.Max);
+            return new Box2(settledAt + shape.Min, settledAt + shape.Max);
         }
     }
+
+    /// <summary>Whether it keeps clear of another live bubble, which stands at <paramref name="rank"/> among them.</summary>
+    public bool KeepsClearOf(FlyBBBase other, int rank) =>
+        other != this && (Floats ? !other.Floats || rank < Rank : !other.Floats && rank < Rank);
 
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
     public virtual void UpateContent() { }
@@ -113,6 +146,7 @@ public class FlyBBBase : Component
     {
         if (!Owner.ActiveSelf || !followTf.IsAlive())
             return;
+        Glide();
         if (--placing > 0)
         {
             // Bubbles settle round one another, the ones they follow walk, and the view may move: one that has come to
@@ -121,7 +155,7 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (CoversAny())
+            if (!cramped && CoversAny())
                 FindRoom();
             return;
         }
@@ -162,22 +196,33 @@ public class FlyBBBase : Component
 
         var layer = ScreenToWorldMgr.Instance;
         var natural = NaturalPoint(lift);
-        var point = natural + stacking;
         // A bubble is kept whole on the screen and clear of its bars while its object is in sight; what happens out
         // of sight stays there, where it would otherwise pile up on the edge.
-        var kept = point;
+        var (kept, settled) = (natural + drawnStacking, natural + stacking);
         if (Shape() is { } box && (KeptFromAfar || layer.Shows(natural, box)))
-            kept = layer.KeepInView(point, box);
+        {
+            var anchor = Anchor(natural, box);
+            (kept, settled) = (layer.KeepInView(anchor + drawnStacking, box), layer.KeepInView(anchor + stacking, box));
+        }
         else if (Shape() is not null && stacking != Vector2.Zero)
         {
             // Its room was found while it was in sight; once out of sight it would bring the figure of someone unseen
             // in among those on screen. It looks again when it comes back.
-            stacking = Vector2.Zero;
-            kept = natural;
+            (stacking, drawnStacking) = (Vector2.Zero, Vector2.Zero);
+            (kept, settled) = (natural, natural);
         }
         Owner.LocalPosition = kept.ToVector3();
+        settledAt = settled;
         return true;
     }
+
+    /// <summary>
+    /// Where its room is looked for from: its natural place, brought inside the part of the screen the bars leave free.
+    /// One whose object stands beyond an edge looks round where it is kept on that edge, rather than among places
+    /// that the edge would all bring to one.
+    /// </summary>
+    private static Vector2 Anchor(Vector2 natural, Box2 box) =>
+        ScreenToWorldMgr.Instance.FreeArea is { } free ? FloatingPlacement.KeepInside(natural, box, free) : natural;
 
     /// <summary>Takings that wait for a tap are brought to the edge of the view even from beyond it.</summary>
     private bool KeptFromAfar => Readable.Size != Vector2.Zero && !Floats;
@@ -188,6 +233,19 @@ public class FlyBBBase : Component
             (followTf!.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : followTf.Position) + data.offPos
         ) + lift;
 
+    /// <summary>Glides a little further towards the room it found.</summary>
+    private void Glide()
+    {
+        var left = stacking - drawnStacking;
+        if (left == Vector2.Zero)
+            return;
+        drawnStacking =
+            left.LengthSquared() <= GlideSnap * GlideSnap
+                ? stacking
+                : drawnStacking + left * MathF.Min(1, Time.Delta * GlideRate);
+        TryPlace(Lift);
+    }
+
     /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
     private void FindRoom()
     {
@@ -197,11 +255,13 @@ public class FlyBBBase : Component
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
-        GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
-        // A number keeps off faces where it is born, as comments do; it flies on over whoever walks under it.
-        if (Floats)
-            UIBBNode.Instance.Faces.AddSeen(obstacles, FloatingPlacement.Reach(natural, shape, free), followTf);
-        stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
+        var anchor = Anchor(natural, shape);
+        GatherObstacles(FloatingPlacement.Reach(anchor, shape, free));
+        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom);
+        cramped = !clear;
+        // A new bubble pops up in its room; one that makes way glides there.
+        if (!placed)
+            drawnStacking = stacking;
         TryPlace(Lift);
     }
 
@@ -221,6 +281,8 @@ public class FlyBBBase : Component
             return false;
         if (UIBBNode.Instance.AnyBubbleOn(this, mine))
             return true;
+        if (UIBBNode.Instance.Faces.AnyOn(mine, followed: null))
+            return true;
         if (Floats)
         {
             BubblePanel.AddCommentsSeen(obstacles, mine);
@@ -234,13 +296,15 @@ public class FlyBBBase : Component
     }
 
     /// <summary>
-    /// Gathers what it keeps clear of within reach: the bubbles, the front desk's board, the toast and the "mission
-    /// complete" strip while they show, the visitors who wait to be greeted, and also the comments for a floating text.
+    /// Gathers what it keeps clear of within reach: the bubbles before it, the faces, the front desk's board, the toast
+    /// and the "mission complete" strip while they show, the visitors who wait to be greeted, and also the comments for
+    /// a floating text.
     /// A marker keeps clear of the waiting visitors, the toast and the strip alone, and goes back once they are gone.
     /// </summary>
     private void GatherObstacles(Box2 reach)
     {
         obstacles.Clear();
+        facesFrom = int.MaxValue;
         // A number or a marker over a waiting visitor would hide the sign that says he is there to be tapped.
         GreetableVisitors.AddSeen(obstacles, reach, followTf);
         FloatingRoom.AddPassersSeen(obstacles, reach);
@@ -250,13 +314,7 @@ public class FlyBBBase : Component
         var layer = UIBBNode.Instance;
         var live = layer.Live;
         for (var i = 0; i < live.Count; i++)
-            if (
-                live[i] is var other
-                && other != this
-                && (Floats || !other.Floats)
-                && layer.SeenOf(i) is { } theirs
-                && theirs.Overlaps(reach)
-            )
+            if (KeepsClearOf(live[i], i) && layer.SeenOf(i) is { } theirs && theirs.Overlaps(reach))
                 obstacles.Add(theirs);
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
@@ -264,6 +322,10 @@ public class FlyBBBase : Component
         if (layer.DeskSeen() is { } desk && desk.Overlaps(reach))
             obstacles.Add(desk);
         AddSides(obstacles, reach);
+        // A face under a bubble is a guest the player no longer sees, his own included: a bar that belongs to him
+        // stands over his head. Last, as what it may cover the edge of where nothing is clear.
+        facesFrom = obstacles.Count;
+        layer.Faces.AddSeen(obstacles, reach, followed: null);
     }
 
     /// <summary>Adds the buttons down the sides of the main screen that lie within reach.</summary>

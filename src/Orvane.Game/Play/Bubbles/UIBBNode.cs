@@ -40,6 +40,7 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         settled.StartPass(userBBs);
         for (var i = 0; i < userBBs.Count; i++)
         {
+            userBBs[i].Rank = i;
             userBBs[i].Settle();
             // Only settling moves a bubble or measures it anew in this pass, and only the one that settles.
             settled.Forget(i, userBBs[i]);
@@ -84,6 +85,8 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         if (GetCBBItem(request.type, request.id) is not { } bubble)
             return null;
 
+        // A new one comes last, and makes way for those already there.
+        bubble.Rank = userBBs.IndexOf(bubble) is >= 0 and var rank ? rank : userBBs.Count;
         bubble.BindData(request);
         if (!userBBs.Contains(bubble))
         {
@@ -234,7 +237,6 @@ public sealed class UIBBNode : Singleton<UIBBNode>
     {
         private Box2?[] seen = [];
         private bool[] known = [],
-            floats = [],
             unmeasured = [];
         private int count,
             stillUnmeasured;
@@ -246,16 +248,11 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         {
             count = bubbles.Count;
             if (seen.Length < count)
-                (seen, known, floats, unmeasured) = (
-                    new Box2?[count * 2],
-                    new bool[count * 2],
-                    new bool[count * 2],
-                    new bool[count * 2]
-                );
+                (seen, known, unmeasured) = (new Box2?[count * 2], new bool[count * 2], new bool[count * 2]);
             stillUnmeasured = 0;
             for (var i = 0; i < count; i++)
             {
-                (known[i], floats[i], unmeasured[i]) = (false, bubbles[i].FloatsOver, bubbles[i].MeasuredAtFirstLook);
+                (known[i], unmeasured[i]) = (false, bubbles[i].MeasuredAtFirstLook);
                 if (unmeasured[i])
                     stillUnmeasured++;
             }
@@ -287,7 +284,7 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         }
 
         /// <summary>
-        /// Whether any bubble but the one asking, and but the floating ones unless it floats itself, lies on the box. A
+        /// Whether any bubble that the one asking keeps clear of lies on the box. A
         /// bubble that has not been measured since it changed is measured at its first look: until every one has had
         /// it, each look goes round them all, as it always did, so that each is measured at the same moment.
         /// </summary>
@@ -295,15 +292,9 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         {
             if (!passing)
                 return AnyOnAsTheyStand(bubbles, asking, box);
-            bool asksFloating = asking.FloatsOver,
-                covers = false;
+            var covers = false;
             for (var i = 0; i < count; i++)
-                if (
-                    bubbles[i] != asking
-                    && (asksFloating || !floats[i])
-                    && SeenOf(i, bubbles[i]) is { } theirs
-                    && theirs.Overlaps(box)
-                )
+                if (asking.KeepsClearOf(bubbles[i], i) && SeenOf(i, bubbles[i]) is { } theirs && theirs.Overlaps(box))
                 {
                     covers = true;
                     if (stillUnmeasured == 0)
@@ -316,13 +307,7 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         {
             var covers = false;
             for (var i = 0; i < bubbles.Count; i++)
-                if (
-                    bubbles[i] is var other
-                    && other != asking
-                    && (asking.FloatsOver || !other.FloatsOver)
-                    && other.Seen is { } theirs
-                    && theirs.Overlaps(box)
-                )
+                if (asking.KeepsClearOf(bubbles[i], i) && bubbles[i].Seen is { } theirs && theirs.Overlaps(box))
                     covers = true;
             return covers;
         }

@@ -21,18 +21,34 @@ public sealed class Bubble : Component
     private Tween? fade;
     private IReadOnlyList<Bubble> others = [];
     private readonly List<Box2> obstacles = [];
+    private int facesFrom;
 
     /// <summary>How far it stands from its place over the speaker, so as not to cover what was there first.</summary>
     private Vector2 room;
 
+    /// <summary>
+    /// When it was shown, among the comments: it keeps clear of those shown before it, which keep their places, so that
+    /// two never both give way and swap.
+    /// </summary>
+    private long shownAs;
+
+    /// <summary>
+    /// Whether its last look found no room clear of everything. In a crowd it would otherwise hop every frame from one
+    /// least-covered place to the next as the faces under it move; it looks again now and then instead.
+    /// </summary>
+    private bool cramped;
+
+    private float lookedAt;
+    private const float LookAgainSeconds = 0.5f;
+
     public bool isUse => Owner.ActiveSelf;
     public SceneObject? Trans { get; private set; }
 
-    public void Init(SceneObject trans)
+    public void Init(SceneObject trans, long order)
     {
         Trans = trans;
         group.Alpha = 0;
-        room = Vector2.Zero;
+        (room, shownAs, cramped) = (Vector2.Zero, order, false);
         Follow();
     }
 
@@ -64,7 +80,8 @@ public sealed class Bubble : Component
         if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
         GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free), faces: true);
-        room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles);
+        room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles, out var clear, facesFrom);
+        (cramped, lookedAt) = (!clear, Time.Elapsed);
         Follow();
     }
 
@@ -76,6 +93,7 @@ public sealed class Bubble : Component
                 others[i] is var other
                 && other != this
                 && other.isUse
+                && other.shownAs < shownAs
                 && other.Seen() is var theirs
                 && theirs.Overlaps(reach)
             )
@@ -85,19 +103,22 @@ public sealed class Bubble : Component
             for (var i = 0; i < layer.Live.Count; i++)
                 if (layer.Live[i].Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
-            if (faces)
-                layer.Faces.AddSeen(obstacles, reach, Trans);
         }
         FlyBBBase.AddSides(obstacles, reach);
         FrontDeskNode.AddSeen(obstacles, reach);
         FloatingRoom.AddPassersSeen(obstacles, reach);
+        // Over a visitor who waits to be greeted it would hide him and the sign that says so.
+        GreetableVisitors.AddSeen(obstacles, reach, Trans);
+        // Last, as what it may cover the edge of where nothing is clear.
+        facesFrom = obstacles.Count;
+        if (faces)
+            UIBBNode.Existing?.Faces.AddSeen(obstacles, reach, Trans);
     }
 
     private bool CoversAny()
     {
         var mine = Seen();
-        // Faces are kept clear of when it finds its room: in a crowd it may find none clear of every face.
-        GatherObstacles(mine, faces: false);
+        GatherObstacles(mine, faces: !cramped);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -115,7 +136,9 @@ public sealed class Bubble : Component
     {
         // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
         Follow();
-        if (Trans is not null && CoversAny())
+        if (Trans is null)
+            return;
+        if (CoversAny() || (cramped && Time.Elapsed - lookedAt >= LookAgainSeconds))
             FindRoom(others);
     }
 
