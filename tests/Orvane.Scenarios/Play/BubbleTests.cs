@@ -79,9 +79,13 @@ public sealed class BubbleTests : OpenRestaurant
         Game.Advance(0.5f);
 
         var figure = Coins(stocker);
+        Game.Step();
+        var born = figure.Owner.LocalPosition;
         Game.Advance(0.9f);
 
         Assert.False(OnCanvas(figure.txt).Overlaps(OnCanvas(sign)), $"{OnCanvas(figure.txt)} lies on {OnCanvas(sign)}");
+        // Born where it then stays, rather than gliding there over the sign.
+        Assert.Equal(born, figure.Owner.LocalPosition);
     }
 
     [Theory]

@@ -80,10 +80,12 @@ public class FlyBBBase : Component
         SetActive(true);
         (stacking, drawnStacking, cramped) = (Vector2.Zero, Vector2.Zero, false);
         UpateContent();
-        // A floating text knows its size before it grows; another bubble is measured once it has popped up.
-        (placing, placed) = (SettleFrames, Floats);
+        // A floating text knows its size before it grows, and is born in its room; another bubble is measured once
+        // it has popped up.
+        (placing, placed) = (SettleFrames, false);
         if (Floats && TryPlace(Lift))
             FindRoom();
+        placed = Floats;
     }
 
     /// <summary>
