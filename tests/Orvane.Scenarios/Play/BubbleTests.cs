@@ -188,6 +188,22 @@ public sealed class BubbleTests : OpenRestaurant
         Assert.False(sign.Seen!.Value.Contains(face), $"{sign.Seen} lies on the face at {face}");
     }
 
+    [Theory]
+    [InlineData(BubbleType.DateFailure, DiningLine.GroundFloor)]
+    [InlineData(BubbleType.DateSuccess, DiningLine.SecondFloor)]
+    public void A_date_result_that_pops_up_under_the_top_bar_stays_whole_below_it_as_it_grows(int type, int line)
+    {
+        var table = SeenAt(0.5f, 0.9f);
+        var result = Layer.ShowBB(type, table, table.Id, num: 3, param1: line)!;
+        var top = UIPanelManager.Instance.UICanvas.Size.Y / 2 - 150;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            Assert.InRange(OnCanvas(result).Max.Y, float.MinValue, top + 1);
+        }
+    }
+
     [Fact]
     public void A_comment_keeps_room_for_the_tail_under_its_words()
     {

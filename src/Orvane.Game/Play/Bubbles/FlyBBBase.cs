@@ -35,8 +35,9 @@ public class FlyBBBase : Component
     internal int Rank { get; set; } = int.MaxValue;
 
     /// <summary>
-    /// Whether its last look found no room clear of everything: it looks again at its next measuring rather than every
-    /// frame, where in a crowd it would hop from one least-covered place to the next.
+    /// Whether its last look found no room clear of everything: until its next measuring it moves again for a bubble
+    /// that comes to lie on it but not for the faces, where in a crowd it would hop every frame from one least-covered
+    /// place to the next.
     /// </summary>
     private bool cramped;
 
@@ -157,7 +158,7 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (!cramped && CoversAny())
+            if (CoversAny(faces: !cramped))
                 FindRoom();
             return;
         }
@@ -166,10 +167,35 @@ public class FlyBBBase : Component
         if (!KeptFromAfar)
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
         // A marker that stepped off a visitor goes back once he has gone.
-        if (!placed || CoversAny() || (!Dodges && stacking != Vector2.Zero))
+        if (!placed || CoversAny(faces: true) || (!Dodges && stacking != Vector2.Zero))
             FindRoom();
         placed = true;
     }
+
+    /// <summary>
+    /// The layer calls this once the tweens have moved. A bubble at an edge of the free area is measured as it is drawn
+    /// now and kept whole: as it pops up, pulses or gains a face it would otherwise reach under a bar, or off the
+    /// screen, until its next measuring.
+    /// </summary>
+    public void KeepWhole()
+    {
+        if (!Owner.ActiveSelf || KeptFromAfar || !followTf.IsAlive() || Seen is not { } seen)
+            return;
+        var layer = ScreenToWorldMgr.Instance;
+        if (layer.FreeArea is not { } free || !AtAnEdge(seen, free))
+            return;
+        footprint = FloatingPlacement.Measure(Owner, layer.FollowParentTrans) ?? footprint;
+        TryPlace(Lift);
+    }
+
+    // Within this many of the layer's units of an edge of the free area, a bubble may have been brought there.
+    private const float EdgeBand = 12;
+
+    private static bool AtAnEdge(Box2 seen, Box2 free) =>
+        seen.Min.X < free.Min.X + EdgeBand
+        || seen.Max.X > free.Max.X - EdgeBand
+        || seen.Min.Y < free.Min.Y + EdgeBand
+        || seen.Max.Y > free.Max.Y - EdgeBand;
 
     /// <summary>Hands the bubble to another object, whose id identifies it from now on.</summary>
     public void ChangeFollow(SceneObject target)
@@ -268,7 +294,7 @@ public class FlyBBBase : Component
     }
 
     /// <summary>Whether it lies on any of what it keeps clear of; the first it finds is enough.</summary>
-    private bool CoversAny()
+    private bool CoversAny(bool faces)
     {
         if (Seen is not { } mine)
             return false;
@@ -283,7 +309,7 @@ public class FlyBBBase : Component
             return false;
         if (UIBBNode.Instance.AnyBubbleOn(this, mine))
             return true;
-        if (UIBBNode.Instance.Faces.AnyOn(mine, followed: null))
+        if (faces && UIBBNode.Instance.Faces.AnyOn(mine, followed: null))
             return true;
         if (Floats)
         {

@@ -48,6 +48,12 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         settled.EndPass();
     }
 
+    protected override void OnLateUpdate()
+    {
+        for (var i = 0; i < userBBs.Count; i++)
+            userBBs[i].KeepWhole();
+    }
+
     /// <summary>Where the live bubble at this place in <see cref="Live"/> is seen now; null while it shows nothing.</summary>
     public Box2? SeenOf(int index) => settled.SeenOf(index, userBBs[index]);
 
