@@ -18,6 +18,11 @@ public sealed class CrowdFaces
     private const float LookEvery = 0.25f;
     private float lookedAt = float.MinValue;
 
+    // Where two points of the world were seen at the last look: once the view has moved the faces are looked up anew
+    // at once, since every face moves with it.
+    private (Vector2, Vector2) view;
+    private int viewFrame = -1;
+
     // Every bubble looks for faces under it every frame, among a crowd of a hundred and more: the faces are filed in
     // square cells by the corner nearest the origin, and a look goes through the cells a face on the box could be
     // filed in. A face is filed once, so none is named twice.
@@ -75,6 +80,19 @@ public sealed class CrowdFaces
         seen.Add((face, figure));
     }
 
+    /// <summary>Whether the view has moved or zoomed since the faces were looked up; asked once a frame.</summary>
+    private bool ViewMoved()
+    {
+        if (viewFrame == Time.Frame || ScreenToWorldMgr.Existing is not { } layer)
+            return false;
+        viewFrame = Time.Frame;
+        var now = (layer.GetUILocalPostion(Vector3.Zero), layer.GetUILocalPostion(Vector3.One));
+        if (now == view)
+            return false;
+        view = now;
+        return true;
+    }
+
     private static (int, int) CellOf(Vector2 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
@@ -89,7 +107,7 @@ public sealed class CrowdFaces
     {
         // A few times a second, on the first look after: a face moves little meanwhile, and looking up every face
         // costs a pass over the crowd.
-        if (Time.Elapsed - lookedAt >= LookEvery || Time.Elapsed < lookedAt)
+        if (Time.Elapsed - lookedAt >= LookEvery || Time.Elapsed < lookedAt || ViewMoved())
         {
             lookedAt = Time.Elapsed;
             Refresh();
