@@ -160,6 +160,18 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_sign_shown_where_another_stands_is_born_clear_of_it_before_the_bubbles_next_settle()
+    {
+        var (one, other) = (SeenAt(0.5f, 0.5f), SeenAt(0.5f, 0.5f));
+        var first = Layer.ShowBB(BubbleType.StaffWork, one, one.Id, StockBB.CleaningIcon, 1)!;
+        Game.Advance(1);
+
+        var second = Layer.ShowBB(BubbleType.StaffWork, other, other.Id, StockBB.CleaningIcon, 1)!;
+
+        Assert.False(second.Seen!.Value.Overlaps(first.Seen!.Value), $"{second.Seen} lies on {first.Seen}");
+    }
+
+    [Fact]
     public void A_sign_that_would_stand_on_a_guests_face_stands_clear_of_it()
     {
         var guests = CustomerMgr.Current!;

@@ -81,10 +81,10 @@ public class FlyBBBase : Component
         SetActive(true);
         (stacking, drawnStacking, cramped) = (Vector2.Zero, Vector2.Zero, false);
         UpateContent();
-        // A floating text knows its size before it grows, and is born in its room; another bubble is measured once
-        // it has popped up.
+        // Each is born in its room, even one shown after the others have settled this frame: a floating text knows
+        // its size before it grows, and another bubble is measured again once it has popped up.
         (placing, placed) = (SettleFrames, false);
-        if (Floats && TryPlace(Lift))
+        if (TryPlace(Lift))
             FindRoom();
         placed = Floats;
     }
@@ -235,8 +235,8 @@ public class FlyBBBase : Component
         else if (Shape() is not null && stacking != Vector2.Zero)
         {
             // Its room was found while it was in sight; once out of sight it would bring the figure of someone unseen
-            // in among those on screen. It looks again when it comes back.
-            (stacking, drawnStacking) = (Vector2.Zero, Vector2.Zero);
+            // in among those on screen. It looks again when it comes back, and pops up in the room it finds there.
+            (stacking, drawnStacking, placed) = (Vector2.Zero, Vector2.Zero, false);
             (kept, settled) = (natural, natural);
         }
         Owner.LocalPosition = kept.ToVector3();
@@ -260,6 +260,15 @@ public class FlyBBBase : Component
         ScreenToWorldMgr.Instance.GetUILocalPostion(
             (followTf!.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : followTf.Position) + data.offPos
         ) + lift;
+
+    /// <summary>Stands in the room it found at once.</summary>
+    public void SnapIntoRoom()
+    {
+        if (drawnStacking == stacking || !Owner.ActiveSelf || !followTf.IsAlive())
+            return;
+        drawnStacking = stacking;
+        TryPlace(Lift);
+    }
 
     /// <summary>Glides a little further towards the room it found.</summary>
     private void Glide()

@@ -46,6 +46,22 @@ public sealed class UIBBNode : Singleton<UIBBNode>
             settled.Forget(i, userBBs[i]);
         }
         settled.EndPass();
+        if (ViewJumped())
+            for (var i = 0; i < userBBs.Count; i++)
+                userBBs[i].SnapIntoRoom();
+    }
+
+    // Where a point of the world was seen last frame: a view that has jumped further than this since, as when it is
+    // brought to a place at once, takes every bubble with it into its room, where gliding there they would jostle.
+    private Vector2? seenBefore;
+    private const float Jump = 48;
+
+    private bool ViewJumped()
+    {
+        var seen = ScreenToWorldMgr.Instance.GetUILocalPostion(Vector3.Zero);
+        var jumped = seenBefore is { } before && Vector2.DistanceSquared(before, seen) > Jump * Jump;
+        seenBefore = seen;
+        return jumped;
     }
 
     protected override void OnLateUpdate()

@@ -69,8 +69,8 @@ public sealed class Bubble : Component
     }
 
     /// <summary>
-    /// Takes the nearest place, once it knows what it shows, where it covers no live comment, no bubble of the world's
-    /// layer and no face but the speaker's.
+    /// Takes the nearest place, once it knows what it shows, where it covers no earlier comment, no bubble of the
+    /// world's layer and no face, the speaker's included: it stands over his head.
     /// </summary>
     public void FindRoom(IReadOnlyList<Bubble> others)
     {
@@ -112,7 +112,7 @@ public sealed class Bubble : Component
         // Last, as what it may cover the edge of where nothing is clear.
         facesFrom = obstacles.Count;
         if (faces)
-            UIBBNode.Existing?.Faces.AddSeen(obstacles, reach, Trans);
+            UIBBNode.Existing?.Faces.AddSeen(obstacles, reach, followed: null);
     }
 
     private bool CoversAny()
