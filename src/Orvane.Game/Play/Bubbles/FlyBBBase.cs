@@ -83,10 +83,10 @@ public class FlyBBBase : Component
         UpateContent();
         // Each is born in its room, even one shown after the others have settled this frame: a floating text knows
         // its size before it grows, and another bubble is measured again once it has popped up.
-        (placing, placed) = (SettleFrames, false);
+        (placing, placed, born) = (SettleFrames, false, true);
         if (TryPlace(Lift))
             FindRoom();
-        placed = Floats;
+        (placed, born) = (Floats, false);
     }
 
     /// <summary>
@@ -126,7 +126,13 @@ public class FlyBBBase : Component
 
     /// <summary>Whether it keeps clear of another live bubble, which stands at <paramref name="rank"/> among them.</summary>
     public bool KeepsClearOf(FlyBBBase other, int rank) =>
-        other != this && (Floats ? !other.Floats || rank < Rank : !other.Floats && rank < Rank);
+        other != this && (Floats ? !other.Floats || rank < Rank : born || (!other.Floats && rank < Rank));
+
+    /// <summary>
+    /// Whether it is being shown now: where it is born it keeps clear of everything there, the floating texts too,
+    /// rather than pop up on one that has to move off it.
+    /// </summary>
+    private bool born;
 
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
     public virtual void UpateContent() { }
