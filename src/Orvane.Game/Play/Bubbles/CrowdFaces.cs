@@ -31,9 +31,25 @@ public sealed class CrowdFaces
     private readonly Stack<List<int>> spareCells = [];
     private Vector2 largest;
 
+    /// <summary>
+    /// How many times the faces have been looked up: between two looks they stand still, so that a bubble that lay
+    /// clear of them at one look need not look at them again until the next.
+    /// </summary>
+    public int Looks
+    {
+        get
+        {
+            LookIfDue();
+            return looks;
+        }
+    }
+
+    private int looks;
+
     /// <summary>Looks up every face anew, as the crowd and the view stand now.</summary>
     private void Refresh()
     {
+        looks++;
         seen.Clear();
         foreach (var cell in cells.Values)
         {
@@ -103,15 +119,20 @@ public sealed class CrowdFaces
     /// <summary>Whether any face but that of <paramref name="followed"/> lies on the box.</summary>
     public bool AnyOn(Box2 box, SceneObject? followed) => Look(null, box, followed, firstIsEnough: true);
 
-    private bool Look(List<Box2>? boxes, Box2 reach, SceneObject? followed, bool firstIsEnough)
+    // A few times a second, on the first look after: a face moves little meanwhile, and looking up every face costs a
+    // pass over the crowd.
+    private void LookIfDue()
     {
-        // A few times a second, on the first look after: a face moves little meanwhile, and looking up every face
-        // costs a pass over the crowd.
         if (Time.Elapsed - lookedAt >= LookEvery || Time.Elapsed < lookedAt || ViewMoved())
         {
             lookedAt = Time.Elapsed;
             Refresh();
         }
+    }
+
+    private bool Look(List<Box2>? boxes, Box2 reach, SceneObject? followed, bool firstIsEnough)
+    {
+        LookIfDue();
         if (seen.Count == 0 || !float.IsFinite(reach.Min.X + reach.Min.Y + reach.Max.X + reach.Max.Y))
             return false;
         // A face on the box has its corner no further below and left of the box than a face is large.

@@ -24,8 +24,9 @@ public static class FloatingPlacement
     private const float DownCost = 2;
 
     // Where no place is clear, how much more it counts to cover a bubble than a face: a bubble over another is unread,
-    // where the edge of a face under a bubble still shows whose it is.
-    private const float Weighty = 4;
+    // where the edge of a face under a bubble still shows whose it is. So much more that it takes any place clear of
+    // the bubbles over one that is not, which also spares it looking again every frame for a bubble it lies on.
+    private const float Weighty = 1024;
 
     // How much further it looks once the room near its place is full, as among the bars over a crowd.
     private const int FarReach = 2;

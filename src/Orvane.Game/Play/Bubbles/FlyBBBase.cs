@@ -79,7 +79,7 @@ public class FlyBBBase : Component
             return;
         }
         SetActive(true);
-        (stacking, drawnStacking, cramped) = (Vector2.Zero, Vector2.Zero, false);
+        (stacking, drawnStacking, cramped, stuck) = (Vector2.Zero, Vector2.Zero, false, false);
         UpateContent();
         // Each is born in its room, even one shown after the others have settled this frame: a floating text knows
         // its size before it grows, and another bubble is measured again once it has popped up.
@@ -134,6 +134,12 @@ public class FlyBBBase : Component
     /// </summary>
     private bool born;
 
+    /// <summary>Whether its last look found no better place than the one it lies in: see <see cref="LookAgain"/>.</summary>
+    private bool stuck;
+
+    // Which look at the crowd's faces it last checked itself against.
+    private int facesLookedAt = -1;
+
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
     public virtual void UpateContent() { }
 
@@ -164,12 +170,16 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (CoversAny(faces: !cramped))
-                FindRoom();
+            // Faces stand still between two looks at the crowd: one it lay clear of at the last look is no worry yet.
+            var facesLookedUp = UIBBNode.Instance.Faces.Looks;
+            var lookAtFaces = !cramped && facesLookedUp != facesLookedAt;
+            facesLookedAt = facesLookedUp;
+            if (!stuck && CoversAny(faces: lookAtFaces))
+                LookAgain();
             return;
         }
         // Measured again now and then, since what a bubble shows can grow: a patience bar that gains a face.
-        placing = SettleFrames;
+        (placing, stuck) = (SettleFrames, false);
         if (!KeptFromAfar)
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
         // A marker that stepped off a visitor goes back once he has gone.
@@ -179,13 +189,13 @@ public class FlyBBBase : Component
     }
 
     /// <summary>
-    /// The layer calls this once the tweens have moved. A bubble at an edge of the free area is measured as it is drawn
-    /// now and kept whole: as it pops up, pulses or gains a face it would otherwise reach under a bar, or off the
-    /// screen, until its next measuring.
+    /// The layer calls this once the tweens have moved. A bubble that is popping up at an edge of the free area is
+    /// measured as it is drawn now and kept whole: it would otherwise reach under a bar, or off the screen, as it grows
+    /// past the size it was last measured at.
     /// </summary>
     public void KeepWhole()
     {
-        if (!Owner.ActiveSelf || KeptFromAfar || !followTf.IsAlive() || Seen is not { } seen)
+        if (placed || !Owner.ActiveSelf || KeptFromAfar || !followTf.IsAlive() || Seen is not { } seen)
             return;
         var layer = ScreenToWorldMgr.Instance;
         if (layer.FreeArea is not { } free || !AtAnEdge(seen, free))
@@ -197,11 +207,18 @@ public class FlyBBBase : Component
     // Within this many of the layer's units of an edge of the free area, a bubble may have been brought there.
     private const float EdgeBand = 12;
 
+    // Only one kept inside it, and so whole in sight: one beyond it is out of sight with what it follows.
     private static bool AtAnEdge(Box2 seen, Box2 free) =>
-        seen.Min.X < free.Min.X + EdgeBand
-        || seen.Max.X > free.Max.X - EdgeBand
-        || seen.Min.Y < free.Min.Y + EdgeBand
-        || seen.Max.Y > free.Max.Y - EdgeBand;
+        seen.Min.X >= free.Min.X - 1
+        && seen.Min.Y >= free.Min.Y - 1
+        && seen.Max.X <= free.Max.X + 1
+        && seen.Max.Y <= free.Max.Y + 1
+        && (
+            seen.Min.X < free.Min.X + EdgeBand
+            || seen.Max.X > free.Max.X - EdgeBand
+            || seen.Min.Y < free.Min.Y + EdgeBand
+            || seen.Max.Y > free.Max.Y - EdgeBand
+        );
 
     /// <summary>Hands the bubble to another object, whose id identifies it from now on.</summary>
     public void ChangeFollow(SceneObject target)
@@ -274,6 +291,18 @@ public class FlyBBBase : Component
             return;
         drawnStacking = stacking;
         TryPlace(Lift);
+    }
+
+    /// <summary>
+    /// Looks for room again now that it lies on something. Where it finds it should stay where it is, as against a
+    /// side button the view has brought it to, it waits for its next measuring before it looks again, rather than look
+    /// every frame for what it cannot find.
+    /// </summary>
+    private void LookAgain()
+    {
+        var before = stacking;
+        FindRoom();
+        stuck = stacking == before;
     }
 
     /// <summary>Glides a little further towards the room it found.</summary>
