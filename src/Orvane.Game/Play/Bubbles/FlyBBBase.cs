@@ -284,9 +284,10 @@ public class FlyBBBase : Component
             (followTf!.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : followTf.Position) + data.offPos
         ) + lift;
 
-    /// <summary>Stands in the room it found at once.</summary>
+    /// <summary>Stands in the room it found at once, and looks round again at its next settling, among the others as they stand now.</summary>
     public void SnapIntoRoom()
     {
+        stuck = false;
         if (drawnStacking == stacking || !Owner.ActiveSelf || !followTf.IsAlive())
             return;
         drawnStacking = stacking;
