@@ -66,6 +66,27 @@ public sealed class FloatingPlacementTests
         Assert.False(placed.Overlaps(bubble), $"{placed} lies on {bubble}");
     }
 
+    [Fact]
+    public void In_a_crowd_of_faces_it_stays_near_its_place_off_the_bubbles_rather_than_go_far_for_a_gap()
+    {
+        // Faces close enough that the bubble fits nowhere between them, as far round its place as it looks near;
+        // further up the floor is clear. A live bubble stands where it would go.
+        var free = new Box2(new Vector2(-1000), new Vector2(1000));
+        var live = At(Vector2.Zero);
+        List<Box2> obstacles = [live];
+        for (var x = -220f; x <= 220; x += 40)
+        for (var y = -140f; y <= 300; y += 30)
+            obstacles.Add(new Box2(new Vector2(x, y), new Vector2(x + 33, y + 24)));
+
+        var offset = FloatingPlacement.Offset(Vector2.Zero, Figure, free, obstacles, out var clear, faintFrom: 1);
+        var placed = At(offset);
+
+        Assert.False(clear);
+        Assert.False(placed.Overlaps(live), $"{placed} lies on {live}");
+        Assert.InRange(offset.X, -150, 150);
+        Assert.InRange(offset.Y, -100, 250);
+    }
+
     [Theory]
     [InlineData(-190, 100, -120)] // beside a button down the left: moved right, off it
     [InlineData(-190, -100, -170)] // below the buttons: only kept whole on the screen, over what it marks

@@ -59,6 +59,9 @@ public static class FloatingPlacement
     // which offsets it blocks. One scratch a run; a box placed with no game running has one of its own.
     private static readonly PerRun<Scratch> scratch = new(() => new Scratch());
 
+    // The same for what it keeps clear of but the faces, where the room near its place is all faces.
+    private static readonly PerRun<Scratch> hardScratch = new(() => new Scratch());
+
     /// <summary>
     /// The offset from <paramref name="natural"/> at which <paramref name="box"/>, a box around the origin, lies clear of
     /// every obstacle once kept inside <paramref name="free"/>, with room to spare if it can; where none is clear, the one
@@ -86,19 +89,57 @@ public static class FloatingPlacement
         grid.Fill(natural, box, free, obstacles);
         grid.FaintFrom = faintFrom;
         clear = true;
-        for (var r = 0; r < Rings.Length; r++)
+        if (faintFrom < obstacles.Count)
         {
-            var cells = Cells[r];
-            for (var k = 0; k < cells.Length; k++)
-                if (!grid.Blocks(cells[k].Column, cells[k].Row))
-                    return Rings[r][k];
-            // On a crowded screen a place that only touches its neighbours is better than one further off.
-            for (var k = 0; k < cells.Length; k++)
-                if (!grid.Touches(cells[k].Column, cells[k].Row))
-                    return Rings[r][k];
+            // Clear of the faces it looks only near its place: one carried further off to find a gap in a crowd, as
+            // far as over another stall or across the hall, reads as somebody else's. Where the near room is all
+            // faces, it goes where it would with no faces to keep off, and covers the edge of one.
+            if (NearestIn(grid, Cells[0], Rings[0]) is { } near)
+                return near;
+            clear = false;
+            var hard = Host.IsRunning ? hardScratch.Value : new Scratch();
+            hard.Fill(natural, box, free, obstacles, upTo: faintFrom);
+            // Near its place and clear of the rest, the one that covers the least of the faces.
+            grid.SumCovered();
+            var (best, least) = ((Vector2?)null, float.MaxValue);
+            var nearCells = Cells[0];
+            for (var k = 0; k < nearCells.Length; k++)
+                if (
+                    !hard.Blocks(nearCells[k].Column, nearCells[k].Row)
+                    && grid.Covered(nearCells[k].Column, nearCells[k].Row) is var covered
+                    && covered < least
+                )
+                    (best, least) = (Rings[0][k], covered);
+            if (best is { } leastOfFaces)
+                return leastOfFaces;
+            for (var r = 0; r < Rings.Length; r++)
+                if (NearestIn(hard, Cells[r], Rings[r]) is { } room)
+                    return room;
+            return LeastCovered(hard);
         }
+        for (var r = 0; r < Rings.Length; r++)
+            if (NearestIn(grid, Cells[r], Rings[r]) is { } room)
+                return room;
         clear = false;
-        // Every offset covers some obstacle: the first that covers least.
+        return LeastCovered(grid);
+    }
+
+    /// <summary>The first offset of a ring that lies clear, or else only touches what is there.</summary>
+    private static Vector2? NearestIn(Scratch grid, (int Column, int Row)[] cells, Vector2[] ring)
+    {
+        for (var k = 0; k < cells.Length; k++)
+            if (!grid.Blocks(cells[k].Column, cells[k].Row))
+                return ring[k];
+        // On a crowded screen a place that only touches its neighbours is better than one further off.
+        for (var k = 0; k < cells.Length; k++)
+            if (!grid.Touches(cells[k].Column, cells[k].Row))
+                return ring[k];
+        return null;
+    }
+
+    /// <summary>Where every offset covers some obstacle: the first that covers least.</summary>
+    private static Vector2 LeastCovered(Scratch grid)
+    {
         grid.SumCovered();
         var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
         for (var r = 0; r < Rings.Length; r++)
@@ -262,9 +303,9 @@ public static class FloatingPlacement
         public int FaintFrom { get; set; } = int.MaxValue;
         private readonly float[] across = new float[Columns];
 
-        public void Fill(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> given)
+        public void Fill(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> given, int upTo = int.MaxValue)
         {
-            count = given.Count;
+            count = Math.Min(given.Count, upTo);
             if (obstacles.Length < count)
                 (obstacles, overlappedColumns, overlappedRows) = (
                     new Box2[count * 2],
