@@ -384,6 +384,21 @@ public sealed class FacilityScreenDetailScenarios : IDisposable
     }
 
     [Fact]
+    public void A_build_pop_up_held_back_by_power_shows_a_padlock_and_the_power_it_waits_for()
+    {
+        var offered = BuildAreaMgr.Instance.GetCanUnLock(CanUnlockAreaType.StallAreaType)[0];
+        Numbers.allUsedPower = ItemPropsManager.Intance.GetMaxPower();
+
+        var button = game.Open<AreaUnlockPanel>(offered).build_btn;
+
+        Assert.Equal(
+            (true, true, false),
+            (button.hint.ActiveSelf, button.hintLock.ActiveSelf, button.button.canInteractable)
+        );
+        Assert.StartsWith("0/", button.hintText.Text);
+    }
+
+    [Fact]
     public void A_step_that_waits_for_no_more_than_its_price_or_power_shows_no_padlock()
     {
         var button = game.Open<StallPanel>(FacilityId.HotDogStall).stall.UpgradeFood_btn;

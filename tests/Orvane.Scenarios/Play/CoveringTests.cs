@@ -108,6 +108,59 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.Equal(roomForIt, IsToastSeen());
     }
 
+    // On a slow machine a pop-up grows, or a sheet slides, into its place in two or three frames; a toast raised just
+    // before must be off its title, close button and list in the very frame it comes to rest, when the player reads it.
+    [Theory]
+    [InlineData(nameof(SettingPanel))]
+    [InlineData(nameof(DataMgrPanel))]
+    public void A_toast_raised_as_a_screen_opens_is_off_it_the_moment_it_comes_to_rest(string screen)
+    {
+        Game.Settle();
+        Game.FrameSeconds = 0.1f;
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Step();
+        Game.HurriedTap(screen == nameof(SettingPanel) ? Hud.Setting_btn : Hud.restaurant_btn);
+        UIBase opened = screen == nameof(SettingPanel) ? UIMgr.GetUI<SettingPanel>()! : UIMgr.GetUI<DataMgrPanel>()!;
+        while (opened.IsMoving || opened.DoAnimContent is { LocalScale.X: < 0.98f })
+            Game.Step();
+
+        Assert.Equal([], WhatHidesWhat().Where(fault => fault.Contains(nameof(TipPanel))));
+    }
+
+    // A sheet is opened over the bottom bar on purpose, and the clear mask that holds taps while a build plays over the
+    // restaurant changes nothing of what the player sees of it.
+    [Fact]
+    public void The_bar_under_a_sheet_is_not_named_as_covered_while_taps_are_held()
+    {
+        Game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains($"{nameof(MainPanel)}/"));
+
+        UICommonUtil.SetMaskShow(true);
+        Game.Advance(0.3f);
+
+        Assert.DoesNotContain(WhatHidesWhat(), fault => fault.Contains($"{nameof(MainPanel)}/"));
+    }
+
+    // A toast shown over a pop-up took its place among the pop-up's words alone; once the pop-up is gone it lies over
+    // the restaurant, where it must not hide a visitor who waits to be tapped.
+    [Fact]
+    public void A_toast_left_over_the_restaurant_by_a_pop_up_that_closes_moves_off_a_waiting_visitor()
+    {
+        var visitor = Game.Quiet().Summon(VisitorId.Investor);
+        Game.LookAt(visitor.Owner.Position);
+        Open<SettingPanel>(Hud.Setting_btn);
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+        Game.Advance(0.3f);
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        BringMarkerTo(visitor, OnTheScreen(UIPanelManager.Instance.UICanvas, Box(toast).Center));
+
+        Game.CloseWindows();
+        Game.Advance(0.3f);
+
+        Assert.True(IsToastSeen());
+        Assert.False(Box(toast).Overlaps(OnScreen(GreetableVisitors.BoxOf(visitor)!.Value)));
+    }
+
     private static bool IsToastSeen() =>
         UIMgr.GetUI<TipPanel>()!.canvas is { Alpha: > 0 } toast
         && toast.Rect.Parent!.Get<FadeGroup>() is not { Alpha: 0 };
@@ -321,6 +374,35 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.False(Box(UIMgr.GetUI<TipPanel>()!.canvas.Rect).Overlaps(OnScreen(sign.Seen!.Value)));
     }
 
+    // Above a sheet the restaurant stays in sight, and a toast raised by a press in the sheet must not hide a sign there.
+    [Fact]
+    public void A_toast_over_a_sheet_appears_off_the_bubbles_above_it()
+    {
+        Game.Open<RepastPanel>(FacilityId.GroundFloorSeats);
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+        Game.Step();
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        var home = Box(toast);
+        Game.Advance(4);
+        // A sign where the toast stood, twice, since the sign stands above its anchor.
+        var anchor = SceneObject.Create("Anchor");
+        var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
+        var aim = OnTheScreen(UIPanelManager.Instance.UICanvas, home.Center);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            anchor.Position = OnTheGround(aim);
+            Game.Advance(0.6f);
+            aim -=
+                OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(sign.Seen!.Value).Center)
+                - OnTheScreen(UIPanelManager.Instance.UICanvas, home.Center);
+        }
+        Assert.True(OnScreen(sign.Seen!.Value).Overlaps(home));
+
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+
+        Assert.False(Box(toast).Overlaps(OnScreen(sign.Seen!.Value)));
+    }
+
     // The toast and the strip each take a place clear of the bubbles as they appear; a bubble that comes in under
     // them while they show must step off, or their words would hide its own.
     [Theory]
@@ -444,23 +526,26 @@ public sealed class CoveringTests : OpenRestaurant
         );
     }
 
+    /// <summary>A guest standing at <paramref name="position"/> says something; the comment, once it has found its room.</summary>
+    private Bubble SaidAt(Vector3 position)
+    {
+        var speaker = SceneObject.Create("Speaker");
+        speaker.Position = position;
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
+        );
+        Game.Advance(0.5f);
+        return ScreenToWorldMgr.Instance.FollowParentTrans.GetAllInChildren<Bubble>().Single(bubble => bubble.isUse);
+    }
+
     [Fact]
     public void A_comment_said_in_front_of_the_desks_board_leaves_it_readable()
     {
         var desk = SceneObject.FindComponent<FrontDeskNode>()!;
         Game.LookAt(desk.txtNode.Position);
         // Said where the comment would stand right on the board.
-        var speaker = SceneObject.Create("Speaker");
-        speaker.Position = desk.txtNode.Position - Vector3.UnitY * 1.5f;
-        EventManager.Instance.TriggerEvent(
-            EventKey.SendBubbleData,
-            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
-        );
-        Game.Advance(0.5f);
-
-        var comment = ScreenToWorldMgr
-            .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
-            .Single(bubble => bubble.isUse);
+        var comment = SaidAt(desk.txtNode.Position - Vector3.UnitY * 1.5f);
         Assert.False(comment.Seen().Overlaps(BoardSeen(desk)));
     }
 
@@ -469,17 +554,7 @@ public sealed class CoveringTests : OpenRestaurant
     {
         var staff = StaffController.Instance.staffsDic.Values.First(member => member.Owner.ActiveInHierarchy);
         Game.LookAt(staff.Owner.Position);
-        var speaker = SceneObject.Create("Speaker");
-        speaker.Position = staff.Owner.Position - Vector3.UnitY * 0.9f;
-        EventManager.Instance.TriggerEvent(
-            EventKey.SendBubbleData,
-            new BubbleData(0, "You look wonderful.", speaker, contentType: 0, evaIndex: 0)
-        );
-        Game.Advance(0.5f);
-
-        var comment = ScreenToWorldMgr
-            .Instance.FollowParentTrans.GetAllInChildren<Bubble>()
-            .Single(bubble => bubble.isUse);
+        var comment = SaidAt(staff.Owner.Position - Vector3.UnitY * 0.9f);
         var seen = OnScreen(comment.Seen());
         Assert.DoesNotContain(
             WorldPieces.Seen(UIPanelManager.Instance.UICanvas),

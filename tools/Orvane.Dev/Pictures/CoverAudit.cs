@@ -50,13 +50,14 @@ public static partial class CoverAudit
         var parts = drawn.Where(part => backdrop <= part.Order || drawn[backdrop].Piece == part.Piece).ToList();
         // Under a clear cover that catches every tap, such as a sheet's "tap outside to close", what shows through is
         // seen but is not meant to be reached.
-        var cover = parts.FindLast(part => !part.Shows && Fills(part) && part.Layer != nameof(UILevel.Guide));
+        // A clear mask that holds taps for a moment, drawn over such a sheet, leaves what the sheet covers as meant.
+        var covers = parts.Where(part => !part.Shows && Fills(part) && part.Layer != nameof(UILevel.Guide)).ToList();
         var namer = new Namer(canvas, parts, nameOf);
         return
         [
             .. Overlaps(parts, screen, namer),
             .. Cut(parts, screen, namer),
-            .. Covered(parts, screen, namer, cover),
+            .. Covered(parts, screen, namer, covers),
             .. PassingOver(parts, screen, namer),
             .. WorldInTheBars(parts, screen, namer, world),
             .. OverTheWorld(parts, screen, namer, world),
@@ -94,14 +95,16 @@ public static partial class CoverAudit
         }
     }
 
-    private static IEnumerable<string> Covered(List<DrawnPart> parts, Box2 screen, Namer namer, DrawnPart? catcher)
+    private static IEnumerable<string> Covered(List<DrawnPart> parts, Box2 screen, Namer namer, List<DrawnPart> covers)
     {
+        var catcher = covers.LastOrDefault();
         bool Fills(DrawnPart part) => Area(part.Box.Intersect(screen)) >= Backdrop * Area(screen);
         foreach (var target in parts)
         {
             var reachable = catcher is null || catcher.Order < target.Order || catcher.Piece == target.Piece;
             // What a clear cover belongs to, a sheet or a tooltip, is opened over the rest on purpose.
-            var overlay = reachable ? null : catcher!.Piece;
+            bool IsOpenedOver(SceneObject piece) =>
+                !reachable && covers.Exists(cover => cover.Piece == piece && cover.Order > target.Order);
             var control =
                 target.Control is not null && reachable && Area(target.Box.Intersect(screen)) < Backdrop * Area(screen);
             if (!control && !(target.IsText && target.Shows))
@@ -115,7 +118,7 @@ public static partial class CoverAudit
                 && !(other.Floats && target.Floats)
                 && !PassingBy.Any(other.Piece.Name.Equals)
                 && !(target.Floats && (other.Piece.Name == Shower || other.Piece.Name == RewardPops))
-                && other.Piece != overlay
+                && !IsOpenedOver(other.Piece)
                 && !(other.Layer == nameof(UILevel.Guide) && !IsHiddenByTheHint(target, other, Fills))
                 // Words are hidden only by what shows; a control also by what takes its taps.
                 && (other.Shows || control)

@@ -23,6 +23,7 @@ public sealed class TipPanel : UIBase
     public required Label tip_text;
 
     private Vector2? usualPlace;
+    private bool wasOverAScreen;
     private readonly List<Box2> words = [];
 
     /// <summary>The bubbles, comments and waiting visitors over the restaurant, on the screen's units.</summary>
@@ -36,8 +37,10 @@ public sealed class TipPanel : UIBase
             ? FloatingRoom.BoxOn(UIPanelManager.Instance.UICanvas, canvas.Rect)
             : null;
 
-    // A pop-up that opens with the toast, or after it, grows into its place as it opens.
-    protected override void OnUpdate()
+    // A pop-up that opens with the toast, or after it, grows into its place as it opens. Looked at once the frame's
+    // motions have run: measured before them, a pop-up that came to rest in this frame would be drawn with the toast
+    // over its words, placed clear of where they were a frame before, which on a slow machine is a long way off.
+    protected override void OnLateUpdate()
     {
         if (canvas.Alpha > 0)
             PlaceClearOfWords(withWorld: false);
@@ -58,7 +61,7 @@ public sealed class TipPanel : UIBase
 
     /// <summary>
     /// Puts the toast as near its usual place as it can be without hiding the words of a screen beneath it: a toast is
-    /// often the answer to a press in a pop-up, whose words must stay readable. Over the restaurant it also takes a place
+    /// often the answer to a press in a pop-up, whose words must stay readable. Over the restaurant, or a sheet, it also takes a place
     /// clear of the bubbles when it appears, where there is one, but it does not follow them as they move: a toast
     /// that jumped about could not be read.
     /// </summary>
@@ -68,9 +71,15 @@ public sealed class TipPanel : UIBase
         var screen = UIPanelManager.Instance.UICanvas;
         Layout.Rebuild(toast);
         var home = usualPlace ??= toast.AnchoredPosition;
-        var isOverAScreen = GatherWords(screen);
+        var beneath = GatherWords(screen);
+        var isOverAScreen = beneath > UILevel.Bottom;
+        // A sheet or pop-up that closes under the toast leaves it over the restaurant, where it was never placed:
+        // there it takes a place clear of the bubbles, as if it had just appeared.
+        withWorld |= wasOverAScreen && !isOverAScreen;
+        wasOverAScreen = isOverAScreen;
         world.Clear();
-        if (withWorld && !isOverAScreen)
+        // Above a sheet the restaurant's bubbles are in sight; under a pop-up's dimming they are out of play.
+        if (withWorld && beneath < UILevel.Dialog)
             FloatingRoom.AddWorld(screen, world);
         var half = screen.Size / 2;
         var usual = new Box2(new Vector2(-half.X, -half.Y + BottomMargin), new Vector2(half.X, half.Y - TopMargin));
@@ -83,7 +92,11 @@ public sealed class TipPanel : UIBase
         // falls under them until they move or close: a line that hid a button could be pressed through by mistake.
         var room = toast.Parent!.GetOrAdd<FadeGroup>();
         room.Alpha = 1;
-        if (toast.AnchoredPosition != home && FitsHere())
+        if (
+            toast.AnchoredPosition != home
+            && FitsHere()
+            && !FloatingRoom.Hides(world, FloatingRoom.BoxOn(screen, toast))
+        )
             return;
         if ((world.Count > 0 && Search(usual, clearOfWorld: true)) || Search(usual) || (isOverAScreen && Search(whole)))
             return;
@@ -104,8 +117,11 @@ public sealed class TipPanel : UIBase
         }
     }
 
-    /// <summary>Collects the words, pictures and buttons that the toast must leave whole, and says whether a sheet or pop-up is open.</summary>
-    private bool GatherWords(RectObject screen)
+    /// <summary>
+    /// Collects the words, pictures and buttons that the toast must leave whole, and says what lies beneath them: a
+    /// pop-up, a sheet, or the restaurant with its bars alone.
+    /// </summary>
+    private UILevel GatherWords(RectObject screen)
     {
         words.Clear();
         // The words of the uppermost sheet or pop-up count, and what stands above it; under a pop-up's dimming the
@@ -128,7 +144,7 @@ public sealed class TipPanel : UIBase
             // Its buttons stay whole too.
             FloatingRoom.AddControls(screen, shown, words);
         }
-        return uppermost > UILevel.Bottom;
+        return uppermost;
     }
 
     /// <summary>
