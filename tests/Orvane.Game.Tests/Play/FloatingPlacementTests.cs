@@ -88,6 +88,31 @@ public sealed class FloatingPlacementTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Among_faces_it_stays_close_to_its_place_rather_than_take_a_gap_a_few_guests_further_up(bool bars)
+    {
+        // A crowd of faces round its place, and a clear floor from 160 up: near enough to look at, but over other
+        // guests, where the bubble would read as theirs. With bars over every face, no close place is clear of them.
+        var free = new Box2(new Vector2(-1000), new Vector2(1000));
+        List<Box2> obstacles = [];
+        for (var x = -220f; x <= 220; x += 40)
+        for (var y = -140f; y <= 130; y += 30)
+        {
+            obstacles.Add(new Box2(new Vector2(x, y), new Vector2(x + 33, y + 24)));
+            if (bars)
+                obstacles.Insert(0, new Box2(new Vector2(x, y + 24), new Vector2(x + 36, y + 30)));
+        }
+        var faintFrom = bars ? obstacles.Count / 2 : 0;
+
+        var offset = FloatingPlacement.Offset(Vector2.Zero, Figure, free, obstacles, out var clear, faintFrom);
+
+        // As far as six steps aside, twelve up or three down.
+        Assert.False(clear);
+        Assert.InRange(MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y / 2 : -offset.Y * 2), 0, 72);
+    }
+
+    [Theory]
     [InlineData(-190, 100, -120)] // beside a button down the left: moved right, off it
     [InlineData(-190, -100, -170)] // below the buttons: only kept whole on the screen, over what it marks
     [InlineData(190, 100, 120)] // beside an offer down the right: moved left

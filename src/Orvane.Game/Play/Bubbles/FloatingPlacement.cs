@@ -39,19 +39,48 @@ public static class FloatingPlacement
     /// <summary>The offsets tried, the cheapest first: those near its place, then those further off.</summary>
     private static readonly Vector2[][] Rings = [Candidates(1), [.. Candidates(FarReach).Except(Candidates(1))]];
 
+    // How far it goes to keep off the faces of a crowd, as the cost of its steps: half a step aside for each step up,
+    // and about its own width aside or its height up, but no less than this. The near room reaches over several
+    // guests, and a bubble carried there to find a gap among faces, over another stall or another guest, reads as
+    // somebody else's.
+    private const float CloseCost = 6 * Step;
+
     /// <summary>The column and row of each offset tried, in the order of <see cref="Rings"/>.</summary>
-    private static readonly (int Column, int Row)[][] Cells =
-    [
-        .. Rings.Select(ring =>
-            ring.Select(offset =>
-                    (
-                        (int)MathF.Round(offset.X / Step) + StepsAside * FarReach,
-                        (int)MathF.Round(offset.Y / Step) + StepsDown * FarReach
-                    )
+    private static readonly (int Column, int Row)[][] Cells = [.. Rings.Select(CellsOf)];
+
+    /// <summary>The offsets close enough to a box's place to read as its own, and their columns and rows.</summary>
+    private readonly record struct Closeness(float MostCost, ulong Columns, ulong Rows)
+    {
+        public static Closeness Of(Box2 box)
+        {
+            var most = MathF.Max(CloseCost, MathF.Max(box.Width / 2, (box.Height + Step) * UpCost) + Step);
+            var (column, row) = (StepsAside * FarReach, StepsDown * FarReach);
+            var aside = Math.Min((int)(most / (AsideCost * Step)), StepsAside);
+            var (up, down) = (
+                Math.Min((int)(most / (UpCost * Step)), StepsUp),
+                Math.Min((int)(most / (DownCost * Step)), StepsDown)
+            );
+            return new(most, Span(column - aside, column + aside), Span(row - down, row + up));
+        }
+
+        /// <summary>The whole of the near room.</summary>
+        public static Closeness Near => new(float.MaxValue, ~0UL, ~0UL);
+
+        public bool Holds(Vector2 offset) => Cost(offset) <= MostCost;
+
+        // The bits from one to the other, both included.
+        private static ulong Span(int from, int to) => (~0UL >> (63 - (to - from))) << from;
+    }
+
+    private static (int Column, int Row)[] CellsOf(Vector2[] ring) =>
+        [
+            .. ring.Select(offset =>
+                (
+                    (int)MathF.Round(offset.X / Step) + StepsAside * FarReach,
+                    (int)MathF.Round(offset.Y / Step) + StepsDown * FarReach
                 )
-                .ToArray()
-        ),
-    ];
+            ),
+        ];
 
     // Every bubble that lies on another looks round again each frame, among as many as a hundred others: worked out
     // for every offset against every obstacle, that was most of a frame's logic. The box's edges are the same down a
@@ -72,6 +101,10 @@ public static class FloatingPlacement
 
     /// <inheritdoc cref="Offset(Vector2, Box2, Box2, IReadOnlyList{Box2})"/>
     /// <param name="clear">Whether the box lies clear of every obstacle there.</param>
+    /// <param name="staysClose">
+    /// Whether it keeps off faces only close to its place, as what stays does; a number that is gone in a moment may
+    /// look through the near room.
+    /// </param>
     /// <param name="faintFrom">
     /// Where the obstacles that matter less begin: the faces of a crowd, of which a bubble may hide an edge where it
     /// cannot help hiding something. Where none is clear, covering any of those before counts for more.
@@ -82,7 +115,8 @@ public static class FloatingPlacement
         Box2 free,
         IReadOnlyList<Box2> obstacles,
         out bool clear,
-        int faintFrom = int.MaxValue
+        int faintFrom = int.MaxValue,
+        bool staysClose = true
     )
     {
         var grid = Host.IsRunning ? scratch.Value : new Scratch();
@@ -91,31 +125,22 @@ public static class FloatingPlacement
         clear = true;
         if (faintFrom < obstacles.Count)
         {
-            // Clear of the faces it looks only near its place: one carried further off to find a gap in a crowd, as
-            // far as over another stall or across the hall, reads as somebody else's. Where the near room is all
-            // faces, it goes where it would with no faces to keep off, and covers the edge of one.
-            if (NearestIn(grid, Cells[0], Rings[0]) is { } near)
-                return near;
+            // Among a crowd it looks only close to its place: one carried further off to find a gap, as far as over
+            // another stall or across the hall, reads as somebody else's. Where the close room is all faces, it stays
+            // there clear of the rest and covers as little of the faces as it can.
+            var close = staysClose ? Closeness.Of(box) : Closeness.Near;
+            if (NearestIn(grid, Cells[0], Rings[0], close) is { } room)
+                return room;
             clear = false;
             var hard = Host.IsRunning ? hardScratch.Value : new Scratch();
             hard.Fill(natural, box, free, obstacles, upTo: faintFrom);
-            // Near its place and clear of the rest, the one that covers the least of the faces.
-            grid.SumCovered();
-            var (best, least) = ((Vector2?)null, float.MaxValue);
-            var nearCells = Cells[0];
-            for (var k = 0; k < nearCells.Length; k++)
-                if (
-                    !hard.Blocks(nearCells[k].Column, nearCells[k].Row)
-                    && grid.Covered(nearCells[k].Column, nearCells[k].Row) is var covered
-                    && covered < least
-                )
-                    (best, least) = (Rings[0][k], covered);
-            if (best is { } leastOfFaces)
-                return leastOfFaces;
-            for (var r = 0; r < Rings.Length; r++)
-                if (NearestIn(hard, Cells[r], Rings[r]) is { } room)
-                    return room;
-            return LeastCovered(hard);
+            // The faces are summed only where it may stand, which is a small corner of all it may look at.
+            grid.SumCovered(close.Columns, close.Rows);
+            // Clear of the rest with room to spare if it can, else only touching them, else over as little of them
+            // as it can: a bubble over another is worse than over a face, but better than over someone else's place.
+            return LeastOfFaces(grid, hard, close, Clearance.Spared)
+                ?? LeastOfFaces(grid, hard, close, Clearance.Touching)
+                ?? LeastOfFaces(grid, hard, close, Clearance.None)!.Value;
         }
         for (var r = 0; r < Rings.Length; r++)
             if (NearestIn(grid, Cells[r], Rings[r]) is { } room)
@@ -124,14 +149,52 @@ public static class FloatingPlacement
         return LeastCovered(grid);
     }
 
-    /// <summary>The first offset of a ring that lies clear, or else only touches what is there.</summary>
-    private static Vector2? NearestIn(Scratch grid, (int Column, int Row)[] cells, Vector2[] ring)
+    private enum Clearance
     {
-        for (var k = 0; k < cells.Length; k++)
+        Spared,
+        Touching,
+        None,
+    }
+
+    /// <summary>
+    /// The close offset that lies as clear as asked of all but the faces and covers the least, the faces counting for
+    /// less than the rest.
+    /// </summary>
+    private static Vector2? LeastOfFaces(Scratch grid, Scratch hard, Closeness close, Clearance clearance)
+    {
+        var (best, least) = ((Vector2?)null, float.MaxValue);
+        var (cells, ring) = (Cells[0], Rings[0]);
+        for (var k = 0; k < cells.Length && close.Holds(ring[k]); k++)
+        {
+            var (column, row) = cells[k];
+            if (
+                clearance == Clearance.Spared && hard.Blocks(column, row)
+                || clearance == Clearance.Touching && hard.Touches(column, row)
+            )
+                continue;
+            if (grid.Covered(column, row) is var covered && covered < least)
+                (best, least) = (ring[k], covered);
+        }
+        return best;
+    }
+
+    /// <summary>The first offset of a ring that lies clear, or else only touches what is there.</summary>
+    private static Vector2? NearestIn(
+        Scratch grid,
+        (int Column, int Row)[] cells,
+        Vector2[] ring,
+        Closeness? within = null
+    )
+    {
+        // The offsets come cheapest first, so the close ones end at the first that is not.
+        var end = cells.Length;
+        if (within is { } close)
+            for (end = 0; end < cells.Length && close.Holds(ring[end]); end++) { }
+        for (var k = 0; k < end; k++)
             if (!grid.Blocks(cells[k].Column, cells[k].Row))
                 return ring[k];
         // On a crowded screen a place that only touches its neighbours is better than one further off.
-        for (var k = 0; k < cells.Length; k++)
+        for (var k = 0; k < end; k++)
             if (!grid.Touches(cells[k].Column, cells[k].Row))
                 return ring[k];
         return null;
@@ -350,14 +413,21 @@ public static class FloatingPlacement
         /// <summary>Whether the box at this offset overlaps some obstacle.</summary>
         public bool Touches(int column, int row) => (touched[row] >> column & 1) != 0;
 
-        /// <summary>Adds up, at every offset, the area of each obstacle that the box covers there, in their order.</summary>
-        public void SumCovered()
+        /// <summary>
+        /// Adds up, at every offset of the given columns and rows, the area of each obstacle that the box covers there, in
+        /// their order; the rest are left at nothing.
+        /// </summary>
+        public void SumCovered(ulong onlyColumns = ~0UL, ulong onlyRows = ~0UL)
         {
             Array.Clear(covered);
             for (var o = 0; o < count; o++)
             {
-                var (obstacle, columns) = (obstacles[o], overlappedColumns[o]);
-                if (columns == 0)
+                var (obstacle, columns, rowsOver) = (
+                    obstacles[o],
+                    overlappedColumns[o] & onlyColumns,
+                    overlappedRows[o] & onlyRows
+                );
+                if (columns == 0 || rowsOver == 0)
                     continue;
                 var weight = o < FaintFrom ? Weighty : 1;
                 for (var each = columns; each != 0; each &= each - 1)
@@ -365,7 +435,7 @@ public static class FloatingPlacement
                     int column = BitOperations.TrailingZeroCount(each);
                     across[column] = Shared(left[column], right[column], obstacle.Min.X, obstacle.Max.X);
                 }
-                for (var rows = overlappedRows[o]; rows != 0; rows &= rows - 1)
+                for (var rows = rowsOver; rows != 0; rows &= rows - 1)
                 {
                     int row = BitOperations.TrailingZeroCount(rows);
                     float height = Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y) * weight;

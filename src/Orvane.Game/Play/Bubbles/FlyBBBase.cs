@@ -330,7 +330,7 @@ public class FlyBBBase : Component
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         var anchor = Anchor(natural, shape);
         GatherObstacles(FloatingPlacement.Reach(anchor, shape, free));
-        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom);
+        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats);
         cramped = !clear;
         // A new bubble pops up in its room; one that makes way glides there.
         if (!placed)
