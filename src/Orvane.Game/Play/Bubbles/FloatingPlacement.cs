@@ -55,13 +55,17 @@ public static class FloatingPlacement
         {
             var most = MathF.Max(CloseCost, MathF.Max(box.Width / 2, (box.Height + Step) * UpCost) + Step);
             var (column, row) = (StepsAside * FarReach, StepsDown * FarReach);
-            var aside = Math.Min((int)(most / (AsideCost * Step)), StepsAside);
-            var (up, down) = (
+            var (aside, up, down) = Steps(most);
+            return new(most, Span(column - aside, column + aside), Span(row - down, row + up));
+        }
+
+        /// <summary>How many steps aside, up and down the offsets of this cost at most go, within the near room.</summary>
+        public static (int Aside, int Up, int Down) Steps(float most) =>
+            (
+                Math.Min((int)(most / (AsideCost * Step)), StepsAside),
                 Math.Min((int)(most / (UpCost * Step)), StepsUp),
                 Math.Min((int)(most / (DownCost * Step)), StepsDown)
             );
-            return new(most, Span(column - aside, column + aside), Span(row - down, row + up));
-        }
 
         /// <summary>The whole of the near room.</summary>
         public static Closeness Near => new(float.MaxValue, ~0UL, ~0UL);
@@ -123,7 +127,8 @@ public static class FloatingPlacement
         grid.Fill(natural, box, free, obstacles);
         grid.FaintFrom = faintFrom;
         clear = true;
-        if (faintFrom < obstacles.Count)
+        // One that stays close looks nowhere else, whether or not faces lie there.
+        if (faintFrom < obstacles.Count || (staysClose && faintFrom <= obstacles.Count))
         {
             // Among a crowd it looks only close to its place: one carried further off to find a gap, as far as over
             // another stall or across the hall, reads as somebody else's. Where the close room is all faces, it stays
@@ -215,12 +220,18 @@ public static class FloatingPlacement
         return best;
     }
 
-    /// <summary>Where a box placed from a natural point may end up; what lies beyond cannot be in its way.</summary>
-    public static Box2 Reach(Vector2 natural, Box2 box, Box2 free)
+    /// <summary>
+    /// Where a box placed from a natural point may end up; what lies beyond cannot be in its way. One that stays close
+    /// and keeps off faces ends up close.
+    /// </summary>
+    public static Box2 Reach(Vector2 natural, Box2 box, Box2 free, bool staysClose = false)
     {
+        var (aside, up, down) = staysClose
+            ? Closeness.Steps(Closeness.Of(box).MostCost)
+            : (StepsAside * FarReach, StepsUp * FarReach, StepsDown * FarReach);
         var reach = new Box2(
-            natural + new Vector2(-StepsAside, -StepsDown) * Step * FarReach + box.Min,
-            natural + new Vector2(StepsAside, StepsUp) * Step * FarReach + box.Max
+            natural + new Vector2(-aside, -down) * Step + box.Min,
+            natural + new Vector2(aside, up) * Step + box.Max
         );
         // A box kept inside the free area may be brought anywhere along its edges.
         return reach.Intersect(free) == reach

@@ -329,7 +329,8 @@ public class FlyBBBase : Component
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         var anchor = Anchor(natural, shape);
-        GatherObstacles(FloatingPlacement.Reach(anchor, shape, free));
+        // What keeps off faces stays close to its place, and only what lies there can be in its way.
+        GatherObstacles(FloatingPlacement.Reach(anchor, shape, free, staysClose: Dodges && !Floats));
         stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats);
         cramped = !clear;
         // A new bubble pops up in its room; one that makes way glides there.

@@ -41,6 +41,13 @@ public sealed class Bubble : Component
     private float lookedAt;
     private const float LookAgainSeconds = 0.5f;
 
+    /// <summary>
+    /// Whether its last look, made because it lay on something, found no better place than the one it had: where it
+    /// stands as well as it can, as over a bubble in a packed crowd, it waits to look again rather than look every
+    /// frame for what it cannot find.
+    /// </summary>
+    private bool stuck;
+
     public bool isUse => Owner.ActiveSelf;
     public SceneObject? Trans { get; private set; }
 
@@ -48,7 +55,7 @@ public sealed class Bubble : Component
     {
         Trans = trans;
         group.Alpha = 0;
-        (room, shownAs, cramped) = (Vector2.Zero, order, false);
+        (room, shownAs, cramped, stuck) = (Vector2.Zero, order, false, false);
         Follow();
     }
 
@@ -79,7 +86,7 @@ public sealed class Bubble : Component
         var layer = ScreenToWorldMgr.Instance;
         if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
-        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free), faces: true);
+        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free, staysClose: true), faces: true);
         room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles, out var clear, facesFrom);
         (cramped, lookedAt) = (!clear, Time.Elapsed);
         Follow();
@@ -138,8 +145,13 @@ public sealed class Bubble : Component
         Follow();
         if (Trans is null)
             return;
-        if (CoversAny() || (cramped && Time.Elapsed - lookedAt >= LookAgainSeconds))
+        var due = Time.Elapsed - lookedAt >= LookAgainSeconds;
+        if ((cramped && due) || ((due || !stuck) && CoversAny()))
+        {
+            var before = room;
             FindRoom(others);
+            stuck = room == before;
+        }
     }
 
     private void Appear(bool asText, float seconds)
