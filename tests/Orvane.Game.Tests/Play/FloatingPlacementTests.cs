@@ -174,6 +174,106 @@ public sealed class FloatingPlacementTests
         );
     }
 
+    /// <summary>
+    /// The same for a box that keeps off faces close to its place: the offset chosen must be the one that measuring
+    /// every close offset against every obstacle gives, with the faces among them and counting for less.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Among_faces_the_offset_is_the_one_found_by_measuring_every_close_offset_against_every_obstacle(int seed)
+    {
+        var random = new Random(seed);
+        float OnGrid(int from, int to) => random.Next(from, to + 1) * 6f;
+        var kinds = new Dictionary<string, int>();
+        for (var round = 0; round < 300; round++)
+        {
+            var natural = new Vector2(OnGrid(-20, 20), OnGrid(-20, 20));
+            var half = new Vector2(OnGrid(1, 8), OnGrid(1, 4));
+            var box = new Box2(-half, half with { Y = half.Y + OnGrid(0, 2) });
+            var free = new Box2(
+                natural - new Vector2(OnGrid(0, 60), OnGrid(0, 40)),
+                natural + new Vector2(OnGrid(0, 60), OnGrid(0, 60))
+            );
+            // Bubbles first, then faces, from none to a crowd all round its place.
+            var (reach, bubbles, faces) = (random.Next(1, 5) * 6, random.Next(0, 4) * 10, random.Next(0, 5) * 20);
+            var obstacles = new List<Box2>();
+            for (var i = 0; i < bubbles + faces; i++)
+            {
+                var corner = natural + new Vector2(OnGrid(-reach, reach), OnGrid(-reach / 2, reach));
+                obstacles.Add(new Box2(corner, corner + new Vector2(OnGrid(2, 10), OnGrid(1, 6))));
+            }
+
+            var (expected, kind) = PlainCloseOffset(natural, box, free, obstacles, faintFrom: bubbles);
+
+            Assert.Equal(
+                expected,
+                FloatingPlacement.Offset(natural, box, free, obstacles, out var clear, faintFrom: bubbles)
+            );
+            Assert.Equal(kind.StartsWith("clear") || kind.StartsWith("touching"), clear);
+            kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+        }
+
+        Assert.All(
+            ["clear", "touching", "least of faces, spared", "least of faces, touching", "least of all"],
+            kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
+        );
+    }
+
+    /// <summary>The box measured at every close offset against every obstacle, the cheapest first.</summary>
+    private static (Vector2 Offset, string Kind) PlainCloseOffset(
+        Vector2 natural,
+        Box2 box,
+        Box2 free,
+        IReadOnlyList<Box2> obstacles,
+        int faintFrom
+    )
+    {
+        static float Cost(Vector2 offset) => MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y * 0.5f : -offset.Y * 2);
+        var most = MathF.Max(72, MathF.Max(box.Width / 2, (box.Height + 12) * 0.5f) + 12);
+        var offsets = new List<Vector2>();
+        for (var across = -12; across <= 12; across++)
+        for (var up = -8; up <= 20; up++)
+            if (new Vector2(across, up) * 12 is var offset && Cost(offset) <= most)
+                offsets.Add(offset);
+        Vector2[] close = [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        var gap = new Vector2(6);
+        Box2 At(Vector2 offset) =>
+            FloatingPlacement.KeepInside(natural + offset, box, free) is var point
+                ? new Box2(point + box.Min, point + box.Max)
+                : default;
+        static bool Shares(Box2 a, Box2 b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
+        bool Lies(Vector2 offset, bool spared, int upTo) =>
+            (spared ? new Box2(At(offset).Min - gap, At(offset).Max + gap) : At(offset)) is var mine
+            && obstacles.Take(upTo).Any(obstacle => Shares(mine, obstacle));
+        foreach (var offset in close)
+            if (!Lies(offset, spared: true, obstacles.Count))
+                return (offset, "clear");
+        foreach (var offset in close)
+            if (!Lies(offset, spared: false, obstacles.Count))
+                return (offset, "touching");
+        float Covered(Vector2 offset)
+        {
+            var covered = 0f;
+            for (var o = 0; o < obstacles.Count; o++)
+                if (At(offset).Intersect(obstacles[o]) is { Width: > 0, Height: > 0 } shared)
+                    covered += shared.Width * (shared.Height * (o < faintFrom ? 1024 : 1));
+            return covered;
+        }
+        foreach (
+            var (kind, spared, all) in new[] { ("spared", true, false), ("touching", false, false), ("", false, true) }
+        )
+        {
+            var (best, least) = ((Vector2?)null, float.MaxValue);
+            foreach (var offset in close)
+                if ((all || !Lies(offset, spared, faintFrom)) && Covered(offset) is var covered && covered < least)
+                    (best, least) = (offset, covered);
+            if (best is { } found)
+                return (found, all ? "least of all" : $"least of faces, {kind}");
+        }
+        throw new InvalidOperationException("No close offset at all");
+    }
+
     /// <summary>The box measured at every offset, against every obstacle, near its place first.</summary>
     private static (Vector2 Offset, string Kind) PlainOffset(
         Vector2 natural,

@@ -124,21 +124,23 @@ public static class FloatingPlacement
     )
     {
         var grid = Host.IsRunning ? scratch.Value : new Scratch();
-        grid.Fill(natural, box, free, obstacles);
+        // One that stays close looks nowhere else, whether or not faces lie there.
+        var amongFaces = faintFrom < obstacles.Count || (staysClose && faintFrom <= obstacles.Count);
+        var close = amongFaces && staysClose ? Closeness.Of(box) : Closeness.Near;
+        // Only the offsets it may take are measured.
+        grid.Fill(natural, box, free, obstacles, close);
         grid.FaintFrom = faintFrom;
         clear = true;
-        // One that stays close looks nowhere else, whether or not faces lie there.
-        if (faintFrom < obstacles.Count || (staysClose && faintFrom <= obstacles.Count))
+        if (amongFaces)
         {
             // Among a crowd it looks only close to its place: one carried further off to find a gap, as far as over
             // another stall or across the hall, reads as somebody else's. Where the close room is all faces, it stays
             // there clear of the rest and covers as little of the faces as it can.
-            var close = staysClose ? Closeness.Of(box) : Closeness.Near;
             if (NearestIn(grid, Cells[0], Rings[0], close) is { } room)
                 return room;
             clear = false;
             var hard = Host.IsRunning ? hardScratch.Value : new Scratch();
-            hard.Fill(natural, box, free, obstacles, upTo: faintFrom);
+            hard.Fill(natural, box, free, obstacles, close, upTo: faintFrom);
             // The faces are summed only where it may stand, which is a small corner of all it may look at.
             grid.SumCovered(close.Columns, close.Rows);
             // Clear of the rest with room to spare if it can, else only touching them, else over as little of them
@@ -377,7 +379,18 @@ public static class FloatingPlacement
         public int FaintFrom { get; set; } = int.MaxValue;
         private readonly float[] across = new float[Columns];
 
-        public void Fill(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> given, int upTo = int.MaxValue)
+        /// <summary>
+        /// Measures the obstacles at the offsets of the columns and rows of <paramref name="within"/>; the others are
+        /// left blocked by nothing and are not to be read.
+        /// </summary>
+        public void Fill(
+            Vector2 natural,
+            Box2 box,
+            Box2 free,
+            IReadOnlyList<Box2> given,
+            Closeness within,
+            int upTo = int.MaxValue
+        )
         {
             count = Math.Min(given.Count, upTo);
             if (obstacles.Length < count)
@@ -386,14 +399,17 @@ public static class FloatingPlacement
                     new ulong[count * 2],
                     new ulong[count * 2]
                 );
-            for (var column = 0; column < Columns; column++)
+            var (usedColumns, usedRows) = (within.Columns & Used(Columns), within.Rows & Used(Rows));
+            var (fromColumn, toColumn) = LanesOf(usedColumns);
+            var (fromRow, toRow) = LanesOf(usedRows);
+            for (var column = fromColumn; column < toColumn; column++)
             {
                 float x = natural.X + (column - StepsAside * FarReach) * Step;
                 x += Shift(x + box.Min.X, x + box.Max.X, free.Min.X, free.Max.X);
                 (left[column], right[column]) = (x + box.Min.X, x + box.Max.X);
                 (gapLeft[column], gapRight[column]) = (left[column] - Gap.X, right[column] + Gap.X);
             }
-            for (var row = 0; row < Rows; row++)
+            for (var row = fromRow; row < toRow; row++)
             {
                 float y = natural.Y + (row - StepsDown * FarReach) * Step;
                 y += Shift(y + box.Min.Y, y + box.Max.Y, free.Min.Y, free.Max.Y);
@@ -405,10 +421,12 @@ public static class FloatingPlacement
             for (var o = 0; o < count; o++)
             {
                 var obstacle = obstacles[o] = given[o];
-                ulong near = Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, Columns),
-                    over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, Columns),
-                    nearRows = Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, Rows),
-                    overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, Rows);
+                ulong near = Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn),
+                    over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn) & usedColumns,
+                    nearRows =
+                        Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows,
+                    overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
+                near &= usedColumns;
                 for (var rows = nearRows; rows != 0; rows &= rows - 1)
                     blocked[BitOperations.TrailingZeroCount(rows)] |= near;
                 if (over != 0)
@@ -462,19 +480,31 @@ public static class FloatingPlacement
         /// <summary>How much of the obstacles the box covers at this offset, as last summed.</summary>
         public float Covered(int column, int row) => covered[row * Columns + column];
 
-        /// <summary>The lanes, of the first <paramref name="used"/>, whose span overlaps the other one.</summary>
-        private static ulong Overlapping(float[] lows, float[] highs, float otherLow, float otherHigh, int used)
+        // The first so many bits.
+        private static ulong Used(int lanes) => lanes >= 64 ? ~0UL : (1UL << lanes) - 1;
+
+        /// <summary>From the first lane of a set of whole vectors that holds every bit of the mask, to past its last bit.</summary>
+        private static (int From, int To) LanesOf(ulong mask) =>
+            mask == 0
+                ? (0, 0)
+                : (BitOperations.TrailingZeroCount(mask) / Lanes * Lanes, 64 - BitOperations.LeadingZeroCount(mask));
+
+        /// <summary>
+        /// The lanes from <paramref name="from"/>, a whole vector's first, to before <paramref name="to"/> whose span
+        /// overlaps the other one; the lanes beyond may hold anything.
+        /// </summary>
+        private static ulong Overlapping(float[] lows, float[] highs, float otherLow, float otherHigh, int from, int to)
         {
             var (low, high) = (Vector128.Create(otherLow), Vector128.Create(otherHigh));
             ulong lanes = 0;
-            for (var at = 0; at < used; at += Lanes)
+            for (var at = from; at < to; at += Lanes)
             {
                 var shared =
                     Vector128.Min(Vector128.LoadUnsafe(ref highs[at]), high)
                     - Vector128.Max(Vector128.LoadUnsafe(ref lows[at]), low);
                 lanes |= (ulong)Vector128.GreaterThan(shared, Vector128<float>.Zero).ExtractMostSignificantBits() << at;
             }
-            return lanes & ((1UL << used) - 1);
+            return lanes;
         }
 
         // How far two spans overlap, as the width of the two boxes' intersection: not at all where it is 0 or less.

@@ -170,6 +170,10 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+            // A settled one looks every other frame, half of them on each: one that comes to lie on it is moved off
+            // within a thirtieth of a second, and a crowd's hundred bubbles cost half as much.
+            if (placed && ((Time.Frame + Rank) & 1) != 0)
+                return;
             // Faces stand still between two looks at the crowd: one it lay clear of at the last look is no worry yet.
             var facesLookedUp = UIBBNode.Instance.Faces.Looks;
             var lookAtFaces = !cramped && facesLookedUp != facesLookedAt;
