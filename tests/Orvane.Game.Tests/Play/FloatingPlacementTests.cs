@@ -107,9 +107,10 @@ public sealed class FloatingPlacementTests
 
         var offset = FloatingPlacement.Offset(Vector2.Zero, Figure, free, obstacles, out var clear, faintFrom);
 
-        // As far as six steps aside, twelve up or three down.
+        // As far as six steps aside, six up or three down.
         Assert.False(clear);
         Assert.InRange(MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y / 2 : -offset.Y * 2), 0, 72);
+        Assert.InRange(offset.Y, -36, 72);
     }
 
     [Theory]
@@ -230,11 +231,11 @@ public sealed class FloatingPlacementTests
     )
     {
         static float Cost(Vector2 offset) => MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y * 0.5f : -offset.Y * 2);
-        var most = MathF.Max(72, MathF.Max(box.Width / 2, (box.Height + 12) * 0.5f) + 12);
+        var (most, mostUp) = (MathF.Max(72, box.Width / 2 + 12), MathF.Max(72, box.Height + 12));
         var offsets = new List<Vector2>();
         for (var across = -12; across <= 12; across++)
         for (var up = -8; up <= 20; up++)
-            if (new Vector2(across, up) * 12 is var offset && Cost(offset) <= most)
+            if (new Vector2(across, up) * 12 is var offset && Cost(offset) <= most && offset.Y <= mostUp)
                 offsets.Add(offset);
         Vector2[] close = [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
         var gap = new Vector2(6);

@@ -39,38 +39,37 @@ public static class FloatingPlacement
     /// <summary>The offsets tried, the cheapest first: those near its place, then those further off.</summary>
     private static readonly Vector2[][] Rings = [Candidates(1), [.. Candidates(FarReach).Except(Candidates(1))]];
 
-    // How far it goes to keep off the faces of a crowd, as the cost of its steps: half a step aside for each step up,
-    // and about its own width aside or its height up, but no less than this. The near room reaches over several
-    // guests, and a bubble carried there to find a gap among faces, over another stall or another guest, reads as
-    // somebody else's.
+    // How far it goes to keep off the faces of a crowd, as the cost of its steps, and how far up: about its own width
+    // aside and its height up, and no less than this either way. The near room reaches over several guests, and a
+    // bubble carried there to find a gap among faces, over another stall or another guest, reads as somebody else's.
     private const float CloseCost = 6 * Step;
 
     /// <summary>The column and row of each offset tried, in the order of <see cref="Rings"/>.</summary>
     private static readonly (int Column, int Row)[][] Cells = [.. Rings.Select(CellsOf)];
 
     /// <summary>The offsets close enough to a box's place to read as its own, and their columns and rows.</summary>
-    private readonly record struct Closeness(float MostCost, ulong Columns, ulong Rows)
+    private readonly record struct Closeness(float MostCost, float MostUp, ulong Columns, ulong Rows)
     {
         public static Closeness Of(Box2 box)
         {
-            var most = MathF.Max(CloseCost, MathF.Max(box.Width / 2, (box.Height + Step) * UpCost) + Step);
+            var (most, mostUp) = (MathF.Max(CloseCost, box.Width / 2 + Step), MathF.Max(CloseCost, box.Height + Step));
             var (column, row) = (StepsAside * FarReach, StepsDown * FarReach);
-            var (aside, up, down) = Steps(most);
-            return new(most, Span(column - aside, column + aside), Span(row - down, row + up));
+            var (aside, up, down) = Steps(most, mostUp);
+            return new(most, mostUp, Span(column - aside, column + aside), Span(row - down, row + up));
         }
 
-        /// <summary>How many steps aside, up and down the offsets of this cost at most go, within the near room.</summary>
-        public static (int Aside, int Up, int Down) Steps(float most) =>
+        /// <summary>How many steps aside, up and down the close offsets go at most, within the near room.</summary>
+        public static (int Aside, int Up, int Down) Steps(float most, float mostUp) =>
             (
                 Math.Min((int)(most / (AsideCost * Step)), StepsAside),
-                Math.Min((int)(most / (UpCost * Step)), StepsUp),
+                Math.Min((int)(MathF.Min(mostUp, most / UpCost) / Step), StepsUp),
                 Math.Min((int)(most / (DownCost * Step)), StepsDown)
             );
 
         /// <summary>The whole of the near room.</summary>
-        public static Closeness Near => new(float.MaxValue, ~0UL, ~0UL);
+        public static Closeness Near => new(float.MaxValue, float.MaxValue, ~0UL, ~0UL);
 
-        public bool Holds(Vector2 offset) => Cost(offset) <= MostCost;
+        public bool Holds(Vector2 offset) => Cost(offset) <= MostCost && offset.Y <= MostUp;
 
         // The bits from one to the other, both included.
         private static ulong Span(int from, int to) => (~0UL >> (63 - (to - from))) << from;
@@ -171,11 +170,12 @@ public static class FloatingPlacement
     {
         var (best, least) = ((Vector2?)null, float.MaxValue);
         var (cells, ring) = (Cells[0], Rings[0]);
-        for (var k = 0; k < cells.Length && close.Holds(ring[k]); k++)
+        for (var k = 0; k < cells.Length; k++)
         {
             var (column, row) = cells[k];
             if (
-                clearance == Clearance.Spared && hard.Blocks(column, row)
+                !close.Holds(ring[k])
+                || clearance == Clearance.Spared && hard.Blocks(column, row)
                 || clearance == Clearance.Touching && hard.Touches(column, row)
             )
                 continue;
@@ -193,16 +193,12 @@ public static class FloatingPlacement
         Closeness? within = null
     )
     {
-        // The offsets come cheapest first, so the close ones end at the first that is not.
-        var end = cells.Length;
-        if (within is { } close)
-            for (end = 0; end < cells.Length && close.Holds(ring[end]); end++) { }
-        for (var k = 0; k < end; k++)
-            if (!grid.Blocks(cells[k].Column, cells[k].Row))
+        for (var k = 0; k < cells.Length; k++)
+            if (!grid.Blocks(cells[k].Column, cells[k].Row) && within?.Holds(ring[k]) != false)
                 return ring[k];
         // On a crowded screen a place that only touches its neighbours is better than one further off.
-        for (var k = 0; k < end; k++)
-            if (!grid.Touches(cells[k].Column, cells[k].Row))
+        for (var k = 0; k < cells.Length; k++)
+            if (!grid.Touches(cells[k].Column, cells[k].Row) && within?.Holds(ring[k]) != false)
                 return ring[k];
         return null;
     }
@@ -229,7 +225,9 @@ public static class FloatingPlacement
     public static Box2 Reach(Vector2 natural, Box2 box, Box2 free, bool staysClose = false)
     {
         var (aside, up, down) = staysClose
-            ? Closeness.Steps(Closeness.Of(box).MostCost)
+            ? Closeness.Of(box) is var close
+                ? Closeness.Steps(close.MostCost, close.MostUp)
+                : default
             : (StepsAside * FarReach, StepsUp * FarReach, StepsDown * FarReach);
         var reach = new Box2(
             natural + new Vector2(-aside, -down) * Step + box.Min,
