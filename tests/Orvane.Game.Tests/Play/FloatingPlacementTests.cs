@@ -196,8 +196,14 @@ public sealed class FloatingPlacementTests
                 natural - new Vector2(OnGrid(0, 60), OnGrid(0, 40)),
                 natural + new Vector2(OnGrid(0, 60), OnGrid(0, 60))
             );
-            // Bubbles first, then faces, from none to a crowd all round its place.
-            var (reach, bubbles, faces) = (random.Next(1, 5) * 6, random.Next(0, 4) * 10, random.Next(0, 5) * 20);
+            // Bubbles first, then faces, from none to a crowd all round its place; now and then the whole near room
+            // is packed with bubbles.
+            var packed = random.Next(6) == 0;
+            var (reach, bubbles, faces) = (
+                packed ? 30 : random.Next(1, 5) * 6,
+                packed ? 400 : random.Next(0, 4) * 10,
+                random.Next(0, 5) * 20
+            );
             var obstacles = new List<Box2>();
             for (var i = 0; i < bubbles + faces; i++)
             {
@@ -211,12 +217,19 @@ public sealed class FloatingPlacementTests
                 expected,
                 FloatingPlacement.Offset(natural, box, free, obstacles, out var clear, faintFrom: bubbles)
             );
-            Assert.Equal(kind.StartsWith("clear") || kind.StartsWith("touching"), clear);
+            Assert.Equal(kind is "clear" or "touching", clear);
             kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
         }
 
         Assert.All(
-            ["clear", "touching", "least of faces, spared", "least of faces, touching", "least of all"],
+            [
+                "clear",
+                "touching",
+                "least of faces, spared",
+                "least of faces, touching",
+                "clear of the rest near",
+                "least of all",
+            ],
             kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
         );
     }
@@ -261,18 +274,31 @@ public sealed class FloatingPlacementTests
                     covered += shared.Width * (shared.Height * (o < faintFrom ? 1024 : 1));
             return covered;
         }
-        foreach (
-            var (kind, spared, all) in new[] { ("spared", true, false), ("touching", false, false), ("", false, true) }
-        )
+        Vector2? LeastOver(IEnumerable<Vector2> offsets)
         {
             var (best, least) = ((Vector2?)null, float.MaxValue);
-            foreach (var offset in close)
-                if ((all || !Lies(offset, spared, faintFrom)) && Covered(offset) is var covered && covered < least)
+            foreach (var offset in offsets)
+                if (Covered(offset) is var covered && covered < least)
                     (best, least) = (offset, covered);
-            if (best is { } found)
-                return (found, all ? "least of all" : $"least of faces, {kind}");
+            return best;
         }
-        throw new InvalidOperationException("No close offset at all");
+        if (LeastOver(close.Where(offset => !Lies(offset, spared: true, faintFrom))) is { } spared)
+            return (spared, "least of faces, spared");
+        if (LeastOver(close.Where(offset => !Lies(offset, spared: false, faintFrom))) is { } touching)
+            return (touching, "least of faces, touching");
+        // The near room, clear of all but the faces.
+        var near = new List<Vector2>();
+        for (var across = -12; across <= 12; across++)
+        for (var up = -8; up <= 20; up++)
+            near.Add(new Vector2(across, up) * 12);
+        Vector2[] nearest = [.. near.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        foreach (var offset in nearest)
+            if (!Lies(offset, spared: true, faintFrom))
+                return (offset, "clear of the rest near");
+        foreach (var offset in nearest)
+            if (!Lies(offset, spared: false, faintFrom))
+                return (offset, "clear of the rest near");
+        return (LeastOver(close)!.Value, "least of all");
     }
 
     /// <summary>The box measured at every offset, against every obstacle, near its place first.</summary>

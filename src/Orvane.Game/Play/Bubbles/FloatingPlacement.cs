@@ -142,11 +142,21 @@ public static class FloatingPlacement
             hard.Fill(natural, box, free, obstacles, close, upTo: faintFrom);
             // The faces are summed only where it may stand, which is a small corner of all it may look at.
             grid.SumCovered(close.Columns, close.Rows);
-            // Clear of the rest with room to spare if it can, else only touching them, else over as little of them
-            // as it can: a bubble over another is worse than over a face, but better than over someone else's place.
-            return LeastOfFaces(grid, hard, close, Clearance.Spared)
-                ?? LeastOfFaces(grid, hard, close, Clearance.Touching)
-                ?? LeastOfFaces(grid, hard, close, Clearance.None)!.Value;
+            // Clear of the rest with room to spare if it can, else only touching them.
+            if (
+                (
+                    LeastOfFaces(grid, hard, close, Clearance.Spared)
+                    ?? LeastOfFaces(grid, hard, close, Clearance.Touching)
+                ) is
+                { } leastOfFaces
+            )
+                return leastOfFaces;
+            // Where the close room is full of bubbles, as over a row of tables each with its bar, it goes where it
+            // would with no faces to keep off, but no further than the near room; else it lies over as little of
+            // them as it can, close by: a bubble over another is worse than over a face, but better than over
+            // someone else's place.
+            hard.Fill(natural, box, free, obstacles, Closeness.Near, upTo: faintFrom);
+            return NearestIn(hard, Cells[0], Rings[0]) ?? LeastOfFaces(grid, hard, close, Clearance.None)!.Value;
         }
         for (var r = 0; r < Rings.Length; r++)
             if (NearestIn(grid, Cells[r], Rings[r]) is { } room)
@@ -220,15 +230,22 @@ public static class FloatingPlacement
 
     /// <summary>
     /// Where a box placed from a natural point may end up; what lies beyond cannot be in its way. One that stays close
-    /// and keeps off faces ends up close.
+    /// and keeps off faces ends up in the near room.
     /// </summary>
-    public static Box2 Reach(Vector2 natural, Box2 box, Box2 free, bool staysClose = false)
+    public static Box2 Reach(Vector2 natural, Box2 box, Box2 free, bool staysClose = false) =>
+        staysClose
+            ? ReachOf(natural, box, free, (StepsAside, StepsUp, StepsDown))
+            : ReachOf(natural, box, free, (StepsAside * FarReach, StepsUp * FarReach, StepsDown * FarReach));
+
+    /// <summary>Where a box that stays close may end up while it keeps off faces: the faces beyond are none of its worry.</summary>
+    public static Box2 FacesReach(Vector2 natural, Box2 box, Box2 free) =>
+        Closeness.Of(box) is var close
+            ? ReachOf(natural, box, free, Closeness.Steps(close.MostCost, close.MostUp))
+            : default;
+
+    private static Box2 ReachOf(Vector2 natural, Box2 box, Box2 free, (int Aside, int Up, int Down) steps)
     {
-        var (aside, up, down) = staysClose
-            ? Closeness.Of(box) is var close
-                ? Closeness.Steps(close.MostCost, close.MostUp)
-                : default
-            : (StepsAside * FarReach, StepsUp * FarReach, StepsDown * FarReach);
+        var (aside, up, down) = steps;
         var reach = new Box2(
             natural + new Vector2(-aside, -down) * Step + box.Min,
             natural + new Vector2(aside, up) * Step + box.Max

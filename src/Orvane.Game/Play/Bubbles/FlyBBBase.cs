@@ -334,7 +334,9 @@ public class FlyBBBase : Component
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         var anchor = Anchor(natural, shape);
         // What keeps off faces stays close to its place, and only what lies there can be in its way.
-        GatherObstacles(FloatingPlacement.Reach(anchor, shape, free, staysClose: Dodges && !Floats));
+        var staysClose = Dodges && !Floats;
+        var reach = FloatingPlacement.Reach(anchor, shape, free, staysClose);
+        GatherObstacles(reach, staysClose ? FloatingPlacement.FacesReach(anchor, shape, free) : reach);
         stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats);
         cramped = !clear;
         // A new bubble pops up in its room; one that makes way glides there.
@@ -379,7 +381,7 @@ public class FlyBBBase : Component
     /// a floating text.
     /// A marker keeps clear of the waiting visitors, the toast and the strip alone, and goes back once they are gone.
     /// </summary>
-    private void GatherObstacles(Box2 reach)
+    private void GatherObstacles(Box2 reach, Box2 facesReach)
     {
         obstacles.Clear();
         facesFrom = int.MaxValue;
@@ -403,7 +405,7 @@ public class FlyBBBase : Component
         // A face under a bubble is a guest the player no longer sees, his own included: a bar that belongs to him
         // stands over his head. Last, as what it may cover the edge of where nothing is clear.
         facesFrom = obstacles.Count;
-        layer.Faces.AddSeen(obstacles, reach, followed: null);
+        layer.Faces.AddSeen(obstacles, facesReach, followed: null);
     }
 
     /// <summary>Adds the buttons down the sides of the main screen that lie within reach.</summary>

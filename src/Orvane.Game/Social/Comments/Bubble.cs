@@ -86,13 +86,17 @@ public sealed class Bubble : Component
         var layer = ScreenToWorldMgr.Instance;
         if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
-        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free, staysClose: true), faces: true);
+        var (natural, shown) = (NaturalPoint(Trans), Shown());
+        GatherObstacles(
+            FloatingPlacement.Reach(natural, shown, free, staysClose: true),
+            FloatingPlacement.FacesReach(natural, shown, free)
+        );
         room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles, out var clear, facesFrom);
         (cramped, lookedAt) = (!clear, Time.Elapsed);
         Follow();
     }
 
-    private void GatherObstacles(Box2 reach, bool faces)
+    private void GatherObstacles(Box2 reach, Box2? facesReach)
     {
         obstacles.Clear();
         for (var i = 0; i < others.Count; i++)
@@ -118,14 +122,14 @@ public sealed class Bubble : Component
         GreetableVisitors.AddSeen(obstacles, reach, Trans);
         // Last, as what it may cover the edge of where nothing is clear.
         facesFrom = obstacles.Count;
-        if (faces)
-            UIBBNode.Existing?.Faces.AddSeen(obstacles, reach, followed: null);
+        if (facesReach is { } faces)
+            UIBBNode.Existing?.Faces.AddSeen(obstacles, faces, followed: null);
     }
 
     private bool CoversAny()
     {
         var mine = Seen();
-        GatherObstacles(mine, faces: !cramped);
+        GatherObstacles(mine, cramped ? null : mine);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
