@@ -8,6 +8,12 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool isWorldStale = true;
 
+    /// <summary>Goes up each time the world matrix is worked out anew, so that what is made from it can be kept.</summary>
+    internal int WorldVersion { get; private set; }
+
+    /// <summary>How many of this object's colliders the physics world lists, and so has to be told when it moves.</summary>
+    internal int ListedColliders { get; set; }
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -140,6 +146,10 @@ public partial class SceneObject
         if (isWorldStale)
             return;
         isWorldStale = true;
+        if (ListedColliders > 0)
+            foreach (var component in components)
+                if (component is BoxCollider collider)
+                    collider.Moved();
         foreach (var child in children)
             child.MarkWorldStale();
     }
@@ -152,5 +162,6 @@ public partial class SceneObject
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         isWorldStale = false;
+        WorldVersion++;
     }
 }

@@ -3,15 +3,68 @@ namespace Orvane.Engine;
 /// <summary>A box that rays can hit. It follows its object's position, turn and scale.</summary>
 public sealed class BoxCollider : Component
 {
-    public Vector3 Center;
-    public Vector3 Size = Vector3.One;
+    private Vector3 center;
+    private Vector3 size = Vector3.One;
+
+    [Stored]
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Moved();
+        }
+    }
+
+    [Stored]
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            Moved();
+        }
+    }
 
     /// <summary>Tells its object, and the other's, when another collider comes to overlap it.</summary>
     public bool IsTrigger;
 
-    public Bounds WorldBounds => LocalBounds.Transformed(Owner.WorldMatrix);
+    // Every ray and trigger asks for every collider's box, and most of them stand still.
+    private Bounds worldBounds;
+    private int boundsVersion;
+    private Vector3 boundsCenter,
+        boundsSize;
+
+    public Bounds WorldBounds
+    {
+        get
+        {
+            ref readonly var world = ref Owner.WorldMatrix;
+            if (boundsVersion != Owner.WorldVersion || Center != boundsCenter || Size != boundsSize)
+            {
+                worldBounds = LocalBounds.Transformed(world);
+                (boundsVersion, boundsCenter, boundsSize) = (Owner.WorldVersion, Center, Size);
+            }
+            return worldBounds;
+        }
+    }
 
     internal Bounds LocalBounds => new(Center, Vector3.Abs(Size) / 2f);
+
+    /// <summary>Where the physics world keeps this collider's box, or -1 while it is not listed there.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>The box that the physics world keeps is out of date.</summary>
+    internal bool IsMoved { get; set; }
+
+    /// <summary>Called whenever the box in the world may have changed: the object or one above it moved, or the box.</summary>
+    internal void Moved()
+    {
+        if (Slot >= 0 && !IsMoved)
+            Host.Current.Physics.MarkMoved(this);
+    }
 
     protected override void OnEnable() => Host.Current.Physics.Add(this);
 

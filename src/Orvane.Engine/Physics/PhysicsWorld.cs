@@ -4,6 +4,11 @@ namespace Orvane.Engine;
 internal sealed class PhysicsWorld
 {
     private readonly List<BoxCollider> colliders = [];
+
+    // Each collider's box in the world, side by side in the colliders' order: a ray or a trigger looks at every box,
+    // and most stand still. A box is worked out again only once its collider was told that it moved.
+    private Bounds[] boxes = new Bounds[64];
+    private readonly List<BoxCollider> moved = [];
     private readonly List<BoxCollider> triggers = [];
     private readonly List<(BoxCollider Trigger, BoxCollider Other)> entered = [];
     private HashSet<(BoxCollider Trigger, BoxCollider Other)> overlaps = [];
@@ -11,15 +16,51 @@ internal sealed class PhysicsWorld
 
     public void Add(BoxCollider collider)
     {
+        if (colliders.Count == boxes.Length)
+            Array.Resize(ref boxes, 2 * boxes.Length);
+        collider.Slot = colliders.Count;
         colliders.Add(collider);
+        collider.Owner.ListedColliders++;
+        // One taken out before its box was looked at is still waiting in the list.
+        if (!collider.IsMoved)
+            MarkMoved(collider);
         if (collider.IsTrigger)
             triggers.Add(collider);
     }
 
     public void Remove(BoxCollider collider)
     {
-        colliders.Remove(collider);
+        int slot = colliders.IndexOf(collider);
+        if (slot >= 0)
+        {
+            colliders.RemoveAt(slot);
+            Array.Copy(boxes, slot + 1, boxes, slot, colliders.Count - slot);
+            for (int later = slot; later < colliders.Count; later++)
+                colliders[later].Slot = later;
+            collider.Slot = -1;
+            collider.Owner.ListedColliders--;
+        }
         triggers.Remove(collider);
+    }
+
+    internal void MarkMoved(BoxCollider collider)
+    {
+        collider.IsMoved = true;
+        moved.Add(collider);
+    }
+
+    /// <summary>Works out afresh the boxes of the colliders that moved since the last look.</summary>
+    private void Refresh()
+    {
+        foreach (var collider in moved)
+        {
+            if (!collider.IsMoved)
+                continue;
+            collider.IsMoved = false;
+            if (collider.Slot >= 0)
+                boxes[collider.Slot] = collider.WorldBounds;
+        }
+        moved.Clear();
     }
 
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance, int layerMask)
@@ -28,9 +69,13 @@ internal sealed class PhysicsWorld
         var direction = ray.Direction.Normalized();
         var end = ray.Origin + direction * MathF.Min(maxDistance, 1e4f);
         var reach = Bounds.Between(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end));
-        foreach (var collider in colliders)
+        Refresh();
+        for (int slot = 0; slot < colliders.Count; slot++)
         {
-            if ((layerMask & 1 << collider.Owner.Layer) == 0 || !reach.Overlaps(collider.WorldBounds))
+            if (!reach.Overlaps(boxes[slot]))
+                continue;
+            var collider = colliders[slot];
+            if ((layerMask & 1 << collider.Owner.Layer) == 0)
                 continue;
             if (collider.Intersect(ray.Origin, direction, out float distance) && distance <= maxDistance)
                 (hit, maxDistance) = (new RayHit(collider, ray.Origin + direction * distance, distance), distance);
@@ -48,6 +93,7 @@ internal sealed class PhysicsWorld
     {
         (overlaps, earlierOverlaps) = (earlierOverlaps, overlaps);
         overlaps.Clear();
+        Refresh();
         foreach (var trigger in triggers)
             FindOverlaps(trigger);
 
@@ -66,10 +112,13 @@ internal sealed class PhysicsWorld
     {
         if (!Matrix4x4.Invert(trigger.Owner.WorldMatrix, out var toTrigger))
             return;
-        var reach = trigger.WorldBounds;
-        foreach (var other in colliders)
+        var reach = boxes[trigger.Slot];
+        for (int slot = 0; slot < colliders.Count; slot++)
         {
-            if (other.IsTrigger || !reach.Overlaps(other.WorldBounds))
+            if (!reach.Overlaps(boxes[slot]))
+                continue;
+            var other = colliders[slot];
+            if (other.IsTrigger)
                 continue;
             if (!trigger.LocalBounds.Overlaps(other.LocalBounds.Transformed(other.Owner.WorldMatrix * toTrigger)))
                 continue;

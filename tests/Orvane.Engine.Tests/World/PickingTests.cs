@@ -79,6 +79,70 @@ public sealed class PickingTests : HostFixture
         }
     }
 
+    [Fact]
+    public void Rays_see_every_box_where_it_is_now_however_it_got_there()
+    {
+        var random = new Random(7);
+        SceneObject[] holders = [.. Enumerable.Range(0, 3).Select(i => SceneObject.Create($"holder {i}"))];
+        BoxCollider[] boxes =
+        [
+            .. Enumerable.Range(0, 12).Select(i => SceneObject.Create($"box {i}", holders[i % 3]).Add<BoxCollider>()),
+        ];
+        SceneObject[] all = [.. holders, .. boxes.Select(box => box.Owner)];
+        float Any() => (float)(random.NextDouble() * 8 - 4);
+
+        for (int round = 0; round < 600; round++)
+        {
+            var moved = all[random.Next(all.Length)];
+            var box = boxes[random.Next(boxes.Length)];
+            switch (random.Next(7))
+            {
+                case 0:
+                    moved.LocalPosition = new(Any(), Any(), Any());
+                    break;
+                case 1:
+                    moved.EulerAngles = new(0, Any() * 45, 0);
+                    break;
+                case 2:
+                    moved.LocalScale = new(Any(), 1, Any());
+                    break;
+                case 3:
+                    box.Center = new(Any(), Any(), Any());
+                    break;
+                case 4:
+                    box.Size = new(Any(), Any(), Any());
+                    break;
+                case 5:
+                    moved.SetActive(!moved.ActiveSelf);
+                    break;
+                default:
+                    box.Owner.SetParent(random.Next(4) is var to && to < 3 ? holders[to] : null);
+                    break;
+            }
+            foreach (var each in boxes)
+                Assert.Equal(each.LocalBounds.Transformed(each.Owner.WorldMatrix), each.WorldBounds);
+
+            var ray = new Ray(new(Any(), Any(), Any()), new(Any(), Any(), Any()));
+            Assert.Equal(PlainRaycast(boxes, ray), Physics.Raycast(ray, out var hit) ? hit.Collider : null);
+        }
+    }
+
+    /// <summary>The nearest box along the ray, each worked out from scratch.</summary>
+    private static BoxCollider? PlainRaycast(BoxCollider[] boxes, Ray ray)
+    {
+        var direction = ray.Direction.Normalized();
+        BoxCollider? nearest = null;
+        float nearestDistance = float.MaxValue;
+        foreach (var box in boxes)
+            if (
+                box.IsRunning
+                && box.Intersect(ray.Origin, direction, out float distance)
+                && distance <= nearestDistance
+            )
+                (nearest, nearestDistance) = (box, distance);
+        return nearest;
+    }
+
     private static SceneObject Box(string name, float z)
     {
         var box = SceneObject.Create(name).Add<BoxCollider>().Owner;

@@ -73,6 +73,19 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void A_save_is_the_same_whatever_was_saved_before_it()
+    {
+        var small = Graphs.FullState(0);
+        var large = Graphs.FullState(40);
+        byte[] smallFirst = NrbfWriter.Write(small),
+            largeFirst = NrbfWriter.Write(large);
+
+        Assert.Equal(smallFirst, NrbfWriter.Write(small));
+        Assert.Equal(largeFirst, NrbfWriter.Write(large));
+        Assert.Equal(largeFirst, NrbfWriter.Write(large));
+    }
+
+    [Fact]
     public void Amounts_at_the_edges_of_their_forms_survive()
     {
         BigInteger[] amounts =

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvane;
 
 /// <summary>Writes an object graph as an [MS-NRBF] stream. An object met twice is written once and referred to by id.</summary>
@@ -8,20 +10,34 @@ internal sealed class NrbfWriter
     private const int NumericsLibraryId = 3;
     private const int DateKindShift = 62;
 
+    // A type's name is worked out from the type alone, and every save names the same few dozen types again.
+    private static readonly ConcurrentDictionary<Type, string> Names = new();
+
+    // A save is about as large as the one of its kind before it: buffers of that size are not grown and copied as
+    // they fill.
+    private static readonly ConcurrentDictionary<Type, (int Length, int Objects)> LastSizes = new();
+
     private readonly BinaryWriter output;
-    private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, int> ids;
     private readonly Dictionary<Type, int> describedClasses = [];
-    private readonly Dictionary<Type, string> names = [];
     private readonly Queue<object> pending = new();
     private int lastId = NumericsLibraryId;
 
-    private NrbfWriter(BinaryWriter output) => this.output = output;
+    private NrbfWriter(BinaryWriter output, int objects)
+    {
+        this.output = output;
+        ids = new(objects, ReferenceEqualityComparer.Instance);
+    }
 
     public static byte[] Write(object root)
     {
-        using var buffer = new MemoryStream();
+        var (length, objects) = LastSizes.GetValueOrDefault(root.GetType());
+        using var buffer = new MemoryStream(length);
         using var output = new BinaryWriter(buffer);
-        new NrbfWriter(output).WriteMessage(root);
+        var writer = new NrbfWriter(output, objects);
+        writer.WriteMessage(root);
+        output.Flush();
+        LastSizes[root.GetType()] = ((int)buffer.Length, writer.ids.Count);
         return buffer.ToArray();
     }
 
@@ -113,8 +129,17 @@ internal sealed class NrbfWriter
                 break;
         }
 
-        foreach (var item in array)
-            WriteValue(item);
+        // The lists of ids that make up most of a save are written as their items one by one would be, unboxed.
+        if (array is int[] numbers)
+        {
+            foreach (var number in numbers)
+                output.Write(number);
+        }
+        else
+        {
+            foreach (var item in array)
+                WriteValue(item);
+        }
     }
 
     private void WriteValue(object? value)
@@ -187,8 +212,7 @@ internal sealed class NrbfWriter
         }
     }
 
-    private string NameOf(Type type) =>
-        names.TryGetValue(type, out var name) ? name : names[type] = NrbfNames.ClassName(type);
+    private static string NameOf(Type type) => Names.GetOrAdd(type, static type => NrbfNames.ClassName(type));
 
     private static Type ElementOf(Type type) => type.GetElementType() ?? type;
 
