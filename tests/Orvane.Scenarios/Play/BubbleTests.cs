@@ -159,6 +159,36 @@ public sealed class BubbleTests : OpenRestaurant
         Assert.False(OnCanvas(signs[1]).Overlaps(earlier), $"{OnCanvas(signs[1])} lies on {earlier}");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Signs_that_a_jump_of_the_view_brings_together_against_the_bottom_bar_stand_apart_in_the_next_frame(
+        int framesBefore
+    )
+    {
+        // One over the other: against the bar's edge both would stand on one line.
+        var anchors = new[] { SeenAt(0.5f, 0.25f), SeenAt(0.5f, 0.15f) };
+        var signs = anchors
+            .Select(anchor => Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!)
+            .ToList();
+        Game.Advance(1);
+        Assert.False(OnCanvas(signs[0]).Overlaps(OnCanvas(signs[1])), "the signs stand on each other before the jump");
+        // A settled sign looks at every other frame: the jump falls on the frame of each in turn.
+        for (var i = 0; i < framesBefore; i++)
+            Game.Step();
+
+        Game.LookAt(Camera.Main!.ScreenRay(Display.Size * new Vector2(0.5f, 0.8f)).Origin);
+
+        // Both now stand under the bottom bar: their signs are brought up onto its edge.
+        var free = ScreenToWorldMgr.Instance.FreeArea!.Value;
+        Assert.All(
+            anchors,
+            anchor => Assert.True(ScreenToWorldMgr.Instance.GetUILocalPostion(anchor.Position).Y < free.Min.Y)
+        );
+        var (one, other) = (OnCanvas(signs[0]), OnCanvas(signs[1]));
+        Assert.False(one.Overlaps(other), $"{one} lies on {other}");
+    }
+
     [Fact]
     public void A_sign_shown_where_another_stands_is_born_clear_of_it_before_the_bubbles_next_settle()
     {

@@ -157,7 +157,8 @@ public class FlyBBBase : Component
     /// The layer calls this once every bubble has moved. Earners beyond one edge of the view would otherwise bring their
     /// numbers to one spot on it.
     /// </summary>
-    public void Settle()
+    /// <param name="viewJumped">Whether the view has jumped since the last frame: it looks round whatever its last look found.</param>
+    public void Settle(bool viewJumped = false)
     {
         if (!Owner.ActiveSelf || !followTf.IsAlive())
             return;
@@ -172,7 +173,9 @@ public class FlyBBBase : Component
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
             // A settled one looks every other frame, half of them on each: one that comes to lie on it is moved off
             // within a thirtieth of a second, and a crowd's hundred bubbles cost half as much.
-            if (placed && ((Time.Frame + Rank) & 1) != 0)
+            if (viewJumped)
+                stuck = false;
+            else if (placed && ((Time.Frame + Rank) & 1) != 0)
                 return;
             // Faces stand still between two looks at the crowd: one it lay clear of at the last look is no worry yet.
             var facesLookedUp = UIBBNode.Instance.Faces.Looks;

@@ -38,15 +38,18 @@ public sealed class UIBBNode : Singleton<UIBBNode>
             userBBs[nextInPass++].FlyBBUpdate();
         // Against where the others stand now, and in a pass of its own, since settling ends nothing.
         settled.StartPass(userBBs);
+        // Once the view has jumped, every bubble looks round this frame: brought together against an edge, two that
+        // stood apart come to lie on each other, and half of them would otherwise wait a frame to move.
+        var jumped = ViewJumped();
         for (var i = 0; i < userBBs.Count; i++)
         {
             userBBs[i].Rank = i;
-            userBBs[i].Settle();
+            userBBs[i].Settle(jumped);
             // Only settling moves a bubble or measures it anew in this pass, and only the one that settles.
             settled.Forget(i, userBBs[i]);
         }
         settled.EndPass();
-        if (ViewJumped())
+        if (jumped)
             for (var i = 0; i < userBBs.Count; i++)
                 userBBs[i].SnapIntoRoom();
     }
