@@ -157,8 +157,8 @@ public class FlyBBBase : Component
     /// The layer calls this once every bubble has moved. Earners beyond one edge of the view would otherwise bring their
     /// numbers to one spot on it.
     /// </summary>
-    /// <param name="viewJumped">Whether the view has jumped since the last frame: it looks round whatever its last look found.</param>
-    public void Settle(bool viewJumped = false)
+    /// <param name="viewMoved">Whether the view has moved since the last frame: it looks round whatever its last look found.</param>
+    public void Settle(bool viewMoved = false)
     {
         if (!Owner.ActiveSelf || !followTf.IsAlive())
             return;
@@ -173,7 +173,7 @@ public class FlyBBBase : Component
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
             // A settled one looks every other frame, half of them on each: one that comes to lie on it is moved off
             // within a thirtieth of a second, and a crowd's hundred bubbles cost half as much.
-            if (viewJumped)
+            if (viewMoved)
                 stuck = false;
             else if (placed && ((Time.Frame + Rank) & 1) != 0)
                 return;

@@ -38,13 +38,14 @@ public sealed class UIBBNode : Singleton<UIBBNode>
             userBBs[nextInPass++].FlyBBUpdate();
         // Against where the others stand now, and in a pass of its own, since settling ends nothing.
         settled.StartPass(userBBs);
-        // Once the view has jumped, every bubble looks round this frame: brought together against an edge, two that
+        // Once the view has moved, every bubble looks round this frame: brought together against an edge, two that
         // stood apart come to lie on each other, and half of them would otherwise wait a frame to move.
-        var jumped = ViewJumped();
+        var moved = ViewMoved();
+        var jumped = moved > Jump * Jump;
         for (var i = 0; i < userBBs.Count; i++)
         {
             userBBs[i].Rank = i;
-            userBBs[i].Settle(jumped);
+            userBBs[i].Settle(moved > 0);
             // Only settling moves a bubble or measures it anew in this pass, and only the one that settles.
             settled.Forget(i, userBBs[i]);
         }
@@ -59,12 +60,13 @@ public sealed class UIBBNode : Singleton<UIBBNode>
     private Vector2? seenBefore;
     private const float Jump = 48;
 
-    private bool ViewJumped()
+    /// <summary>How far the view has moved since last frame, squared.</summary>
+    private float ViewMoved()
     {
         var seen = ScreenToWorldMgr.Instance.GetUILocalPostion(Vector3.Zero);
-        var jumped = seenBefore is { } before && Vector2.DistanceSquared(before, seen) > Jump * Jump;
+        var moved = seenBefore is { } before ? Vector2.DistanceSquared(before, seen) : 0;
         seenBefore = seen;
-        return jumped;
+        return moved;
     }
 
     protected override void OnLateUpdate()
