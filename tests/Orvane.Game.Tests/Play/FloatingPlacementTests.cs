@@ -51,6 +51,68 @@ public sealed class FloatingPlacementTests
         Assert.DoesNotContain(bars, bar => bar.Overlaps(placed));
     }
 
+    [Fact]
+    public void Where_no_place_is_clear_it_covers_the_edge_of_a_face_rather_than_a_sliver_of_a_bubble()
+    {
+        // Room for two steps across and none up: a bubble's edge at the left, a face at the right.
+        var free = new Box2(new Vector2(-30, 0), new Vector2(54, 20));
+        var bubble = new Box2(new Vector2(-30, 0), new Vector2(-26, 20));
+        var face = new Box2(new Vector2(36, 0), new Vector2(54, 20));
+
+        var offset = FloatingPlacement.Offset(Vector2.Zero, Figure, free, [bubble, face], out var clear, faintFrom: 1);
+        var placed = At(FloatingPlacement.KeepInside(offset, Figure, free));
+
+        Assert.False(clear);
+        Assert.False(placed.Overlaps(bubble), $"{placed} lies on {bubble}");
+    }
+
+    [Fact]
+    public void In_a_crowd_of_faces_it_stays_near_its_place_off_the_bubbles_rather_than_go_far_for_a_gap()
+    {
+        // Faces close enough that the bubble fits nowhere between them, as far round its place as it looks near;
+        // further up the floor is clear. A live bubble stands where it would go.
+        var free = new Box2(new Vector2(-1000), new Vector2(1000));
+        var live = At(Vector2.Zero);
+        List<Box2> obstacles = [live];
+        for (var x = -220f; x <= 220; x += 40)
+        for (var y = -140f; y <= 300; y += 30)
+            obstacles.Add(new Box2(new Vector2(x, y), new Vector2(x + 33, y + 24)));
+
+        var offset = FloatingPlacement.Offset(Vector2.Zero, Figure, free, obstacles, out var clear, faintFrom: 1);
+        var placed = At(offset);
+
+        Assert.False(clear);
+        Assert.False(placed.Overlaps(live), $"{placed} lies on {live}");
+        Assert.InRange(offset.X, -150, 150);
+        Assert.InRange(offset.Y, -100, 250);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Among_faces_it_stays_close_to_its_place_rather_than_take_a_gap_a_few_guests_further_up(bool bars)
+    {
+        // A crowd of faces round its place, and a clear floor from 160 up: near enough to look at, but over other
+        // guests, where the bubble would read as theirs. With bars over every face, no close place is clear of them.
+        var free = new Box2(new Vector2(-1000), new Vector2(1000));
+        List<Box2> obstacles = [];
+        for (var x = -220f; x <= 220; x += 40)
+        for (var y = -140f; y <= 130; y += 30)
+        {
+            obstacles.Add(new Box2(new Vector2(x, y), new Vector2(x + 33, y + 24)));
+            if (bars)
+                obstacles.Insert(0, new Box2(new Vector2(x, y + 24), new Vector2(x + 36, y + 30)));
+        }
+        var faintFrom = bars ? obstacles.Count / 2 : 0;
+
+        var offset = FloatingPlacement.Offset(Vector2.Zero, Figure, free, obstacles, out var clear, faintFrom);
+
+        // As far as six steps aside, six up or three down.
+        Assert.False(clear);
+        Assert.InRange(MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y / 2 : -offset.Y * 2), 0, 72);
+        Assert.InRange(offset.Y, -36, 72);
+    }
+
     [Theory]
     [InlineData(-190, 100, -120)] // beside a button down the left: moved right, off it
     [InlineData(-190, -100, -170)] // below the buttons: only kept whole on the screen, over what it marks
@@ -111,6 +173,132 @@ public sealed class FloatingPlacementTests
             ["clear near", "touching near", "clear further", "touching further", "covering least"],
             kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
         );
+    }
+
+    /// <summary>
+    /// The same for a box that keeps off faces close to its place: the offset chosen must be the one that measuring
+    /// every close offset against every obstacle gives, with the faces among them and counting for less.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Among_faces_the_offset_is_the_one_found_by_measuring_every_close_offset_against_every_obstacle(int seed)
+    {
+        var random = new Random(seed);
+        float OnGrid(int from, int to) => random.Next(from, to + 1) * 6f;
+        var kinds = new Dictionary<string, int>();
+        for (var round = 0; round < 300; round++)
+        {
+            var natural = new Vector2(OnGrid(-20, 20), OnGrid(-20, 20));
+            var half = new Vector2(OnGrid(1, 8), OnGrid(1, 4));
+            var box = new Box2(-half, half with { Y = half.Y + OnGrid(0, 2) });
+            var free = new Box2(
+                natural - new Vector2(OnGrid(0, 60), OnGrid(0, 40)),
+                natural + new Vector2(OnGrid(0, 60), OnGrid(0, 60))
+            );
+            // Bubbles first, then faces, from none to a crowd all round its place; now and then the whole near room
+            // is packed with bubbles.
+            var packed = random.Next(6) == 0;
+            var (reach, bubbles, faces) = (
+                packed ? 30 : random.Next(1, 5) * 6,
+                packed ? 400 : random.Next(0, 4) * 10,
+                random.Next(0, 5) * 20
+            );
+            var obstacles = new List<Box2>();
+            for (var i = 0; i < bubbles + faces; i++)
+            {
+                var corner = natural + new Vector2(OnGrid(-reach, reach), OnGrid(-reach / 2, reach));
+                obstacles.Add(new Box2(corner, corner + new Vector2(OnGrid(2, 10), OnGrid(1, 6))));
+            }
+
+            var (expected, kind) = PlainCloseOffset(natural, box, free, obstacles, faintFrom: bubbles);
+
+            Assert.Equal(
+                expected,
+                FloatingPlacement.Offset(natural, box, free, obstacles, out var clear, faintFrom: bubbles)
+            );
+            Assert.Equal(kind is "clear" or "touching", clear);
+            kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+        }
+
+        Assert.All(
+            [
+                "clear",
+                "touching",
+                "least of faces, spared",
+                "least of faces, touching",
+                "clear of the rest near",
+                "least of all",
+            ],
+            kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
+        );
+    }
+
+    /// <summary>The box measured at every close offset against every obstacle, the cheapest first.</summary>
+    private static (Vector2 Offset, string Kind) PlainCloseOffset(
+        Vector2 natural,
+        Box2 box,
+        Box2 free,
+        IReadOnlyList<Box2> obstacles,
+        int faintFrom
+    )
+    {
+        static float Cost(Vector2 offset) => MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y * 0.5f : -offset.Y * 2);
+        var (most, mostUp) = (MathF.Max(72, box.Width / 2 + 12), MathF.Max(72, box.Height + 12));
+        var offsets = new List<Vector2>();
+        for (var across = -12; across <= 12; across++)
+        for (var up = -8; up <= 20; up++)
+            if (new Vector2(across, up) * 12 is var offset && Cost(offset) <= most && offset.Y <= mostUp)
+                offsets.Add(offset);
+        Vector2[] close = [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        var gap = new Vector2(6);
+        Box2 At(Vector2 offset) =>
+            FloatingPlacement.KeepInside(natural + offset, box, free) is var point
+                ? new Box2(point + box.Min, point + box.Max)
+                : default;
+        static bool Shares(Box2 a, Box2 b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
+        bool Lies(Vector2 offset, bool spared, int upTo) =>
+            (spared ? new Box2(At(offset).Min - gap, At(offset).Max + gap) : At(offset)) is var mine
+            && obstacles.Take(upTo).Any(obstacle => Shares(mine, obstacle));
+        foreach (var offset in close)
+            if (!Lies(offset, spared: true, obstacles.Count))
+                return (offset, "clear");
+        foreach (var offset in close)
+            if (!Lies(offset, spared: false, obstacles.Count))
+                return (offset, "touching");
+        float Covered(Vector2 offset)
+        {
+            var covered = 0f;
+            for (var o = 0; o < obstacles.Count; o++)
+                if (At(offset).Intersect(obstacles[o]) is { Width: > 0, Height: > 0 } shared)
+                    covered += shared.Width * (shared.Height * (o < faintFrom ? 1024 : 1));
+            return covered;
+        }
+        Vector2? LeastOver(IEnumerable<Vector2> offsets)
+        {
+            var (best, least) = ((Vector2?)null, float.MaxValue);
+            foreach (var offset in offsets)
+                if (Covered(offset) is var covered && covered < least)
+                    (best, least) = (offset, covered);
+            return best;
+        }
+        if (LeastOver(close.Where(offset => !Lies(offset, spared: true, faintFrom))) is { } spared)
+            return (spared, "least of faces, spared");
+        if (LeastOver(close.Where(offset => !Lies(offset, spared: false, faintFrom))) is { } touching)
+            return (touching, "least of faces, touching");
+        // The near room, clear of all but the faces.
+        var near = new List<Vector2>();
+        for (var across = -12; across <= 12; across++)
+        for (var up = -8; up <= 20; up++)
+            near.Add(new Vector2(across, up) * 12);
+        Vector2[] nearest = [.. near.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        foreach (var offset in nearest)
+            if (!Lies(offset, spared: true, faintFrom))
+                return (offset, "clear of the rest near");
+        foreach (var offset in nearest)
+            if (!Lies(offset, spared: false, faintFrom))
+                return (offset, "clear of the rest near");
+        return (LeastOver(close)!.Value, "least of all");
     }
 
     /// <summary>The box measured at every offset, against every obstacle, near its place first.</summary>

@@ -79,9 +79,13 @@ public sealed class BubbleTests : OpenRestaurant
         Game.Advance(0.5f);
 
         var figure = Coins(stocker);
+        Game.Step();
+        var born = figure.Owner.LocalPosition;
         Game.Advance(0.9f);
 
         Assert.False(OnCanvas(figure.txt).Overlaps(OnCanvas(sign)), $"{OnCanvas(figure.txt)} lies on {OnCanvas(sign)}");
+        // Born where it then stays, rather than gliding there over the sign.
+        Assert.Equal(born, figure.Owner.LocalPosition);
     }
 
     [Theory]
@@ -136,22 +140,110 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
-    public void Signs_brought_onto_one_another_part_at_once()
+    public void Of_two_signs_brought_onto_one_another_the_later_sets_off_at_once_and_glides_clear_while_the_earlier_stays()
     {
         var (one, other) = (SeenAt(0.35f, 0.5f), SeenAt(0.65f, 0.5f));
         var signs = new[] { one, other }
             .Select(anchor => Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!)
             .ToList();
         Game.Advance(1);
+        var earlier = OnCanvas(signs[0]);
 
         other.Position = one.Position;
         Game.Step();
         Game.Step();
+        Assert.NotEqual(earlier.Min, OnCanvas(signs[1]).Min);
+        Game.Advance(0.3f);
 
-        Assert.False(
-            OnCanvas(signs[0]).Overlaps(OnCanvas(signs[1])),
-            $"{OnCanvas(signs[0])} lies on {OnCanvas(signs[1])}"
+        Assert.Equal(earlier, OnCanvas(signs[0]));
+        Assert.False(OnCanvas(signs[1]).Overlaps(earlier), $"{OnCanvas(signs[1])} lies on {earlier}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Signs_that_a_jump_of_the_view_brings_together_against_the_bottom_bar_stand_apart_in_the_next_frame(
+        int framesBefore
+    )
+    {
+        // One over the other: against the bar's edge both would stand on one line.
+        var anchors = new[] { SeenAt(0.5f, 0.25f), SeenAt(0.5f, 0.15f) };
+        var signs = anchors
+            .Select(anchor => Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!)
+            .ToList();
+        Game.Advance(1);
+        Assert.False(OnCanvas(signs[0]).Overlaps(OnCanvas(signs[1])), "the signs stand on each other before the jump");
+        // A settled sign looks at every other frame: the jump falls on the frame of each in turn.
+        for (var i = 0; i < framesBefore; i++)
+            Game.Step();
+
+        Game.LookAt(Camera.Main!.ScreenRay(Display.Size * new Vector2(0.5f, 0.8f)).Origin);
+
+        // Both now stand under the bottom bar: their signs are brought up onto its edge.
+        var free = ScreenToWorldMgr.Instance.FreeArea!.Value;
+        Assert.All(
+            anchors,
+            anchor => Assert.True(ScreenToWorldMgr.Instance.GetUILocalPostion(anchor.Position).Y < free.Min.Y)
         );
+        var (one, other) = (OnCanvas(signs[0]), OnCanvas(signs[1]));
+        Assert.False(one.Overlaps(other), $"{one} lies on {other}");
+    }
+
+    [Fact]
+    public void A_sign_shown_where_another_stands_is_born_clear_of_it_before_the_bubbles_next_settle()
+    {
+        var (one, other) = (SeenAt(0.5f, 0.5f), SeenAt(0.5f, 0.5f));
+        var first = Layer.ShowBB(BubbleType.StaffWork, one, one.Id, StockBB.CleaningIcon, 1)!;
+        Game.Advance(1);
+
+        var second = Layer.ShowBB(BubbleType.StaffWork, other, other.Id, StockBB.CleaningIcon, 1)!;
+
+        Assert.False(second.Seen!.Value.Overlaps(first.Seen!.Value), $"{second.Seen} lies on {first.Seen}");
+    }
+
+    [Fact]
+    public void A_sign_that_would_stand_on_a_guests_face_stands_clear_of_it()
+    {
+        var guests = CustomerMgr.Current!;
+        static bool InSight(CustomerNor cn) => cn.Owner.ActiveInHierarchy && cn.curState == NCSuatus.Dining;
+        Game.Until(() => guests.unlockNCs.Exists(InSight), 300);
+        var guest = guests.unlockNCs.Find(InSight)!;
+        // The crowd stands still, so that the face is where it was looked at.
+        guests.Enabled = false;
+        Game.LookAt(guest.Owner.Position);
+        var layer = ScreenToWorldMgr.Instance;
+        var face = layer.GetUILocalPostion(guest.DrawnPosition + new Vector3(0, 1.1f, 0));
+
+        // Below the guest, by as much as the sign stands over what it follows: its natural place is on his face.
+        var anchor = SceneObject.Create("Anchor");
+        anchor.Position = guest.DrawnPosition;
+        var sign = Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!;
+        Game.Advance(0.5f);
+        var drawn = FloatingPlacement.Measure(sign.Owner, layer.FollowParentTrans)!.Value;
+        var natural = layer.GetUILocalPostion(anchor.Position) + new Vector2(0, 50);
+        var perUnit = layer.GetUILocalPostion(anchor.Position + Vector3.UnitY).Y - natural.Y + 50;
+        anchor.Position -= Vector3.UnitY * (natural.Y + drawn.Center.Y - face.Y) / perUnit;
+        natural = layer.GetUILocalPostion(anchor.Position) + new Vector2(0, 50);
+        Assert.True(new Box2(natural + drawn.Min, natural + drawn.Max).Contains(face), "the sign would stand aside");
+        Game.Advance(1);
+
+        Assert.False(sign.Seen!.Value.Contains(face), $"{sign.Seen} lies on the face at {face}");
+    }
+
+    [Theory]
+    [InlineData(BubbleType.DateFailure, DiningLine.GroundFloor)]
+    [InlineData(BubbleType.DateSuccess, DiningLine.SecondFloor)]
+    public void A_date_result_that_pops_up_under_the_top_bar_stays_whole_below_it_as_it_grows(int type, int line)
+    {
+        var table = SeenAt(0.5f, 0.9f);
+        var result = Layer.ShowBB(type, table, table.Id, num: 3, param1: line)!;
+        var top = UIPanelManager.Instance.UICanvas.Size.Y / 2 - 150;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            Assert.InRange(OnCanvas(result).Max.Y, float.MinValue, top + 1);
+        }
     }
 
     [Fact]

@@ -345,7 +345,7 @@ public sealed class CoveringTests : OpenRestaurant
         var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
         // Twice: the sign stands above its anchor, so the second time the anchor is lowered by as much.
         var aim = middle;
-        for (var pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < 6; pass++)
         {
             var ray = Camera.Main!.ScreenRay(aim);
             anchor.Position = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
@@ -384,17 +384,21 @@ public sealed class CoveringTests : OpenRestaurant
         var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
         var home = Box(toast);
         Game.Advance(4);
-        // A sign where the toast stood, twice, since the sign stands above its anchor.
+        // A sign where the toast stood, aimed again until it stands there, since the sign stands above its anchor
+        // and off the faces of the guests round it.
         var anchor = SceneObject.Create("Anchor");
         var sign = UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id)!;
         var aim = OnTheScreen(UIPanelManager.Instance.UICanvas, home.Center);
-        for (var pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < 6; pass++)
         {
             anchor.Position = OnTheGround(aim);
             Game.Advance(0.6f);
-            aim -=
+            var off =
                 OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(sign.Seen!.Value).Center)
                 - OnTheScreen(UIPanelManager.Instance.UICanvas, home.Center);
+            if (off.Length() < 1)
+                break;
+            aim -= off;
         }
         Assert.True(OnScreen(sign.Seen!.Value).Overlaps(home));
 

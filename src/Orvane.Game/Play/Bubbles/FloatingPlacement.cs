@@ -23,6 +23,11 @@ public static class FloatingPlacement
     private const float AsideCost = 1;
     private const float DownCost = 2;
 
+    // Where no place is clear, how much more it counts to cover a bubble than a face: a bubble over another is unread,
+    // where the edge of a face under a bubble still shows whose it is. So much more that it takes any place clear of
+    // the bubbles over one that is not, which also spares it looking again every frame for a bubble it lies on.
+    private const float Weighty = 1024;
+
     // How much further it looks once the room near its place is full, as among the bars over a crowd.
     private const int FarReach = 2;
 
@@ -34,19 +39,51 @@ public static class FloatingPlacement
     /// <summary>The offsets tried, the cheapest first: those near its place, then those further off.</summary>
     private static readonly Vector2[][] Rings = [Candidates(1), [.. Candidates(FarReach).Except(Candidates(1))]];
 
+    // How far it goes to keep off the faces of a crowd, as the cost of its steps, and how far up: about its own width
+    // aside and its height up, and no less than this either way. The near room reaches over several guests, and a
+    // bubble carried there to find a gap among faces, over another stall or another guest, reads as somebody else's.
+    private const float CloseCost = 6 * Step;
+
     /// <summary>The column and row of each offset tried, in the order of <see cref="Rings"/>.</summary>
-    private static readonly (int Column, int Row)[][] Cells =
-    [
-        .. Rings.Select(ring =>
-            ring.Select(offset =>
-                    (
-                        (int)MathF.Round(offset.X / Step) + StepsAside * FarReach,
-                        (int)MathF.Round(offset.Y / Step) + StepsDown * FarReach
-                    )
+    private static readonly (int Column, int Row)[][] Cells = [.. Rings.Select(CellsOf)];
+
+    /// <summary>The offsets close enough to a box's place to read as its own, and their columns and rows.</summary>
+    private readonly record struct Closeness(float MostCost, float MostUp, ulong Columns, ulong Rows)
+    {
+        public static Closeness Of(Box2 box)
+        {
+            var (most, mostUp) = (MathF.Max(CloseCost, box.Width / 2 + Step), MathF.Max(CloseCost, box.Height + Step));
+            var (column, row) = (StepsAside * FarReach, StepsDown * FarReach);
+            var (aside, up, down) = Steps(most, mostUp);
+            return new(most, mostUp, Span(column - aside, column + aside), Span(row - down, row + up));
+        }
+
+        /// <summary>How many steps aside, up and down the close offsets go at most, within the near room.</summary>
+        public static (int Aside, int Up, int Down) Steps(float most, float mostUp) =>
+            (
+                Math.Min((int)(most / (AsideCost * Step)), StepsAside),
+                Math.Min((int)(MathF.Min(mostUp, most / UpCost) / Step), StepsUp),
+                Math.Min((int)(most / (DownCost * Step)), StepsDown)
+            );
+
+        /// <summary>The whole of the near room.</summary>
+        public static Closeness Near => new(float.MaxValue, float.MaxValue, ~0UL, ~0UL);
+
+        public bool Holds(Vector2 offset) => Cost(offset) <= MostCost && offset.Y <= MostUp;
+
+        // The bits from one to the other, both included.
+        private static ulong Span(int from, int to) => (~0UL >> (63 - (to - from))) << from;
+    }
+
+    private static (int Column, int Row)[] CellsOf(Vector2[] ring) =>
+        [
+            .. ring.Select(offset =>
+                (
+                    (int)MathF.Round(offset.X / Step) + StepsAside * FarReach,
+                    (int)MathF.Round(offset.Y / Step) + StepsDown * FarReach
                 )
-                .ToArray()
-        ),
-    ];
+            ),
+        ];
 
     // Every bubble that lies on another looks round again each frame, among as many as a hundred others: worked out
     // for every offset against every obstacle, that was most of a frame's logic. The box's edges are the same down a
@@ -54,27 +91,131 @@ public static class FloatingPlacement
     // which offsets it blocks. One scratch a run; a box placed with no game running has one of its own.
     private static readonly PerRun<Scratch> scratch = new(() => new Scratch());
 
+    // The same for what it keeps clear of but the faces, where the room near its place is all faces.
+    private static readonly PerRun<Scratch> hardScratch = new(() => new Scratch());
+
     /// <summary>
     /// The offset from <paramref name="natural"/> at which <paramref name="box"/>, a box around the origin, lies clear of
     /// every obstacle once kept inside <paramref name="free"/>, with room to spare if it can; where none is clear, the one
     /// that covers least.
     /// </summary>
-    public static Vector2 Offset(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> obstacles)
+    public static Vector2 Offset(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> obstacles) =>
+        Offset(natural, box, free, obstacles, out _);
+
+    /// <inheritdoc cref="Offset(Vector2, Box2, Box2, IReadOnlyList{Box2})"/>
+    /// <param name="clear">Whether the box lies clear of every obstacle there.</param>
+    /// <param name="staysClose">
+    /// Whether it keeps off faces only close to its place, as what stays does; a number that is gone in a moment may
+    /// look through the near room.
+    /// </param>
+    /// <param name="faintFrom">
+    /// Where the obstacles that matter less begin: the faces of a crowd, of which a bubble may hide an edge where it
+    /// cannot help hiding something. Where none is clear, covering any of those before counts for more.
+    /// </param>
+    public static Vector2 Offset(
+        Vector2 natural,
+        Box2 box,
+        Box2 free,
+        IReadOnlyList<Box2> obstacles,
+        out bool clear,
+        int faintFrom = int.MaxValue,
+        bool staysClose = true
+    )
     {
         var grid = Host.IsRunning ? scratch.Value : new Scratch();
-        grid.Fill(natural, box, free, obstacles);
-        for (var r = 0; r < Rings.Length; r++)
+        // One that stays close looks nowhere else, whether or not faces lie there.
+        var amongFaces = faintFrom < obstacles.Count || (staysClose && faintFrom <= obstacles.Count);
+        var close = amongFaces && staysClose ? Closeness.Of(box) : Closeness.Near;
+        // Only the offsets it may take are measured.
+        grid.Fill(natural, box, free, obstacles, close);
+        grid.FaintFrom = faintFrom;
+        clear = true;
+        if (amongFaces)
         {
-            var cells = Cells[r];
-            for (var k = 0; k < cells.Length; k++)
-                if (!grid.Blocks(cells[k].Column, cells[k].Row))
-                    return Rings[r][k];
-            // On a crowded screen a place that only touches its neighbours is better than one further off.
-            for (var k = 0; k < cells.Length; k++)
-                if (!grid.Touches(cells[k].Column, cells[k].Row))
-                    return Rings[r][k];
+            // Among a crowd it looks only close to its place: one carried further off to find a gap, as far as over
+            // another stall or across the hall, reads as somebody else's. Where the close room is all faces, it stays
+            // there clear of the rest and covers as little of the faces as it can.
+            if (NearestIn(grid, Cells[0], Rings[0], close) is { } room)
+                return room;
+            clear = false;
+            var hard = Host.IsRunning ? hardScratch.Value : new Scratch();
+            hard.Fill(natural, box, free, obstacles, close, upTo: faintFrom);
+            // The faces are summed only where it may stand, which is a small corner of all it may look at.
+            grid.SumCovered(close.Columns, close.Rows);
+            // Clear of the rest with room to spare if it can, else only touching them.
+            if (
+                (
+                    LeastOfFaces(grid, hard, close, Clearance.Spared)
+                    ?? LeastOfFaces(grid, hard, close, Clearance.Touching)
+                ) is
+                { } leastOfFaces
+            )
+                return leastOfFaces;
+            // Where the close room is full of bubbles, as over a row of tables each with its bar, it goes where it
+            // would with no faces to keep off, but no further than the near room; else it lies over as little of
+            // them as it can, close by: a bubble over another is worse than over a face, but better than over
+            // someone else's place.
+            hard.Fill(natural, box, free, obstacles, Closeness.Near, upTo: faintFrom);
+            return NearestIn(hard, Cells[0], Rings[0]) ?? LeastOfFaces(grid, hard, close, Clearance.None)!.Value;
         }
-        // Every offset covers some obstacle: the first that covers least.
+        for (var r = 0; r < Rings.Length; r++)
+            if (NearestIn(grid, Cells[r], Rings[r]) is { } room)
+                return room;
+        clear = false;
+        return LeastCovered(grid);
+    }
+
+    private enum Clearance
+    {
+        Spared,
+        Touching,
+        None,
+    }
+
+    /// <summary>
+    /// The close offset that lies as clear as asked of all but the faces and covers the least, the faces counting for
+    /// less than the rest.
+    /// </summary>
+    private static Vector2? LeastOfFaces(Scratch grid, Scratch hard, Closeness close, Clearance clearance)
+    {
+        var (best, least) = ((Vector2?)null, float.MaxValue);
+        var (cells, ring) = (Cells[0], Rings[0]);
+        for (var k = 0; k < cells.Length; k++)
+        {
+            var (column, row) = cells[k];
+            if (
+                !close.Holds(ring[k])
+                || clearance == Clearance.Spared && hard.Blocks(column, row)
+                || clearance == Clearance.Touching && hard.Touches(column, row)
+            )
+                continue;
+            if (grid.Covered(column, row) is var covered && covered < least)
+                (best, least) = (ring[k], covered);
+        }
+        return best;
+    }
+
+    /// <summary>The first offset of a ring that lies clear, or else only touches what is there.</summary>
+    private static Vector2? NearestIn(
+        Scratch grid,
+        (int Column, int Row)[] cells,
+        Vector2[] ring,
+        Closeness? within = null
+    )
+    {
+        for (var k = 0; k < cells.Length; k++)
+            if (!grid.Blocks(cells[k].Column, cells[k].Row) && within?.Holds(ring[k]) != false)
+                return ring[k];
+        // On a crowded screen a place that only touches its neighbours is better than one further off.
+        for (var k = 0; k < cells.Length; k++)
+            if (!grid.Touches(cells[k].Column, cells[k].Row) && within?.Holds(ring[k]) != false)
+                return ring[k];
+        return null;
+    }
+
+    /// <summary>Where every offset covers some obstacle: the first that covers least.</summary>
+    private static Vector2 LeastCovered(Scratch grid)
+    {
         grid.SumCovered();
         var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
         for (var r = 0; r < Rings.Length; r++)
@@ -87,12 +228,27 @@ public static class FloatingPlacement
         return best;
     }
 
-    /// <summary>Where a box placed from a natural point may end up; what lies beyond cannot be in its way.</summary>
-    public static Box2 Reach(Vector2 natural, Box2 box, Box2 free)
+    /// <summary>
+    /// Where a box placed from a natural point may end up; what lies beyond cannot be in its way. One that stays close
+    /// and keeps off faces ends up in the near room.
+    /// </summary>
+    public static Box2 Reach(Vector2 natural, Box2 box, Box2 free, bool staysClose = false) =>
+        staysClose
+            ? ReachOf(natural, box, free, (StepsAside, StepsUp, StepsDown))
+            : ReachOf(natural, box, free, (StepsAside * FarReach, StepsUp * FarReach, StepsDown * FarReach));
+
+    /// <summary>Where a box that stays close may end up while it keeps off faces: the faces beyond are none of its worry.</summary>
+    public static Box2 FacesReach(Vector2 natural, Box2 box, Box2 free) =>
+        Closeness.Of(box) is var close
+            ? ReachOf(natural, box, free, Closeness.Steps(close.MostCost, close.MostUp))
+            : default;
+
+    private static Box2 ReachOf(Vector2 natural, Box2 box, Box2 free, (int Aside, int Up, int Down) steps)
     {
+        var (aside, up, down) = steps;
         var reach = new Box2(
-            natural + new Vector2(-StepsAside, -StepsDown) * Step * FarReach + box.Min,
-            natural + new Vector2(StepsAside, StepsUp) * Step * FarReach + box.Max
+            natural + new Vector2(-aside, -down) * Step + box.Min,
+            natural + new Vector2(aside, up) * Step + box.Max
         );
         // A box kept inside the free area may be brought anywhere along its edges.
         return reach.Intersect(free) == reach
@@ -233,25 +389,42 @@ public static class FloatingPlacement
         private int count;
 
         private readonly float[] covered = new float[Rows * Columns];
+
+        /// <summary>Where the obstacles begin that count for less when covered.</summary>
+        public int FaintFrom { get; set; } = int.MaxValue;
         private readonly float[] across = new float[Columns];
 
-        public void Fill(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> given)
+        /// <summary>
+        /// Measures the obstacles at the offsets of the columns and rows of <paramref name="within"/>; the others are
+        /// left blocked by nothing and are not to be read.
+        /// </summary>
+        public void Fill(
+            Vector2 natural,
+            Box2 box,
+            Box2 free,
+            IReadOnlyList<Box2> given,
+            Closeness within,
+            int upTo = int.MaxValue
+        )
         {
-            count = given.Count;
+            count = Math.Min(given.Count, upTo);
             if (obstacles.Length < count)
                 (obstacles, overlappedColumns, overlappedRows) = (
                     new Box2[count * 2],
                     new ulong[count * 2],
                     new ulong[count * 2]
                 );
-            for (var column = 0; column < Columns; column++)
+            var (usedColumns, usedRows) = (within.Columns & Used(Columns), within.Rows & Used(Rows));
+            var (fromColumn, toColumn) = LanesOf(usedColumns);
+            var (fromRow, toRow) = LanesOf(usedRows);
+            for (var column = fromColumn; column < toColumn; column++)
             {
                 float x = natural.X + (column - StepsAside * FarReach) * Step;
                 x += Shift(x + box.Min.X, x + box.Max.X, free.Min.X, free.Max.X);
                 (left[column], right[column]) = (x + box.Min.X, x + box.Max.X);
                 (gapLeft[column], gapRight[column]) = (left[column] - Gap.X, right[column] + Gap.X);
             }
-            for (var row = 0; row < Rows; row++)
+            for (var row = fromRow; row < toRow; row++)
             {
                 float y = natural.Y + (row - StepsDown * FarReach) * Step;
                 y += Shift(y + box.Min.Y, y + box.Max.Y, free.Min.Y, free.Max.Y);
@@ -263,10 +436,12 @@ public static class FloatingPlacement
             for (var o = 0; o < count; o++)
             {
                 var obstacle = obstacles[o] = given[o];
-                ulong near = Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, Columns),
-                    over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, Columns),
-                    nearRows = Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, Rows),
-                    overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, Rows);
+                ulong near = Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn),
+                    over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn) & usedColumns,
+                    nearRows =
+                        Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows,
+                    overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
+                near &= usedColumns;
                 for (var rows = nearRows; rows != 0; rows &= rows - 1)
                     blocked[BitOperations.TrailingZeroCount(rows)] |= near;
                 if (over != 0)
@@ -282,24 +457,32 @@ public static class FloatingPlacement
         /// <summary>Whether the box at this offset overlaps some obstacle.</summary>
         public bool Touches(int column, int row) => (touched[row] >> column & 1) != 0;
 
-        /// <summary>Adds up, at every offset, the area of each obstacle that the box covers there, in their order.</summary>
-        public void SumCovered()
+        /// <summary>
+        /// Adds up, at every offset of the given columns and rows, the area of each obstacle that the box covers there, in
+        /// their order; the rest are left at nothing.
+        /// </summary>
+        public void SumCovered(ulong onlyColumns = ~0UL, ulong onlyRows = ~0UL)
         {
             Array.Clear(covered);
             for (var o = 0; o < count; o++)
             {
-                var (obstacle, columns) = (obstacles[o], overlappedColumns[o]);
-                if (columns == 0)
+                var (obstacle, columns, rowsOver) = (
+                    obstacles[o],
+                    overlappedColumns[o] & onlyColumns,
+                    overlappedRows[o] & onlyRows
+                );
+                if (columns == 0 || rowsOver == 0)
                     continue;
+                var weight = o < FaintFrom ? Weighty : 1;
                 for (var each = columns; each != 0; each &= each - 1)
                 {
                     int column = BitOperations.TrailingZeroCount(each);
                     across[column] = Shared(left[column], right[column], obstacle.Min.X, obstacle.Max.X);
                 }
-                for (var rows = overlappedRows[o]; rows != 0; rows &= rows - 1)
+                for (var rows = rowsOver; rows != 0; rows &= rows - 1)
                 {
                     int row = BitOperations.TrailingZeroCount(rows);
-                    float height = Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y);
+                    float height = Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y) * weight;
                     for (var each = columns; each != 0; each &= each - 1)
                     {
                         int column = BitOperations.TrailingZeroCount(each);
@@ -312,19 +495,31 @@ public static class FloatingPlacement
         /// <summary>How much of the obstacles the box covers at this offset, as last summed.</summary>
         public float Covered(int column, int row) => covered[row * Columns + column];
 
-        /// <summary>The lanes, of the first <paramref name="used"/>, whose span overlaps the other one.</summary>
-        private static ulong Overlapping(float[] lows, float[] highs, float otherLow, float otherHigh, int used)
+        // The first so many bits.
+        private static ulong Used(int lanes) => lanes >= 64 ? ~0UL : (1UL << lanes) - 1;
+
+        /// <summary>From the first lane of a set of whole vectors that holds every bit of the mask, to past its last bit.</summary>
+        private static (int From, int To) LanesOf(ulong mask) =>
+            mask == 0
+                ? (0, 0)
+                : (BitOperations.TrailingZeroCount(mask) / Lanes * Lanes, 64 - BitOperations.LeadingZeroCount(mask));
+
+        /// <summary>
+        /// The lanes from <paramref name="from"/>, a whole vector's first, to before <paramref name="to"/> whose span
+        /// overlaps the other one; the lanes beyond may hold anything.
+        /// </summary>
+        private static ulong Overlapping(float[] lows, float[] highs, float otherLow, float otherHigh, int from, int to)
         {
             var (low, high) = (Vector128.Create(otherLow), Vector128.Create(otherHigh));
             ulong lanes = 0;
-            for (var at = 0; at < used; at += Lanes)
+            for (var at = from; at < to; at += Lanes)
             {
                 var shared =
                     Vector128.Min(Vector128.LoadUnsafe(ref highs[at]), high)
                     - Vector128.Max(Vector128.LoadUnsafe(ref lows[at]), low);
                 lanes |= (ulong)Vector128.GreaterThan(shared, Vector128<float>.Zero).ExtractMostSignificantBits() << at;
             }
-            return lanes & ((1UL << used) - 1);
+            return lanes;
         }
 
         // How far two spans overlap, as the width of the two boxes' intersection: not at all where it is 0 or less.

@@ -15,10 +15,39 @@ public class FlyBBBase : Component
     /// <summary>Where the bubble stands from its natural place, to keep clear of those that were there first.</summary>
     private Vector2 stacking;
 
+    /// <summary>
+    /// Where it is drawn from its natural place: it glides to <see cref="stacking"/> rather than jump, so that a bubble
+    /// that makes way is seen to move.
+    /// </summary>
+    private Vector2 drawnStacking;
+
+    /// <summary>Where it stands once it has glided into its room, in the layer's units: what the others keep clear of.</summary>
+    private Vector2 settledAt;
+
+    // How quickly it glides: most of the way in a tenth of a second.
+    private const float GlideRate = 20;
+    private const float GlideSnap = 0.5f;
+
+    /// <summary>
+    /// Its place among the live bubbles, oldest first. It keeps clear of those before it, which keep their places, so
+    /// that two never both give way and swap; a floating text keeps clear of every bubble that stays as well.
+    /// </summary>
+    internal int Rank { get; set; } = int.MaxValue;
+
+    /// <summary>
+    /// Whether its last look found no room clear of everything: until its next measuring it moves again for a bubble
+    /// that comes to lie on it but not for the faces, where in a crowd it would hop every frame from one least-covered
+    /// place to the next.
+    /// </summary>
+    private bool cramped;
+
     /// <summary>What it drew around its origin when last measured; a pooled widget keeps it for its next use.</summary>
     private Box2? footprint;
 
     private readonly List<Box2> obstacles = [];
+
+    // Where the faces begin among the obstacles gathered.
+    private int facesFrom;
 
     /// <summary>Frames until the bubble is measured again and finds its room anew; a new one waits so to have popped up.</summary>
     private int placing;
@@ -50,12 +79,14 @@ public class FlyBBBase : Component
             return;
         }
         SetActive(true);
-        stacking = Vector2.Zero;
+        (stacking, drawnStacking, cramped, stuck) = (Vector2.Zero, Vector2.Zero, false, false);
         UpateContent();
-        // A floating text knows its size before it grows; another bubble is measured once it has popped up.
-        (placing, placed) = (SettleFrames, Floats);
-        if (Floats && TryPlace(Lift))
+        // Each is born in its room, even one shown after the others have settled this frame: a floating text knows
+        // its size before it grows, and another bubble is measured again once it has popped up.
+        (placing, placed, born) = (SettleFrames, false, true);
+        if (TryPlace(Lift))
             FindRoom();
+        (placed, born) = (Floats, false);
     }
 
     /// <summary>
@@ -80,17 +111,34 @@ public class FlyBBBase : Component
     /// <summary>Whether it is measured the next time it is looked at, having shown something new since it last was.</summary>
     public bool MeasuredAtFirstLook => Owner.ActiveSelf && !KeptFromAfar && footprint is null;
 
-    /// <summary>Where it is seen now, in the layer's units; null while it shows nothing.</summary>
+    /// <summary>
+    /// Where it is seen, in the layer's units, once it has glided into the room it found; null while it shows nothing.
+    /// </summary>
     public Box2? Seen
     {
         get
         {
             if (!Owner.ActiveSelf || Shape() is not { } shape)
                 return null;
-            var at = Owner.LocalPosition.XY();
-            return new Box2(at + shape.Min, at + shape.Max);
+            return new Box2(settledAt + shape.Min, settledAt + shape.Max);
         }
     }
+
+    /// <summary>Whether it keeps clear of another live bubble, which stands at <paramref name="rank"/> among them.</summary>
+    public bool KeepsClearOf(FlyBBBase other, int rank) =>
+        other != this && (Floats ? !other.Floats || rank < Rank : born || (!other.Floats && rank < Rank));
+
+    /// <summary>
+    /// Whether it is being shown now: where it is born it keeps clear of everything there, the floating texts too,
+    /// rather than pop up on one that has to move off it.
+    /// </summary>
+    private bool born;
+
+    /// <summary>Whether its last look found no better place than the one it lies in: see <see cref="LookAgain"/>.</summary>
+    private bool stuck;
+
+    // Which look at the crowd's faces it last checked itself against.
+    private int facesLookedAt = -1;
 
     /// <summary>Starts the content afresh from <see cref="data"/>. A pooled widget still holds its last use.</summary>
     public virtual void UpateContent() { }
@@ -109,10 +157,12 @@ public class FlyBBBase : Component
     /// The layer calls this once every bubble has moved. Earners beyond one edge of the view would otherwise bring their
     /// numbers to one spot on it.
     /// </summary>
-    public void Settle()
+    /// <param name="viewMoved">Whether the view has moved since the last frame: it looks round whatever its last look found.</param>
+    public void Settle(bool viewMoved = false)
     {
         if (!Owner.ActiveSelf || !followTf.IsAlive())
             return;
+        Glide();
         if (--placing > 0)
         {
             // Bubbles settle round one another, the ones they follow walk, and the view may move: one that has come to
@@ -121,19 +171,61 @@ public class FlyBBBase : Component
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
                 footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
-            if (CoversAny())
-                FindRoom();
+            // A settled one looks every other frame, half of them on each: one that comes to lie on it is moved off
+            // within a thirtieth of a second, and a crowd's hundred bubbles cost half as much.
+            if (viewMoved)
+                stuck = false;
+            else if (placed && ((Time.Frame + Rank) & 1) != 0)
+                return;
+            // Faces stand still between two looks at the crowd: one it lay clear of at the last look is no worry yet.
+            var facesLookedUp = UIBBNode.Instance.Faces.Looks;
+            var lookAtFaces = !cramped && facesLookedUp != facesLookedAt;
+            facesLookedAt = facesLookedUp;
+            if (!stuck && CoversAny(faces: lookAtFaces))
+                LookAgain();
             return;
         }
         // Measured again now and then, since what a bubble shows can grow: a patience bar that gains a face.
-        placing = SettleFrames;
+        (placing, stuck) = (SettleFrames, false);
         if (!KeptFromAfar)
             footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
         // A marker that stepped off a visitor goes back once he has gone.
-        if (!placed || CoversAny() || (!Dodges && stacking != Vector2.Zero))
+        if (!placed || CoversAny(faces: true) || (!Dodges && stacking != Vector2.Zero))
             FindRoom();
         placed = true;
     }
+
+    /// <summary>
+    /// The layer calls this once the tweens have moved. A bubble that is popping up at an edge of the free area is
+    /// measured as it is drawn now and kept whole: it would otherwise reach under a bar, or off the screen, as it grows
+    /// past the size it was last measured at.
+    /// </summary>
+    public void KeepWhole()
+    {
+        if (placed || !Owner.ActiveSelf || KeptFromAfar || !followTf.IsAlive() || Seen is not { } seen)
+            return;
+        var layer = ScreenToWorldMgr.Instance;
+        if (layer.FreeArea is not { } free || !AtAnEdge(seen, free))
+            return;
+        footprint = FloatingPlacement.Measure(Owner, layer.FollowParentTrans) ?? footprint;
+        TryPlace(Lift);
+    }
+
+    // Within this many of the layer's units of an edge of the free area, a bubble may have been brought there.
+    private const float EdgeBand = 12;
+
+    // Only one kept inside it, and so whole in sight: one beyond it is out of sight with what it follows.
+    private static bool AtAnEdge(Box2 seen, Box2 free) =>
+        seen.Min.X >= free.Min.X - 1
+        && seen.Min.Y >= free.Min.Y - 1
+        && seen.Max.X <= free.Max.X + 1
+        && seen.Max.Y <= free.Max.Y + 1
+        && (
+            seen.Min.X < free.Min.X + EdgeBand
+            || seen.Max.X > free.Max.X - EdgeBand
+            || seen.Min.Y < free.Min.Y + EdgeBand
+            || seen.Max.Y > free.Max.Y - EdgeBand
+        );
 
     /// <summary>Hands the bubble to another object, whose id identifies it from now on.</summary>
     public void ChangeFollow(SceneObject target)
@@ -162,22 +254,33 @@ public class FlyBBBase : Component
 
         var layer = ScreenToWorldMgr.Instance;
         var natural = NaturalPoint(lift);
-        var point = natural + stacking;
         // A bubble is kept whole on the screen and clear of its bars while its object is in sight; what happens out
         // of sight stays there, where it would otherwise pile up on the edge.
-        var kept = point;
+        var (kept, settled) = (natural + drawnStacking, natural + stacking);
         if (Shape() is { } box && (KeptFromAfar || layer.Shows(natural, box)))
-            kept = layer.KeepInView(point, box);
+        {
+            var anchor = Anchor(natural, box);
+            (kept, settled) = (layer.KeepInView(anchor + drawnStacking, box), layer.KeepInView(anchor + stacking, box));
+        }
         else if (Shape() is not null && stacking != Vector2.Zero)
         {
             // Its room was found while it was in sight; once out of sight it would bring the figure of someone unseen
-            // in among those on screen. It looks again when it comes back.
-            stacking = Vector2.Zero;
-            kept = natural;
+            // in among those on screen. It looks again when it comes back, and pops up in the room it finds there.
+            (stacking, drawnStacking, placed) = (Vector2.Zero, Vector2.Zero, false);
+            (kept, settled) = (natural, natural);
         }
         Owner.LocalPosition = kept.ToVector3();
+        settledAt = settled;
         return true;
     }
+
+    /// <summary>
+    /// Where its room is looked for from: its natural place, brought inside the part of the screen the bars leave free.
+    /// One whose object stands beyond an edge looks round where it is kept on that edge, rather than among places
+    /// that the edge would all bring to one.
+    /// </summary>
+    private static Vector2 Anchor(Vector2 natural, Box2 box) =>
+        ScreenToWorldMgr.Instance.FreeArea is { } free ? FloatingPlacement.KeepInside(natural, box, free) : natural;
 
     /// <summary>Takings that wait for a tap are brought to the edge of the view even from beyond it.</summary>
     private bool KeptFromAfar => Readable.Size != Vector2.Zero && !Floats;
@@ -188,6 +291,41 @@ public class FlyBBBase : Component
             (followTf!.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : followTf.Position) + data.offPos
         ) + lift;
 
+    /// <summary>Stands in the room it found at once, and looks round again at its next settling, among the others as they stand now.</summary>
+    public void SnapIntoRoom()
+    {
+        stuck = false;
+        if (drawnStacking == stacking || !Owner.ActiveSelf || !followTf.IsAlive())
+            return;
+        drawnStacking = stacking;
+        TryPlace(Lift);
+    }
+
+    /// <summary>
+    /// Looks for room again now that it lies on something. Where it finds it should stay where it is, as against a
+    /// side button the view has brought it to, it waits for its next measuring before it looks again, rather than look
+    /// every frame for what it cannot find.
+    /// </summary>
+    private void LookAgain()
+    {
+        var before = stacking;
+        FindRoom();
+        stuck = stacking == before;
+    }
+
+    /// <summary>Glides a little further towards the room it found.</summary>
+    private void Glide()
+    {
+        var left = stacking - drawnStacking;
+        if (left == Vector2.Zero)
+            return;
+        drawnStacking =
+            left.LengthSquared() <= GlideSnap * GlideSnap
+                ? stacking
+                : drawnStacking + left * MathF.Min(1, Time.Delta * GlideRate);
+        TryPlace(Lift);
+    }
+
     /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
     private void FindRoom()
     {
@@ -197,16 +335,21 @@ public class FlyBBBase : Component
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
-        GatherObstacles(FloatingPlacement.Reach(natural, shape, free));
-        // A number keeps off faces where it is born, as comments do; it flies on over whoever walks under it.
-        if (Floats)
-            UIBBNode.Instance.Faces.AddSeen(obstacles, FloatingPlacement.Reach(natural, shape, free), followTf);
-        stacking = FloatingPlacement.Offset(natural, shape, free, obstacles);
+        var anchor = Anchor(natural, shape);
+        // What keeps off faces stays close to its place, and only what lies there can be in its way.
+        var staysClose = Dodges && !Floats;
+        var reach = FloatingPlacement.Reach(anchor, shape, free, staysClose);
+        GatherObstacles(reach, staysClose ? FloatingPlacement.FacesReach(anchor, shape, free) : reach);
+        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats);
+        cramped = !clear;
+        // A new bubble pops up in its room; one that makes way glides there.
+        if (!placed)
+            drawnStacking = stacking;
         TryPlace(Lift);
     }
 
     /// <summary>Whether it lies on any of what it keeps clear of; the first it finds is enough.</summary>
-    private bool CoversAny()
+    private bool CoversAny(bool faces)
     {
         if (Seen is not { } mine)
             return false;
@@ -221,6 +364,8 @@ public class FlyBBBase : Component
             return false;
         if (UIBBNode.Instance.AnyBubbleOn(this, mine))
             return true;
+        if (faces && UIBBNode.Instance.Faces.AnyOn(mine, followed: null))
+            return true;
         if (Floats)
         {
             BubblePanel.AddCommentsSeen(obstacles, mine);
@@ -234,13 +379,15 @@ public class FlyBBBase : Component
     }
 
     /// <summary>
-    /// Gathers what it keeps clear of within reach: the bubbles, the front desk's board, the toast and the "mission
-    /// complete" strip while they show, the visitors who wait to be greeted, and also the comments for a floating text.
+    /// Gathers what it keeps clear of within reach: the bubbles before it, the faces, the front desk's board, the toast
+    /// and the "mission complete" strip while they show, the visitors who wait to be greeted, and also the comments for
+    /// a floating text.
     /// A marker keeps clear of the waiting visitors, the toast and the strip alone, and goes back once they are gone.
     /// </summary>
-    private void GatherObstacles(Box2 reach)
+    private void GatherObstacles(Box2 reach, Box2 facesReach)
     {
         obstacles.Clear();
+        facesFrom = int.MaxValue;
         // A number or a marker over a waiting visitor would hide the sign that says he is there to be tapped.
         GreetableVisitors.AddSeen(obstacles, reach, followTf);
         FloatingRoom.AddPassersSeen(obstacles, reach);
@@ -250,13 +397,7 @@ public class FlyBBBase : Component
         var layer = UIBBNode.Instance;
         var live = layer.Live;
         for (var i = 0; i < live.Count; i++)
-            if (
-                live[i] is var other
-                && other != this
-                && (Floats || !other.Floats)
-                && layer.SeenOf(i) is { } theirs
-                && theirs.Overlaps(reach)
-            )
+            if (KeepsClearOf(live[i], i) && layer.SeenOf(i) is { } theirs && theirs.Overlaps(reach))
                 obstacles.Add(theirs);
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
@@ -264,6 +405,10 @@ public class FlyBBBase : Component
         if (layer.DeskSeen() is { } desk && desk.Overlaps(reach))
             obstacles.Add(desk);
         AddSides(obstacles, reach);
+        // A face under a bubble is a guest the player no longer sees, his own included: a bar that belongs to him
+        // stands over his head. Last, as what it may cover the edge of where nothing is clear.
+        facesFrom = obstacles.Count;
+        layer.Faces.AddSeen(obstacles, facesReach, followed: null);
     }
 
     /// <summary>Adds the buttons down the sides of the main screen that lie within reach.</summary>

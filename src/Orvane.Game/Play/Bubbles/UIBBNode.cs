@@ -38,13 +38,41 @@ public sealed class UIBBNode : Singleton<UIBBNode>
             userBBs[nextInPass++].FlyBBUpdate();
         // Against where the others stand now, and in a pass of its own, since settling ends nothing.
         settled.StartPass(userBBs);
+        // Once the view has moved, every bubble looks round this frame: brought together against an edge, two that
+        // stood apart come to lie on each other, and half of them would otherwise wait a frame to move.
+        var moved = ViewMoved();
+        var jumped = moved > Jump * Jump;
         for (var i = 0; i < userBBs.Count; i++)
         {
-            userBBs[i].Settle();
+            userBBs[i].Rank = i;
+            userBBs[i].Settle(moved > 0);
             // Only settling moves a bubble or measures it anew in this pass, and only the one that settles.
             settled.Forget(i, userBBs[i]);
         }
         settled.EndPass();
+        if (jumped)
+            for (var i = 0; i < userBBs.Count; i++)
+                userBBs[i].SnapIntoRoom();
+    }
+
+    // Where a point of the world was seen last frame: a view that has jumped further than this since, as when it is
+    // brought to a place at once, takes every bubble with it into its room, where gliding there they would jostle.
+    private Vector2? seenBefore;
+    private const float Jump = 48;
+
+    /// <summary>How far the view has moved since last frame, squared.</summary>
+    private float ViewMoved()
+    {
+        var seen = ScreenToWorldMgr.Instance.GetUILocalPostion(Vector3.Zero);
+        var moved = seenBefore is { } before ? Vector2.DistanceSquared(before, seen) : 0;
+        seenBefore = seen;
+        return moved;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        for (var i = 0; i < userBBs.Count; i++)
+            userBBs[i].KeepWhole();
     }
 
     /// <summary>Where the live bubble at this place in <see cref="Live"/> is seen now; null while it shows nothing.</summary>
@@ -84,6 +112,8 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         if (GetCBBItem(request.type, request.id) is not { } bubble)
             return null;
 
+        // A new one comes last, and makes way for those already there.
+        bubble.Rank = userBBs.IndexOf(bubble) is >= 0 and var rank ? rank : userBBs.Count;
         bubble.BindData(request);
         if (!userBBs.Contains(bubble))
         {
@@ -234,7 +264,6 @@ public sealed class UIBBNode : Singleton<UIBBNode>
     {
         private Box2?[] seen = [];
         private bool[] known = [],
-            floats = [],
             unmeasured = [];
         private int count,
             stillUnmeasured;
@@ -246,16 +275,11 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         {
             count = bubbles.Count;
             if (seen.Length < count)
-                (seen, known, floats, unmeasured) = (
-                    new Box2?[count * 2],
-                    new bool[count * 2],
-                    new bool[count * 2],
-                    new bool[count * 2]
-                );
+                (seen, known, unmeasured) = (new Box2?[count * 2], new bool[count * 2], new bool[count * 2]);
             stillUnmeasured = 0;
             for (var i = 0; i < count; i++)
             {
-                (known[i], floats[i], unmeasured[i]) = (false, bubbles[i].FloatsOver, bubbles[i].MeasuredAtFirstLook);
+                (known[i], unmeasured[i]) = (false, bubbles[i].MeasuredAtFirstLook);
                 if (unmeasured[i])
                     stillUnmeasured++;
             }
@@ -287,7 +311,7 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         }
 
         /// <summary>
-        /// Whether any bubble but the one asking, and but the floating ones unless it floats itself, lies on the box. A
+        /// Whether any bubble that the one asking keeps clear of lies on the box. A
         /// bubble that has not been measured since it changed is measured at its first look: until every one has had
         /// it, each look goes round them all, as it always did, so that each is measured at the same moment.
         /// </summary>
@@ -295,15 +319,9 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         {
             if (!passing)
                 return AnyOnAsTheyStand(bubbles, asking, box);
-            bool asksFloating = asking.FloatsOver,
-                covers = false;
+            var covers = false;
             for (var i = 0; i < count; i++)
-                if (
-                    bubbles[i] != asking
-                    && (asksFloating || !floats[i])
-                    && SeenOf(i, bubbles[i]) is { } theirs
-                    && theirs.Overlaps(box)
-                )
+                if (asking.KeepsClearOf(bubbles[i], i) && SeenOf(i, bubbles[i]) is { } theirs && theirs.Overlaps(box))
                 {
                     covers = true;
                     if (stillUnmeasured == 0)
@@ -316,13 +334,7 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         {
             var covers = false;
             for (var i = 0; i < bubbles.Count; i++)
-                if (
-                    bubbles[i] is var other
-                    && other != asking
-                    && (asking.FloatsOver || !other.FloatsOver)
-                    && other.Seen is { } theirs
-                    && theirs.Overlaps(box)
-                )
+                if (asking.KeepsClearOf(bubbles[i], i) && bubbles[i].Seen is { } theirs && theirs.Overlaps(box))
                     covers = true;
             return covers;
         }

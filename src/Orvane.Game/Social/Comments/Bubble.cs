@@ -21,18 +21,41 @@ public sealed class Bubble : Component
     private Tween? fade;
     private IReadOnlyList<Bubble> others = [];
     private readonly List<Box2> obstacles = [];
+    private int facesFrom;
 
     /// <summary>How far it stands from its place over the speaker, so as not to cover what was there first.</summary>
     private Vector2 room;
 
+    /// <summary>
+    /// When it was shown, among the comments: it keeps clear of those shown before it, which keep their places, so that
+    /// two never both give way and swap.
+    /// </summary>
+    private long shownAs;
+
+    /// <summary>
+    /// Whether its last look found no room clear of everything. In a crowd it would otherwise hop every frame from one
+    /// least-covered place to the next as the faces under it move; it looks again now and then instead.
+    /// </summary>
+    private bool cramped;
+
+    private float lookedAt;
+    private const float LookAgainSeconds = 0.5f;
+
+    /// <summary>
+    /// Whether its last look, made because it lay on something, found no better place than the one it had: where it
+    /// stands as well as it can, as over a bubble in a packed crowd, it waits to look again rather than look every
+    /// frame for what it cannot find.
+    /// </summary>
+    private bool stuck;
+
     public bool isUse => Owner.ActiveSelf;
     public SceneObject? Trans { get; private set; }
 
-    public void Init(SceneObject trans)
+    public void Init(SceneObject trans, long order)
     {
         Trans = trans;
         group.Alpha = 0;
-        room = Vector2.Zero;
+        (room, shownAs, cramped, stuck) = (Vector2.Zero, order, false, false);
         Follow();
     }
 
@@ -53,8 +76,8 @@ public sealed class Bubble : Component
     }
 
     /// <summary>
-    /// Takes the nearest place, once it knows what it shows, where it covers no live comment, no bubble of the world's
-    /// layer and no face but the speaker's.
+    /// Takes the nearest place, once it knows what it shows, where it covers no earlier comment, no bubble of the
+    /// world's layer and no face, the speaker's included: it stands over his head.
     /// </summary>
     public void FindRoom(IReadOnlyList<Bubble> others)
     {
@@ -63,12 +86,17 @@ public sealed class Bubble : Component
         var layer = ScreenToWorldMgr.Instance;
         if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
-        GatherObstacles(FloatingPlacement.Reach(NaturalPoint(Trans), Shown(), free), faces: true);
-        room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles);
+        var (natural, shown) = (NaturalPoint(Trans), Shown());
+        GatherObstacles(
+            FloatingPlacement.Reach(natural, shown, free, staysClose: true),
+            FloatingPlacement.FacesReach(natural, shown, free)
+        );
+        room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles, out var clear, facesFrom);
+        (cramped, lookedAt) = (!clear, Time.Elapsed);
         Follow();
     }
 
-    private void GatherObstacles(Box2 reach, bool faces)
+    private void GatherObstacles(Box2 reach, Box2? facesReach)
     {
         obstacles.Clear();
         for (var i = 0; i < others.Count; i++)
@@ -76,6 +104,7 @@ public sealed class Bubble : Component
                 others[i] is var other
                 && other != this
                 && other.isUse
+                && other.shownAs < shownAs
                 && other.Seen() is var theirs
                 && theirs.Overlaps(reach)
             )
@@ -85,19 +114,22 @@ public sealed class Bubble : Component
             for (var i = 0; i < layer.Live.Count; i++)
                 if (layer.Live[i].Seen is { } seen && seen.Overlaps(reach))
                     obstacles.Add(seen);
-            if (faces)
-                layer.Faces.AddSeen(obstacles, reach, Trans);
         }
         FlyBBBase.AddSides(obstacles, reach);
         FrontDeskNode.AddSeen(obstacles, reach);
         FloatingRoom.AddPassersSeen(obstacles, reach);
+        // Over a visitor who waits to be greeted it would hide him and the sign that says so.
+        GreetableVisitors.AddSeen(obstacles, reach, Trans);
+        // Last, as what it may cover the edge of where nothing is clear.
+        facesFrom = obstacles.Count;
+        if (facesReach is { } faces)
+            UIBBNode.Existing?.Faces.AddSeen(obstacles, faces, followed: null);
     }
 
     private bool CoversAny()
     {
         var mine = Seen();
-        // Faces are kept clear of when it finds its room: in a crowd it may find none clear of every face.
-        GatherObstacles(mine, faces: false);
+        GatherObstacles(mine, cramped ? null : mine);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -115,8 +147,15 @@ public sealed class Bubble : Component
     {
         // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
         Follow();
-        if (Trans is not null && CoversAny())
+        if (Trans is null)
+            return;
+        var due = Time.Elapsed - lookedAt >= LookAgainSeconds;
+        if ((cramped && due) || ((due || !stuck) && CoversAny()))
+        {
+            var before = room;
             FindRoom(others);
+            stuck = room == before;
+        }
     }
 
     private void Appear(bool asText, float seconds)

@@ -12,6 +12,9 @@ public sealed class BubblePanel : UIBase
     private readonly List<Bubble> bubbles = [];
     private RectObject? bubblesObj;
 
+    // How many comments have been shown: the later makes way for the earlier.
+    private long shown;
+
     /// <summary>Whether comments in words are shown; pictures always are.</summary>
     public bool isShow { get; private set; } = true;
 
@@ -42,7 +45,7 @@ public sealed class BubblePanel : UIBase
             return;
 
         var bubble = GetBubble();
-        bubble.Init(anchor);
+        bubble.Init(anchor, ++shown);
         if (isText)
             bubble.ShowHappyText(comment.txt, TextSeconds);
         else

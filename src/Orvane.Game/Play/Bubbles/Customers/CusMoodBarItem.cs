@@ -16,8 +16,11 @@ public sealed class CusMoodBarItem : TimedBubble
 
     protected override float WaitTime => 1.2f;
 
-    /// <summary>The face, the change and the bar, around the bubble's origin.</summary>
-    protected override Box2 Readable => new(new Vector2(-24, 32), new Vector2(38, 64));
+    /// <summary>
+    /// The face, the change and the bar, around the bubble's origin, as large as they pop: a fifth larger than they
+    /// rest.
+    /// </summary>
+    protected override Box2 Readable => new(new Vector2(-29, 32), new Vector2(46, 71));
 
     protected override bool Floats => true;
 
