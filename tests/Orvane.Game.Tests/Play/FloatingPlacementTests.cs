@@ -126,6 +126,19 @@ public sealed class FloatingPlacementTests
         Assert.Equal(new Vector2(keptAt, y), point);
     }
 
+    /// <summary>A box's place, its shape and the free area round it, drawn on a grid so that edges meet exactly.</summary>
+    private static (Vector2 Natural, Box2 Box, Box2 Free) Placed(Func<int, int, float> onGrid)
+    {
+        var natural = new Vector2(onGrid(-20, 20), onGrid(-20, 20));
+        var half = new Vector2(onGrid(1, 8), onGrid(1, 4));
+        var box = new Box2(-half, half with { Y = half.Y + onGrid(0, 2) });
+        var free = new Box2(
+            natural - new Vector2(onGrid(0, 60), onGrid(0, 40)),
+            natural + new Vector2(onGrid(0, 60), onGrid(0, 60))
+        );
+        return (natural, box, free);
+    }
+
     /// <summary>
     /// The offsets are tried on a grid, each obstacle measured once a column and once a row: the offset chosen must be
     /// the very one that measuring the box at every offset against every obstacle gives, in a crowd of bubbles whose
@@ -142,13 +155,7 @@ public sealed class FloatingPlacementTests
         var kinds = new Dictionary<string, int>();
         for (var round = 0; round < 300; round++)
         {
-            var natural = new Vector2(OnGrid(-20, 20), OnGrid(-20, 20));
-            var half = new Vector2(OnGrid(1, 8), OnGrid(1, 4));
-            var box = new Box2(-half, half with { Y = half.Y + OnGrid(0, 2) });
-            var free = new Box2(
-                natural - new Vector2(OnGrid(0, 60), OnGrid(0, 40)),
-                natural + new Vector2(OnGrid(0, 60), OnGrid(0, 60))
-            );
+            var (natural, box, free) = Placed(OnGrid);
             // From a few bubbles near its place to a screen full of them out to the furthest look.
             var (reach, crowd) = (random.Next(1, 5) * 12, random.Next(0, 5) * 60);
             var obstacles = new List<Box2>();
@@ -189,13 +196,7 @@ public sealed class FloatingPlacementTests
         var kinds = new Dictionary<string, int>();
         for (var round = 0; round < 300; round++)
         {
-            var natural = new Vector2(OnGrid(-20, 20), OnGrid(-20, 20));
-            var half = new Vector2(OnGrid(1, 8), OnGrid(1, 4));
-            var box = new Box2(-half, half with { Y = half.Y + OnGrid(0, 2) });
-            var free = new Box2(
-                natural - new Vector2(OnGrid(0, 60), OnGrid(0, 40)),
-                natural + new Vector2(OnGrid(0, 60), OnGrid(0, 60))
-            );
+            var (natural, box, free) = Placed(OnGrid);
             // Bubbles first, then faces, from none to a crowd all round its place; now and then the whole near room
             // is packed with bubbles.
             var packed = random.Next(6) == 0;
