@@ -32,4 +32,18 @@ public sealed class GreedyPlayTests
             $"only {figures.Chapters[0].Missions} missions in three minutes"
         );
     }
+
+    [Fact]
+    public void A_player_who_has_bought_everything_and_watches_closes_what_opens_by_itself()
+    {
+        using var game = GameSession.Boot().SkipTutorial();
+        var run = new Playthrough(game, diary: null);
+        game.Until(() => Time.Scale == 0, AppConst_Data.DataArray.GamePauseTime + 5);
+        Assert.True(UIMgr.IsShowing<GamePausePanel>());
+
+        run.WatchUntil(Playthrough.Minutes + 0.5);
+
+        Assert.False(UIMgr.IsShowing<GamePausePanel>());
+        Assert.Equal(1, Time.Scale);
+    }
 }

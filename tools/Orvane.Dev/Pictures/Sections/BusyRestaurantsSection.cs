@@ -56,9 +56,8 @@ public sealed class BusyRestaurantsSection : IGallerySection
         {
             due = start + minute;
             run.PlayUntil(start + minute);
-            // A player who has bought everything only watches.
-            if (Playthrough.Minutes < start + minute)
-                game.Advance((float)(start + minute - Playthrough.Minutes) * 60);
+            // A player who has bought everything only watches, and closes what opens by itself.
+            run.WatchUntil(start + minute);
             // A screen that the player has just opened or closed is seen once it has come to rest, as it is looked at.
             game.TryUntil(() => !ScreensMove(), SettleSeconds);
             Shoot(gallery, looks, $"{name}-{minute:00}");

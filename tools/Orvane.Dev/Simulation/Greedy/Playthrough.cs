@@ -9,6 +9,9 @@ public sealed class Playthrough
     private const double MinutesUntilJammed = 60;
     private const int MostAttempts = 20;
 
+    /// <summary>How long a player who only watches looks at a card or an offer that opened by itself before closing it.</summary>
+    private const float LookSeconds = 3;
+
     private readonly GameSession game;
     private readonly Hands hands;
     private readonly TextWriter? diary;
@@ -53,6 +56,23 @@ public sealed class Playthrough
                 throw new ScenarioException(
                     $"Nothing bought for an hour, at mission {MissionMgr.Instance.missionData.curMisId}."
                 );
+        }
+    }
+
+    /// <summary>
+    /// Lets the game run until the minute as a player with nothing left to buy watches it: a visitor's card or an offer
+    /// that opens by itself is closed again after a look, so that the restaurant stays in view.
+    /// </summary>
+    public void WatchUntil(double minute)
+    {
+        while (Minutes < minute)
+        {
+            double before = Minutes;
+            bool isClear = hands.CloseAll();
+            game.Advance(Math.Max(game.FrameSeconds, (float)Math.Min(LookSeconds, (minute - Minutes) * 60)));
+            // A screen that stops the clock and will not close would hold the watch for ever.
+            if (!isClear && Minutes == before)
+                throw new ScenarioException("The game stands still behind a screen that does not close.");
         }
     }
 
