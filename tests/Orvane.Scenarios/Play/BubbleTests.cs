@@ -189,6 +189,39 @@ public sealed class BubbleTests : OpenRestaurant
         Assert.False(one.Overlaps(other), $"{one} lies on {other}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Signs_that_a_pan_pins_against_the_top_bar_never_pass_over_one_another(int seed)
+    {
+        // Several signs over the upper half, which a slow pan carries up under the top bar and back: pinned there they
+        // lose the room above, and one that makes way for another has to go along the edge, past it.
+        var dice = new Random(seed);
+        var signs = Enumerable
+            .Range(0, 6)
+            .Select(_ => SeenAt(0.2f + 0.6f * dice.NextSingle(), 0.55f + 0.3f * dice.NextSingle()))
+            .Select(anchor => Layer.ShowBB(BubbleType.StaffWork, anchor, anchor.Id, StockBB.CleaningIcon, 1)!)
+            .ToList();
+        Game.Advance(1);
+        var camera = Camera.Main!.Owner;
+        var half = UIPanelManager.Instance.UICanvas.Size / 2;
+        var screen = new Box2(-half, half);
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            camera.Position += new Vector3(0.03f * MathF.Sin(frame * 0.05f), 0, frame < 120 ? -0.06f : 0.06f);
+            Game.Step();
+            var seen = signs.Select(sign => OnCanvas(sign).Intersect(screen)).ToList();
+            foreach (var (i, mine) in seen.Index())
+            foreach (var theirs in seen.Skip(i + 1))
+                Assert.False(
+                    mine.Intersect(theirs) is { Width: > 2, Height: > 2 },
+                    $"frame {frame}: {mine} lies on {theirs}"
+                );
+        }
+    }
+
     [Fact]
     public void A_sign_shown_where_another_stands_is_born_clear_of_it_before_the_bubbles_next_settle()
     {

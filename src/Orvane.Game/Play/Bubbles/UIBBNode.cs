@@ -41,7 +41,6 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         // Once the view has moved, every bubble looks round this frame: brought together against an edge, two that
         // stood apart come to lie on each other, and half of them would otherwise wait a frame to move.
         var moved = ViewMoved();
-        var jumped = moved > Jump * Jump;
         for (var i = 0; i < userBBs.Count; i++)
         {
             userBBs[i].Rank = i;
@@ -50,15 +49,16 @@ public sealed class UIBBNode : Singleton<UIBBNode>
             settled.Forget(i, userBBs[i]);
         }
         settled.EndPass();
-        if (jumped)
+        // While the view moves, every bubble stands in its room at once rather than glide there. Against an edge of
+        // the view the bubbles pinned there have lost the room above or below them, so that one making way for
+        // another goes along the edge, through it; and once the view has jumped, gliding they would jostle.
+        if (moved > 0)
             for (var i = 0; i < userBBs.Count; i++)
                 userBBs[i].SnapIntoRoom();
     }
 
-    // Where a point of the world was seen last frame: a view that has jumped further than this since, as when it is
-    // brought to a place at once, takes every bubble with it into its room, where gliding there they would jostle.
+    // Where a point of the world was seen last frame.
     private Vector2? seenBefore;
-    private const float Jump = 48;
 
     /// <summary>How far the view has moved since last frame, squared.</summary>
     private float ViewMoved()
