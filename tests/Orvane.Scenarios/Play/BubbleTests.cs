@@ -280,6 +280,43 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_patience_bar_under_the_top_bar_stays_below_it_when_it_shows_a_face()
+    {
+        // A diner under the top bar, whose bar shows one of the faces of waiting at some second of its period.
+        MDebugMgr.targetDiningExpTag = 1;
+        var diner = SceneObject.Create("Customer").Add(CustomerAtTheBar());
+        diner.Owner.Position = SeenAt(0.5f, 0.86f).Position;
+        Layer.CreateBTEle(
+            new CBBData
+            {
+                type = BubbleType.Patience,
+                tf = diner.Owner,
+                id = 1,
+                num = 30,
+                param1 = CusDiningBar.StartEmpty,
+                param2 = DiningLine.GroundFloor,
+                txt = "",
+            }
+        );
+        var bar = (CusDiningBar)Layer.GetUserBBItem(BubbleType.Patience, 1)!;
+        var layer = ScreenToWorldMgr.Instance;
+        var showedAFace = false;
+
+        for (var frame = 0; frame < 12 / Game.FrameSeconds; frame++)
+        {
+            Game.Step();
+            var drawn = FloatingPlacement.Measure(bar.Owner, layer.FollowParentTrans)!.Value;
+            var top = layer.FollowParentTrans.ToLocal(bar.Owner.Position).Y + drawn.Max.Y;
+            Assert.True(
+                top <= layer.FreeArea!.Value.Max.Y + 1,
+                $"frame {frame}: {top} face {!bar.nodeObj.ActiveSelf} {drawn}"
+            );
+            showedAFace |= !bar.nodeObj.ActiveSelf;
+        }
+        Assert.True(showedAFace, "the bar showed no face");
+    }
+
+    [Fact]
     public void A_comment_keeps_room_for_the_tail_under_its_words()
     {
         var speaker = SeenAt(0.5f, 0.5f);

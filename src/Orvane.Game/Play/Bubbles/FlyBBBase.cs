@@ -202,7 +202,11 @@ public class FlyBBBase : Component
     /// </summary>
     public void KeepWhole()
     {
-        if (placed || !Owner.ActiveSelf || KeptFromAfar || !followTf.IsAlive() || Seen is not { } seen)
+        if (placed && regrowing > 0)
+            regrowing--;
+        else if (placed)
+            return;
+        if (!Owner.ActiveSelf || KeptFromAfar || !followTf.IsAlive() || Seen is not { } seen)
             return;
         var layer = ScreenToWorldMgr.Instance;
         if (layer.FreeArea is not { } free || !AtAnEdge(seen, free))
@@ -245,7 +249,11 @@ public class FlyBBBase : Component
     /// Has it measured afresh before it is next placed: what it shows has changed, and kept to its old size it would
     /// stand out of the view, or over what it should keep clear of, until its next measuring.
     /// </summary>
-    protected void Remeasure() => footprint = null;
+    /// <remarks>What it shows now may pop up as a new one does, and is kept whole as it grows.</remarks>
+    protected void Remeasure() => (footprint, regrowing) = (null, SettleFrames);
+
+    // Frames for which a bubble that has shown something new is kept whole as it grows, as a new one is.
+    private int regrowing;
 
     private bool TryPlace(Vector2 lift)
     {

@@ -159,5 +159,8 @@ public sealed class CusDiningBar : FlyBBBase
 
         nodeObj.SetActive(!show);
         expres.ShowOnlyAt(show ? expressIndex : NoExpression);
+        // A face in its balloon stands taller than the bar: kept to the bar's size, under the top bar it would reach
+        // into the bar's row until its next measuring.
+        Remeasure();
     }
 }
