@@ -164,6 +164,9 @@ public sealed class Host : IDisposable
         CultureInfo.CurrentCulture = outerCulture;
     }
 
+    /// <summary>What a slot holds, or null while it holds nothing; reading it this way needs no check of the type.</summary>
+    internal object? SlotValue(int index) => index < slots.Length ? slots[index] : null;
+
     internal ref object? Slot(int index)
     {
         if (index >= slots.Length)

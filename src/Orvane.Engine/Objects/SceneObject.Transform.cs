@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Engine;
 
 public partial class SceneObject
@@ -7,6 +9,12 @@ public partial class SceneObject
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
     private bool isWorldStale = true;
+
+    // Worked out with the world matrix, which most parents keep for many frames: a walker's parent is a still root,
+    // and every walker reads and sets its position through it each frame.
+    private bool isWorldIdentity;
+    private bool isWorldExactIdentity;
+    private InverseWorld? inverseWorld;
 
     // Whether a child may have worked out its world matrix since this object was last marked stale. A walker's
     // matrix is worked out every frame for its collider while its figure's pieces are not, and they need no visit.
@@ -51,7 +59,7 @@ public partial class SceneObject
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.WorldMatrix);
+        get => Parent is null ? localPosition : Parent.ToWorld(localPosition);
         set => LocalPosition = Parent is null ? value : Parent.ToLocal(value);
     }
 
@@ -99,13 +107,19 @@ public partial class SceneObject
         }
     }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+    public Vector3 ToWorld(Vector3 localPoint)
+    {
+        ref readonly var world = ref WorldMatrix;
+        // What the transform by exactly the identity gives, a zero of either sign coming out as +0, without its products.
+        return isWorldExactIdentity ? localPoint + Vector3.Zero : Vector3.Transform(localPoint, world);
+    }
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
-        if (WorldMatrix.IsIdentity)
+        _ = WorldMatrix;
+        if (isWorldIdentity)
             return worldPoint;
-        if (Matrix4x4.Invert(WorldMatrix, out var inverse))
+        if (TryGetWorldInverse(out var inverse))
             return Vector3.Transform(worldPoint, inverse);
 
         // Scaled to nothing along some axis, as a screen is when its pop-up animation begins.
@@ -133,6 +147,30 @@ public partial class SceneObject
                 MathF.Asin(-direction.Y),
                 0f
             );
+    }
+
+    /// <summary>
+    /// The inverse of the world matrix, worked out once for each new world matrix: points are brought into a screen's
+    /// or a collider's space many times a frame, and most of those stand still.
+    /// </summary>
+    internal bool TryGetWorldInverse(out Matrix4x4 inverse)
+    {
+        ref readonly var world = ref WorldMatrix;
+        var known = inverseWorld ??= new InverseWorld();
+        if (known.Version != WorldVersion)
+        {
+            known.Exists = Matrix4x4.Invert(world, out known.Matrix);
+            known.Version = WorldVersion;
+        }
+        inverse = known.Matrix;
+        return known.Exists;
+    }
+
+    private sealed class InverseWorld
+    {
+        public int Version = -1;
+        public bool Exists;
+        public Matrix4x4 Matrix;
     }
 
     internal void ListCollider(BoxCollider collider) => (listedColliders ??= []).Add(collider);
@@ -172,9 +210,17 @@ public partial class SceneObject
             local *= Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        isWorldIdentity = worldMatrix.IsIdentity;
+        isWorldExactIdentity = isWorldIdentity && IsExactly(worldMatrix, Matrix4x4.Identity);
         isWorldStale = false;
         if (Parent is not null)
             Parent.hasFreshChild = true;
         WorldVersion++;
     }
+
+    // Bit for bit: the identity test above takes -0 for 0, and a transform by a matrix with a -0 can differ in a zero's sign.
+    private static bool IsExactly(in Matrix4x4 matrix, in Matrix4x4 other) =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<Matrix4x4>(in matrix))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in other)));
 }
