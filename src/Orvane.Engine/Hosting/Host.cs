@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Orvane.Engine;
@@ -32,7 +33,11 @@ public sealed class Host : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
-    public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread.");
+    // The throw is kept out of line so that this, which nearly everything asks many times a frame, is inlined.
+    public static Host Current => current ?? NoHost();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Host NoHost() => throw new InvalidOperationException("No host runs on this thread.");
 
     public static bool IsRunning => current is not null;
 
