@@ -12,6 +12,7 @@ public sealed class PerRun<T>(Func<T>? create = null)
 
     public T Value
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => CellIn(Host.Current).Content;
         set
         {
@@ -25,8 +26,11 @@ public sealed class PerRun<T>(Func<T>? create = null)
 
     // Read without a check of the cell's type: managers ask for their instance many times a frame, and this slot only
     // ever holds a cell of this value.
-    private Cell CellIn(Host host) =>
-        host.SlotValue(slot) is { } found ? Unsafe.As<Cell>(found) : Fill(host, create is null ? default! : create());
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Cell CellIn(Host host) => host.SlotValue(slot) is { } found ? Unsafe.As<Cell>(found) : Create(host);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Cell Create(Host host) => Fill(host, create is null ? default! : create());
 
     private Cell Fill(Host host, T value)
     {
