@@ -16,6 +16,12 @@ public partial class SceneObject
     private bool isWorldExactIdentity;
     private InverseWorld? inverseWorld;
 
+    // What the world matrix was last worked out from besides the position. While none of it has changed, a move only
+    // changes the matrix's last row: a walker moves every frame and turns only at the corners of its way.
+    private bool isBasisStale = true;
+    private SceneObject? basisParent;
+    private int basisParentVersion;
+
     // Whether a child may have worked out its world matrix since this object was last marked stale. A walker's
     // matrix is worked out every frame for its collider while its figure's pieces are not, and they need no visit.
     private bool hasFreshChild;
@@ -41,6 +47,7 @@ public partial class SceneObject
             if (localRotation == value)
                 return;
             localRotation = value;
+            isBasisStale = true;
             MarkWorldStale();
         }
     }
@@ -53,6 +60,7 @@ public partial class SceneObject
             if (localScale == value)
                 return;
             localScale = value;
+            isBasisStale = true;
             MarkWorldStale();
         }
     }
@@ -185,7 +193,11 @@ public partial class SceneObject
         MarkWorldStale();
     }
 
-    private protected virtual void OnParentChanged() => MarkWorldStale();
+    private protected virtual void OnParentChanged()
+    {
+        isBasisStale = true;
+        MarkWorldStale();
+    }
 
     private void MarkWorldStale()
     {
@@ -205,17 +217,51 @@ public partial class SceneObject
 
     private void ComputeWorldMatrix()
     {
-        var local = Matrix4x4.CreateScale(localScale);
-        if (!localRotation.IsIdentity)
-            local *= Matrix4x4.CreateFromQuaternion(localRotation);
-        local.Translation = localPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        if (
+            !isBasisStale
+            && Parent == basisParent
+            && (Parent is null || Parent.FreshWorldVersion == basisParentVersion)
+        )
+            MoveWorldMatrix();
+        else
+            ComputeWholeWorldMatrix();
         isWorldIdentity = worldMatrix.IsIdentity;
         isWorldExactIdentity = isWorldIdentity && IsExactly(worldMatrix, Matrix4x4.Identity);
         isWorldStale = false;
         if (Parent is not null)
             Parent.hasFreshChild = true;
         WorldVersion++;
+    }
+
+    private void ComputeWholeWorldMatrix()
+    {
+        var local = Matrix4x4.CreateScale(localScale);
+        if (!localRotation.IsIdentity)
+            local *= Matrix4x4.CreateFromQuaternion(localRotation);
+        local.Translation = localPosition;
+        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        (isBasisStale, basisParent, basisParentVersion) = (false, Parent, Parent?.WorldVersion ?? 0);
+    }
+
+    /// <summary>
+    /// The last row of the whole product, worked out alone: the local matrix's last row is the position and a 1, and
+    /// the other rows of the product do not depend on it. The same sums in the same order give the same bits.
+    /// </summary>
+    private void MoveWorldMatrix()
+    {
+        var row = new Vector4(localPosition, 1f);
+        if (Parent is not null)
+            row = Vector4.Transform(row, Parent.WorldMatrix);
+        (worldMatrix.M41, worldMatrix.M42, worldMatrix.M43, worldMatrix.M44) = (row.X, row.Y, row.Z, row.W);
+    }
+
+    private int FreshWorldVersion
+    {
+        get
+        {
+            _ = WorldMatrix;
+            return WorldVersion;
+        }
     }
 
     // Bit for bit: the identity test above takes -0 for 0, and a transform by a matrix with a -0 can differ in a zero's sign.

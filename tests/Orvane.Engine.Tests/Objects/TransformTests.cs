@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Engine.Tests;
 
 public sealed class TransformTests : HostFixture
@@ -63,7 +65,7 @@ public sealed class TransformTests : HostFixture
             var point = new Vector3(random.Next(3) == 0 ? -0f : Any(), Any(), -0f);
             foreach (var each in all)
             {
-                Assert.Equal(PlainWorldMatrix(each), each.WorldMatrix);
+                Assert.Equal(Bits(PlainWorldMatrix(each)), Bits(each.WorldMatrix));
                 Assert.Equal(Bits(PlainPosition(each)), Bits(each.Position));
                 Assert.Equal(Bits(PlainToLocal(each, point)), Bits(each.ToLocal(point)));
             }
@@ -84,6 +86,9 @@ public sealed class TransformTests : HostFixture
             ? Vector3.Transform(point, inverse)
             : throw new ArgumentException();
     }
+
+    private static string Bits(Matrix4x4 m) =>
+        string.Join(' ', MemoryMarshal.Cast<Matrix4x4, int>(new ReadOnlySpan<Matrix4x4>(in m)).ToArray());
 
     /// <summary>Told apart to the bit, so that a zero's sign counts.</summary>
     private static (int, int, int) Bits(Vector3 v) =>
