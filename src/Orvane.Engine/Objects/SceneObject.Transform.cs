@@ -30,8 +30,10 @@ public partial class SceneObject
     internal int WorldVersion { get; private set; }
 
     // The colliders of this object that the physics world lists, and so has to be told of when it moves: kept apart
-    // from the other components, since a walker moves every frame and has many of those.
-    private List<BoxCollider>? listedColliders;
+    // from the other components, since a walker moves every frame and has many of those. The first is held here, as
+    // a walker has just the one and a list would be two more places in memory to visit on each step.
+    private BoxCollider? listedCollider;
+    private List<BoxCollider>? moreListedColliders;
 
     public virtual Vector3 LocalPosition
     {
@@ -181,9 +183,21 @@ public partial class SceneObject
         public Matrix4x4 Matrix;
     }
 
-    internal void ListCollider(BoxCollider collider) => (listedColliders ??= []).Add(collider);
+    internal void ListCollider(BoxCollider collider)
+    {
+        if (listedCollider is null)
+            listedCollider = collider;
+        else
+            (moreListedColliders ??= []).Add(collider);
+    }
 
-    internal void UnlistCollider(BoxCollider collider) => listedColliders?.Remove(collider);
+    internal void UnlistCollider(BoxCollider collider)
+    {
+        if (listedCollider == collider)
+            listedCollider = null;
+        else
+            moreListedColliders?.Remove(collider);
+    }
 
     private protected void SetLocalPosition(Vector3 value)
     {
@@ -205,9 +219,10 @@ public partial class SceneObject
         if (isWorldStale)
             return;
         isWorldStale = true;
-        if (listedColliders is { Count: > 0 } listed)
-            for (int i = 0; i < listed.Count; i++)
-                listed[i].Moved();
+        listedCollider?.Moved();
+        if (moreListedColliders is { Count: > 0 } more)
+            for (int i = 0; i < more.Count; i++)
+                more[i].Moved();
         if (!hasFreshChild)
             return;
         hasFreshChild = false;
