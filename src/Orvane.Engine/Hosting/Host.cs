@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Orvane.Engine;
@@ -32,7 +33,11 @@ public sealed class Host : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
-    public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread.");
+    // The throw is kept out of line so that this, which nearly everything asks many times a frame, is inlined.
+    public static Host Current => current ?? NoHost();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Host NoHost() => throw new InvalidOperationException("No host runs on this thread.");
 
     public static bool IsRunning => current is not null;
 
@@ -163,6 +168,9 @@ public sealed class Host : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
         CultureInfo.CurrentCulture = outerCulture;
     }
+
+    /// <summary>What a slot holds, or null while it holds nothing; reading it this way needs no check of the type.</summary>
+    internal object? SlotValue(int index) => index < slots.Length ? slots[index] : null;
 
     internal ref object? Slot(int index)
     {

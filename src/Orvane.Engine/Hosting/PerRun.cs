@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane.Engine;
 
 /// <summary>
@@ -10,20 +12,30 @@ public sealed class PerRun<T>(Func<T>? create = null)
 
     public T Value
     {
-        get => (Host.Current.Slot(slot) is Cell cell ? cell : Fill(create is null ? default! : create())).Content;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => CellIn(Host.Current).Content;
         set
         {
-            if (Host.Current.Slot(slot) is Cell cell)
-                cell.Content = value;
+            var host = Host.Current;
+            if (host.SlotValue(slot) is { } found)
+                Unsafe.As<Cell>(found).Content = value;
             else
-                Fill(value);
+                Fill(host, value);
         }
     }
 
-    private Cell Fill(T value)
+    // Read without a check of the cell's type: managers ask for their instance many times a frame, and this slot only
+    // ever holds a cell of this value.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Cell CellIn(Host host) => host.SlotValue(slot) is { } found ? Unsafe.As<Cell>(found) : Create(host);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Cell Create(Host host) => Fill(host, create is null ? default! : create());
+
+    private Cell Fill(Host host, T value)
     {
         var cell = new Cell { Content = value };
-        Host.Current.Slot(slot) = cell;
+        host.Slot(slot) = cell;
         return cell;
     }
 

@@ -59,11 +59,14 @@ public sealed class BoxCollider : Component
     /// <summary>The box that the physics world keeps is out of date.</summary>
     internal bool IsMoved { get; set; }
 
+    /// <summary>The physics world that lists this collider, kept since a walker tells it of a move every frame.</summary>
+    internal PhysicsWorld? World { get; set; }
+
     /// <summary>Called whenever the box in the world may have changed: the object or one above it moved, or the box.</summary>
     internal void Moved()
     {
         if (Slot >= 0 && !IsMoved)
-            Host.Current.Physics.MarkMoved(this);
+            World!.MarkMoved(this);
     }
 
     protected override void OnEnable() => Host.Current.Physics.Add(this);
@@ -74,7 +77,7 @@ public sealed class BoxCollider : Component
     internal bool Intersect(Vector3 origin, Vector3 direction, out float distance)
     {
         distance = 0f;
-        if (!Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))
+        if (!Owner.TryGetWorldInverse(out var toLocal))
             return false;
         origin = Vector3.Transform(origin, toLocal);
         direction = Vector3.TransformNormal(direction, toLocal);

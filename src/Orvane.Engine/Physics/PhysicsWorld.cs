@@ -19,6 +19,7 @@ internal sealed class PhysicsWorld
         if (colliders.Count == boxes.Length)
             Array.Resize(ref boxes, 2 * boxes.Length);
         collider.Slot = colliders.Count;
+        collider.World = this;
         colliders.Add(collider);
         collider.Owner.ListCollider(collider);
         // One taken out before its box was looked at is still waiting in the list.
@@ -110,7 +111,7 @@ internal sealed class PhysicsWorld
 
     private void FindOverlaps(BoxCollider trigger)
     {
-        if (!Matrix4x4.Invert(trigger.Owner.WorldMatrix, out var toTrigger))
+        if (!trigger.Owner.TryGetWorldInverse(out var toTrigger))
             return;
         var reach = boxes[trigger.Slot];
         for (int slot = 0; slot < colliders.Count; slot++)

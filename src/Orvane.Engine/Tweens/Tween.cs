@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane.Engine;
 
 /// <summary>
@@ -10,6 +12,8 @@ public abstract class Tween
     private double position;
     private int loopsDone;
     private bool hasBegun;
+    private object? target;
+    private TargetKind targetKind;
 
     private protected Tween(float duration)
     {
@@ -29,7 +33,38 @@ public abstract class Tween
     internal int Loops { get; set; } = 1;
     internal bool Yoyo { get; set; }
     internal bool IsUnscaled { get; set; }
-    internal object? Target { get; set; }
+
+    // Sorted once, since every playing tween asks every frame whether its target is gone.
+    internal object? Target
+    {
+        get => target;
+        set =>
+            (target, targetKind) = (
+                value,
+                value switch
+                {
+                    SceneObject => TargetKind.Object,
+                    Component => TargetKind.Component,
+                    _ => TargetKind.Other,
+                }
+            );
+    }
+
+    private bool IsTargetDestroyed =>
+        targetKind switch
+        {
+            TargetKind.Object => Unsafe.As<SceneObject>(target!).IsDestroyed,
+            TargetKind.Component => Unsafe.As<Component>(target!).IsDestroyed,
+            _ => false,
+        };
+
+    private enum TargetKind : byte
+    {
+        Other,
+        Object,
+        Component,
+    }
+
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
@@ -80,7 +115,7 @@ public abstract class Tween
     /// <summary>Moves forward to a time counted from the tween's creation, with all callbacks on the way.</summary>
     internal void Seek(double time)
     {
-        IsActive &= !Liveness.IsDestroyed(Target);
+        IsActive &= !IsTargetDestroyed;
         position = time;
         time -= Delay;
         if (!IsActive || time < -Tolerance)

@@ -84,9 +84,15 @@ public sealed class PickingTests : HostFixture
     {
         var random = new Random(7);
         SceneObject[] holders = [.. Enumerable.Range(0, 3).Select(i => SceneObject.Create($"holder {i}"))];
-        BoxCollider[] boxes =
+        BoxCollider[] single =
         [
             .. Enumerable.Range(0, 12).Select(i => SceneObject.Create($"box {i}", holders[i % 3]).Add<BoxCollider>()),
+        ];
+        // A few objects have a second box, which must follow them as well, also once the first is taken away.
+        BoxCollider[] boxes =
+        [
+            .. single,
+            .. single.Take(4).Select(box => box.Owner.Add(new BoxCollider { Center = new(0.5f, 1, 0) })),
         ];
         SceneObject[] all = [.. holders, .. boxes.Select(box => box.Owner)];
         float Any() => (float)(random.NextDouble() * 8 - 4);
@@ -95,7 +101,7 @@ public sealed class PickingTests : HostFixture
         {
             var moved = all[random.Next(all.Length)];
             var box = boxes[random.Next(boxes.Length)];
-            switch (random.Next(7))
+            switch (random.Next(8))
             {
                 case 0:
                     moved.LocalPosition = new(Any(), Any(), Any());
@@ -115,6 +121,10 @@ public sealed class PickingTests : HostFixture
                 case 5:
                     moved.SetActive(!moved.ActiveSelf);
                     break;
+                case 6:
+                    var switched = random.Next(2) == 0 ? single[random.Next(4)] : box;
+                    switched.Enabled = !switched.Enabled;
+                    break;
                 default:
                     box.Owner.SetParent(random.Next(4) is var to && to < 3 ? holders[to] : null);
                     break;
@@ -122,17 +132,22 @@ public sealed class PickingTests : HostFixture
             foreach (var each in boxes)
                 Assert.Equal(each.LocalBounds.Transformed(each.Owner.WorldMatrix), each.WorldBounds);
 
+            // A short reach, too, so that a box kept where its object was would be left out.
             var ray = new Ray(new(Any(), Any(), Any()), new(Any(), Any(), Any()));
-            Assert.Equal(PlainRaycast(boxes, ray), Physics.Raycast(ray, out var hit) ? hit.Collider : null);
+            float reach = random.Next(2) == 0 ? float.MaxValue : 2 + Any();
+            Assert.Equal(
+                PlainRaycast(boxes, ray, reach),
+                Physics.Raycast(ray, out var hit, reach) ? hit.Collider : null
+            );
         }
     }
 
     /// <summary>The nearest box along the ray, each worked out from scratch.</summary>
-    private static BoxCollider? PlainRaycast(BoxCollider[] boxes, Ray ray)
+    private static BoxCollider? PlainRaycast(BoxCollider[] boxes, Ray ray, float reach)
     {
         var direction = ray.Direction.Normalized();
         BoxCollider? nearest = null;
-        float nearestDistance = float.MaxValue;
+        float nearestDistance = reach;
         foreach (var box in boxes)
             if (
                 box.IsRunning

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Orvane.Dev;
 
@@ -16,13 +17,34 @@ public sealed class ComingBackTests : OpenRestaurant
 
         Game.Tap(rate == 1 ? screen.colse_btn : screen.obtain_Btn);
         screen.GetCurrentry(2);
-        Game.AdvanceAtRealPace(0.5f);
+        Game.Until(() => !UIMgr.IsShowing<OffLinePanel>());
+        // The crash comes once the coins are on the disk, which a loaded machine may take a while to do. No game time
+        // passes meanwhile, so no timed save can write them in place of the one made on collecting.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Game.Host.RunContinuations();
+                    return SavedCoins() - before >= owed;
+                },
+                TimeSpan.FromSeconds(20)
+            ),
+            "The collected coins were not saved within 20 s."
+        );
         Game.Restart(kill: true);
 
         // The stall may have sold a dish meanwhile.
         Assert.True(owed > 200);
         Assert.InRange(Items.GetItemNum(ItemId.Coin) - before, owed, owed + screen.coinCount / 4);
         Assert.False(UIMgr.IsShowing<OffLinePanel>());
+    }
+
+    /// <summary>The coins in the stored copy that a start after a crash reads, or none while it is being written.</summary>
+    private BigInteger SavedCoins()
+    {
+        var copy = Path.Combine(Game.DataFolder, "Cloud", "PlayerMainData");
+        var saved = File.Exists(copy) ? SerializHelp.DeserializeFileToObj<PlayerData>(copy, out _) : null;
+        return saved?.GetItemSerDatas(saved.curChapterID).itemProps.GetValueOrDefault(ItemId.Coin) ?? BigInteger.Zero;
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane;
 
 /// <summary>A plain manager, created and initialised on first use.</summary>
@@ -6,7 +8,11 @@ public abstract class SingleClass<T>
 {
     private static readonly PerRun<T?> instance = new();
 
-    public static T Instance => instance.Value ?? Create();
+    public static T Instance
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => instance.Value ?? Create();
+    }
 
     /// <summary>Runs at creation, and again whenever the owner rebinds the manager to another chapter.</summary>
     public virtual void Init() { }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane;
 
 /// <summary>
@@ -8,17 +10,27 @@ public abstract class Singleton<T> : Component
 {
     private static readonly PerRun<T?> instance = new();
 
-    public static T Instance => Existing ?? Create();
+    // Both are inlined into their callers, which know the manager's type, so the instance's slot is found without a
+    // lookup by type: managers are asked for hundreds of times a frame.
+    public static T Instance
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Existing ?? Create();
+    }
 
     /// <summary>The instance if there is one, for callers that must not bring it about (during tear-down, say).</summary>
     public static T? Existing
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var known = instance.Value;
-            return known.IsAlive() ? known : instance.Value = SceneObject.FindComponent<T>();
+            return known.IsAlive() ? known : Find();
         }
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T? Find() => instance.Value = SceneObject.FindComponent<T>();
 
     private static T Create()
     {
