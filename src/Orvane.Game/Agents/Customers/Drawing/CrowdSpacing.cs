@@ -347,16 +347,33 @@ public sealed partial class CrowdSpacing : Component
         // Two who walk the same way, one close behind or beside the other, and are still too close once drawn as far
         // apart across as the furniture and the crowd let them, are drawn a little apart along their walk: the one
         // ahead a little further ahead, the one behind further behind.
-        for (var i = 0; i < count; i++)
-            ahead[i] = float.NaN;
+        // Only pairs of two walkers going the same way are looked at again, and few pairs are.
+        sameWay.Clear();
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            if (
+                movable[i]
+                && movable[j]
+                && heading[i] != Vector3.Zero
+                && heading[j] != Vector3.Zero
+                && Vector3.Dot(heading[i], heading[j]) >= SameWay
+            )
+            {
+                sameWay.Add(k);
+                (ahead[i], ahead[j]) = (float.NaN, float.NaN);
+            }
+        }
         moved = true;
         for (var pass = 0; pass < Passes && moved; pass++)
         {
             moved = false;
-            for (var k = 0; k < pairs.Count; k++)
-                PartAlong(k);
+            for (var k = 0; k < sameWay.Count; k++)
+                PartAlong(sameWay[k]);
         }
     }
+
+    private readonly List<int> sameWay = [];
 
     // Where a figure is drawn, as far as the look has come.
     private Vector3 DrawnAt(int who) => at[who] + new Vector3(aim[who], 0, 0) + along[who] * heading[who];
@@ -369,8 +386,6 @@ public sealed partial class CrowdSpacing : Component
     {
         var (i, j) = (pairs[pair].A, pairs[pair].B);
         var (hi, hj) = (heading[i], heading[j]);
-        if (!movable[i] || !movable[j] || hi == Vector3.Zero || hj == Vector3.Zero || Vector3.Dot(hi, hj) < SameWay)
-            return;
         var apart = DrawnAt(j) - DrawnAt(i);
         if (!Hides(apart))
             return;
