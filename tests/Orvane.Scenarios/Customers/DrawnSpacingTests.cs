@@ -28,7 +28,7 @@ public sealed class DrawnSpacingTests
     /// <summary>
     /// In a busy restaurant, guests who walk or stand close behind one another are drawn apart: fewer than half as many heads are
     /// hidden where the figures are drawn than where the guests stand, and every figure keeps within its reach of its
-    /// place, eases rather than jumps, and is drawn where it sits.
+    /// place (aside, and a walker along its walk too), eases rather than jumps, and is drawn where it sits.
     /// </summary>
     [Fact]
     public void Guests_behind_one_another_are_drawn_apart_within_reach_and_eased()
@@ -51,7 +51,12 @@ public sealed class DrawnSpacingTests
                 float most = cn.IsIn(NCSuatus.Leave, LeaveStep.Outside)
                     ? CrowdSpacing.MostAsideHomeward
                     : CrowdSpacing.MostAside;
-                if (MathF.Abs(offset.X) > most + 1e-4f || offset.Y != 0 || offset.Z != 0)
+                // Aside across the screen, and a walker a little along its walk as well.
+                if (
+                    offset.Y != 0
+                    || MathF.Abs(offset.Z) > CrowdSpacing.MostAlong + 1e-4f
+                    || offset.Length() > most + CrowdSpacing.MostAlong + 1e-4f
+                )
                     faults.Add($"{cn.Owner.Name} drawn {offset} from its place");
                 if (cn.IsSeated && offset != Vector3.Zero)
                     faults.Add($"{cn.Owner.Name} drawn {offset} from its seat");

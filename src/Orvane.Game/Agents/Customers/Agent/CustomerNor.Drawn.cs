@@ -12,6 +12,12 @@ public sealed partial class CustomerNor
     /// <summary>How far across the screen the figure is on its way to being drawn from the customer's position.</summary>
     public float AsideAim { get; set; }
 
+    /// <summary>How far ahead on its walk, or behind, the figure is on its way to being drawn from the customer's position.</summary>
+    public Vector3 AlongAim { get; set; }
+
+    /// <summary>Which way the customer walks now, on the floor; nothing while it stands.</summary>
+    internal Vector3 Heading => IsWalking ? dir with { Y = 0 } : Vector3.Zero;
+
     private Quaternion drawnTurn = Quaternion.Identity;
 
     /// <summary>Where the figure's feet are drawn.</summary>
@@ -21,7 +27,7 @@ public sealed partial class CustomerNor
     public void DrawAt(Vector3 offset)
     {
         if (offset == Vector3.Zero)
-            AsideAim = 0;
+            (AsideAim, AlongAim) = (0, Vector3.Zero);
         if (offset == DrawnOffset && Owner.Rotation == drawnTurn)
             return;
         (DrawnOffset, drawnTurn) = (offset, Owner.Rotation);

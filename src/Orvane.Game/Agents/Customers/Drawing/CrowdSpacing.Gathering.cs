@@ -10,19 +10,9 @@ public sealed partial class CrowdSpacing
         var visitors = CustomerSpeMgr.instance?.customerSpes;
         int count = crowd.Count + (staff?.staffsDic.Count ?? 0) + (staff?.ids.Count ?? 0) + (visitors?.Count ?? 0);
         if (count > at.Length)
-        {
-            int size = Math.Max(count, at.Length * 2);
-            (at, movable, aim, leftmost, rightmost, furthest) = (
-                new Vector3[size],
-                new bool[size],
-                new float[size],
-                new float[size],
-                new float[size],
-                new float[size]
-            );
-        }
+            Grow(Math.Max(count, at.Length * 2));
         int n = 0;
-        anyHomeward = false;
+        anyHomeward = anyWalking = false;
         for (var i = 0; i < crowd.Count; i++, n++)
         {
             var cn = crowd[i];
@@ -31,6 +21,8 @@ public sealed partial class CrowdSpacing
             bool homeward = movable[n] && cn.IsIn(NCSuatus.Leave, LeaveStep.Outside);
             furthest[n] = homeward ? MostAsideHomeward : MostAside;
             anyHomeward |= homeward;
+            heading[n] = movable[n] ? Flat(cn.Heading) : Vector3.Zero;
+            anyWalking |= heading[n] != Vector3.Zero;
         }
         others.Clear();
         if (staff is not null)
@@ -62,7 +54,7 @@ public sealed partial class CrowdSpacing
             return;
         var feet = body.Position;
         bool free = walk.IsWalking && (Vector3.Distance(feet, walk.End) > NearTheEnd || !IsByFurniture(walk.End));
-        (at[n], movable[n], furthest[n]) = (feet, free, MostAside);
+        (at[n], movable[n], furthest[n], heading[n], along[n]) = (feet, free, MostAside, Vector3.Zero, 0);
         others.Add((n, body, views, figure));
         n++;
     }
@@ -71,7 +63,7 @@ public sealed partial class CrowdSpacing
     {
         if (!body.ActiveInHierarchy)
             return;
-        (at[n], movable[n], furthest[n]) = (body.Position, false, MostAside);
+        (at[n], movable[n], furthest[n], heading[n], along[n]) = (body.Position, false, MostAside, Vector3.Zero, 0);
         n++;
     }
 
@@ -92,6 +84,28 @@ public sealed partial class CrowdSpacing
             if (InFurniture(feet + new Vector3(side * MathF.Min(reach, most), 0, 0), 0))
                 return reach - ReachStep;
         return most;
+    }
+
+    /// <summary>How far along this way, up to the furthest a walker is drawn ahead or behind, its feet stay out of the furniture.</summary>
+    private float ReachOn(Vector3 feet, Vector3 way)
+    {
+        for (var reach = ReachStep; reach < MostAlong + ReachStep / 2; reach += ReachStep)
+            if (InFurniture(feet + way * MathF.Min(reach, MostAlong), 0))
+                return reach - ReachStep;
+        return MostAlong;
+    }
+
+    /// <summary>
+    /// The largest part of how far the look draws this walker along its walk that keeps its feet, drawn aside already by
+    /// so much, out of the furniture.
+    /// </summary>
+    private Vector3 ClearAlong(Vector3 feet, int who)
+    {
+        var offset = along[who] * heading[who];
+        for (var tries = 0; tries < 3 && offset != Vector3.Zero; tries++, offset *= 0.5f)
+            if (!InFurniture(feet + offset, 0))
+                return offset;
+        return Vector3.Zero;
     }
 
     /// <summary>The largest part of the offset that keeps the figure's feet out of the furniture.</summary>

@@ -22,6 +22,17 @@ public sealed partial class CrowdSpacing : Component
     /// </summary>
     public const float MostAsideHomeward = 0.9f;
 
+    /// <summary>
+    /// The furthest a walking guest is drawn ahead on its walk, or behind: a fraction of a step. Two who walk one just
+    /// behind the other in a way too narrow to draw them side by side read as one body with two heads; on the slanting
+    /// ways of the floor a little more room between them along the walk shows both.
+    /// </summary>
+    public const float MostAlong = 0.3f;
+
+    // Two walk the same way while their headings are within this of one another (about 35 degrees).
+    private const float SameWay = 0.8f;
+    private const float AlongStep = 0.05f;
+
     // How far across the screen two may stand from one another and, drawn aside, still hide one another, with a margin
     // for the rounding of the sums.
     private const float NearAcross = HeadsApart + 2 * MostAside + RoundingMargin;
@@ -79,6 +90,14 @@ public sealed partial class CrowdSpacing : Component
 
     // How far each may be drawn aside at most.
     private float[] furthest = new float[64];
+
+    // Which way each walks, on the floor, if it walks and may be drawn aside; how far along that way it is drawn; and
+    // how far it may be drawn ahead and behind before its feet stand in furniture, worked out only for those who need it.
+    private Vector3[] heading = new Vector3[64];
+    private float[] along = new float[64];
+    private float[] ahead = new float[64];
+    private float[] behind = new float[64];
+    private bool anyWalking;
     private bool anyHomeward;
     private const float ReachStep = 0.1f;
 
@@ -135,34 +154,49 @@ public sealed partial class CrowdSpacing : Component
                 cn.DrawAt(Vector3.Zero);
                 continue;
             }
-            if (Eased(cn.DrawnOffset.X, cn.AsideAim, share, most) is { } eased)
+            if (Eased(cn.DrawnOffset, new Vector3(cn.AsideAim, 0, 0) + cn.AlongAim, share, most) is { } eased)
                 cn.DrawAt(eased);
         }
         for (var k = 0; k < others.Count; k++)
         {
             var (_, body, views, figure) = others[k];
-            if (body.IsAlive() && Eased(figure.Offset.X, figure.Aim, share, most) is { } eased)
+            if (body.IsAlive() && Eased(figure.Offset, new Vector3(figure.Aim, 0, 0), share, most) is { } eased)
                 figure.DrawAt(body, views, eased);
         }
     }
 
     /// <summary>How far aside a figure drawn this far aside is drawn after a frame this long, on its way to its aim.</summary>
     internal static float EasedAside(float now, float aim, float seconds) =>
-        Eased(now, aim, MathF.Min(1, EaseRate * seconds), FastestEase * seconds)?.X ?? now;
+        Eased(
+            new Vector3(now, 0, 0),
+            new Vector3(aim, 0, 0),
+            MathF.Min(1, EaseRate * seconds),
+            FastestEase * seconds
+        )?.X
+        ?? now;
 
-    /// <summary>Where a figure drawn this far aside is drawn in this frame, on its way to its aim; null where it stays.</summary>
-    private static Vector3? Eased(float now, float aim, float share, float most)
+    /// <summary>Where a figure drawn this far from its place is drawn after a frame this long, on its way to its aim.</summary>
+    internal static Vector3 EasedOffset(Vector3 now, Vector3 aim, float seconds) =>
+        Eased(now, aim, MathF.Min(1, EaseRate * seconds), FastestEase * seconds) ?? now;
+
+    /// <summary>
+    /// Where a figure drawn this far from its place is drawn in this frame, on its way to its aim across and along the
+    /// floor; null where it stays.
+    /// </summary>
+    private static Vector3? Eased(Vector3 now, Vector3 aim, float share, float most)
     {
-        float gap = aim - now;
+        var gap = aim - now;
+        float length = gap.Length();
         // Moving a figure moves every bone under it, so the last fraction of a pixel of an ease is left out.
-        if (MathF.Abs(gap) < Unseen)
-            return aim == 0 && now != 0 ? Vector3.Zero : null;
+        if (length < Unseen)
+            return aim == Vector3.Zero && now != Vector3.Zero ? Vector3.Zero : null;
         // The end of an ease goes on at that pace rather than ever slower: where frames are short, an ease that stopped
         // once its step was that small stayed a tenth of a head short of its aim.
-        float step = Math.Clamp(gap * share, -most, most);
-        if (MathF.Abs(step) < Unseen)
-            step = MathF.CopySign(MathF.Min(Unseen, MathF.Abs(gap)), gap);
-        return MathF.Abs(now + step) < Unseen && aim == 0 ? Vector3.Zero : new Vector3(now + step, 0, 0);
+        float step = MathF.Min(length * share, most);
+        if (step < Unseen)
+            step = MathF.Min(Unseen, length);
+        var next = now + gap * (step / length);
+        return next.Length() < Unseen && aim == Vector3.Zero ? Vector3.Zero : next;
     }
 
     /// <summary>
@@ -176,12 +210,18 @@ public sealed partial class CrowdSpacing : Component
         // at every look, when the figures would never settle; one who has room again drifts back to its place.
         Array.Clear(aim, 0, count);
         for (var i = 0; i < crowd.Count; i++)
+        {
             aim[i] = movable[i] ? crowd[i].AsideAim * Keep : 0;
+            along[i] = Vector3.Dot(crowd[i].AlongAim, heading[i]) * Keep;
+        }
         foreach (var (row, _, _, figure) in others)
             aim[row] = movable[row] ? figure.Aim * Keep : 0;
         Spread(count);
         for (var i = 0; i < crowd.Count; i++)
+        {
             crowd[i].AsideAim = movable[i] ? Clear(at[i], aim[i]) : 0;
+            crowd[i].AlongAim = movable[i] ? ClearAlong(at[i] + new Vector3(crowd[i].AsideAim, 0, 0), i) : Vector3.Zero;
+        }
         foreach (var (row, _, _, figure) in others)
             figure.Aim = movable[row] ? Clear(at[row], aim[row]) : 0;
     }
@@ -196,19 +236,33 @@ public sealed partial class CrowdSpacing : Component
         ReadOnlySpan<bool> free,
         ReadOnlySpan<float> lastAims,
         ReadOnlySpan<bool> homeward = default
+    ) => AimsFor(where, free, lastAims, homeward, [], [], out _);
+
+    /// <summary>
+    /// The offsets across, and along the walk, that a look gives people who stand at these places, walk these ways (none
+    /// for one who stands) and were aimed this far at the last look.
+    /// </summary>
+    internal float[] AimsFor(
+        ReadOnlySpan<Vector3> where,
+        ReadOnlySpan<bool> free,
+        ReadOnlySpan<float> lastAims,
+        ReadOnlySpan<bool> homeward,
+        ReadOnlySpan<Vector3> headings,
+        ReadOnlySpan<Vector3> lastAlong,
+        out Vector3[] alongAims
     )
     {
         toPlan = Matrix4x4.CreateRotationY(planTurn * MathF.PI / 180);
         if (where.Length > at.Length)
-            (at, movable, aim, leftmost, rightmost, furthest) = (
-                new Vector3[where.Length],
-                new bool[where.Length],
-                new float[where.Length],
-                new float[where.Length],
-                new float[where.Length],
-                new float[where.Length]
-            );
+            Grow(where.Length);
         where.CopyTo(at);
+        anyWalking = false;
+        for (var i = 0; i < where.Length; i++)
+        {
+            heading[i] = i < headings.Length && free[i] ? Flat(headings[i]) : Vector3.Zero;
+            anyWalking |= heading[i] != Vector3.Zero;
+            along[i] = i < lastAlong.Length ? Vector3.Dot(lastAlong[i], heading[i]) * Keep : 0;
+        }
         free.CopyTo(movable);
         anyHomeward = false;
         for (var i = 0; i < where.Length; i++)
@@ -222,9 +276,35 @@ public sealed partial class CrowdSpacing : Component
             aim[i] = movable[i] ? lastAims[i] * Keep : 0;
         Spread(where.Length);
         var aims = new float[lastAims.Length];
+        alongAims = new Vector3[lastAims.Length];
         for (var i = 0; i < aims.Length; i++)
+        {
             aims[i] = movable[i] ? Clear(at[i], aim[i]) : 0;
+            alongAims[i] = movable[i] ? ClearAlong(at[i] + new Vector3(aims[i], 0, 0), i) : Vector3.Zero;
+        }
         return aims;
+    }
+
+    private void Grow(int size) =>
+        (at, movable, aim, leftmost, rightmost, furthest, heading, along, ahead, behind) = (
+            new Vector3[size],
+            new bool[size],
+            new float[size],
+            new float[size],
+            new float[size],
+            new float[size],
+            new Vector3[size],
+            new float[size],
+            new float[size],
+            new float[size]
+        );
+
+    /// <summary>A way of walking, on the floor and of unit length; none for one who does not walk.</summary>
+    private static Vector3 Flat(Vector3 way)
+    {
+        way.Y = 0;
+        float length = way.Length();
+        return length > 1e-3f && float.IsFinite(length) ? way / length : Vector3.Zero;
     }
 
     /// <summary>Parts everybody noted, from the aims they start with.</summary>
@@ -262,6 +342,96 @@ public sealed partial class CrowdSpacing : Component
             for (var k = 0; k < pairs.Count; k++)
                 Part(k);
         }
+        if (!anyWalking)
+            return;
+        // Two who walk the same way, one close behind or beside the other, and are still too close once drawn as far
+        // apart across as the furniture and the crowd let them, are drawn a little apart along their walk: the one
+        // ahead a little further ahead, the one behind further behind.
+        // Only pairs of two walkers going the same way are looked at again, and few pairs are.
+        sameWay.Clear();
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            if (
+                movable[i]
+                && movable[j]
+                && heading[i] != Vector3.Zero
+                && heading[j] != Vector3.Zero
+                && Vector3.Dot(heading[i], heading[j]) >= SameWay
+            )
+            {
+                sameWay.Add(k);
+                (ahead[i], ahead[j]) = (float.NaN, float.NaN);
+            }
+        }
+        moved = true;
+        for (var pass = 0; pass < Passes && moved; pass++)
+        {
+            moved = false;
+            for (var k = 0; k < sameWay.Count; k++)
+                PartAlong(sameWay[k]);
+        }
+    }
+
+    private readonly List<int> sameWay = [];
+
+    // Where a figure is drawn, as far as the look has come.
+    private Vector3 DrawnAt(int who) => at[who] + new Vector3(aim[who], 0, 0) + along[who] * heading[who];
+
+    /// <summary>
+    /// Draws two who walk the same way, and would still hide one another, apart along their walk by as little as shows
+    /// both, within the reach of each; a pair that no such parting shows is left as it is.
+    /// </summary>
+    private void PartAlong(int pair)
+    {
+        var (i, j) = (pairs[pair].A, pairs[pair].B);
+        var (hi, hj) = (heading[i], heading[j]);
+        var apart = DrawnAt(j) - DrawnAt(i);
+        if (!Hides(apart))
+            return;
+        var way = Vector3.Normalize(hi + hj);
+        ReachAlong(i);
+        ReachAlong(j);
+        // The pair parts the way it is drawn apart along the walk already, aside included, so that what it is drawn
+        // along adds to what it is drawn apart across and it keeps its order from look to look; the other way only where
+        // that one does not show both.
+        float first = Vector3.Dot(apart, way) >= 0 ? 1 : -1;
+        for (var turn = 0; turn < 2; turn++)
+        {
+            // Both walk within a quarter turn of the way between their headings: on this side, the second moves
+            // forward on its own walk and the first back on its own.
+            float side = turn == 0 ? first : -first;
+            float roomJ = Room(j, side),
+                roomI = Room(i, -side);
+            for (float by = AlongStep; by <= roomI + roomJ + RoundingMargin; by += AlongStep)
+            {
+                // Each takes half, and what one has no room for the other takes.
+                float byJ = MathF.Min(MathF.Max(by / 2, by - roomI), roomJ),
+                    byI = MathF.Min(by - byJ, roomI);
+                if (Hides(apart + side * (byJ * hj + byI * hi)))
+                    continue;
+                along[j] += side * byJ;
+                along[i] -= side * byI;
+                moved = true;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether of two drawn this far apart, the one behind has its head hidden or seems to sit on the other's head.</summary>
+    private static bool Hides(Vector3 apart) =>
+        MathF.Abs(apart.Y) < OneFloor && Covers(MathF.Abs(apart.X), MathF.Abs(Vector3.Dot(apart, ScreenUp)));
+
+    /// <summary>How much further a figure may be drawn ahead (1) or behind (−1) on its walk than it is now.</summary>
+    private float Room(int who, float way) => way > 0 ? ahead[who] - along[who] : along[who] + behind[who];
+
+    /// <summary>Works out how far ahead and behind a walker may be drawn, once a look, when it is first needed.</summary>
+    private void ReachAlong(int who)
+    {
+        if (!float.IsNaN(ahead[who]))
+            return;
+        (ahead[who], behind[who]) = (ReachOn(at[who], heading[who]), ReachOn(at[who], -heading[who]));
+        along[who] = Math.Clamp(along[who], -behind[who], ahead[who]);
     }
 
     // How near the camera the one in front of a pair stands.
