@@ -317,6 +317,43 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_comment_that_moves_onto_a_later_one_has_it_move_off_at_once()
+    {
+        // One guest low on the screen says a good deal: the last of his comments stand as well as they can, and wait
+        // before they look round again.
+        var speaker = SeenAt(0.5f, 0.2f);
+        EventManager.Instance.TriggerEvent(EventKey.SendBubbleData, new BubbleData(1, "Lovely!", speaker, 0, 0));
+        for (var said = 0; said < 9; said++)
+        {
+            Game.Advance(0.2f);
+            EventManager.Instance.TriggerEvent(EventKey.SendBubbleData, new BubbleData(1, "", speaker, 1, 0));
+        }
+        Game.Advance(0.8f);
+        var comments = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Where(each => each.isUse).ToList();
+        Assert.Equal(10, comments.Count);
+        Assert.Empty(Overlapping(comments));
+
+        // A bar comes to stand among them: those it lies on move off, and may come to lie on later ones.
+        Layer.ShowBB(BubbleType.TimedWait, speaker, speaker.Id, num: 4, offset: new Vector2(0.5f, -1));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Game.Step();
+            Assert.True(Overlapping(comments) is [], $"frame {frame}: {string.Join("; ", Overlapping(comments))}");
+        }
+
+        static List<string> Overlapping(List<Bubble> comments) =>
+            [
+                .. comments.SelectMany(
+                    (one, i) =>
+                        comments
+                            .Skip(i + 1)
+                            .Where(other => other.Seen().Overlaps(one.Seen()))
+                            .Select(other => $"{one.Seen()} and {other.Seen()}")
+                ),
+            ];
+    }
+
+    [Fact]
     public void A_comment_keeps_room_for_the_tail_under_its_words()
     {
         var speaker = SeenAt(0.5f, 0.5f);

@@ -81,6 +81,7 @@ public sealed class Bubble : Component
     /// </summary>
     public void FindRoom(IReadOnlyList<Bubble> others)
     {
+        var before = room;
         room = Vector2.Zero;
         this.others = others;
         var layer = ScreenToWorldMgr.Instance;
@@ -94,6 +95,31 @@ public sealed class Bubble : Component
         room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles, out var clear, facesFrom);
         (cramped, lookedAt) = (!clear, Time.Elapsed);
         Follow();
+        if (room != before)
+            MakeWay();
+    }
+
+    /// <summary>
+    /// Has the later comments it has come to lie on move off at once. They keep clear of it, but one that stands as well
+    /// as it can in a crowd looks again only now and then, and the two would be read one over the other meanwhile.
+    /// </summary>
+    private void MakeWay()
+    {
+        var mine = Seen();
+        for (var i = 0; i < others.Count; i++)
+            if (
+                others[i] is var other
+                && other != this
+                && other.isUse
+                && other.shownAs > shownAs
+                && other.Trans is not null
+                && other.Seen().Overlaps(mine)
+            )
+            {
+                var was = other.room;
+                other.FindRoom(others);
+                other.stuck = other.room == was;
+            }
     }
 
     private void GatherObstacles(Box2 reach, Box2? facesReach)
