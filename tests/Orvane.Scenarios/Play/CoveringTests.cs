@@ -491,6 +491,54 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.False(Box(toast).Overlaps(OnScreen(marker.Seen!.Value)));
     }
 
+    // A busy restaurant leaves no band of the screen free of bubbles: the toast lies over the edge of one of them,
+    // which steps off it, rather than on what stands at its usual place and cannot: the sign of a visitor who waits
+    // to be greeted, or a build marker.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toast_with_no_free_band_lies_over_the_least_of_the_bubbles(bool visitorAtItsPlace)
+    {
+        GameComSetting.Instance.ChangeLanguage(LanguageId.German);
+        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
+        var marker = UIBBNode
+            .Instance.Live.OfType<CanBuildItem>()
+            .First(item => item.type == BubbleType.CanBuildFacility);
+        Game.LookAt(marker.followTf!.Position);
+        Game.Advance(0.6f);
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+        Game.Advance(0.5f);
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        var home = Box(toast);
+        Game.Advance(4);
+
+        // What stands by the right end of where the toast stands, and signs down the middle of the screen, closer
+        // together than a toast is tall.
+        var canvas = UIPanelManager.Instance.UICanvas;
+        var place = OnTheScreen(canvas, new Vector2(home.Max.X - 40, home.Center.Y));
+        var visitor = visitorAtItsPlace ? Game.Quiet().Summon(VisitorId.Investor) : null;
+        if (visitor is not null)
+            BringMarkerTo(visitor, place);
+        else
+            marker.followTf.Position +=
+                OnTheGround(place) - OnTheGround(OnTheScreen(canvas, OnScreen(marker.Seen!.Value).Center));
+        for (var y = -700f; y < 640; y += 80)
+        {
+            var anchor = SceneObject.Create("Anchor");
+            anchor.Position = OnTheGround(OnTheScreen(canvas, new Vector2(-60, y)));
+            UIBBNode.Instance.ShowBB(BubbleType.SeatsFull, anchor, anchor.Id);
+        }
+        Game.Advance(0.6f);
+        Box2 Kept() => OnScreen(visitor is not null ? GreetableVisitors.BoxOf(visitor)!.Value : marker.Seen!.Value);
+        Assert.True(Kept().Overlaps(home));
+
+        TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
+        Game.Advance(0.3f);
+
+        Assert.True(IsToastSeen());
+        Assert.False(Box(toast).Overlaps(Kept()));
+    }
+
     /// <summary>A point of a layer of the interface, on the screen.</summary>
     private static Vector2 OnTheScreen(SceneObject layer, Vector2 point) =>
         UIPanelManager.Instance.UICamera.WorldToScreen(layer.ToWorld(point.ToVector3())).XY();

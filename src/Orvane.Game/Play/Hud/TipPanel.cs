@@ -98,23 +98,48 @@ public sealed class TipPanel : UIBase
             && !FloatingRoom.Hides(world, FloatingRoom.BoxOn(screen, toast))
         )
             return;
-        if ((world.Count > 0 && Search(usual, clearOfWorld: true)) || Search(usual) || (isOverAScreen && Search(whole)))
+        // In a busy restaurant every band may hold a bubble or a marker: there the toast lies over as little of them
+        // as it can, rather than on whatever stands at its usual place, such as a waiting visitor's sign, which does
+        // not step off it as a bubble does.
+        Vector2? best = null;
+        var leastCovered = float.MaxValue;
+        Search(usual);
+        if (leastCovered > 0 && isOverAScreen)
+            Search(whole);
+        if (best is { } place)
+        {
+            toast.AnchoredPosition = place;
             return;
+        }
         toast.AnchoredPosition = home;
         room.Alpha = 0;
 
-        bool Search(Box2 room, bool clearOfWorld = false)
+        // Nearest its usual place first, so that the first of the places that cover the least is kept.
+        void Search(Box2 room)
         {
             for (var step = 0; step <= MostSteps; step++)
             for (var side = 1; side >= (step == 0 ? 1 : -1); side -= 2)
             {
-                toast.AnchoredPosition = home + new Vector2(0, side * step * Step);
+                var at = home + new Vector2(0, side * step * Step);
+                toast.AnchoredPosition = at;
                 var box = FloatingRoom.BoxOn(screen, toast);
-                if (Fits(box, room) && !(clearOfWorld && FloatingRoom.Hides(world, box)))
-                    return true;
+                if (!Fits(box, room) || CoveredOf(world, box) is var covered && covered >= leastCovered)
+                    continue;
+                (best, leastCovered) = (at, covered);
+                if (covered <= 0)
+                    return;
             }
-            return false;
         }
+    }
+
+    /// <summary>How much of the pieces a box lies over, added up.</summary>
+    private static float CoveredOf(List<Box2> pieces, Box2 box)
+    {
+        var covered = 0f;
+        foreach (var piece in pieces)
+            if (piece.Overlaps(box) && box.Intersect(piece) is var shared)
+                covered += shared.Width * shared.Height;
+        return covered;
     }
 
     /// <summary>
