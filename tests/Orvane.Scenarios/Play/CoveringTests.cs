@@ -447,12 +447,7 @@ public sealed class CoveringTests : OpenRestaurant
     [Fact]
     public void A_build_marker_steps_off_a_visitor_who_waits_to_be_greeted_and_back_once_he_has_gone()
     {
-        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
-        var marker = UIBBNode
-            .Instance.Live.OfType<CanBuildItem>()
-            .First(item => item.type == BubbleType.CanBuildFacility);
-        Game.LookAt(marker.followTf!.Position);
-        Game.Advance(0.6f);
+        var marker = InViewBuildMarker();
         var home = marker.Seen!.Value;
         var visitor = Game.Quiet().Summon(VisitorId.Investor);
         var point = OnTheScreen(ScreenToWorldMgr.Instance.FollowParentTrans, home.Center);
@@ -468,8 +463,8 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.InRange(Vector2.Distance(home.Center, marker.Seen!.Value.Center), 0, 8);
     }
 
-    [Fact]
-    public void A_build_marker_that_comes_under_the_toast_steps_off_it()
+    /// <summary>The marker of a place that can be built now, brought into view and left to settle.</summary>
+    private CanBuildItem InViewBuildMarker()
     {
         EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
         var marker = UIBBNode
@@ -477,6 +472,13 @@ public sealed class CoveringTests : OpenRestaurant
             .First(item => item.type == BubbleType.CanBuildFacility);
         Game.LookAt(marker.followTf!.Position);
         Game.Advance(0.6f);
+        return marker;
+    }
+
+    [Fact]
+    public void A_build_marker_that_comes_under_the_toast_steps_off_it()
+    {
+        var marker = InViewBuildMarker();
         TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
         Game.Advance(0.5f);
         var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
@@ -484,7 +486,7 @@ public sealed class CoveringTests : OpenRestaurant
         // What it marks is brought under the middle of the toast.
         var from = OnTheScreen(UIPanelManager.Instance.UICanvas, OnScreen(marker.Seen!.Value).Center);
         var to = OnTheScreen(UIPanelManager.Instance.UICanvas, Box(toast).Center);
-        marker.followTf.Position += OnTheGround(to) - OnTheGround(from);
+        marker.followTf!.Position += OnTheGround(to) - OnTheGround(from);
         Game.Advance(0.3f);
 
         Assert.True(UIMgr.GetUI<TipPanel>()!.Seen is not null);
@@ -500,12 +502,7 @@ public sealed class CoveringTests : OpenRestaurant
     public void A_toast_with_no_free_band_lies_over_the_least_of_the_bubbles(bool visitorAtItsPlace)
     {
         GameComSetting.Instance.ChangeLanguage(LanguageId.German);
-        EventManager.Instance.TriggerEvent(EventKey.UpdateUnLockOrder);
-        var marker = UIBBNode
-            .Instance.Live.OfType<CanBuildItem>()
-            .First(item => item.type == BubbleType.CanBuildFacility);
-        Game.LookAt(marker.followTf!.Position);
-        Game.Advance(0.6f);
+        var marker = InViewBuildMarker();
         TipCommonTool.Instance.ShowTip(Texts.Tip.NotEnoughCoins);
         Game.Advance(0.5f);
         var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
@@ -520,7 +517,7 @@ public sealed class CoveringTests : OpenRestaurant
         if (visitor is not null)
             BringMarkerTo(visitor, place);
         else
-            marker.followTf.Position +=
+            marker.followTf!.Position +=
                 OnTheGround(place) - OnTheGround(OnTheScreen(canvas, OnScreen(marker.Seen!.Value).Center));
         for (var y = -700f; y < 640; y += 80)
         {
