@@ -113,6 +113,52 @@ public sealed class FloatingPlacementTests
         Assert.InRange(offset.Y, -36, 72);
     }
 
+    [Fact]
+    public void Takings_kept_on_the_left_edge_for_an_earner_beyond_it_part_along_the_edge_rather_than_climb_onto_a_head()
+    {
+        // As seen with two waiters beyond the left edge of the dining hall: the first's takings stand above where
+        // the second's are kept, and a sign sits just inside beside them. Above the first lie more guests' faces.
+        var free = new Box2(new Vector2(-217.5f, -230), new Vector2(217.5f, 306.25f));
+        var anchor = new Vector2(-191.25f, -111.6f);
+        var tips = new Box2(new Vector2(-26.25f, 13.75f), new Vector2(26.25f, 80.6f));
+        Box2[] bubbles =
+        [
+            new(new(-166.5f, -82.7f), new(-118.5f, -23.7f)),
+            new(new(-217.5f, -19.9f), new(-165, 49.7f)),
+            new(new(-228.9f, -240.3f), new(-166.1f, -203.3f)),
+        ];
+        Box2[] faces =
+        [
+            new(new(-231.7f, -96.7f), new(-210.8f, -76.6f)),
+            new(new(-220.2f, -124.7f), new(-199.4f, -104.5f)),
+            new(new(-235.7f, -13.1f), new(-214.9f, 7.0f)),
+            new(new(-197.5f, -19.7f), new(-176.6f, 0.5f)),
+            new(new(-219.2f, -47.5f), new(-198.3f, -27.3f)),
+            new(new(-236.0f, 93.6f), new(-215.1f, 113.8f)),
+            new(new(-201.2f, 86.6f), new(-180.3f, 106.8f)),
+            new(new(-245.0f, 110.1f), new(-224.2f, 130.3f)),
+        ];
+
+        var offset = FloatingPlacement.Offset(
+            anchor,
+            tips,
+            free,
+            [.. bubbles, .. faces],
+            out _,
+            faintFrom: bubbles.Length,
+            beside: true
+        );
+        var placed = FloatingPlacement.KeepInside(anchor + offset, tips, free) is var at
+            ? new Box2(at + tips.Min, at + tips.Max)
+            : default;
+
+        // Along the edge by no more than its own height, either way: climbing as if its earner stood below, it went
+        // over the first takings onto the head of the guest above them.
+        Assert.DoesNotContain(bubbles, bubble => bubble.Overlaps(placed));
+        Assert.InRange(offset.Y, -tips.Height - 12, tips.Height + 12);
+        Assert.False(placed.Overlaps(faces[6]), $"{placed} lies on {faces[6]}");
+    }
+
     [Theory]
     [InlineData(-190, 100, -120)] // beside a button down the left: moved right, off it
     [InlineData(-190, -100, -170)] // below the buttons: only kept whole on the screen, over what it marks
@@ -187,9 +233,14 @@ public sealed class FloatingPlacementTests
     /// every close offset against every obstacle gives, with the faces among them and counting for less.
     /// </summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void Among_faces_the_offset_is_the_one_found_by_measuring_every_close_offset_against_every_obstacle(int seed)
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(6, true)]
+    public void Among_faces_the_offset_is_the_one_found_by_measuring_every_close_offset_against_every_obstacle(
+        int seed,
+        bool beside
+    )
     {
         var random = new Random(seed);
         float OnGrid(int from, int to) => random.Next(from, to + 1) * 6f;
@@ -212,11 +263,19 @@ public sealed class FloatingPlacementTests
                 obstacles.Add(new Box2(corner, corner + new Vector2(OnGrid(2, 10), OnGrid(1, 6))));
             }
 
-            var (expected, kind) = PlainCloseOffset(natural, box, free, obstacles, faintFrom: bubbles);
+            var (expected, kind) = PlainCloseOffset(natural, box, free, obstacles, faintFrom: bubbles, beside);
 
             Assert.Equal(
                 expected,
-                FloatingPlacement.Offset(natural, box, free, obstacles, out var clear, faintFrom: bubbles)
+                FloatingPlacement.Offset(
+                    natural,
+                    box,
+                    free,
+                    obstacles,
+                    out var clear,
+                    faintFrom: bubbles,
+                    beside: beside
+                )
             );
             Assert.Equal(kind is "clear" or "touching", clear);
             kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
@@ -235,23 +294,36 @@ public sealed class FloatingPlacementTests
         );
     }
 
-    /// <summary>The box measured at every close offset against every obstacle, the cheapest first.</summary>
+    /// <summary>
+    /// The box measured at every close offset against every obstacle, the cheapest first; for one kept on a side edge
+    /// with its owner beyond, down costs what up does and reaches as far, and of two alike the higher comes first.
+    /// </summary>
     private static (Vector2 Offset, string Kind) PlainCloseOffset(
         Vector2 natural,
         Box2 box,
         Box2 free,
         IReadOnlyList<Box2> obstacles,
-        int faintFrom
+        int faintFrom,
+        bool beside = false
     )
     {
-        static float Cost(Vector2 offset) => MathF.Abs(offset.X) + (offset.Y >= 0 ? offset.Y * 0.5f : -offset.Y * 2);
+        float Cost(Vector2 offset) =>
+            MathF.Abs(offset.X) + (offset.Y >= 0 || beside ? MathF.Abs(offset.Y) * 0.5f : -offset.Y * 2);
         var (most, mostUp) = (MathF.Max(72, box.Width / 2 + 12), MathF.Max(72, box.Height + 12));
         var offsets = new List<Vector2>();
         for (var across = -12; across <= 12; across++)
         for (var up = -8; up <= 20; up++)
-            if (new Vector2(across, up) * 12 is var offset && Cost(offset) <= most && offset.Y <= mostUp)
+            if (
+                new Vector2(across, up) * 12 is var offset
+                && Cost(offset) <= most
+                && (beside ? MathF.Abs(offset.Y) : offset.Y) <= mostUp
+            )
                 offsets.Add(offset);
-        Vector2[] close = [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        Vector2[] Cheapest(IEnumerable<Vector2> offsets) =>
+            beside
+                ? [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0).ThenBy(offset => offset.Y < 0)]
+                : [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        var close = Cheapest(offsets);
         var gap = new Vector2(6);
         Box2 At(Vector2 offset) =>
             FloatingPlacement.KeepInside(natural + offset, box, free) is var point
@@ -292,7 +364,7 @@ public sealed class FloatingPlacementTests
         for (var across = -12; across <= 12; across++)
         for (var up = -8; up <= 20; up++)
             near.Add(new Vector2(across, up) * 12);
-        Vector2[] nearest = [.. near.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        var nearest = Cheapest(near);
         foreach (var offset in nearest)
             if (!Lies(offset, spared: true, faintFrom))
                 return (offset, "clear of the rest near");

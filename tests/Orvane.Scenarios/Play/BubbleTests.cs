@@ -223,6 +223,39 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
+    public void Tips_keep_room_for_their_balloon_amount_and_button_while_they_wait_and_none_once_collected()
+    {
+        var waiter = SeenAt(0.5f, 0.5f);
+        var tips = (ClickGainGold)Layer.ShowBB(BubbleType.WaiterTips, waiter, waiter.Id)!;
+        tips.GoldNum = 2400;
+        Game.Advance(0.5f);
+
+        // What it draws and the button that takes the tap, on the layer, around its origin.
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var drawn = FloatingPlacement.Measure(tips.Owner, layer)!.Value;
+        var button = (RectObject)tips.btnObj;
+        var (a, b) = (
+            tips.Owner.ToLocal(button.ToWorld(button.LocalBox.Min.ToVector3())).XY(),
+            tips.Owner.ToLocal(button.ToWorld(button.LocalBox.Max.ToVector3())).XY()
+        );
+        var shown = new Box2(Vector2.Min(drawn.Min, Vector2.Min(a, b)), Vector2.Max(drawn.Max, Vector2.Max(a, b)));
+        var at = layer.ToLocal(tips.Owner.Position).XY();
+        var kept = tips.Seen!.Value;
+        Assert.True(
+            kept.Min.X >= at.X + shown.Min.X - 1
+                && kept.Min.Y >= at.Y + shown.Min.Y - 1
+                && kept.Max.X <= at.X + shown.Max.X + 1
+                && kept.Max.Y <= at.Y + shown.Max.Y + 1,
+            $"{kept} takes more room than {shown} around {at}"
+        );
+
+        // Collected, they show nothing that the bubbles around should keep clear of.
+        tips.GoldNum = 0;
+        Game.Advance(0.5f);
+        Assert.Null(tips.Seen);
+    }
+
+    [Fact]
     public void A_sign_shown_where_another_stands_is_born_clear_of_it_before_the_bubbles_next_settle()
     {
         var (one, other) = (SeenAt(0.5f, 0.5f), SeenAt(0.5f, 0.5f));

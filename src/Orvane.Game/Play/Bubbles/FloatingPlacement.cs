@@ -39,6 +39,17 @@ public static class FloatingPlacement
     /// <summary>The offsets tried, the cheapest first: those near its place, then those further off.</summary>
     private static readonly Vector2[][] Rings = [Candidates(1), [.. Candidates(FarReach).Except(Candidates(1))]];
 
+    /// <summary>
+    /// The same for one whose owner stands beyond the left or right edge, where it is kept: below it stands nobody of
+    /// its own, so down costs what up does and it parts from others along the edge, the higher first where two cost
+    /// alike.
+    /// </summary>
+    private static readonly Vector2[][] BesideRings =
+    [
+        Candidates(1, beside: true),
+        [.. Candidates(FarReach, beside: true).Except(Candidates(1, beside: true))],
+    ];
+
     // How far it goes to keep off the faces of a crowd, as the cost of its steps, and how far up: about its own width
     // aside and its height up, and no less than this either way. The near room reaches over several guests, and a
     // bubble carried there to find a gap among faces, over another stall or another guest, reads as somebody else's.
@@ -47,29 +58,36 @@ public static class FloatingPlacement
     /// <summary>The column and row of each offset tried, in the order of <see cref="Rings"/>.</summary>
     private static readonly (int Column, int Row)[][] Cells = [.. Rings.Select(CellsOf)];
 
+    private static readonly (int Column, int Row)[][] BesideCells = [.. BesideRings.Select(CellsOf)];
+
     /// <summary>The offsets close enough to a box's place to read as its own, and their columns and rows.</summary>
-    private readonly record struct Closeness(float MostCost, float MostUp, ulong Columns, ulong Rows)
+    private readonly record struct Closeness(float MostCost, float MostUp, ulong Columns, ulong Rows, bool Beside)
     {
-        public static Closeness Of(Box2 box)
+        public static Closeness Of(Box2 box, bool beside = false)
         {
             var (most, mostUp) = (MathF.Max(CloseCost, box.Width / 2 + Step), MathF.Max(CloseCost, box.Height + Step));
             var (column, row) = (StepsAside * FarReach, StepsDown * FarReach);
-            var (aside, up, down) = Steps(most, mostUp);
-            return new(most, mostUp, Span(column - aside, column + aside), Span(row - down, row + up));
+            var (aside, up, down) = Steps(most, mostUp, beside);
+            return new(most, mostUp, Span(column - aside, column + aside), Span(row - down, row + up), beside);
         }
 
         /// <summary>How many steps aside, up and down the close offsets go at most, within the near room.</summary>
-        public static (int Aside, int Up, int Down) Steps(float most, float mostUp) =>
+        public static (int Aside, int Up, int Down) Steps(float most, float mostUp, bool beside = false) =>
             (
                 Math.Min((int)(most / (AsideCost * Step)), StepsAside),
                 Math.Min((int)(MathF.Min(mostUp, most / UpCost) / Step), StepsUp),
-                Math.Min((int)(most / (DownCost * Step)), StepsDown)
+                beside
+                    ? Math.Min((int)(MathF.Min(mostUp, most / UpCost) / Step), StepsDown)
+                    : Math.Min((int)(most / (DownCost * Step)), StepsDown)
             );
 
         /// <summary>The whole of the near room.</summary>
-        public static Closeness Near => new(float.MaxValue, float.MaxValue, ~0UL, ~0UL);
+        public static Closeness Near => new(float.MaxValue, float.MaxValue, ~0UL, ~0UL, false);
 
-        public bool Holds(Vector2 offset) => Cost(offset) <= MostCost && offset.Y <= MostUp;
+        public bool Holds(Vector2 offset) =>
+            Beside
+                ? CostBeside(offset) <= MostCost && MathF.Abs(offset.Y) <= MostUp
+                : Cost(offset) <= MostCost && offset.Y <= MostUp;
 
         // The bits from one to the other, both included.
         private static ulong Span(int from, int to) => (~0UL >> (63 - (to - from))) << from;
@@ -112,6 +130,10 @@ public static class FloatingPlacement
     /// Where the obstacles that matter less begin: the faces of a crowd, of which a bubble may hide an edge where it
     /// cannot help hiding something. Where none is clear, covering any of those before counts for more.
     /// </param>
+    /// <param name="beside">
+    /// Whether its owner stands beyond the left or right edge of the free area, where it is kept on that edge: it
+    /// parts from others along the edge, down as readily as up, since nobody of its own stands below.
+    /// </param>
     public static Vector2 Offset(
         Vector2 natural,
         Box2 box,
@@ -119,13 +141,15 @@ public static class FloatingPlacement
         IReadOnlyList<Box2> obstacles,
         out bool clear,
         int faintFrom = int.MaxValue,
-        bool staysClose = true
+        bool staysClose = true,
+        bool beside = false
     )
     {
         var grid = Host.IsRunning ? scratch.Value : new Scratch();
+        var (rings, cells) = beside ? (BesideRings, BesideCells) : (Rings, Cells);
         // One that stays close looks nowhere else, whether or not faces lie there.
         var amongFaces = faintFrom < obstacles.Count || (staysClose && faintFrom <= obstacles.Count);
-        var close = amongFaces && staysClose ? Closeness.Of(box) : Closeness.Near;
+        var close = amongFaces && staysClose ? Closeness.Of(box, beside) : Closeness.Near;
         // Only the offsets it may take are measured.
         grid.Fill(natural, box, free, obstacles, close);
         grid.FaintFrom = faintFrom;
@@ -135,7 +159,7 @@ public static class FloatingPlacement
             // Among a crowd it looks only close to its place: one carried further off to find a gap, as far as over
             // another stall or across the hall, reads as somebody else's. Where the close room is all faces, it stays
             // there clear of the rest and covers as little of the faces as it can.
-            if (NearestIn(grid, Cells[0], Rings[0], close) is { } room)
+            if (NearestIn(grid, cells[0], rings[0], close) is { } room)
                 return room;
             clear = false;
             var hard = Host.IsRunning ? hardScratch.Value : new Scratch();
@@ -145,8 +169,8 @@ public static class FloatingPlacement
             // Clear of the rest with room to spare if it can, else only touching them.
             if (
                 (
-                    LeastOfFaces(grid, hard, close, Clearance.Spared)
-                    ?? LeastOfFaces(grid, hard, close, Clearance.Touching)
+                    LeastOfFaces(grid, hard, close, Clearance.Spared, cells[0], rings[0])
+                    ?? LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0])
                 ) is
                 { } leastOfFaces
             )
@@ -156,13 +180,14 @@ public static class FloatingPlacement
             // them as it can, close by: a bubble over another is worse than over a face, but better than over
             // someone else's place.
             hard.Fill(natural, box, free, obstacles, Closeness.Near, upTo: faintFrom);
-            return NearestIn(hard, Cells[0], Rings[0]) ?? LeastOfFaces(grid, hard, close, Clearance.None)!.Value;
+            return NearestIn(hard, cells[0], rings[0])
+                ?? LeastOfFaces(grid, hard, close, Clearance.None, cells[0], rings[0])!.Value;
         }
-        for (var r = 0; r < Rings.Length; r++)
-            if (NearestIn(grid, Cells[r], Rings[r]) is { } room)
+        for (var r = 0; r < rings.Length; r++)
+            if (NearestIn(grid, cells[r], rings[r]) is { } room)
                 return room;
         clear = false;
-        return LeastCovered(grid);
+        return LeastCovered(grid, cells, rings);
     }
 
     private enum Clearance
@@ -176,10 +201,16 @@ public static class FloatingPlacement
     /// The close offset that lies as clear as asked of all but the faces and covers the least, the faces counting for
     /// less than the rest.
     /// </summary>
-    private static Vector2? LeastOfFaces(Scratch grid, Scratch hard, Closeness close, Clearance clearance)
+    private static Vector2? LeastOfFaces(
+        Scratch grid,
+        Scratch hard,
+        Closeness close,
+        Clearance clearance,
+        (int Column, int Row)[] cells,
+        Vector2[] ring
+    )
     {
         var (best, least) = ((Vector2?)null, float.MaxValue);
-        var (cells, ring) = (Cells[0], Rings[0]);
         for (var k = 0; k < cells.Length; k++)
         {
             var (column, row) = cells[k];
@@ -214,16 +245,16 @@ public static class FloatingPlacement
     }
 
     /// <summary>Where every offset covers some obstacle: the first that covers least.</summary>
-    private static Vector2 LeastCovered(Scratch grid)
+    private static Vector2 LeastCovered(Scratch grid, (int Column, int Row)[][] cells, Vector2[][] rings)
     {
         grid.SumCovered();
         var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
-        for (var r = 0; r < Rings.Length; r++)
+        for (var r = 0; r < rings.Length; r++)
         {
-            var cells = Cells[r];
-            for (var k = 0; k < cells.Length; k++)
-                if (grid.Covered(cells[k].Column, cells[k].Row) is var covered && covered < leastCovered)
-                    (best, leastCovered) = (Rings[r][k], covered);
+            var ring = cells[r];
+            for (var k = 0; k < ring.Length; k++)
+                if (grid.Covered(ring[k].Column, ring[k].Row) is var covered && covered < leastCovered)
+                    (best, leastCovered) = (rings[r][k], covered);
         }
         return best;
     }
@@ -238,9 +269,9 @@ public static class FloatingPlacement
             : ReachOf(natural, box, free, (StepsAside * FarReach, StepsUp * FarReach, StepsDown * FarReach));
 
     /// <summary>Where a box that stays close may end up while it keeps off faces: the faces beyond are none of its worry.</summary>
-    public static Box2 FacesReach(Vector2 natural, Box2 box, Box2 free) =>
-        Closeness.Of(box) is var close
-            ? ReachOf(natural, box, free, Closeness.Steps(close.MostCost, close.MostUp))
+    public static Box2 FacesReach(Vector2 natural, Box2 box, Box2 free, bool beside = false) =>
+        Closeness.Of(box, beside) is var close
+            ? ReachOf(natural, box, free, Closeness.Steps(close.MostCost, close.MostUp, beside))
             : default;
 
     private static Box2 ReachOf(Vector2 natural, Box2 box, Box2 free, (int Aside, int Up, int Down) steps)
@@ -344,17 +375,21 @@ public static class FloatingPlacement
         return high > freeHigh ? freeHigh - high : 0;
     }
 
-    private static Vector2[] Candidates(int reach)
+    private static Vector2[] Candidates(int reach, bool beside = false)
     {
         var offsets = new List<Vector2>();
         for (var across = -StepsAside * reach; across <= StepsAside * reach; across++)
         for (var up = -StepsDown * reach; up <= StepsUp * reach; up++)
             offsets.Add(new Vector2(across, up) * Step);
-        return [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
+        return beside
+            ? [.. offsets.OrderBy(CostBeside).ThenBy(offset => offset.X < 0).ThenBy(offset => offset.Y < 0)]
+            : [.. offsets.OrderBy(Cost).ThenBy(offset => offset.X < 0)];
     }
 
     private static float Cost(Vector2 offset) =>
         MathF.Abs(offset.X) * AsideCost + (offset.Y >= 0 ? offset.Y * UpCost : -offset.Y * DownCost);
+
+    private static float CostBeside(Vector2 offset) => MathF.Abs(offset.X) * AsideCost + MathF.Abs(offset.Y) * UpCost;
 
     /// <summary>
     /// Which offsets each obstacle blocks, with room to spare and without, and how much of the obstacles the box covers

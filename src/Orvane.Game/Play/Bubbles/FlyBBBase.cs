@@ -346,9 +346,11 @@ public class FlyBBBase : Component
         var anchor = Anchor(natural, shape);
         // What keeps off faces stays close to its place, and only what lies there can be in its way.
         var staysClose = Dodges && !Floats;
+        // Takings whose earner stands beyond the left or right edge are kept on it, with nobody of theirs below.
+        var beside = natural.X < free.Min.X || natural.X > free.Max.X;
         var reach = FloatingPlacement.Reach(anchor, shape, free, staysClose);
-        GatherObstacles(reach, staysClose ? FloatingPlacement.FacesReach(anchor, shape, free) : reach);
-        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats);
+        GatherObstacles(reach, staysClose ? FloatingPlacement.FacesReach(anchor, shape, free, beside) : reach);
+        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats, beside);
         cramped = !clear;
         // A new bubble pops up in its room; one that makes way glides there.
         if (!placed)

@@ -20,8 +20,15 @@ public class ClickGainGold : FlyBBBase
 
     public event OnClickEvent? click;
 
-    /// <summary>The balloon and the amount over it, for the waiter's tips and the machine's higher takings alike.</summary>
-    protected override Box2 Readable => new(new Vector2(-42, 16), new Vector2(42, 108));
+    /// <summary>
+    /// While takings wait, the balloon, the amount over it and the button that takes the tap, for the waiter's tips and
+    /// the machine's higher takings alike, as they stand on the bubble. While none wait it keeps nothing in: what it
+    /// shows then, the sold-out sign at most, is measured as it is drawn.
+    /// </summary>
+    protected override Box2 Readable => IsGoldShown() ? waiting ??= Waiting() : default;
+
+    // Worked out once for each amount: the words' width changes with it.
+    private Box2? waiting;
 
     /// <summary>The key under which the amount is saved: a waiter's staff id, or the cola machine's facility id.</summary>
     public int Id { get; set; }
@@ -72,6 +79,7 @@ public class ClickGainGold : FlyBBBase
         else
             btnObj.SetActive(value > 0);
         moneyNum.Text = NumberConvert.ConvertBigIntegerToFloat(value);
+        waiting = null;
         StaffController.Instance.SaveStaffData(Id, value);
     }
 
@@ -80,6 +88,29 @@ public class ClickGainGold : FlyBBBase
     {
         if (arg is int goods && IsActiveAndEnabled)
             After(StockoutDelay, () => ShowStockout(goods));
+    }
+
+    private Box2 Waiting()
+    {
+        var tap = Around((RectObject)btnObj, ((RectObject)btnObj).LocalBox);
+        // The amount's words, rather than the whole line they may take.
+        var (rect, line) = (moneyNum.Rect, moneyNum.Rect.LocalBox);
+        var half = MathF.Min(line.Width, moneyNum.PreferredWidth) / 2;
+        var words = Around(
+            rect,
+            new Box2(new Vector2(line.Center.X - half, line.Min.Y), new Vector2(line.Center.X + half, line.Max.Y))
+        );
+        return new Box2(Vector2.Min(tap.Min, words.Min), Vector2.Max(tap.Max, words.Max));
+    }
+
+    /// <summary>A box of a part, around the bubble's origin and in its units.</summary>
+    private Box2 Around(RectObject part, Box2 local)
+    {
+        var (a, b) = (
+            Owner.ToLocal(part.ToWorld(local.Min.ToVector3())).XY(),
+            Owner.ToLocal(part.ToWorld(local.Max.ToVector3())).XY()
+        );
+        return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void ShowStockout(int goods) => stockout?.SetActive(goods == 0 && !IsGoldShown());
