@@ -354,6 +354,49 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_comment_pinned_on_its_speakers_face_by_the_top_bar_moves_over_his_head_once_the_view_jumps()
+    {
+        var guests = CustomerMgr.Current!;
+        static bool InSight(CustomerNor cn) => cn.Owner.ActiveInHierarchy && cn.curState == NCSuatus.Dining;
+        Game.Until(() => guests.unlockNCs.Exists(InSight), 300);
+        var guest = guests.unlockNCs.Find(InSight)!;
+        // The crowd stands still, so that only the view moves.
+        guests.Enabled = false;
+        var layer = ScreenToWorldMgr.Instance;
+        // His face, from the chin to the crown.
+        Box2 Face()
+        {
+            var (chin, crown) = (new Vector3(-0.3f, 0.8f, 0), new Vector3(0.3f, 1.45f, 0));
+            var (low, high) = (
+                layer.GetUILocalPostion(guest.DrawnPosition + chin),
+                layer.GetUILocalPostion(guest.DrawnPosition + crown)
+            );
+            return new Box2(Vector2.Min(low, high), Vector2.Max(low, high));
+        }
+
+        // The view brings his face just under the top bar: there is no room over his head, and the comment stands as
+        // well as it can, on his face.
+        Game.LookAt(guest.Owner.Position);
+        var camera = Camera.Main!.Owner;
+        var perUnit =
+            layer.GetUILocalPostion(camera.Position + camera.Up).Y - layer.GetUILocalPostion(camera.Position).Y;
+        camera.Position -= camera.Up * ((layer.FreeArea!.Value.Max.Y - 10 - Face().Max.Y) / perUnit);
+        Game.Step();
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(1, "We both reached for the last bite.", guest.Owner, 0, 0)
+        );
+        Game.Advance(0.1f);
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        Assert.True(comment.Seen().Overlaps(Face()), $"{comment.Seen()} stands clear of the face {Face()}");
+
+        // The view jumps to where the room over his head is free: the comment moves there at once.
+        Game.LookAt(guest.Owner.Position);
+        Game.Step();
+        Assert.False(comment.Seen().Overlaps(Face()), $"{comment.Seen()} lies on the face {Face()}");
+    }
+
+    [Fact]
     public void A_comment_keeps_room_for_the_tail_under_its_words()
     {
         var speaker = SeenAt(0.5f, 0.5f);

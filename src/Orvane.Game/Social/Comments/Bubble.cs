@@ -48,12 +48,16 @@ public sealed class Bubble : Component
     /// </summary>
     private bool stuck;
 
+    /// <summary>Whether the view has moved this frame, shared by the comments of one layer.</summary>
+    private ViewWatch? view;
+
     public bool isUse => Owner.ActiveSelf;
     public SceneObject? Trans { get; private set; }
 
-    public void Init(SceneObject trans, long order)
+    public void Init(SceneObject trans, long order, ViewWatch? view = null)
     {
         Trans = trans;
+        this.view = view;
         group.Alpha = 0;
         (room, shownAs, cramped, stuck) = (Vector2.Zero, order, false, false);
         Follow();
@@ -152,10 +156,10 @@ public sealed class Bubble : Component
             UIBBNode.Existing?.Faces.AddSeen(obstacles, faces, followed: null);
     }
 
-    private bool CoversAny()
+    private bool CoversAny(bool faces)
     {
         var mine = Seen();
-        GatherObstacles(mine, cramped ? null : mine);
+        GatherObstacles(mine, faces ? mine : null);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -175,8 +179,24 @@ public sealed class Bubble : Component
         Follow();
         if (Trans is null)
             return;
+        // Once the view has moved, what its last look found is no longer what stands round it: the bars, the side
+        // buttons and the edges of the screen stay put while the world moves under them, so that one cramped against
+        // them may now have room, and one pinned to an edge may have come onto a face. It looks round at once, as the
+        // bubbles do; while the view stands still it keeps to its own pace.
+        if (view?.Moved == true)
+        {
+            if (cramped || CoversAny(faces: true))
+            {
+                var was = room;
+                FindRoom(others);
+                stuck = room == was;
+            }
+            else
+                stuck = false;
+            return;
+        }
         var due = Time.Elapsed - lookedAt >= LookAgainSeconds;
-        if ((cramped && due) || ((due || !stuck) && CoversAny()))
+        if ((cramped && due) || ((due || !stuck) && CoversAny(faces: !cramped)))
         {
             var before = room;
             FindRoom(others);

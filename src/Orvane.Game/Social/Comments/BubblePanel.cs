@@ -15,6 +15,8 @@ public sealed class BubblePanel : UIBase
     // How many comments have been shown: the later makes way for the earlier.
     private long shown;
 
+    private readonly ViewWatch view = new();
+
     /// <summary>Whether comments in words are shown; pictures always are.</summary>
     public bool isShow { get; private set; } = true;
 
@@ -45,7 +47,7 @@ public sealed class BubblePanel : UIBase
             return;
 
         var bubble = GetBubble();
-        bubble.Init(anchor, ++shown);
+        bubble.Init(anchor, ++shown, view);
         if (isText)
             bubble.ShowHappyText(comment.txt, TextSeconds);
         else

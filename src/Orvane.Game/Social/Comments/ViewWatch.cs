@@ -1,0 +1,27 @@
+namespace Orvane;
+
+/// <summary>
+/// Whether the view of the world has moved or zoomed since the last frame, worked out once a frame for all who ask.
+/// </summary>
+public sealed class ViewWatch
+{
+    private int frame = -1;
+    private bool moved;
+
+    // Where two points of the world were seen at the last look: a pan moves both, a zoom moves them apart.
+    private (Vector2, Vector2)? seen;
+
+    public bool Moved
+    {
+        get
+        {
+            if (frame == Time.Frame || ScreenToWorldMgr.Existing is not { } layer)
+                return moved;
+            frame = Time.Frame;
+            var now = (layer.GetUILocalPostion(Vector3.Zero), layer.GetUILocalPostion(Vector3.One));
+            moved = seen is { } before && before != now;
+            seen = now;
+            return moved;
+        }
+    }
+}
