@@ -396,6 +396,27 @@ public sealed class BubbleTests : OpenRestaurant
         Assert.False(comment.Seen().Overlaps(Face()), $"{comment.Seen()} lies on the face {Face()}");
     }
 
+    // Seen in the window: zoomed in, a comment took half the screen's width over the crowd; zoomed out, its words
+    // were too small to read.
+    [Fact]
+    public void A_comment_reads_at_one_size_however_far_the_view_is_zoomed()
+    {
+        var speaker = SeenAt(0.5f, 0.5f);
+        EventManager.Instance.TriggerEvent(EventKey.SendBubbleData, new BubbleData(1, "Lovely!", speaker, 0, 0));
+        Game.Advance(0.5f);
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        var usual = OnCanvas(comment.content).Height;
+        Assert.InRange(usual, 20, 40);
+
+        var controller = Camera.Main!.Require<CameraController>();
+        foreach (var zoom in new[] { controller.MinZoom, controller.MaxZoom })
+        {
+            controller.Zoom = zoom;
+            Game.Advance(0.2f);
+            Assert.Equal(usual, OnCanvas(comment.content).Height, usual / 100);
+        }
+    }
+
     [Fact]
     public void A_comment_keeps_room_for_the_tail_under_its_words()
     {

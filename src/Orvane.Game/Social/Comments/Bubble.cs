@@ -222,12 +222,31 @@ public sealed class Bubble : Component
         }
 
         var layer = ScreenToWorldMgr.Instance;
+        KeepItsSize(layer);
         var (natural, shown) = (NaturalPoint(Trans), Shown());
         var point = natural + room;
         // A comment whose speaker is out of sight stays out of sight with him.
         var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
         Owner.LocalPosition = kept.ToVector3();
     }
+
+    /// <summary>
+    /// Stays the size it is at the usual view however far the view is zoomed, unlike the world's layer it stands in:
+    /// words are read at one size, where a comment grown with the zoom buries the crowd it is about and one shrunk
+    /// with it is too small to read.
+    /// </summary>
+    private void KeepItsSize(ScreenToWorldMgr layer)
+    {
+        usualScale ??= Owner.LocalScale.X;
+        if (layer.TargetScale <= 0)
+            return;
+        var scale = usualScale.Value * layer.canvasScale / layer.TargetScale;
+        if (Owner.LocalScale.X != scale)
+            Owner.LocalScale = new Vector3(scale);
+    }
+
+    // Its scale at the usual view, as it was made.
+    private float? usualScale;
 
     // Over the speaker's figure where it is drawn, which may be a little to one side of where a guest stands.
     private Vector2 NaturalPoint(SceneObject speaker) =>
