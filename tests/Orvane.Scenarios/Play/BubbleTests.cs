@@ -417,6 +417,41 @@ public sealed class BubbleTests : OpenRestaurant
         }
     }
 
+    // Seen in the window: guests who had given up walked out past the left edge, and their comment, kept on the
+    // screen, stood over the heads of the line they left.
+    [Theory]
+    [InlineData(-0.05f, 0.5f)]
+    [InlineData(0.5f, 0.1f)]
+    public void A_comment_whose_speaker_walks_out_of_sight_waits_unseen_until_he_is_back(float across, float up)
+    {
+        var speaker = SeenAt(0.3f, 0.5f);
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(1, "We left before we even got in.", speaker, 0, 0)
+        );
+        Game.Advance(0.5f);
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        Assert.True(Shows(comment));
+
+        // Beyond the left edge, or behind the menu.
+        var at = speaker.Position;
+        speaker.Position = SeenAt(across, up).Position;
+        Game.Step();
+        Assert.False(Shows(comment), $"{OnCanvas(comment.content)} shows");
+
+        speaker.Position = at;
+        Game.Step();
+        Assert.True(Shows(comment));
+
+        static bool Shows(Bubble comment)
+        {
+            for (SceneObject? node = comment.content.Owner; node is not null; node = node.Parent)
+                if (node.Get<FadeGroup>() is { Alpha: <= 0 })
+                    return false;
+            return comment.content.Alpha > 0;
+        }
+    }
+
     [Fact]
     public void A_comment_keeps_room_for_the_tail_under_its_words()
     {

@@ -89,7 +89,7 @@ public sealed class Bubble : Component
         room = Vector2.Zero;
         this.others = others;
         var layer = ScreenToWorldMgr.Instance;
-        if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
+        if (Trans is null || layer.FreeArea is not { } free || !InSight || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
         var (natural, shown) = (NaturalPoint(Trans), Shown());
         GatherObstacles(
@@ -134,6 +134,7 @@ public sealed class Bubble : Component
                 others[i] is var other
                 && other != this
                 && other.isUse
+                && other.InSight
                 && other.shownAs < shownAs
                 && other.Seen() is var theirs
                 && theirs.Overlaps(reach)
@@ -177,7 +178,7 @@ public sealed class Bubble : Component
     {
         // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
         Follow();
-        if (Trans is null)
+        if (Trans is null || !InSight)
             return;
         // Once the view has moved, what its last look found is no longer what stands round it: the bars, the side
         // buttons and the edges of the screen stay put while the world moves under them, so that one cramped against
@@ -228,7 +229,39 @@ public sealed class Bubble : Component
         // A comment whose speaker is out of sight stays out of sight with him.
         var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
         Owner.LocalPosition = kept.ToVector3();
+        ShowIfInSight(layer, Trans);
     }
+
+    /// <summary>
+    /// Whether its speaker's head is in sight, on the part of the screen that the bars leave free. One who stands
+    /// behind a bar or beyond an edge is out of the player's sight, and his comment, brought to the edge, would
+    /// stand over somebody else's head as if it were theirs; it waits unseen until he comes back into sight.
+    /// </summary>
+    public bool InSight { get; private set; } = true;
+
+    private void ShowIfInSight(ScreenToWorldMgr layer, SceneObject speaker)
+    {
+        var head = layer.GetUILocalPostion(
+            (speaker.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : speaker.Position)
+                + Vector3.UnitY * HeadHeight
+        );
+        var inSight = layer.FreeArea is not { } free || free.Contains(head);
+        if (inSight == InSight && wordsSight is not null)
+            return;
+        InSight = inSight;
+        wordsSight ??= txtParent.GetOrAdd<FadeGroup>();
+        pictureSight ??= imgParent.GetOrAdd<FadeGroup>();
+        (wordsSight.Alpha, pictureSight.Alpha) = inSight ? (1, 1) : (0, 0);
+        // Back in sight, it looks round at once among what stands there now.
+        if (inSight)
+            (lookedAt, stuck) = (float.MinValue, false);
+    }
+
+    // The middle of a figure's head above his feet, in world units.
+    private const float HeadHeight = 1.1f;
+
+    private FadeGroup? wordsSight;
+    private FadeGroup? pictureSight;
 
     /// <summary>
     /// Stays the size it is at the usual view however far the view is zoomed, unlike the world's layer it stands in:

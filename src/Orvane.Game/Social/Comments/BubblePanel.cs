@@ -34,7 +34,7 @@ public sealed class BubblePanel : UIBase
         if (UIMgr.GetUI<BubblePanel>() is not { } panel)
             return;
         foreach (var bubble in panel.bubbles)
-            if (bubble.isUse && bubble.Seen() is { Width: > 0 } box && box.Overlaps(within))
+            if (bubble.isUse && bubble.InSight && bubble.Seen() is { Width: > 0 } box && box.Overlaps(within))
                 seen.Add(box);
     }
 
