@@ -229,7 +229,7 @@ public sealed class Bubble : Component
         // A comment whose speaker is out of sight stays out of sight with him.
         var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
         Owner.LocalPosition = kept.ToVector3();
-        ShowIfInSight(layer, Trans);
+        ShowIfInSight(layer, Trans, natural);
     }
 
     /// <summary>
@@ -239,12 +239,16 @@ public sealed class Bubble : Component
     /// </summary>
     public bool InSight { get; private set; } = true;
 
-    private void ShowIfInSight(ScreenToWorldMgr layer, SceneObject speaker)
+    private void ShowIfInSight(ScreenToWorldMgr layer, SceneObject speaker, Vector2 natural)
     {
-        var head = layer.GetUILocalPostion(
-            (speaker.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : speaker.Position)
-                + Vector3.UnitY * HeadHeight
-        );
+        // Below its natural place by as much as that stands over his head; the view's up is worked out once a frame
+        // for all the comments.
+        var head = view is { } watch
+            ? natural - watch.Up * (offsetY - HeadHeight)
+            : layer.GetUILocalPostion(
+                (speaker.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : speaker.Position)
+                    + Vector3.UnitY * HeadHeight
+            );
         var inSight = layer.FreeArea is not { } free || free.Contains(head);
         if (inSight == InSight && wordsSight is not null)
             return;

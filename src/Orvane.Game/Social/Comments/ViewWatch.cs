@@ -15,13 +15,32 @@ public sealed class ViewWatch
     {
         get
         {
-            if (frame == Time.Frame || ScreenToWorldMgr.Existing is not { } layer)
-                return moved;
-            frame = Time.Frame;
-            var now = (layer.GetUILocalPostion(Vector3.Zero), layer.GetUILocalPostion(Vector3.One));
-            moved = seen is { } before && before != now;
-            seen = now;
+            Look();
             return moved;
         }
+    }
+
+    /// <summary>Where a world unit straight up goes on the world's layer, as seen this frame.</summary>
+    public Vector2 Up
+    {
+        get
+        {
+            Look();
+            return up;
+        }
+    }
+
+    private Vector2 up;
+
+    private void Look()
+    {
+        if (frame == Time.Frame || ScreenToWorldMgr.Existing is not { } layer)
+            return;
+        frame = Time.Frame;
+        var origin = layer.GetUILocalPostion(Vector3.Zero);
+        var now = (origin, layer.GetUILocalPostion(Vector3.One));
+        moved = seen is { } before && before != now;
+        seen = now;
+        up = layer.GetUILocalPostion(Vector3.UnitY) - origin;
     }
 }
