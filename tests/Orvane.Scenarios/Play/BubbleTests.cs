@@ -387,6 +387,105 @@ public sealed class BubbleTests : OpenRestaurant
     }
 
     [Fact]
+    public void A_comment_pinned_on_its_speakers_face_by_the_top_bar_moves_over_his_head_once_the_view_jumps()
+    {
+        var guests = CustomerMgr.Current!;
+        static bool InSight(CustomerNor cn) => cn.Owner.ActiveInHierarchy && cn.curState == NCSuatus.Dining;
+        Game.Until(() => guests.unlockNCs.Exists(InSight), 300);
+        var guest = guests.unlockNCs.Find(InSight)!;
+        // The crowd stands still, so that only the view moves.
+        guests.Enabled = false;
+        var layer = ScreenToWorldMgr.Instance;
+        // His face, from the chin to the crown.
+        Box2 Face()
+        {
+            var (chin, crown) = (new Vector3(-0.3f, 0.8f, 0), new Vector3(0.3f, 1.45f, 0));
+            var (low, high) = (
+                layer.GetUILocalPostion(guest.DrawnPosition + chin),
+                layer.GetUILocalPostion(guest.DrawnPosition + crown)
+            );
+            return new Box2(Vector2.Min(low, high), Vector2.Max(low, high));
+        }
+
+        // The view brings his face just under the top bar: there is no room over his head, and the comment stands as
+        // well as it can, on his face.
+        Game.LookAt(guest.Owner.Position);
+        var camera = Camera.Main!.Owner;
+        var perUnit =
+            layer.GetUILocalPostion(camera.Position + camera.Up).Y - layer.GetUILocalPostion(camera.Position).Y;
+        camera.Position -= camera.Up * ((layer.FreeArea!.Value.Max.Y - 10 - Face().Max.Y) / perUnit);
+        Game.Step();
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(1, "We both reached for the last bite.", guest.Owner, 0, 0)
+        );
+        Game.Advance(0.1f);
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        Assert.True(comment.Seen().Overlaps(Face()), $"{comment.Seen()} stands clear of the face {Face()}");
+
+        // The view jumps to where the room over his head is free: the comment moves there at once.
+        Game.LookAt(guest.Owner.Position);
+        Game.Step();
+        Assert.False(comment.Seen().Overlaps(Face()), $"{comment.Seen()} lies on the face {Face()}");
+    }
+
+    // Seen in the window: zoomed in, a comment took half the screen's width over the crowd; zoomed out, its words
+    // were too small to read.
+    [Fact]
+    public void A_comment_reads_at_one_size_however_far_the_view_is_zoomed()
+    {
+        var speaker = SeenAt(0.5f, 0.5f);
+        EventManager.Instance.TriggerEvent(EventKey.SendBubbleData, new BubbleData(1, "Lovely!", speaker, 0, 0));
+        Game.Advance(0.5f);
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        var usual = OnCanvas(comment.content).Height;
+        Assert.InRange(usual, 20, 40);
+
+        var controller = Camera.Main!.Require<CameraController>();
+        foreach (var zoom in new[] { controller.MinZoom, controller.MaxZoom })
+        {
+            controller.Zoom = zoom;
+            Game.Advance(0.2f);
+            Assert.Equal(usual, OnCanvas(comment.content).Height, usual / 100);
+        }
+    }
+
+    // Seen in the window: guests who had given up walked out past the left edge, and their comment, kept on the
+    // screen, stood over the heads of the line they left.
+    [Theory]
+    [InlineData(-0.05f, 0.5f)]
+    [InlineData(0.5f, 0.1f)]
+    public void A_comment_whose_speaker_walks_out_of_sight_waits_unseen_until_he_is_back(float across, float up)
+    {
+        var speaker = SeenAt(0.3f, 0.5f);
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(1, "We left before we even got in.", speaker, 0, 0)
+        );
+        Game.Advance(0.5f);
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        Assert.True(Shows(comment));
+
+        // Beyond the left edge, or behind the menu.
+        var at = speaker.Position;
+        speaker.Position = SeenAt(across, up).Position;
+        Game.Step();
+        Assert.False(Shows(comment), $"{OnCanvas(comment.content)} shows");
+
+        speaker.Position = at;
+        Game.Step();
+        Assert.True(Shows(comment));
+
+        static bool Shows(Bubble comment)
+        {
+            for (SceneObject? node = comment.content.Owner; node is not null; node = node.Parent)
+                if (node.Get<FadeGroup>() is { Alpha: <= 0 })
+                    return false;
+            return comment.content.Alpha > 0;
+        }
+    }
+
+    [Fact]
     public void A_comment_keeps_room_for_the_tail_under_its_words()
     {
         var speaker = SeenAt(0.5f, 0.5f);

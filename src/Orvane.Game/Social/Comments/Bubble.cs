@@ -48,12 +48,16 @@ public sealed class Bubble : Component
     /// </summary>
     private bool stuck;
 
+    /// <summary>Whether the view has moved this frame, shared by the comments of one layer.</summary>
+    private ViewWatch? view;
+
     public bool isUse => Owner.ActiveSelf;
     public SceneObject? Trans { get; private set; }
 
-    public void Init(SceneObject trans, long order)
+    public void Init(SceneObject trans, long order, ViewWatch? view = null)
     {
         Trans = trans;
+        this.view = view;
         group.Alpha = 0;
         (room, shownAs, cramped, stuck) = (Vector2.Zero, order, false, false);
         Follow();
@@ -85,7 +89,7 @@ public sealed class Bubble : Component
         room = Vector2.Zero;
         this.others = others;
         var layer = ScreenToWorldMgr.Instance;
-        if (Trans is null || layer.FreeArea is not { } free || !layer.Shows(NaturalPoint(Trans), Shown()))
+        if (Trans is null || layer.FreeArea is not { } free || !InSight || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
         var (natural, shown) = (NaturalPoint(Trans), Shown());
         GatherObstacles(
@@ -130,6 +134,7 @@ public sealed class Bubble : Component
                 others[i] is var other
                 && other != this
                 && other.isUse
+                && other.InSight
                 && other.shownAs < shownAs
                 && other.Seen() is var theirs
                 && theirs.Overlaps(reach)
@@ -152,10 +157,10 @@ public sealed class Bubble : Component
             UIBBNode.Existing?.Faces.AddSeen(obstacles, faces, followed: null);
     }
 
-    private bool CoversAny()
+    private bool CoversAny(bool faces)
     {
         var mine = Seen();
-        GatherObstacles(mine, cramped ? null : mine);
+        GatherObstacles(mine, faces ? mine : null);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
                 return true;
@@ -173,10 +178,26 @@ public sealed class Bubble : Component
     {
         // Bubbles settle round a comment while it is read, its speaker walks, and the view may move.
         Follow();
-        if (Trans is null)
+        if (Trans is null || !InSight)
             return;
+        // Once the view has moved, what its last look found is no longer what stands round it: the bars, the side
+        // buttons and the edges of the screen stay put while the world moves under them, so that one cramped against
+        // them may now have room, and one pinned to an edge may have come onto a face. It looks round at once, as the
+        // bubbles do; while the view stands still it keeps to its own pace.
+        if (view?.Moved == true)
+        {
+            if (cramped || CoversAny(faces: true))
+            {
+                var was = room;
+                FindRoom(others);
+                stuck = room == was;
+            }
+            else
+                stuck = false;
+            return;
+        }
         var due = Time.Elapsed - lookedAt >= LookAgainSeconds;
-        if ((cramped && due) || ((due || !stuck) && CoversAny()))
+        if ((cramped && due) || ((due || !stuck) && CoversAny(faces: !cramped)))
         {
             var before = room;
             FindRoom(others);
@@ -202,12 +223,67 @@ public sealed class Bubble : Component
         }
 
         var layer = ScreenToWorldMgr.Instance;
+        KeepItsSize(layer);
         var (natural, shown) = (NaturalPoint(Trans), Shown());
         var point = natural + room;
         // A comment whose speaker is out of sight stays out of sight with him.
         var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
         Owner.LocalPosition = kept.ToVector3();
+        ShowIfInSight(layer, Trans, natural);
     }
+
+    /// <summary>
+    /// Whether its speaker's head is in sight, on the part of the screen that the bars leave free. One who stands
+    /// behind a bar or beyond an edge is out of the player's sight, and his comment, brought to the edge, would
+    /// stand over somebody else's head as if it were theirs; it waits unseen until he comes back into sight.
+    /// </summary>
+    public bool InSight { get; private set; } = true;
+
+    private void ShowIfInSight(ScreenToWorldMgr layer, SceneObject speaker, Vector2 natural)
+    {
+        // Below its natural place by as much as that stands over his head; the view's up is worked out once a frame
+        // for all the comments.
+        var head = view is { } watch
+            ? natural - watch.Up * (offsetY - HeadHeight)
+            : layer.GetUILocalPostion(
+                (speaker.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : speaker.Position)
+                    + Vector3.UnitY * HeadHeight
+            );
+        var inSight = layer.FreeArea is not { } free || free.Contains(head);
+        if (inSight == InSight && wordsSight is not null)
+            return;
+        InSight = inSight;
+        wordsSight ??= txtParent.GetOrAdd<FadeGroup>();
+        pictureSight ??= imgParent.GetOrAdd<FadeGroup>();
+        (wordsSight.Alpha, pictureSight.Alpha) = inSight ? (1, 1) : (0, 0);
+        // Back in sight, it looks round at once among what stands there now.
+        if (inSight)
+            (lookedAt, stuck) = (float.MinValue, false);
+    }
+
+    // The middle of a figure's head above his feet, in world units.
+    private const float HeadHeight = 1.1f;
+
+    private FadeGroup? wordsSight;
+    private FadeGroup? pictureSight;
+
+    /// <summary>
+    /// Stays the size it is at the usual view however far the view is zoomed, unlike the world's layer it stands in:
+    /// words are read at one size, where a comment grown with the zoom buries the crowd it is about and one shrunk
+    /// with it is too small to read.
+    /// </summary>
+    private void KeepItsSize(ScreenToWorldMgr layer)
+    {
+        usualScale ??= Owner.LocalScale.X;
+        if (layer.TargetScale <= 0)
+            return;
+        var scale = usualScale.Value * layer.canvasScale / layer.TargetScale;
+        if (Owner.LocalScale.X != scale)
+            Owner.LocalScale = new Vector3(scale);
+    }
+
+    // Its scale at the usual view, as it was made.
+    private float? usualScale;
 
     // Over the speaker's figure where it is drawn, which may be a little to one side of where a guest stands.
     private Vector2 NaturalPoint(SceneObject speaker) =>

@@ -15,6 +15,8 @@ public sealed class BubblePanel : UIBase
     // How many comments have been shown: the later makes way for the earlier.
     private long shown;
 
+    private readonly ViewWatch view = new();
+
     /// <summary>Whether comments in words are shown; pictures always are.</summary>
     public bool isShow { get; private set; } = true;
 
@@ -32,7 +34,7 @@ public sealed class BubblePanel : UIBase
         if (UIMgr.GetUI<BubblePanel>() is not { } panel)
             return;
         foreach (var bubble in panel.bubbles)
-            if (bubble.isUse && bubble.Seen() is { Width: > 0 } box && box.Overlaps(within))
+            if (bubble.isUse && bubble.InSight && bubble.Seen() is { Width: > 0 } box && box.Overlaps(within))
                 seen.Add(box);
     }
 
@@ -45,7 +47,7 @@ public sealed class BubblePanel : UIBase
             return;
 
         var bubble = GetBubble();
-        bubble.Init(anchor, ++shown);
+        bubble.Init(anchor, ++shown, view);
         if (isText)
             bubble.ShowHappyText(comment.txt, TextSeconds);
         else
