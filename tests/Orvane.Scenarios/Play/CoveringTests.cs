@@ -444,6 +444,57 @@ public sealed class CoveringTests : OpenRestaurant
         Assert.False(Box(passer).Overlaps(OnScreen(sign.Seen!.Value)));
     }
 
+    // Seen in the window: a guest's bar that came in under the toast as he walked was drawn under its edge while it
+    // glided off.
+    [Fact]
+    public void A_bar_whose_guest_walks_in_under_the_toast_is_never_drawn_under_it()
+    {
+        var canvas = UIPanelManager.Instance.UICanvas;
+        var guest = SceneObject.Create("Guest");
+        guest.Position = OnTheGround(Display.Size / 2);
+        var bar = UIBBNode.Instance.ShowBB(BubbleType.TimedWait, guest, guest.Id, num: 10)!;
+        Game.Advance(0.3f);
+        TipCommonTool.Instance.ShowTip(Texts.Reception.SeatsFullTip);
+        Game.Advance(0.4f);
+        var toast = UIMgr.GetUI<TipPanel>()!.canvas.Rect;
+        var over = Box(toast);
+
+        // He stands with his bar just below the toast, and walks up the screen at a guest's pace.
+        var drawn = Drawn(bar);
+        var below = new Vector2(over.Center.X, over.Min.Y - 10 - drawn.Height / 2);
+        guest.Position += OnTheGround(OnTheScreen(canvas, below)) - OnTheGround(OnTheScreen(canvas, drawn.Center));
+        var up = Vector3.Normalize(OnTheGround(OnTheScreen(canvas, over.Center)) - guest.Position);
+        Game.Step();
+        Assert.False(Hides(Drawn(bar), over), "the bar starts under the toast");
+        var faults = new List<string>();
+        for (var frame = 0; frame < 1.6f / Game.FrameSeconds; frame++)
+        {
+            guest.Position += up * 1.3f * Game.FrameSeconds;
+            Game.Step();
+            if (Hides(Drawn(bar), Box(toast)))
+                faults.Add($"frame {frame}: {Drawn(bar)} under {Box(toast)}");
+        }
+
+        Assert.True(IsToastSeen());
+        Assert.Equal([], faults);
+
+        static bool Hides(Box2 one, Box2 other) => one.Intersect(other) is { Width: > 2, Height: > 2 };
+    }
+
+    /// <summary>What a bubble draws, on the units of the screen.</summary>
+    private static Box2 Drawn(FlyBBBase bubble)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var image in bubble.GetAllInChildren<Image>())
+        {
+            if (image.Alpha <= 0 || image.Owner is not RectObject rect)
+                continue;
+            var drawn = Box(rect);
+            (min, max) = (Vector2.Min(min, drawn.Min), Vector2.Max(max, drawn.Max));
+        }
+        return new Box2(min, max);
+    }
+
     [Fact]
     public void A_build_marker_steps_off_a_visitor_who_waits_to_be_greeted_and_back_once_he_has_gone()
     {

@@ -352,10 +352,25 @@ public class FlyBBBase : Component
         GatherObstacles(reach, staysClose ? FloatingPlacement.FacesReach(anchor, shape, free, beside) : reach);
         stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats, beside);
         cramped = !clear;
-        // A new bubble pops up in its room; one that makes way glides there.
-        if (!placed)
+        // A new bubble pops up in its room; one that makes way glides there, but not across the toast.
+        if (!placed || AcrossAPasser(anchor, shape))
             drawnStacking = stacking;
         TryPlace(Lift);
+    }
+
+    private readonly List<Box2> passersOnTheWay = [];
+
+    /// <summary>
+    /// Whether the way from where it is drawn to its new room passes under the toast or the mission's strip: gliding
+    /// there, it would be read under their edge for a few frames.
+    /// </summary>
+    private bool AcrossAPasser(Vector2 anchor, Box2 shape)
+    {
+        var (from, to) = (anchor + drawnStacking, anchor + stacking);
+        var way = new Box2(Vector2.Min(from, to) + shape.Min, Vector2.Max(from, to) + shape.Max);
+        passersOnTheWay.Clear();
+        FloatingRoom.AddPassersSeen(passersOnTheWay, way);
+        return passersOnTheWay.Count > 0;
     }
 
     /// <summary>Whether it lies on any of what it keeps clear of; the first it finds is enough.</summary>
