@@ -159,6 +159,72 @@ public sealed class FloatingPlacementTests
         Assert.False(placed.Overlaps(faces[6]), $"{placed} lies on {faces[6]}");
     }
 
+    [Fact]
+    public void Takings_kept_on_the_right_edge_under_the_side_buttons_stay_by_them_rather_than_go_over_the_crowd()
+    {
+        // As seen on the pier: a waiter beyond the right edge at the height of the buttons down it, the takings of
+        // another kept on the edge just below, and a stall's queue to the left of the buttons.
+        var free = new Box2(new Vector2(-217.5f, -230), new Vector2(217.5f, 306.25f));
+        var natural = new Vector2(886.65f, 129.16f);
+        var tips = new Box2(new Vector2(-26.25f, 13.75f), new Vector2(26.25f, 80.6f));
+        Box2[] sides =
+        [
+            new(new(-220.4f, 283.7f), new(-162.1f, 343.8f)),
+            new(new(-220.4f, 231.2f), new(-162.1f, 291.3f)),
+            new(new(139, 217.8f), new(228.5f, 306.6f)),
+            new(new(139, 137.8f), new(228.5f, 226)),
+        ];
+        Box2[] bubbles =
+        [
+            new(new(-71.8f, 12), new(-26.6f, 131.3f)),
+            new(new(165, 38.8f), new(217.5f, 106.9f)),
+            new(new(253.9f, -31.6f), new(316.7f, 5.5f)),
+        ];
+        Box2[] faces =
+        [
+            new(new(-5.6f, 64.8f), new(15.2f, 85)),
+            new(new(58.8f, 59.9f), new(79.7f, 80)),
+            new(new(92.1f, 69), new(113, 89.1f)),
+            new(new(6, 54.8f), new(26.9f, 75)),
+            new(new(78.8f, 114), new(99.7f, 134.2f)),
+            new(new(76.1f, 184.8f), new(96.9f, 205)),
+            new(new(95.6f, 175.1f), new(116.5f, 195.3f)),
+            new(new(49, 151.4f), new(69.9f, 171.6f)),
+            new(new(19.3f, 122), new(40.2f, 142.2f)),
+            new(new(45.2f, 129.5f), new(66, 149.6f)),
+            new(new(130.5f, 88.2f), new(151.4f, 108.3f)),
+            new(new(111.8f, 130.5f), new(132.7f, 150.6f)),
+            new(new(150.2f, 149.6f), new(171, 169.8f)),
+            new(new(128.4f, 191), new(149.3f, 211.2f)),
+            new(new(163.5f, 104.6f), new(184.3f, 124.8f)),
+            new(new(183.1f, 166.1f), new(204, 186.3f)),
+            new(new(153.4f, 194.2f), new(174.2f, 214.3f)),
+            new(new(103.9f, 234.7f), new(124.8f, 254.9f)),
+            new(new(179.2f, 196.5f), new(200, 216.7f)),
+            new(new(164.5f, 251.2f), new(185.3f, 271.4f)),
+        ];
+
+        var anchor = FloatingPlacement.LooksFrom(natural, tips, free, sides);
+        var offset = FloatingPlacement.Offset(
+            anchor,
+            tips,
+            free,
+            [.. bubbles, .. sides, .. faces],
+            out _,
+            faintFrom: bubbles.Length + sides.Length,
+            beside: true
+        );
+        var placed = FloatingPlacement.KeepInside(anchor + offset, tips, free, sides) is var at
+            ? new Box2(at + tips.Min, at + tips.Max)
+            : default;
+
+        // Looking from under the buttons, where every near place lies on them, it went as far left as it took to
+        // clear them whatever lay there, onto the heads of the queue.
+        Assert.DoesNotContain(bubbles, bubble => bubble.Overlaps(placed));
+        Assert.DoesNotContain(faces, face => face.Overlaps(placed));
+        Assert.InRange(placed.Max.X, sides[3].Min.X - 2 * tips.Width, sides[3].Min.X);
+    }
+
     [Theory]
     [InlineData(-190, 100, -120)] // beside a button down the left: moved right, off it
     [InlineData(-190, -100, -170)] // below the buttons: only kept whole on the screen, over what it marks

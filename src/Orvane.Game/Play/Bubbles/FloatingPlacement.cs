@@ -299,6 +299,17 @@ public static class FloatingPlacement
         );
 
     /// <summary>
+    /// Where a box looks for its room from: its natural place kept inside the free area. One whose owner stands beyond
+    /// the left or right edge is kept on that edge, and off the buttons down it too, where it is drawn: looking from
+    /// under a button, every place near it lies on the button, and it would go as far as it takes to find one clear
+    /// of it with no eye to the faces there, over the crowd beside the buttons.
+    /// </summary>
+    public static Vector2 LooksFrom(Vector2 natural, Box2 box, Box2 free, IReadOnlyList<Box2> sides) =>
+        natural.X < free.Min.X || natural.X > free.Max.X
+            ? KeepInside(natural, box, free, sides)
+            : KeepInside(natural, box, free);
+
+    /// <summary>
     /// Moves a point as little as it takes for a box around it to lie inside the free one, and then sideways off any of
     /// the pieces that stand along the free area's left or right edge.
     /// </summary>

@@ -284,11 +284,13 @@ public class FlyBBBase : Component
 
     /// <summary>
     /// Where its room is looked for from: its natural place, brought inside the part of the screen the bars leave free.
-    /// One whose object stands beyond an edge looks round where it is kept on that edge, rather than among places
-    /// that the edge would all bring to one.
+    /// One whose object stands beyond an edge looks round where it is kept on that edge, off the buttons down it,
+    /// rather than among places that the edge, or a button, would all bring to one.
     /// </summary>
     private static Vector2 Anchor(Vector2 natural, Box2 box) =>
-        ScreenToWorldMgr.Instance.FreeArea is { } free ? FloatingPlacement.KeepInside(natural, box, free) : natural;
+        ScreenToWorldMgr.Instance is { FreeArea: { } free } layer
+            ? FloatingPlacement.LooksFrom(natural, box, free, layer.Sides)
+            : natural;
 
     /// <summary>Takings that wait for a tap are brought to the edge of the view even from beyond it.</summary>
     private bool KeptFromAfar => Readable.Size != Vector2.Zero && !Floats;
