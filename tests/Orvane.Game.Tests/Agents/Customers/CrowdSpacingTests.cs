@@ -142,6 +142,7 @@ public sealed class CrowdSpacingTests
         private float[] leftmost = [];
         private float[] rightmost = [];
         private float[] furthest = [];
+        private int[] tightFor = [];
 
         public float[] AimsFor(Vector3[] where, bool[] free, float[] lastAims, bool[] homeward)
         {
@@ -163,25 +164,33 @@ public sealed class CrowdSpacingTests
                 if ((movable[i] || movable[j]) && UpBehind(at[i], at[j], furthest[i] + furthest[j]) is { } up)
                     pairs.Add((i, j, ApartAt(up, Head, Trunk), ApartAt(up, LeastHead, LeastTrunk)));
             pairs.Sort((p, q) => Front(p).CompareTo(Front(q)));
-            for (var pass = 0; pass < Passes; pass++)
-            for (var k = 0; k < pairs.Count; k++)
-                Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
-            // A lump in which the whole figures left two closer than the least that tells them apart is parted again,
-            // from where it started, by that least.
+            // A lump with somebody in it who was in a tight one within the last ten looks is parted by the least that
+            // tells two apart; any other by the whole figures, and if that leaves two closer than the least, again from
+            // where it started by that least, and it is tight.
+            if (tightFor.Length != at.Length)
+                Array.Resize(ref tightFor, at.Length);
+            for (var i = 0; i < at.Length; i++)
+                tightFor[i] = Math.Max(tightFor[i] - 1, 0);
             var lumps = Lumps(pairs, at.Length);
-            var tight = new HashSet<int>();
+            var tight = new HashSet<int>(
+                Enumerable.Range(0, at.Length).Where(i => tightFor[i] > 0).Select(i => lumps[i])
+            );
+            for (var pass = 0; pass < Passes; pass++)
+                foreach (var (i, j, apart, least) in pairs)
+                    Part(i, j, tight.Contains(lumps[i]) ? least : apart);
+            var again = new HashSet<int>();
             foreach (var (i, j, _, least) in pairs)
             {
                 float across = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
-                if (across < CrowdSpacing.HeadsApart && across < least - 0.01f)
-                    tight.Add(lumps[i]);
+                if (!tight.Contains(lumps[i]) && across < CrowdSpacing.HeadsApart && across < least - 0.01f)
+                    again.Add(lumps[i]);
             }
             for (var i = 0; i < at.Length; i++)
-                if (tight.Contains(lumps[i]))
-                    aim[i] = start[i];
+                if (again.Contains(lumps[i]))
+                    (aim[i], tightFor[i]) = (start[i], 10);
             for (var pass = 0; pass < Passes; pass++)
                 foreach (var (i, j, _, least) in pairs)
-                    if (tight.Contains(lumps[i]))
+                    if (again.Contains(lumps[i]))
                         Part(i, j, least);
             return [.. lastAims.ToArray().Select((_, i) => movable[i] ? Clear(at[i], aim[i]) : 0)];
         }

@@ -117,7 +117,15 @@ public sealed partial class CrowdSpacing : Component
 
     // How far apart two heads are drawn, by how much higher the one behind stands: worked out afresh only for a height
     // not met lately, since those who stand in a line stand still between looks.
-    private readonly (float Up, float Apart, float Least)[] apartAt = new (float, float, float)[256];
+    private readonly (float Up, float Apart, float Least)[] apartAt = Unknown();
+
+    private static (float, float, float)[] Unknown()
+    {
+        var known = new (float, float, float)[256];
+        Array.Fill(known, (float.NaN, float.NaN, float.NaN));
+        return known;
+    }
+
     private readonly List<long> near = [];
 
     /// <summary>Two who may hide one another, how far apart they are to be drawn, and how near the camera the front one stands.</summary>
@@ -133,6 +141,14 @@ public sealed partial class CrowdSpacing : Component
     private float[] start = new float[64];
     private int[] lumpOf = new int[64];
     private bool[] tight = new bool[64];
+    private bool[] again = new bool[64];
+    private bool[] byLeast = new bool[64];
+
+    // For how many more looks each is taken to be in a tight lump, from the last time it was: a lump that is tight is
+    // most often so for a while, and parting it first by the whole figures at every look made the parting of the whole
+    // crowd cost half as much again.
+    private int[] tightFor = new int[64];
+    private const int RememberTight = 10;
 
     protected override void OnStart()
     {
@@ -293,7 +309,23 @@ public sealed partial class CrowdSpacing : Component
     }
 
     private void Grow(int size) =>
-        (at, movable, aim, leftmost, rightmost, furthest, heading, along, ahead, behind, start, lumpOf, tight) = (
+        (
+            at,
+            movable,
+            aim,
+            leftmost,
+            rightmost,
+            furthest,
+            heading,
+            along,
+            ahead,
+            behind,
+            start,
+            lumpOf,
+            tight,
+            again,
+            tightFor
+        ) = (
             new Vector3[size],
             new bool[size],
             new float[size],
@@ -306,7 +338,9 @@ public sealed partial class CrowdSpacing : Component
             new float[size],
             new float[size],
             new int[size],
-            new bool[size]
+            new bool[size],
+            new bool[size],
+            new int[size]
         );
 
     /// <summary>A way of walking, on the floor and of unit length; none for one who does not walk.</summary>
@@ -345,13 +379,15 @@ public sealed partial class CrowdSpacing : Component
         if (apartOf.Length < pairs.Count)
             (apartOf, leastOf) = (new float[pairs.Capacity], new float[pairs.Capacity]);
         Array.Fill(apartOf, float.NaN, 0, pairs.Count);
+        Array.Fill(leastOf, float.NaN, 0, pairs.Count);
+        FindLumps(count);
         // A pass that moves nobody leaves the next one nothing to do.
         moved = true;
         for (var pass = 0; pass < Passes && moved; pass++)
         {
             moved = false;
             for (var k = 0; k < pairs.Count; k++)
-                Part(k, least: false);
+                Part(k, byLeast[k]);
         }
         PartTightLumps(count);
         if (!anyWalking)
@@ -389,38 +425,62 @@ public sealed partial class CrowdSpacing : Component
 
     /// <summary>
     /// Parts again, from where the look started, by the least that tells two apart, every lump in which parting by the
-    /// whole figures left two closer than that least.
+    /// whole figures left two closer than that least, and notes everybody in it as in a tight lump.
     /// </summary>
     private void PartTightLumps(int count)
     {
-        for (var i = 0; i < count; i++)
-            (lumpOf[i], tight[i]) = (i, false);
-        for (var k = 0; k < pairs.Count; k++)
-            lumpOf[Lump(pairs[k].A)] = Lump(pairs[k].B);
         bool anyTight = false;
         for (var k = 0; k < pairs.Count; k++)
         {
+            if (byLeast[k])
+                continue;
             var (i, j) = (pairs[k].A, pairs[k].B);
             float across = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
             if (across >= HeadsApart)
                 continue;
-            KnowApartOf(k);
-            if (across < leastOf[k] - RoundingMargin)
-                anyTight = tight[Lump(i)] = true;
+            if (across < ApartOf(k, least: true) - RoundingMargin)
+                anyTight = again[Lump(i)] = true;
         }
         if (!anyTight)
             return;
         for (var i = 0; i < count; i++)
-            if (tight[Lump(i)])
-                aim[i] = start[i];
+            if (again[Lump(i)])
+                (aim[i], tightFor[i]) = (start[i], RememberTight);
         moved = true;
         for (var pass = 0; pass < Passes && moved; pass++)
         {
             moved = false;
             for (var k = 0; k < pairs.Count; k++)
-                if (tight[Lump(pairs[k].A)])
+                if (again[Lump(pairs[k].A)])
                     Part(k, least: true);
         }
+        for (var k = 0; k < pairs.Count; k++)
+            byLeast[k] |= again[Lump(pairs[k].A)];
+        for (var i = 0; i < count; i++)
+            again[i] = false;
+    }
+
+    /// <summary>
+    /// Joins people up into lumps by the pairs; a lump with somebody in it who was in a tight one lately is parted by
+    /// the least at once, as it most likely is tight still.
+    /// </summary>
+    private void FindLumps(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            (lumpOf[i], tight[i], again[i]) = (i, false, false);
+            if (tightFor[i] > 0)
+                tightFor[i]--;
+        }
+        for (var k = 0; k < pairs.Count; k++)
+            lumpOf[Lump(pairs[k].A)] = Lump(pairs[k].B);
+        for (var i = 0; i < count; i++)
+            if (tightFor[i] > 0)
+                tight[Lump(i)] = true;
+        if (byLeast.Length < pairs.Count)
+            byLeast = new bool[pairs.Capacity];
+        for (var k = 0; k < pairs.Count; k++)
+            byLeast[k] = tight[Lump(pairs[k].A)];
     }
 
     /// <summary>One of the lump that this person is in, the same for everybody in it.</summary>
@@ -443,7 +503,7 @@ public sealed partial class CrowdSpacing : Component
         var (i, j) = (pairs[pair].A, pairs[pair].B);
         var (hi, hj) = (heading[i], heading[j]);
         var apart = DrawnAt(j) - DrawnAt(i);
-        bool least = tight[Lump(i)];
+        bool least = byLeast[pair];
         if (!Hides(apart, least))
             return;
         var way = Vector3.Normalize(hi + hj);
@@ -577,17 +637,21 @@ public sealed partial class CrowdSpacing : Component
         return up > -OnOneSpot && up < OverlapsUpTo ? MathF.Max(up, 0) : null;
     }
 
-    /// <summary>How far apart a pair's heads are drawn, whole and at the least, worked out when the pair first needs it.</summary>
-    private void KnowApartOf(int pair)
+    /// <summary>How far apart a pair's heads are drawn, whole or at the least, worked out when the pair first needs it.</summary>
+    private float ApartOf(int pair, bool least)
     {
-        if (!float.IsNaN(apartOf[pair]))
-            return;
+        ref float of = ref (least ? ref leastOf[pair] : ref apartOf[pair]);
+        if (!float.IsNaN(of))
+            return of;
         float up = pairs[pair].Up;
         ref var known = ref apartAt[(uint)BitConverter.SingleToInt32Bits(up) * 2654435761u >> 24];
-        // An empty entry holds 0 for 0, which is as far apart as two heads at one height are drawn: it is looked up.
-        if (BitConverter.SingleToInt32Bits(known.Up) != BitConverter.SingleToInt32Bits(up) || known.Apart == 0)
-            known = (up, ApartAt(up, Head, Trunk), ApartAt(up, LeastHead, LeastTrunk));
-        (apartOf[pair], leastOf[pair]) = (known.Apart, known.Least);
+        // An entry holds no height until one is looked up, and a side not worked out yet as not a number.
+        if (BitConverter.SingleToInt32Bits(known.Up) != BitConverter.SingleToInt32Bits(up))
+            known = (up, float.NaN, float.NaN);
+        ref float apart = ref (least ? ref known.Least : ref known.Apart);
+        if (float.IsNaN(apart))
+            apart = least ? ApartAt(up, LeastHead, LeastTrunk) : ApartAt(up, Head, Trunk);
+        return of = apart;
     }
 
     /// <summary>
@@ -644,8 +708,7 @@ public sealed partial class CrowdSpacing : Component
         // No two are drawn further apart than heads side by side.
         if (MathF.Abs(across) >= HeadsApart)
             return;
-        KnowApartOf(pair);
-        float apart = least ? leastOf[pair] : apartOf[pair];
+        float apart = ApartOf(pair, least);
         if (MathF.Abs(across) >= apart)
             return;
         // Apart by the side each is on already; a pair on one line parts by the order they are looked at in.
