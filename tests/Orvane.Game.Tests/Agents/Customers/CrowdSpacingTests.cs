@@ -129,8 +129,10 @@ public sealed class CrowdSpacingTests
         private const float ViewPitch = 30 * MathF.PI / 180;
         private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
         private static readonly Vector3 View = new(0, -MathF.Sin(ViewPitch), MathF.Cos(ViewPitch));
-        private static readonly Box2 Head = new(new(-0.3f, 0.69f), new(0.3f, 1.27f));
-        private static readonly Box2 Trunk = new(new(-0.2f, 0), new(0.2f, 0.74f));
+        private static readonly Box2 Head = new(new(-0.34f, 0.69f), new(0.34f, 1.33f));
+        private static readonly Box2 Trunk = new(new(-0.21f, 0.24f), new(0.21f, 0.74f));
+        private static readonly Box2 LeastHead = new(new(-0.3f, 0.69f), new(0.3f, 1.27f));
+        private static readonly Box2 LeastTrunk = new(new(-0.2f, 0), new(0.2f, 0.74f));
         private const float MostCovered = 0.35f;
 
         private readonly Matrix4x4 toPlan = Matrix4x4.CreateRotationY(planTurn * MathF.PI / 180);
@@ -140,6 +142,7 @@ public sealed class CrowdSpacingTests
         private float[] leftmost = [];
         private float[] rightmost = [];
         private float[] furthest = [];
+        private int[] tightFor = [];
 
         public float[] AimsFor(Vector3[] where, bool[] free, float[] lastAims, bool[] homeward)
         {
@@ -154,19 +157,72 @@ public sealed class CrowdSpacingTests
                     (leftmost[i], rightmost[i]) = (-Reach(at[i], -1, furthest[i]), Reach(at[i], 1, furthest[i]));
                     aim[i] = Math.Clamp(aim[i], leftmost[i], rightmost[i]);
                 }
-            var pairs = new List<(int A, int B, float Apart)>();
+            var start = aim.ToArray();
+            var pairs = new List<(int A, int B, float Apart, float Least)>();
             for (var i = 0; i < at.Length; i++)
             for (var j = i + 1; j < at.Length; j++)
                 if ((movable[i] || movable[j]) && UpBehind(at[i], at[j], furthest[i] + furthest[j]) is { } up)
-                    pairs.Add((i, j, ApartAt(up)));
+                    pairs.Add((i, j, ApartAt(up, Head, Trunk), ApartAt(up, LeastHead, LeastTrunk)));
             pairs.Sort((p, q) => Front(p).CompareTo(Front(q)));
+            // A lump with somebody in it who was in a tight one within the last ten looks is parted by the least that
+            // tells two apart; any other by the whole figures, and if that leaves two closer than the least, again from
+            // where it started by that least, and it is tight.
+            if (tightFor.Length != at.Length)
+                Array.Resize(ref tightFor, at.Length);
+            for (var i = 0; i < at.Length; i++)
+                tightFor[i] = Math.Max(tightFor[i] - 1, 0);
+            var lumps = Lumps(pairs, at.Length);
+            var tight = new HashSet<int>(
+                Enumerable.Range(0, at.Length).Where(i => tightFor[i] > 0).Select(i => lumps[i])
+            );
             for (var pass = 0; pass < Passes; pass++)
-            for (var k = 0; k < pairs.Count; k++)
-                Part(pairs[k].A, pairs[k].B, pairs[k].Apart);
+                foreach (var (i, j, apart, least) in pairs)
+                    Part(i, j, tight.Contains(lumps[i]) ? least : apart);
+            var again = new HashSet<int>();
+            foreach (var (i, j, _, least) in pairs)
+            {
+                float across = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
+                if (!tight.Contains(lumps[i]) && across < CrowdSpacing.HeadsApart && across < least - 0.01f)
+                    again.Add(lumps[i]);
+            }
+            for (var i = 0; i < at.Length; i++)
+                if (again.Contains(lumps[i]))
+                    (aim[i], tightFor[i]) = (start[i], 10);
+            for (var pass = 0; pass < Passes; pass++)
+                foreach (var (i, j, _, least) in pairs)
+                    if (again.Contains(lumps[i]))
+                        Part(i, j, least);
             return [.. lastAims.ToArray().Select((_, i) => movable[i] ? Clear(at[i], aim[i]) : 0)];
         }
 
-        private float Front((int A, int B, float Apart) pair) =>
+        /// <summary>Who is in which lump, as the pairs join people up: a number for each lump, by a walk from each one.</summary>
+        private static int[] Lumps(List<(int A, int B, float Apart, float Least)> pairs, int people)
+        {
+            var lumps = new int[people];
+            Array.Fill(lumps, -1);
+            var neighbours = new Dictionary<int, List<int>>();
+            foreach (var (a, b, _, _) in pairs)
+            {
+                (neighbours.TryGetValue(a, out var na) ? na : neighbours[a] = []).Add(b);
+                (neighbours.TryGetValue(b, out var nb) ? nb : neighbours[b] = []).Add(a);
+            }
+            for (var first = 0; first < lumps.Length; first++)
+            {
+                if (lumps[first] >= 0)
+                    continue;
+                var stack = new Stack<int>([first]);
+                while (stack.TryPop(out int who))
+                    if (lumps[who] < 0)
+                    {
+                        lumps[who] = first;
+                        foreach (int next in neighbours.GetValueOrDefault(who, []))
+                            stack.Push(next);
+                    }
+            }
+            return lumps;
+        }
+
+        private float Front((int A, int B, float Apart, float Least) pair) =>
             MathF.Min(Vector3.Dot(at[pair.A], View), Vector3.Dot(at[pair.B], View));
 
         private static float? UpBehind(Vector3 a, Vector3 b, float reaches)
@@ -179,13 +235,13 @@ public sealed class CrowdSpacingTests
             return up > -0.01f && up < OverlapsUpTo ? MathF.Max(up, 0) : null;
         }
 
-        private static float ApartAt(float up)
+        private static float ApartAt(float up, Box2 headBox, Box2 trunkBox)
         {
             var (low, high) = (0f, CrowdSpacing.HeadsApart);
             for (var step = 0; step < 6; step++)
             {
                 float middle = (low + high) / 2;
-                if (Covers(middle, up))
+                if (Covers(middle, up, headBox, trunkBox))
                     low = middle;
                 else
                     high = middle;
@@ -193,14 +249,17 @@ public sealed class CrowdSpacingTests
             return high;
         }
 
-        private static bool Covers(float across, float up)
+        private static bool Covers(float across, float up, Box2 headBox, Box2 trunkBox)
         {
             var offset = new Vector2(across, up);
-            var head = new Box2(Head.Min + offset, Head.Max + offset);
-            var trunk = new Box2(Trunk.Min + offset, Trunk.Max + offset);
+            var head = new Box2(headBox.Min + offset, headBox.Max + offset);
+            var trunk = new Box2(trunkBox.Min + offset, trunkBox.Max + offset);
             float hidden =
-                Area(head.Intersect(Head)) + Area(head.Intersect(Trunk)) - Area(head.Intersect(Head.Intersect(Trunk)));
-            return hidden > MostCovered * Area(Head) || Area(trunk.Intersect(Head)) > MostCovered * Area(Trunk);
+                Area(head.Intersect(headBox))
+                + Area(head.Intersect(trunkBox))
+                - Area(head.Intersect(headBox.Intersect(trunkBox)));
+            return hidden > MostCovered * Area(headBox)
+                || Area(trunk.Intersect(headBox)) > MostCovered * Area(trunkBox);
         }
 
         private static float Area(Box2 box) => MathF.Max(box.Width, 0) * MathF.Max(box.Height, 0);

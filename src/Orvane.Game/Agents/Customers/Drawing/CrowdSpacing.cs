@@ -117,7 +117,15 @@ public sealed partial class CrowdSpacing : Component
 
     // How far apart two heads are drawn, by how much higher the one behind stands: worked out afresh only for a height
     // not met lately, since those who stand in a line stand still between looks.
-    private readonly (float Up, float Apart)[] apartAt = new (float, float)[256];
+    private readonly (float Up, float Apart, float Least)[] apartAt = Unknown();
+
+    private static (float, float, float)[] Unknown()
+    {
+        var known = new (float, float, float)[256];
+        Array.Fill(known, (float.NaN, float.NaN, float.NaN));
+        return known;
+    }
+
     private readonly List<long> near = [];
 
     /// <summary>Two who may hide one another, how far apart they are to be drawn, and how near the camera the front one stands.</summary>
@@ -126,6 +134,21 @@ public sealed partial class CrowdSpacing : Component
     // How far apart each pair's heads are to be drawn, in the order the pairs are parted in; worked out only for a pair
     // that comes within that reach, as few do.
     private float[] apartOf = new float[64];
+    private float[] leastOf = new float[64];
+
+    // Where each look's parting starts from; and the lumps, as the pairs join people up, by one of each, with whether
+    // the lump is parted by the least.
+    private float[] start = new float[64];
+    private int[] lumpOf = new int[64];
+    private bool[] tight = new bool[64];
+    private bool[] again = new bool[64];
+    private bool[] byLeast = new bool[64];
+
+    // For how many more looks each is taken to be in a tight lump, from the last time it was: a lump that is tight is
+    // most often so for a while, and parting it first by the whole figures at every look made the parting of the whole
+    // crowd cost half as much again.
+    private int[] tightFor = new int[64];
+    private const int RememberTight = 10;
 
     protected override void OnStart()
     {
@@ -286,7 +309,23 @@ public sealed partial class CrowdSpacing : Component
     }
 
     private void Grow(int size) =>
-        (at, movable, aim, leftmost, rightmost, furthest, heading, along, ahead, behind) = (
+        (
+            at,
+            movable,
+            aim,
+            leftmost,
+            rightmost,
+            furthest,
+            heading,
+            along,
+            ahead,
+            behind,
+            start,
+            lumpOf,
+            tight,
+            again,
+            tightFor
+        ) = (
             new Vector3[size],
             new bool[size],
             new float[size],
@@ -296,7 +335,12 @@ public sealed partial class CrowdSpacing : Component
             new Vector3[size],
             new float[size],
             new float[size],
-            new float[size]
+            new float[size],
+            new float[size],
+            new int[size],
+            new bool[size],
+            new bool[size],
+            new int[size]
         );
 
     /// <summary>A way of walking, on the floor and of unit length; none for one who does not walk.</summary>
@@ -318,6 +362,7 @@ public sealed partial class CrowdSpacing : Component
                 (leftmost[i], rightmost[i]) = (-Reach(at[i], -1, furthest[i]), Reach(at[i], 1, furthest[i]));
                 aim[i] = Math.Clamp(aim[i], leftmost[i], rightmost[i]);
             }
+        Array.Copy(aim, start, count);
         pairs.Clear();
         FindNear(count);
         for (var k = 0; k < near.Count; k++)
@@ -332,16 +377,19 @@ public sealed partial class CrowdSpacing : Component
         // neighbours end a whole offset apart, where parted in any order the middle of a file was pushed both ways.
         pairs.Sort(FrontFirst);
         if (apartOf.Length < pairs.Count)
-            apartOf = new float[pairs.Capacity];
+            (apartOf, leastOf) = (new float[pairs.Capacity], new float[pairs.Capacity]);
         Array.Fill(apartOf, float.NaN, 0, pairs.Count);
+        Array.Fill(leastOf, float.NaN, 0, pairs.Count);
+        FindLumps(count);
         // A pass that moves nobody leaves the next one nothing to do.
         moved = true;
         for (var pass = 0; pass < Passes && moved; pass++)
         {
             moved = false;
             for (var k = 0; k < pairs.Count; k++)
-                Part(k);
+                Part(k, byLeast[k]);
         }
+        PartTightLumps(count);
         if (!anyWalking)
             return;
         // Two who walk the same way, one close behind or beside the other, and are still too close once drawn as far
@@ -375,6 +423,74 @@ public sealed partial class CrowdSpacing : Component
 
     private readonly List<int> sameWay = [];
 
+    /// <summary>
+    /// Parts again, from where the look started, by the least that tells two apart, every lump in which parting by the
+    /// whole figures left two closer than that least, and notes everybody in it as in a tight lump.
+    /// </summary>
+    private void PartTightLumps(int count)
+    {
+        bool anyTight = false;
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            if (byLeast[k])
+                continue;
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            float across = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
+            if (across >= HeadsApart)
+                continue;
+            if (across < ApartOf(k, least: true) - RoundingMargin)
+                anyTight = again[Lump(i)] = true;
+        }
+        if (!anyTight)
+            return;
+        for (var i = 0; i < count; i++)
+            if (again[Lump(i)])
+                (aim[i], tightFor[i]) = (start[i], RememberTight);
+        moved = true;
+        for (var pass = 0; pass < Passes && moved; pass++)
+        {
+            moved = false;
+            for (var k = 0; k < pairs.Count; k++)
+                if (again[Lump(pairs[k].A)])
+                    Part(k, least: true);
+        }
+        for (var k = 0; k < pairs.Count; k++)
+            byLeast[k] |= again[Lump(pairs[k].A)];
+        for (var i = 0; i < count; i++)
+            again[i] = false;
+    }
+
+    /// <summary>
+    /// Joins people up into lumps by the pairs; a lump with somebody in it who was in a tight one lately is parted by
+    /// the least at once, as it most likely is tight still.
+    /// </summary>
+    private void FindLumps(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            (lumpOf[i], tight[i], again[i]) = (i, false, false);
+            if (tightFor[i] > 0)
+                tightFor[i]--;
+        }
+        for (var k = 0; k < pairs.Count; k++)
+            lumpOf[Lump(pairs[k].A)] = Lump(pairs[k].B);
+        for (var i = 0; i < count; i++)
+            if (tightFor[i] > 0)
+                tight[Lump(i)] = true;
+        if (byLeast.Length < pairs.Count)
+            byLeast = new bool[pairs.Capacity];
+        for (var k = 0; k < pairs.Count; k++)
+            byLeast[k] = tight[Lump(pairs[k].A)];
+    }
+
+    /// <summary>One of the lump that this person is in, the same for everybody in it.</summary>
+    private int Lump(int who)
+    {
+        while (lumpOf[who] != who)
+            who = lumpOf[who] = lumpOf[lumpOf[who]];
+        return who;
+    }
+
     // Where a figure is drawn, as far as the look has come.
     private Vector3 DrawnAt(int who) => at[who] + new Vector3(aim[who], 0, 0) + along[who] * heading[who];
 
@@ -387,7 +503,8 @@ public sealed partial class CrowdSpacing : Component
         var (i, j) = (pairs[pair].A, pairs[pair].B);
         var (hi, hj) = (heading[i], heading[j]);
         var apart = DrawnAt(j) - DrawnAt(i);
-        if (!Hides(apart))
+        bool least = byLeast[pair];
+        if (!Hides(apart, least))
             return;
         var way = Vector3.Normalize(hi + hj);
         ReachAlong(i);
@@ -408,7 +525,7 @@ public sealed partial class CrowdSpacing : Component
                 // Each takes half, and what one has no room for the other takes.
                 float byJ = MathF.Min(MathF.Max(by / 2, by - roomI), roomJ),
                     byI = MathF.Min(by - byJ, roomI);
-                if (Hides(apart + side * (byJ * hj + byI * hi)))
+                if (Hides(apart + side * (byJ * hj + byI * hi), least))
                     continue;
                 along[j] += side * byJ;
                 along[i] -= side * byI;
@@ -419,8 +536,14 @@ public sealed partial class CrowdSpacing : Component
     }
 
     /// <summary>Whether of two drawn this far apart, the one behind has its head hidden or seems to sit on the other's head.</summary>
-    private static bool Hides(Vector3 apart) =>
-        MathF.Abs(apart.Y) < OneFloor && Covers(MathF.Abs(apart.X), MathF.Abs(Vector3.Dot(apart, ScreenUp)));
+    private static bool Hides(Vector3 apart, bool least) =>
+        MathF.Abs(apart.Y) < OneFloor
+        && Covers(
+            MathF.Abs(apart.X),
+            MathF.Abs(Vector3.Dot(apart, ScreenUp)),
+            least ? LeastHead : Head,
+            least ? LeastTrunk : Trunk
+        );
 
     /// <summary>How much further a figure may be drawn ahead (1) or behind (−1) on its walk than it is now.</summary>
     private float Room(int who, float way) => way > 0 ? ahead[who] - along[who] : along[who] + behind[who];
@@ -514,26 +637,34 @@ public sealed partial class CrowdSpacing : Component
         return up > -OnOneSpot && up < OverlapsUpTo ? MathF.Max(up, 0) : null;
     }
 
-    private float KnownApartAt(float up)
+    /// <summary>How far apart a pair's heads are drawn, whole or at the least, worked out when the pair first needs it.</summary>
+    private float ApartOf(int pair, bool least)
     {
+        ref float of = ref (least ? ref leastOf[pair] : ref apartOf[pair]);
+        if (!float.IsNaN(of))
+            return of;
+        float up = pairs[pair].Up;
         ref var known = ref apartAt[(uint)BitConverter.SingleToInt32Bits(up) * 2654435761u >> 24];
-        // An empty entry holds 0 for 0, which is as far apart as two heads at one height are drawn: it is looked up.
-        if (BitConverter.SingleToInt32Bits(known.Up) != BitConverter.SingleToInt32Bits(up) || known.Apart == 0)
-            known = (up, ApartAt(up));
-        return known.Apart;
+        // An entry holds no height until one is looked up, and a side not worked out yet as not a number.
+        if (BitConverter.SingleToInt32Bits(known.Up) != BitConverter.SingleToInt32Bits(up))
+            known = (up, float.NaN, float.NaN);
+        ref float apart = ref (least ? ref known.Least : ref known.Apart);
+        if (float.IsNaN(apart))
+            apart = least ? ApartAt(up, LeastHead, LeastTrunk) : ApartAt(up, Head, Trunk);
+        return of = apart;
     }
 
     /// <summary>
     /// How far apart across the screen two heads are to be drawn, the one behind this much higher: side by side they
     /// need most room, while a head well above the other needs only to keep off the face below it.
     /// </summary>
-    private static float ApartAt(float up)
+    private static float ApartAt(float up, Box2 head, Box2 trunk)
     {
         var (low, high) = (0f, HeadsApart);
         for (var step = 0; step < 6; step++)
         {
             float middle = (low + high) / 2;
-            if (Covers(middle, up))
+            if (Covers(middle, up, head, trunk))
                 low = middle;
             else
                 high = middle;
@@ -541,35 +672,43 @@ public sealed partial class CrowdSpacing : Component
         return high;
     }
 
-    // A figure about its feet, as a player tells one from another: the skull, and the trunk with the arms beside it.
-    private static readonly Box2 Head = new(new(-0.3f, 0.69f), new(0.3f, 1.27f));
-    private static readonly Box2 Trunk = new(new(-0.2f, 0), new(0.2f, 0.74f));
+    // A figure about its feet, as it is drawn: the head with the hair and the hat round the skull, and the trunk from
+    // the shoulders to the hem, which is what shows of a body behind a head. Measured smaller, as the skull and the
+    // trunk down to the feet, two whom the parting took to be clear showed one head sitting on the other.
+    private static readonly Box2 Head = new(new(-0.34f, 0.69f), new(0.34f, 1.33f));
+    private static readonly Box2 Trunk = new(new(-0.21f, 0.24f), new(0.21f, 0.74f));
+
+    // The least by which two are told apart: the skull, and the body down to the feet. A lump walking one line at one
+    // pace often has not the room to show every figure whole; asked for it, its figures were pushed to the ends of
+    // their reach and took other sides at every look, and heads that the least would have shown stayed hidden.
+    private static readonly Box2 LeastHead = new(new(-0.3f, 0.69f), new(0.3f, 1.27f));
+    private static readonly Box2 LeastTrunk = new(new(-0.2f, 0), new(0.2f, 0.74f));
     private const float MostCovered = 0.35f;
 
     /// <summary>Whether the one in front covers too much of the head, or with its head of the body, of the one behind.</summary>
-    private static bool Covers(float across, float up)
+    private static bool Covers(float across, float up, Box2 headBox, Box2 trunkBox)
     {
         var offset = new Vector2(across, up);
-        var head = new Box2(Head.Min + offset, Head.Max + offset);
-        var trunk = new Box2(Trunk.Min + offset, Trunk.Max + offset);
+        var head = new Box2(headBox.Min + offset, headBox.Max + offset);
+        var trunk = new Box2(trunkBox.Min + offset, trunkBox.Max + offset);
         float hidden =
-            Area(head.Intersect(Head)) + Area(head.Intersect(Trunk)) - Area(head.Intersect(Head.Intersect(Trunk)));
-        return hidden > MostCovered * Area(Head) || Area(trunk.Intersect(Head)) > MostCovered * Area(Trunk);
+            Area(head.Intersect(headBox))
+            + Area(head.Intersect(trunkBox))
+            - Area(head.Intersect(headBox.Intersect(trunkBox)));
+        return hidden > MostCovered * Area(headBox) || Area(trunk.Intersect(headBox)) > MostCovered * Area(trunkBox);
     }
 
     private static float Area(Box2 box) => MathF.Max(box.Width, 0) * MathF.Max(box.Height, 0);
 
     /// <summary>Draws the two apart across the screen as far as they are still too close, each by half if both may move.</summary>
-    private void Part(int pair)
+    private void Part(int pair, bool least)
     {
         var (i, j) = (pairs[pair].A, pairs[pair].B);
         float across = at[j].X + aim[j] - at[i].X - aim[i];
         // No two are drawn further apart than heads side by side.
         if (MathF.Abs(across) >= HeadsApart)
             return;
-        if (float.IsNaN(apartOf[pair]))
-            apartOf[pair] = KnownApartAt(pairs[pair].Up);
-        float apart = apartOf[pair];
+        float apart = ApartOf(pair, least);
         if (MathF.Abs(across) >= apart)
             return;
         // Apart by the side each is on already; a pair on one line parts by the order they are looked at in.
