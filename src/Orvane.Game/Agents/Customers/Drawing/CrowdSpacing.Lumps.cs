@@ -1,0 +1,139 @@
+namespace Orvane;
+
+// Lumps too tight to show whole figures, and walkers one behind the other parted along their walk.
+public sealed partial class CrowdSpacing
+{
+    /// <summary>
+    /// Parts again, from where the look started, by the least that tells two apart, every lump in which parting by the
+    /// whole figures left two closer than that least, and notes everybody in it as in a tight lump.
+    /// </summary>
+    private void PartTightLumps(int count)
+    {
+        bool anyTight = false;
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            if (byLeast[k])
+                continue;
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            float across = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
+            if (across >= HeadsApart)
+                continue;
+            if (across < ApartOf(k, least: true) - RoundingMargin)
+                anyTight = again[Lump(i)] = true;
+        }
+        if (!anyTight)
+            return;
+        for (var i = 0; i < count; i++)
+            if (again[Lump(i)])
+                (aim[i], tightFor[i]) = (start[i], RememberTight);
+        moved = true;
+        for (var pass = 0; pass < Passes && moved; pass++)
+        {
+            moved = false;
+            for (var k = 0; k < pairs.Count; k++)
+                if (again[Lump(pairs[k].A)])
+                    Part(k, least: true);
+        }
+        for (var k = 0; k < pairs.Count; k++)
+            byLeast[k] |= again[Lump(pairs[k].A)];
+        for (var i = 0; i < count; i++)
+            again[i] = false;
+    }
+
+    /// <summary>
+    /// Joins people up into lumps by the pairs; a lump with somebody in it who was in a tight one lately is parted by
+    /// the least at once, as it most likely is tight still.
+    /// </summary>
+    private void FindLumps(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            (lumpOf[i], tight[i], again[i]) = (i, false, false);
+            if (tightFor[i] > 0)
+                tightFor[i]--;
+        }
+        for (var k = 0; k < pairs.Count; k++)
+            lumpOf[Lump(pairs[k].A)] = Lump(pairs[k].B);
+        for (var i = 0; i < count; i++)
+            if (tightFor[i] > 0)
+                tight[Lump(i)] = true;
+        if (byLeast.Length < pairs.Count)
+            byLeast = new bool[pairs.Capacity];
+        for (var k = 0; k < pairs.Count; k++)
+            byLeast[k] = tight[Lump(pairs[k].A)];
+    }
+
+    /// <summary>One of the lump that this person is in, the same for everybody in it.</summary>
+    private int Lump(int who)
+    {
+        while (lumpOf[who] != who)
+            who = lumpOf[who] = lumpOf[lumpOf[who]];
+        return who;
+    }
+
+    // Where a figure is drawn, as far as the look has come.
+    private Vector3 DrawnAt(int who) => at[who] + new Vector3(aim[who], 0, 0) + along[who] * heading[who];
+
+    /// <summary>
+    /// Draws two who walk the same way, and would still hide one another, apart along their walk by as little as shows
+    /// both, within the reach of each; a pair that no such parting shows is left as it is.
+    /// </summary>
+    private void PartAlong(int pair)
+    {
+        var (i, j) = (pairs[pair].A, pairs[pair].B);
+        var (hi, hj) = (heading[i], heading[j]);
+        var apart = DrawnAt(j) - DrawnAt(i);
+        bool least = byLeast[pair];
+        if (!Hides(apart, least))
+            return;
+        var way = Vector3.Normalize(hi + hj);
+        ReachAlong(i);
+        ReachAlong(j);
+        // The pair parts the way it is drawn apart along the walk already, aside included, so that what it is drawn
+        // along adds to what it is drawn apart across and it keeps its order from look to look; the other way only where
+        // that one does not show both.
+        float first = Vector3.Dot(apart, way) >= 0 ? 1 : -1;
+        for (var turn = 0; turn < 2; turn++)
+        {
+            // Both walk within a quarter turn of the way between their headings: on this side, the second moves
+            // forward on its own walk and the first back on its own.
+            float side = turn == 0 ? first : -first;
+            float roomJ = Room(j, side),
+                roomI = Room(i, -side);
+            for (float by = AlongStep; by <= roomI + roomJ + RoundingMargin; by += AlongStep)
+            {
+                // Each takes half, and what one has no room for the other takes.
+                float byJ = MathF.Min(MathF.Max(by / 2, by - roomI), roomJ),
+                    byI = MathF.Min(by - byJ, roomI);
+                if (Hides(apart + side * (byJ * hj + byI * hi), least))
+                    continue;
+                along[j] += side * byJ;
+                along[i] -= side * byI;
+                moved = true;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether of two drawn this far apart, the one behind has its head hidden or seems to sit on the other's head.</summary>
+    private static bool Hides(Vector3 apart, bool least) =>
+        MathF.Abs(apart.Y) < OneFloor
+        && Covers(
+            MathF.Abs(apart.X),
+            MathF.Abs(Vector3.Dot(apart, ScreenUp)),
+            least ? LeastHead : Head,
+            least ? LeastTrunk : Trunk
+        );
+
+    /// <summary>How much further a figure may be drawn ahead (1) or behind (−1) on its walk than it is now.</summary>
+    private float Room(int who, float way) => way > 0 ? ahead[who] - along[who] : along[who] + behind[who];
+
+    /// <summary>Works out how far ahead and behind a walker may be drawn, once a look, when it is first needed.</summary>
+    private void ReachAlong(int who)
+    {
+        if (!float.IsNaN(ahead[who]))
+            return;
+        (ahead[who], behind[who]) = (ReachOn(at[who], heading[who]), ReachOn(at[who], -heading[who]));
+        along[who] = Math.Clamp(along[who], -behind[who], ahead[who]);
+    }
+}
