@@ -25,8 +25,11 @@ public static class Heads
     /// <summary>Points a head's box is looked at across and down; a head is some 30 to 100 pixels wide.</summary>
     private const int Across = 12;
 
-    private static readonly Dictionary<(SkeletonData, string), (HashSet<Sprite> Head, HashSet<Sprite> Trunk)> Parts =
-    [];
+    // Pictures are checked side by side on several threads, and each works out a kind of figure once for all.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<
+        (SkeletonData, string),
+        (HashSet<Sprite> Head, HashSet<Sprite> Trunk)
+    > Parts = new();
 
     /// <summary>Everyone in the restaurant whose head is drawn, where it is drawn.</summary>
     public static List<DrawnHead> Drawn(DrawnWorld world)
@@ -119,7 +122,7 @@ public static class Heads
                 else if (bones[piece.Bone].Name == "Body")
                     trunk.Add(sprite);
         trunk.ExceptWith(head);
-        return Parts[(data, skeleton.Skin)] = (head, trunk);
+        return Parts.GetOrAdd((data, skeleton.Skin), (head, trunk));
     }
 
     /// <summary>
