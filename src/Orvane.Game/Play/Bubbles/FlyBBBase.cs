@@ -178,10 +178,15 @@ public class FlyBBBase : Component
             else if (placed && ((Time.Frame + Rank) & 1) != 0)
                 return;
             // Faces stand still between two looks at the crowd: one it lay clear of at the last look is no worry yet.
+            // One that found no room clear of faces looks again only once a face it did not hide comes under it
+            // further than its edge, as a guest who walks under takings kept for a waiter: not for every face that
+            // brushes it, where in a crowd it would hop from one least-covered place to the next.
             var facesLookedUp = UIBBNode.Instance.Faces.Looks;
-            var lookAtFaces = !cramped && facesLookedUp != facesLookedAt;
+            var newFaces = facesLookedUp != facesLookedAt;
             facesLookedAt = facesLookedUp;
-            if (!stuck && CoversAny(faces: lookAtFaces))
+            if (
+                !stuck && (CoversAny(faces: newFaces && !cramped) || newFaces && cramped && !Floats && HidesMoreFaces())
+            )
                 LookAgain();
             return;
         }
@@ -358,7 +363,17 @@ public class FlyBBBase : Component
         if (!placed || AcrossAPasser(anchor, shape))
             drawnStacking = stacking;
         TryPlace(Lift);
+        facesHidden = cramped ? FacesHidden() : 0;
     }
+
+    /// <summary>How many faces its last look left hidden further than their edge, where it found no room clear of faces.</summary>
+    private int facesHidden;
+
+    /// <summary>Whether it hides more faces further than their edge than its last look left hidden.</summary>
+    private bool HidesMoreFaces() => FacesHidden() > facesHidden;
+
+    private int FacesHidden() =>
+        Seen is { } mine ? UIBBNode.Instance.Faces.HiddenBy(mine, FloatingPlacement.EdgeOfAFace) : 0;
 
     private readonly List<Box2> passersOnTheWay = [];
 
