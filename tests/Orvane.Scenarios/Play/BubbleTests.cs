@@ -479,6 +479,32 @@ public sealed class BubbleTests : OpenRestaurant
         }
     }
 
+    // Seen in the window: the mission's pointer bobs 26 units up and down, and measured at one moment of its bob, the
+    // room it kept, which the toast keeps clear of, left out its top half a second later.
+    [Fact]
+    public void The_mission_pointer_keeps_room_for_the_whole_of_its_bob()
+    {
+        var stall = SeenAt(0.5f, 0.5f);
+        var pointer = Layer.ShowBB(BubbleType.Pointer, stall, stall.Id)!;
+        Game.Advance(0.5f);
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Advance(1 / 60f);
+            var at = layer.ToLocal(pointer.Owner.Position).XY();
+            var drawn = FloatingPlacement.Measure(pointer.Owner, layer)!.Value;
+            var (shown, kept) = (new Box2(at + drawn.Min, at + drawn.Max), pointer.Seen!.Value);
+            (lowest, highest) = (MathF.Min(lowest, shown.Max.Y), MathF.Max(highest, shown.Max.Y));
+            Assert.True(
+                shown.Min.Y >= kept.Min.Y - 0.5f && shown.Max.Y <= kept.Max.Y + 0.5f,
+                $"{shown} stands out of {kept}"
+            );
+        }
+        // It did bob meanwhile.
+        Assert.InRange(highest - lowest, 10, 30);
+    }
+
     // Seen in the window: guests who had given up walked out past the left edge, and their comment, kept on the
     // screen, stood over the heads of the line they left.
     [Theory]

@@ -470,8 +470,14 @@ public class FlyBBBase : Component
     private Box2? Measured() =>
         FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) is { } drawn
         && UIBBNode.Instance.Scale is var scale
-            ? new Box2(drawn.Min / scale, drawn.Max / scale)
+            ? Whole(new Box2(drawn.Min / scale, drawn.Max / scale))
             : null;
+
+    /// <summary>
+    /// What it draws over the whole of its motion, from what it draws now, in its own units: a picture that bobs is
+    /// caught by its measuring at one moment of its bob.
+    /// </summary>
+    protected virtual Box2 Whole(Box2 drawn) => drawn;
 
     /// <summary>
     /// What it draws around its origin, in the layer's units: its pictures as last measured, and the box it keeps
