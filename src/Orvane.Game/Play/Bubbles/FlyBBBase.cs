@@ -41,7 +41,9 @@ public class FlyBBBase : Component
     /// </summary>
     private bool cramped;
 
-    /// <summary>What it drew around its origin when last measured, in its own units; a pooled widget keeps it for its next use.</summary>
+    /// <summary>
+    /// What it drew around its origin when last measured, in its own units; a pooled widget keeps it for its next use.
+    /// </summary>
     private Box2? footprint;
 
     private readonly List<Box2> obstacles = [];
@@ -367,7 +369,9 @@ public class FlyBBBase : Component
         facesHidden = cramped ? FacesHidden() : 0;
     }
 
-    /// <summary>How many faces its last look left hidden further than their edge, where it found no room clear of faces.</summary>
+    /// <summary>
+    /// How many faces its last look left hidden further than their edge, where it found no room clear of faces.
+    /// </summary>
     private int facesHidden;
 
     /// <summary>Whether it hides more faces further than their edge than its last look left hidden.</summary>
