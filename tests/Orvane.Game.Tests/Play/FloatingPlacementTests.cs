@@ -225,6 +225,57 @@ public sealed class FloatingPlacementTests
         Assert.InRange(placed.Max.X, sides[3].Min.X - 2 * tips.Width, sides[3].Min.X);
     }
 
+    [Fact]
+    public void Where_the_crowd_leaves_no_room_clear_of_faces_it_hides_as_few_faces_as_it_can_rather_than_the_least_of_them()
+    {
+        // As seen on the pier: takings kept on the right edge for a waiter beyond it, a side button above them, and
+        // guests all round. Covering the least of the faces, they lay wholly over one and half over another.
+        var free = new Box2(new Vector2(-217.5f, -230), new Vector2(217.5f, 306.25f));
+        var anchor = new Vector2(191.25f, 1);
+        var tips = new Box2(new Vector2(-26.25f, 13.75f), new Vector2(26.25f, 83.8f));
+        Box2[] sides = [new(new(139, 109), new(228.5f, 197.3f))];
+        Box2[] faces =
+        [
+            new(new(94.0f, -54.3f), new(114.9f, -34.2f)),
+            new(new(75.2f, 86.0f), new(96.1f, 106.2f)),
+            new(new(92.1f, 69.0f), new(113.0f, 89.1f)),
+            new(new(89.8f, 12.9f), new(110.6f, 33.1f)),
+            new(new(181.7f, -22.6f), new(202.5f, -2.4f)),
+            new(new(157.2f, -23.4f), new(178.0f, -3.2f)),
+            new(new(141.5f, -32.8f), new(162.4f, -12.6f)),
+            new(new(141.0f, -27.9f), new(161.9f, -7.7f)),
+            new(new(130.5f, 88.2f), new(151.4f, 108.3f)),
+            new(new(143.8f, 43.1f), new(164.6f, 63.3f)),
+            new(new(182.1f, 62.3f), new(203.0f, 82.5f)),
+            new(new(112.1f, 1.6f), new(133.0f, 21.8f)),
+            new(new(111.8f, 130.5f), new(132.7f, 150.6f)),
+            new(new(197.0f, -14.9f), new(217.8f, 5.3f)),
+            new(new(215.1f, 78.8f), new(236.0f, 99.0f)),
+            new(new(209.5f, 15.6f), new(230.4f, 35.8f)),
+        ];
+
+        var offset = FloatingPlacement.Offset(
+            anchor,
+            tips,
+            free,
+            [.. sides, .. faces],
+            out var clear,
+            faintFrom: sides.Length,
+            beside: true
+        );
+        var placed = FloatingPlacement.KeepInside(anchor + offset, tips, free) is var at
+            ? new Box2(at + tips.Min, at + tips.Max)
+            : default;
+
+        Assert.False(clear);
+        Assert.False(placed.Overlaps(sides[0]), $"{placed} lies on {sides[0]}");
+        var hidden = faces.Where(face =>
+            placed.Intersect(face) is { Width: > 0, Height: > 0 } shared
+            && shared.Width * shared.Height > FloatingPlacement.EdgeOfAFace * face.Width * face.Height
+        );
+        Assert.Single(hidden);
+    }
+
     [Theory]
     [InlineData(-190, 100, -120)] // beside a button down the left: moved right, off it
     [InlineData(-190, -100, -170)] // below the buttons: only kept whole on the screen, over what it marks
@@ -421,10 +472,27 @@ public sealed class FloatingPlacementTests
                     (best, least) = (offset, covered);
             return best;
         }
-        if (LeastOver(close.Where(offset => !Lies(offset, spared: true, faintFrom))) is { } spared)
-            return (spared, "least of faces, spared");
-        if (LeastOver(close.Where(offset => !Lies(offset, spared: false, faintFrom))) is { } touching)
-            return (touching, "least of faces, touching");
+        // Clear of the rest, the fewest faces hidden past their edge first, room to spare from the rest next, and then
+        // the least of the faces covered.
+        int Hidden(Vector2 offset) =>
+            obstacles
+                .Skip(faintFrom)
+                .Count(face =>
+                    At(offset).Intersect(face) is { Width: > 0, Height: > 0 } shared
+                    && shared.Width * shared.Height > FloatingPlacement.EdgeOfAFace * face.Width * face.Height
+                );
+        var clearOfTheRest = close.Where(offset => !Lies(offset, spared: false, faintFrom)).ToList();
+        if (clearOfTheRest.Count > 0)
+        {
+            var (best, least) = (clearOfTheRest[0], (int.MaxValue, float.MaxValue));
+            foreach (var offset in clearOfTheRest)
+                if (
+                    (2 * Hidden(offset) + (Lies(offset, spared: true, faintFrom) ? 1 : 0), Covered(offset)) is var key
+                    && (key.Item1 < least.Item1 || key.Item1 == least.Item1 && key.Item2 < least.Item2)
+                )
+                    (best, least) = (offset, key);
+            return (best, Lies(best, spared: true, faintFrom) ? "least of faces, touching" : "least of faces, spared");
+        }
         // The near room, clear of all but the faces.
         var near = new List<Vector2>();
         for (var across = -12; across <= 12; across++)

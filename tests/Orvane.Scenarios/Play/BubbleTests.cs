@@ -450,6 +450,61 @@ public sealed class BubbleTests : OpenRestaurant
         }
     }
 
+    // Seen in the busy restaurant: zoomed out, the figures on tips, bars and signs fell under 20 canvas units; zoomed
+    // in, the bubbles grew over the crowd.
+    [Fact]
+    public void Bubbles_read_at_one_size_however_far_the_view_is_zoomed()
+    {
+        var waiter = SeenAt(0.5f, 0.5f);
+        var tips = (ClickGainGold)Layer.ShowBB(BubbleType.WaiterTips, waiter, waiter.Id)!;
+        tips.GoldNum = 2400;
+        Game.Advance(0.5f);
+        var layer = ScreenToWorldMgr.Instance;
+        var (usualWords, usualTips) = (OnCanvas(tips.moneyNum).Height, tips.Seen!.Value.Size * layer.TargetScale);
+        Assert.InRange(usualWords, 20, 40);
+
+        var controller = Camera.Main!.Require<CameraController>();
+        foreach (var zoom in new[] { controller.MinZoom, controller.MaxZoom })
+        {
+            controller.Zoom = zoom;
+            Game.Advance(0.2f);
+            Assert.Equal(usualWords, OnCanvas(tips.moneyNum).Height, usualWords / 100);
+            // What it keeps room for is what it draws, in the layer's units at this zoom.
+            var kept = tips.Seen!.Value.Size * layer.TargetScale;
+            Assert.Equal(usualTips.X, kept.X, usualTips.X / 100);
+            Assert.Equal(usualTips.Y, kept.Y, usualTips.Y / 100);
+            // Drawn where it keeps its room.
+            var words = layer.FollowParentTrans.ToLocal(tips.moneyNum.Owner.Position).XY();
+            Assert.True(tips.Seen!.Value.Contains(words), $"{words} is drawn out of {tips.Seen}");
+        }
+    }
+
+    // Seen in the window: the mission's pointer bobs 26 units up and down, and measured at one moment of its bob, the
+    // room it kept, which the toast keeps clear of, left out its top half a second later.
+    [Fact]
+    public void The_mission_pointer_keeps_room_for_the_whole_of_its_bob()
+    {
+        var stall = SeenAt(0.5f, 0.5f);
+        var pointer = Layer.ShowBB(BubbleType.Pointer, stall, stall.Id)!;
+        Game.Advance(0.5f);
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Advance(1 / 60f);
+            var at = layer.ToLocal(pointer.Owner.Position).XY();
+            var drawn = FloatingPlacement.Measure(pointer.Owner, layer)!.Value;
+            var (shown, kept) = (new Box2(at + drawn.Min, at + drawn.Max), pointer.Seen!.Value);
+            (lowest, highest) = (MathF.Min(lowest, shown.Max.Y), MathF.Max(highest, shown.Max.Y));
+            Assert.True(
+                shown.Min.Y >= kept.Min.Y - 0.5f && shown.Max.Y <= kept.Max.Y + 0.5f,
+                $"{shown} stands out of {kept}"
+            );
+        }
+        // It did bob meanwhile.
+        Assert.InRange(highest - lowest, 10, 30);
+    }
+
     // Seen in the window: guests who had given up walked out past the left edge, and their comment, kept on the
     // screen, stood over the heads of the line they left.
     [Theory]

@@ -119,6 +119,38 @@ public sealed class CrowdFaces
     /// <summary>Whether any face but that of <paramref name="followed"/> lies on the box.</summary>
     public bool AnyOn(Box2 box, SceneObject? followed) => Look(null, box, followed, firstIsEnough: true);
 
+    /// <summary>How many faces the box covers further than <paramref name="edge"/>, as a part of each face.</summary>
+    public int HiddenBy(Box2 box, float edge)
+    {
+        LookIfDue();
+        if (seen.Count == 0 || !float.IsFinite(box.Min.X + box.Min.Y + box.Max.X + box.Max.Y))
+            return 0;
+        var (from, to) = (CellOf(box.Min - largest), CellOf(box.Max));
+        var hidden = 0;
+        if ((long)(to.Item1 - from.Item1 + 1) * (to.Item2 - from.Item2 + 1) > seen.Count)
+        {
+            for (var i = 0; i < seen.Count; i++)
+                if (Hides(box, seen[i].Face, edge))
+                    hidden++;
+            return hidden;
+        }
+        for (var x = from.Item1; x <= to.Item1; x++)
+        for (var y = from.Item2; y <= to.Item2; y++)
+            if (cells.TryGetValue((x, y), out var cell))
+                for (var k = 0; k < cell.Count; k++)
+                    if (Hides(box, seen[cell[k]].Face, edge))
+                        hidden++;
+        return hidden;
+    }
+
+    // Measured as the placement measures what it covers of a face, so that both count alike.
+    private static bool Hides(Box2 box, Box2 face, float edge) =>
+        MathF.Min(box.Max.X, face.Max.X) - MathF.Max(box.Min.X, face.Min.X) is var across
+        && across > 0
+        && MathF.Min(box.Max.Y, face.Max.Y) - MathF.Max(box.Min.Y, face.Min.Y) is var up
+        && up > 0
+        && across * up > edge * face.Width * face.Height;
+
     // A few times a second, on the first look after: a face moves little meanwhile, and looking up every face costs a
     // pass over the crowd.
     private void LookIfDue()

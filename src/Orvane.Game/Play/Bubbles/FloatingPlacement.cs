@@ -28,6 +28,10 @@ public static class FloatingPlacement
     // the bubbles over one that is not, which also spares it looking again every frame for a bubble it lies on.
     private const float Weighty = 1024;
 
+    // Covered no further than this part of it, a face shows only its edge under a bubble and still reads as whose it
+    // is.
+    public const float EdgeOfAFace = 0.25f;
+
     // How much further it looks once the room near its place is full, as among the bars over a crowd.
     private const int FarReach = 2;
 
@@ -166,14 +170,8 @@ public static class FloatingPlacement
             hard.Fill(natural, box, free, obstacles, close, upTo: faintFrom);
             // The faces are summed only where it may stand, which is a small corner of all it may look at.
             grid.SumCovered(close.Columns, close.Rows);
-            // Clear of the rest with room to spare if it can, else only touching them.
-            if (
-                (
-                    LeastOfFaces(grid, hard, close, Clearance.Spared, cells[0], rings[0])
-                    ?? LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0])
-                ) is
-                { } leastOfFaces
-            )
+            // Clear of the rest, hiding as few faces as it can, with room to spare from the rest if it can.
+            if (LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0], staysClose) is { } leastOfFaces)
                 return leastOfFaces;
             // Where the close room is full of bubbles, as over a row of tables each with its bar, it goes where it
             // would with no faces to keep off, but no further than the near room; else it lies over as little of
@@ -192,14 +190,15 @@ public static class FloatingPlacement
 
     private enum Clearance
     {
-        Spared,
         Touching,
         None,
     }
 
     /// <summary>
     /// The close offset that lies as clear as asked of all but the faces and covers the least, the faces counting for
-    /// less than the rest.
+    /// less than the rest. Clear of the rest, one that stays hides as few faces as it can past their edge, then keeps
+    /// room to spare from the rest if it can, and then covers the least of the faces: over the edges of three faces each
+    /// still shows whose it is, where one face wholly under it is a guest gone.
     /// </summary>
     private static Vector2? LeastOfFaces(
         Scratch grid,
@@ -207,21 +206,25 @@ public static class FloatingPlacement
         Closeness close,
         Clearance clearance,
         (int Column, int Row)[] cells,
-        Vector2[] ring
+        Vector2[] ring,
+        bool fewestFaces = false
     )
     {
-        var (best, least) = ((Vector2?)null, float.MaxValue);
+        var (best, fewest, least) = ((Vector2?)null, int.MaxValue, float.MaxValue);
         for (var k = 0; k < cells.Length; k++)
         {
             var (column, row) = cells[k];
-            if (
-                !close.Holds(ring[k])
-                || clearance == Clearance.Spared && hard.Blocks(column, row)
-                || clearance == Clearance.Touching && hard.Touches(column, row)
-            )
+            if (!close.Holds(ring[k]) || clearance == Clearance.Touching && hard.Touches(column, row))
                 continue;
-            if (grid.Covered(column, row) is var covered && covered < least)
-                (best, least) = (ring[k], covered);
+            var covered = grid.Covered(column, row);
+            // A face hidden counts for two, and only touching the rest for one: its edge under a bubble is better.
+            // What is gone in a moment covers the least of the faces wherever it can lie with room to spare.
+            var hidden =
+                clearance == Clearance.None
+                    ? 0
+                    : (fewestFaces ? 2 * grid.FacesHidden(column, row) : 0) + (hard.Blocks(column, row) ? 1 : 0);
+            if (hidden < fewest || hidden == fewest && covered < least)
+                (best, fewest, least) = (ring[k], hidden, covered);
         }
         return best;
     }
@@ -435,6 +438,7 @@ public static class FloatingPlacement
         private int count;
 
         private readonly float[] covered = new float[Rows * Columns];
+        private readonly int[] hidden = new int[Rows * Columns];
 
         /// <summary>Where the obstacles begin that count for less when covered.</summary>
         public int FaintFrom { get; set; } = int.MaxValue;
@@ -510,6 +514,7 @@ public static class FloatingPlacement
         public void SumCovered(ulong onlyColumns = ~0UL, ulong onlyRows = ~0UL)
         {
             Array.Clear(covered);
+            Array.Clear(hidden);
             for (var o = 0; o < count; o++)
             {
                 var (obstacle, columns, rowsOver) = (
@@ -520,6 +525,7 @@ public static class FloatingPlacement
                 if (columns == 0 || rowsOver == 0)
                     continue;
                 var weight = o < FaintFrom ? Weighty : 1;
+                var edge = EdgeOfAFace * obstacle.Width * obstacle.Height;
                 for (var each = columns; each != 0; each &= each - 1)
                 {
                     int column = BitOperations.TrailingZeroCount(each);
@@ -533,6 +539,8 @@ public static class FloatingPlacement
                     {
                         int column = BitOperations.TrailingZeroCount(each);
                         covered[row * Columns + column] += across[column] * height;
+                        if (o >= FaintFrom && across[column] * height > edge)
+                            hidden[row * Columns + column]++;
                     }
                 }
             }
@@ -540,6 +548,9 @@ public static class FloatingPlacement
 
         /// <summary>How much of the obstacles the box covers at this offset, as last summed.</summary>
         public float Covered(int column, int row) => covered[row * Columns + column];
+
+        /// <summary>How many of the faces the box covers past their edge at this offset, as last summed.</summary>
+        public int FacesHidden(int column, int row) => hidden[row * Columns + column];
 
         // The first so many bits.
         private static ulong Used(int lanes) => lanes >= 64 ? ~0UL : (1UL << lanes) - 1;

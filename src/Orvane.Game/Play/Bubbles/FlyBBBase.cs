@@ -41,7 +41,9 @@ public class FlyBBBase : Component
     /// </summary>
     private bool cramped;
 
-    /// <summary>What it drew around its origin when last measured; a pooled widget keeps it for its next use.</summary>
+    /// <summary>
+    /// What it drew around its origin when last measured, in its own units; a pooled widget keeps it for its next use.
+    /// </summary>
     private Box2? footprint;
 
     private readonly List<Box2> obstacles = [];
@@ -170,7 +172,7 @@ public class FlyBBBase : Component
             // an old one pinned to an edge of the view may have nowhere to go. A pooled widget still holds the size of
             // its last use, which may have shown a smaller picture, so a new one is measured as it stands now.
             if (!placed && !KeptFromAfar)
-                footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+                footprint = Measured() ?? footprint;
             // A settled one looks every other frame, half of them on each: one that comes to lie on it is moved off
             // within a thirtieth of a second, and a crowd's hundred bubbles cost half as much.
             if (viewMoved)
@@ -178,17 +180,22 @@ public class FlyBBBase : Component
             else if (placed && ((Time.Frame + Rank) & 1) != 0)
                 return;
             // Faces stand still between two looks at the crowd: one it lay clear of at the last look is no worry yet.
+            // One that found no room clear of faces looks again only once a face it did not hide comes under it
+            // further than its edge, as a guest who walks under takings kept for a waiter: not for every face that
+            // brushes it, where in a crowd it would hop from one least-covered place to the next.
             var facesLookedUp = UIBBNode.Instance.Faces.Looks;
-            var lookAtFaces = !cramped && facesLookedUp != facesLookedAt;
+            var newFaces = facesLookedUp != facesLookedAt;
             facesLookedAt = facesLookedUp;
-            if (!stuck && CoversAny(faces: lookAtFaces))
+            if (
+                !stuck && (CoversAny(faces: newFaces && !cramped) || newFaces && cramped && !Floats && HidesMoreFaces())
+            )
                 LookAgain();
             return;
         }
         // Measured again now and then, since what a bubble shows can grow: a patience bar that gains a face.
         (placing, stuck) = (SettleFrames, false);
         if (!KeptFromAfar)
-            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+            footprint = Measured() ?? footprint;
         // A marker that stepped off a visitor goes back once he has gone.
         if (!placed || CoversAny(faces: true) || (!Dodges && stacking != Vector2.Zero))
             FindRoom();
@@ -211,7 +218,7 @@ public class FlyBBBase : Component
         var layer = ScreenToWorldMgr.Instance;
         if (layer.FreeArea is not { } free || !AtAnEdge(seen, free))
             return;
-        footprint = FloatingPlacement.Measure(Owner, layer.FollowParentTrans) ?? footprint;
+        footprint = Measured() ?? footprint;
         TryPlace(Lift);
     }
 
@@ -277,7 +284,8 @@ public class FlyBBBase : Component
             (stacking, drawnStacking, placed) = (Vector2.Zero, Vector2.Zero, false);
             (kept, settled) = (natural, natural);
         }
-        Owner.LocalPosition = kept.ToVector3();
+        // Its place is in the layer's units, and the bubbles' own layer within it is scaled to keep their size.
+        Owner.LocalPosition = (kept / UIBBNode.Instance.Scale).ToVector3();
         settledAt = settled;
         return true;
     }
@@ -341,7 +349,7 @@ public class FlyBBBase : Component
     {
         var natural = NaturalPoint(Lift);
         if (!KeptFromAfar)
-            footprint = FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) ?? footprint;
+            footprint = Measured() ?? footprint;
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
@@ -358,7 +366,19 @@ public class FlyBBBase : Component
         if (!placed || AcrossAPasser(anchor, shape))
             drawnStacking = stacking;
         TryPlace(Lift);
+        facesHidden = cramped ? FacesHidden() : 0;
     }
+
+    /// <summary>
+    /// How many faces its last look left hidden further than their edge, where it found no room clear of faces.
+    /// </summary>
+    private int facesHidden;
+
+    /// <summary>Whether it hides more faces further than their edge than its last look left hidden.</summary>
+    private bool HidesMoreFaces() => FacesHidden() > facesHidden;
+
+    private int FacesHidden() =>
+        Seen is { } mine ? UIBBNode.Instance.Faces.HiddenBy(mine, FloatingPlacement.EdgeOfAFace) : 0;
 
     private readonly List<Box2> passersOnTheWay = [];
 
@@ -447,12 +467,37 @@ public class FlyBBBase : Component
                 obstacles.Add(sides[i]);
     }
 
-    /// <summary>What it draws around its origin: its pictures as last measured, and the box it keeps readable.</summary>
-    private Box2? Shape()
+    /// <summary>
+    /// What it draws around its origin, measured now, in its own units: those of the layer at the usual view, whatever
+    /// the zoom.
+    /// </summary>
+    private Box2? Measured() =>
+        FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans) is { } drawn
+        && UIBBNode.Instance.Scale is var scale
+            ? Whole(new Box2(drawn.Min / scale, drawn.Max / scale))
+            : null;
+
+    /// <summary>
+    /// What it draws over the whole of its motion, from what it draws now, in its own units: a picture that bobs is
+    /// caught by its measuring at one moment of its bob.
+    /// </summary>
+    protected virtual Box2 Whole(Box2 drawn) => drawn;
+
+    /// <summary>
+    /// What it draws around its origin, in the layer's units: its pictures as last measured, and the box it keeps
+    /// readable.
+    /// </summary>
+    private Box2? Shape() =>
+        OwnShape() is { } own && UIBBNode.Instance.Scale is var scale
+            ? new Box2(own.Min * scale, own.Max * scale)
+            : null;
+
+    /// <summary>The same in its own units.</summary>
+    private Box2? OwnShape()
     {
         if (KeptFromAfar)
             return Readable;
-        footprint ??= FloatingPlacement.Measure(Owner, ScreenToWorldMgr.Instance.FollowParentTrans);
+        footprint ??= Measured();
         // A floating text grows and flies as it lives: it takes room for where it will be as well as where it is.
         if (Readable.Size == Vector2.Zero)
             return footprint;

@@ -31,8 +31,26 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         EventManager.Instance.RemoveListening(EventKey.ISShowBBData, ISShowBBDataEvent);
     }
 
+    /// <summary>
+    /// How much the bubbles are scaled against the world's layer they stand in: as much as it grows with the zoom, so
+    /// that they keep the size they have at the usual view. Their figures and words are read at one size, where
+    /// bubbles grown with the zoom bury the crowd they are about and bubbles shrunk with it are too small to read.
+    /// Where they stand is worked out in the layer's units all the same.
+    /// </summary>
+    public float Scale { get; private set; } = 1;
+
+    private void KeepTheirSize()
+    {
+        if (ScreenToWorldMgr.Existing is not { TargetScale: > 0 } layer)
+            return;
+        Scale = layer.canvasScale / layer.TargetScale;
+        if (Owner.LocalScale.X != Scale)
+            Owner.LocalScale = new Vector3(Scale);
+    }
+
     protected override void OnUpdate()
     {
+        KeepTheirSize();
         nextInPass = 0;
         while (nextInPass < userBBs.Count)
             userBBs[nextInPass++].FlyBBUpdate();
