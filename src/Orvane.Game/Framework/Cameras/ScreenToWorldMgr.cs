@@ -91,7 +91,8 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
             return;
         if (CarmerOriginalOrthographicSize == 0)
             CarmerOriginalOrthographicSize = camera.Size;
-        // Bubbles grow and shrink with the world they stand in, so that a zoomed-out restaurant is not buried under them.
+        // The layer grows and shrinks with the world, so that what follows a guest stays over him at any zoom; the bubbles
+        // within it undo that scale to keep one size on screen.
         TargetScale = canvasScale * CarmerOriginalOrthographicSize / camera.Size;
         FollowParentTrans.LocalScale = new Vector3(TargetScale);
     }
