@@ -321,14 +321,23 @@ public sealed class UIBBNode : Singleton<UIBBNode>
                 return AnyOnAsTheyStand(bubbles, asking, box);
             var covers = false;
             for (var i = 0; i < count; i++)
-                if (asking.KeepsClearOf(bubbles[i], i) && SeenOf(i, bubbles[i]) is { } theirs && theirs.Overlaps(box))
-                {
-                    covers = true;
-                    if (stillUnmeasured == 0)
-                        break;
-                }
+            {
+                // One already seen this pass is looked at where it stands first: most lie far off, and seeing whether
+                // it is kept clear of costs more. One not yet seen is measured only if it is kept clear of.
+                if (
+                    known[i]
+                        ? !Covers(seen[i], box) || !asking.KeepsClearOf(bubbles[i], i)
+                        : !asking.KeepsClearOf(bubbles[i], i) || !Covers(SeenOf(i, bubbles[i]), box)
+                )
+                    continue;
+                covers = true;
+                if (stillUnmeasured == 0)
+                    break;
+            }
             return covers;
         }
+
+        private static bool Covers(Box2? theirs, Box2 box) => theirs is { } seen && seen.Overlaps(box);
 
         private static bool AnyOnAsTheyStand(List<FlyBBBase> bubbles, FlyBBBase asking, Box2 box)
         {
