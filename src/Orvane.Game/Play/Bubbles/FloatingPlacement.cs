@@ -482,12 +482,22 @@ public static class FloatingPlacement
             for (var o = 0; o < count; o++)
             {
                 var obstacle = obstacles[o] = given[o];
-                ulong near = Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn),
-                    over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn) & usedColumns,
-                    nearRows =
-                        Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows,
+                // The box overlaps an obstacle only where it comes within the gap of it, so one that it comes near in
+                // no column, or in no row, is in the way nowhere and is covered nowhere.
+                ulong near =
+                        Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn)
+                        & usedColumns,
+                    nearRows = near == 0
+                        ? 0
+                        : Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
+                if (nearRows == 0)
+                {
+                    (overlappedColumns[o], overlappedRows[o]) = (0, 0);
+                    continue;
+                }
+                ulong over =
+                        Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn) & usedColumns,
                     overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
-                near &= usedColumns;
                 for (var rows = nearRows; rows != 0; rows &= rows - 1)
                     blocked[BitOperations.TrailingZeroCount(rows)] |= near;
                 if (over != 0)

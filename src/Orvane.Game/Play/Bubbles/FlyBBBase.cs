@@ -125,8 +125,12 @@ public class FlyBBBase : Component
     }
 
     /// <summary>Whether it keeps clear of another live bubble, which stands at <paramref name="rank"/> among them.</summary>
-    public bool KeepsClearOf(FlyBBBase other, int rank) =>
-        other != this && (Floats ? !other.Floats || rank < Rank : born || (!other.Floats && rank < Rank));
+    public bool KeepsClearOf(FlyBBBase other, int rank) => KeepsClearOf(other, other.Floats, rank);
+
+    /// <inheritdoc cref="KeepsClearOf(FlyBBBase, int)"/>
+    /// <param name="otherFloats">Whether the other is a floating text, as it is asked of it.</param>
+    internal bool KeepsClearOf(FlyBBBase other, bool otherFloats, int rank) =>
+        other != this && (Floats ? !otherFloats || rank < Rank : born || (!otherFloats && rank < Rank));
 
     /// <summary>
     /// Whether it is being shown now: where it is born it keeps clear of everything there, the floating texts too,
