@@ -20,20 +20,40 @@ public sealed class Camera : Component
     public float Aspect => (float)Display.Width / Display.Height;
     public float PixelsPerUnit => Display.Height / (2f * Size);
 
+    // Where the camera stands and how it is turned, as of the version of its object's world matrix: every bubble over
+    // the world is brought to the screen through the camera every frame, and the camera of the canvas stands under a
+    // parent, whose turn would be multiplied in for each.
+    private int placedVersion = -1;
+    private Vector3 placedAt;
+    private Quaternion turned;
+
+    private (Vector3 Position, Quaternion Rotation) Placement
+    {
+        get
+        {
+            if (Owner.FreshWorldVersion != placedVersion)
+                (placedVersion, placedAt, turned) = (Owner.FreshWorldVersion, Owner.Position, Owner.Rotation);
+            return (placedAt, turned);
+        }
+    }
+
     /// <summary>The screen point, with the distance in front of the camera as Z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        var seen = Vector3.Transform(point - Owner.Position, Quaternion.Conjugate(Owner.Rotation));
+        var (position, rotation) = Placement;
+        var seen = Vector3.Transform(point - position, Quaternion.Conjugate(rotation));
         return new Vector3(Display.Size / 2f + seen.XY() * PixelsPerUnit, seen.Z);
     }
 
     public Vector3 ScreenToWorld(Vector3 point)
     {
+        var (position, rotation) = Placement;
         var seen = new Vector3((point.XY() - Display.Size / 2f) / PixelsPerUnit, point.Z);
-        return Owner.Position + Vector3.Transform(seen, Owner.Rotation);
+        return position + Vector3.Transform(seen, rotation);
     }
 
-    public Ray ScreenRay(Vector2 point) => new(ScreenToWorld(point.ToVector3()), Owner.Forward);
+    public Ray ScreenRay(Vector2 point) =>
+        new(ScreenToWorld(point.ToVector3()), Vector3.Transform(Vector3.UnitZ, Placement.Rotation));
 
     protected override void OnEnable()
     {

@@ -270,7 +270,8 @@ public partial class SceneObject
         (worldMatrix.M41, worldMatrix.M42, worldMatrix.M43, worldMatrix.M44) = (row.X, row.Y, row.Z, row.W);
     }
 
-    private int FreshWorldVersion
+    /// <summary>The version of the world matrix, worked out first if it is out of date.</summary>
+    internal int FreshWorldVersion
     {
         get
         {

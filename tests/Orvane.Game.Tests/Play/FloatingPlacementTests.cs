@@ -346,6 +346,63 @@ public sealed class FloatingPlacementTests
     }
 
     /// <summary>
+    /// Where a wall leaves room only at the furthest offsets, what stands at the very edge of the furthest look decides
+    /// which is taken: an obstacle that the box's gap reaches there only at its last column or row is still in its way.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void At_the_edge_of_the_furthest_look_every_obstacle_counts_as_measuring_every_offset_finds(int seed)
+    {
+        var random = new Random(seed);
+        float OnGrid(int from, int to) => random.Next(from, to + 1) * 6f;
+        // The furthest look: 24 steps of 12 aside, 40 up and 16 down.
+        var (aside, up, down) = (288f, 480f, 192f);
+        var kinds = new Dictionary<string, int>();
+        for (var round = 0; round < 300; round++)
+        {
+            var natural = new Vector2(OnGrid(-20, 20), OnGrid(-20, 20));
+            var half = new Vector2(OnGrid(1, 4), OnGrid(1, 3));
+            var box = new Box2(-half, half);
+            var free = new Box2(new Vector2(-10_000), new Vector2(10_000));
+            var (low, high) = (natural - new Vector2(aside, down), natural + new Vector2(aside, up));
+            // Over every offset but those a few steps from the furthest on the open edges, and over those too on the
+            // others, so that each edge in turn is all the room there is.
+            var open = random.Next(2) == 0 ? 1 << random.Next(4) : random.Next(1, 16);
+            float Margin(int edge) =>
+                (open >> edge & 1) == 0 ? -OnGrid(2, 8)
+                : edge < 2 ? box.Width + 6 + OnGrid(0, 4)
+                : box.Height + 6 + OnGrid(0, 4);
+            var obstacles = new List<Box2>
+            {
+                new(low + new Vector2(Margin(0), Margin(2)), high - new Vector2(Margin(1), Margin(3))),
+            };
+            // Around the edges of the furthest boxes and their gap, edges on the gap's grid.
+            for (var i = 0; i < random.Next(4, 40); i++)
+            {
+                var (edge, large) = (random.Next(4), random.Next(2) == 0);
+                var corner = edge switch
+                {
+                    0 => new Vector2(low.X + box.Min.X + OnGrid(-2, 2), natural.Y + OnGrid(-10, 10)),
+                    1 => new Vector2(high.X + box.Max.X + OnGrid(-2, 2), natural.Y + OnGrid(-10, 10)),
+                    2 => new Vector2(natural.X + OnGrid(-10, 10), low.Y + box.Min.Y + OnGrid(-2, 2)),
+                    _ => new Vector2(natural.X + OnGrid(-10, 10), high.Y + box.Max.Y + OnGrid(-2, 2)),
+                };
+                var size = large ? new Vector2(OnGrid(1, 4), OnGrid(1, 4)) : new Vector2(OnGrid(1, 2), OnGrid(1, 2));
+                // Each lies beyond its edge and reaches in as far as its corner.
+                obstacles.Add(edge is 0 or 2 ? new Box2(corner - size, corner) : new Box2(corner, corner + size));
+            }
+
+            var (expected, kind) = PlainOffset(natural, box, free, obstacles);
+
+            Assert.Equal(expected, FloatingPlacement.Offset(natural, box, free, obstacles));
+            kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+        }
+
+        Assert.True(kinds.GetValueOrDefault("clear further") > 0, string.Join(", ", kinds));
+    }
+
+    /// <summary>
     /// The same for a box that keeps off faces close to its place: the offset chosen must be the one that measuring
     /// every close offset against every obstacle gives, with the faces among them and counting for less.
     /// </summary>

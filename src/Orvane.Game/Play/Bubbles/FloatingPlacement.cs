@@ -411,8 +411,8 @@ public static class FloatingPlacement
     /// </summary>
     private sealed class Scratch
     {
-        // Four columns or rows at a time; the last few lanes stand beyond the grid and are never read.
-        private const int Lanes = 4;
+        // Eight columns or rows at a time; the last few lanes stand beyond the grid and are never read.
+        private const int Lanes = 8;
         private const int PaddedColumns = (Columns + Lanes - 1) / Lanes * Lanes;
         private const int PaddedRows = (Rows + Lanes - 1) / Lanes * Lanes;
 
@@ -467,12 +467,23 @@ public static class FloatingPlacement
             var (usedColumns, usedRows) = (within.Columns & Used(Columns), within.Rows & Used(Rows));
             var (fromColumn, toColumn) = LanesOf(usedColumns);
             var (fromRow, toRow) = LanesOf(usedRows);
+            // How far the box reaches at any of the offsets measured, with the gap round it.
+            var (reachLeft, reachRight, reachBottom, reachTop) = (
+                float.PositiveInfinity,
+                float.NegativeInfinity,
+                float.PositiveInfinity,
+                float.NegativeInfinity
+            );
             for (var column = fromColumn; column < toColumn; column++)
             {
                 float x = natural.X + (column - StepsAside * FarReach) * Step;
                 x += Shift(x + box.Min.X, x + box.Max.X, free.Min.X, free.Max.X);
                 (left[column], right[column]) = (x + box.Min.X, x + box.Max.X);
                 (gapLeft[column], gapRight[column]) = (left[column] - Gap.X, right[column] + Gap.X);
+                (reachLeft, reachRight) = (
+                    MathF.Min(reachLeft, gapLeft[column]),
+                    MathF.Max(reachRight, gapRight[column])
+                );
             }
             for (var row = fromRow; row < toRow; row++)
             {
@@ -480,18 +491,48 @@ public static class FloatingPlacement
                 y += Shift(y + box.Min.Y, y + box.Max.Y, free.Min.Y, free.Max.Y);
                 (bottom[row], top[row]) = (y + box.Min.Y, y + box.Max.Y);
                 (gapBottom[row], gapTop[row]) = (bottom[row] - Gap.Y, top[row] + Gap.Y);
+                (reachBottom, reachTop) = (MathF.Min(reachBottom, gapBottom[row]), MathF.Max(reachTop, gapTop[row]));
             }
+            // A box that is nowhere a number is measured lane by lane, as it always was.
+            if (!(reachLeft <= reachRight && reachBottom <= reachTop))
+                (reachLeft, reachRight, reachBottom, reachTop) = (
+                    float.NegativeInfinity,
+                    float.PositiveInfinity,
+                    float.NegativeInfinity,
+                    float.PositiveInfinity
+                );
             Array.Clear(blocked);
             Array.Clear(touched);
             for (var o = 0; o < count; o++)
             {
                 var obstacle = obstacles[o] = given[o];
-                ulong near = Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn),
-                    over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn) & usedColumns,
-                    nearRows =
-                        Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows,
+                // One wholly beyond the box's reach is in the way nowhere and covered nowhere, as each lane would find.
+                if (
+                    obstacle.Max.X <= reachLeft
+                    || obstacle.Min.X >= reachRight
+                    || obstacle.Max.Y <= reachBottom
+                    || obstacle.Min.Y >= reachTop
+                )
+                {
+                    (overlappedColumns[o], overlappedRows[o]) = (0, 0);
+                    continue;
+                }
+                // The box overlaps an obstacle only where it comes within the gap of it, so one that it comes near in
+                // no column, or in no row, is in the way nowhere and is covered nowhere.
+                ulong near =
+                        Overlapping(gapLeft, gapRight, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn)
+                        & usedColumns,
+                    nearRows = near == 0
+                        ? 0
+                        : Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
+                if (nearRows == 0)
+                {
+                    (overlappedColumns[o], overlappedRows[o]) = (0, 0);
+                    continue;
+                }
+                ulong over =
+                        Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn) & usedColumns,
                     overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
-                near &= usedColumns;
                 for (var rows = nearRows; rows != 0; rows &= rows - 1)
                     blocked[BitOperations.TrailingZeroCount(rows)] |= near;
                 if (over != 0)
@@ -567,14 +608,14 @@ public static class FloatingPlacement
         /// </summary>
         private static ulong Overlapping(float[] lows, float[] highs, float otherLow, float otherHigh, int from, int to)
         {
-            var (low, high) = (Vector128.Create(otherLow), Vector128.Create(otherHigh));
+            var (low, high) = (Vector256.Create(otherLow), Vector256.Create(otherHigh));
             ulong lanes = 0;
             for (var at = from; at < to; at += Lanes)
             {
                 var shared =
-                    Vector128.Min(Vector128.LoadUnsafe(ref highs[at]), high)
-                    - Vector128.Max(Vector128.LoadUnsafe(ref lows[at]), low);
-                lanes |= (ulong)Vector128.GreaterThan(shared, Vector128<float>.Zero).ExtractMostSignificantBits() << at;
+                    Vector256.Min(Vector256.LoadUnsafe(ref highs[at]), high)
+                    - Vector256.Max(Vector256.LoadUnsafe(ref lows[at]), low);
+                lanes |= (ulong)Vector256.GreaterThan(shared, Vector256<float>.Zero).ExtractMostSignificantBits() << at;
             }
             return lanes;
         }

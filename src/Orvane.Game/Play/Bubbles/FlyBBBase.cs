@@ -127,8 +127,12 @@ public class FlyBBBase : Component
     }
 
     /// <summary>Whether it keeps clear of another live bubble, which stands at <paramref name="rank"/> among them.</summary>
-    public bool KeepsClearOf(FlyBBBase other, int rank) =>
-        other != this && (Floats ? !other.Floats || rank < Rank : born || (!other.Floats && rank < Rank));
+    public bool KeepsClearOf(FlyBBBase other, int rank) => KeepsClearOf(other, other.Floats, rank);
+
+    /// <inheritdoc cref="KeepsClearOf(FlyBBBase, int)"/>
+    /// <param name="otherFloats">Whether the other is a floating text, as it is asked of it.</param>
+    internal bool KeepsClearOf(FlyBBBase other, bool otherFloats, int rank) =>
+        other != this && (Floats ? !otherFloats || rank < Rank : born || (!otherFloats && rank < Rank));
 
     /// <summary>
     /// Whether it is being shown now: where it is born it keeps clear of everything there, the floating texts too,
@@ -198,7 +202,7 @@ public class FlyBBBase : Component
             footprint = Measured() ?? footprint;
         // A marker that stepped off a visitor goes back once he has gone.
         if (!placed || CoversAny(faces: true) || (!Dodges && stacking != Vector2.Zero))
-            FindRoom();
+            FindRoom(measured: true);
         placed = true;
     }
 
@@ -272,12 +276,20 @@ public class FlyBBBase : Component
         // A bubble is kept whole on the screen and clear of its bars while its object is in sight; what happens out
         // of sight stays there, where it would otherwise pile up on the edge.
         var (kept, settled) = (natural + drawnStacking, natural + stacking);
-        if (Shape() is { } box && (KeptFromAfar || layer.Shows(natural, box)))
+        // Every bubble is placed every frame: its shape and the free area are worked out once for the three uses.
+        var shape = Shape();
+        if (shape is { } box && (KeptFromAfar || layer.Shows(natural, box)))
         {
-            var anchor = Anchor(natural, box);
-            (kept, settled) = (layer.KeepInView(anchor + drawnStacking, box), layer.KeepInView(anchor + stacking, box));
+            if (layer.FreeArea is { } free)
+            {
+                var anchor = FloatingPlacement.LooksFrom(natural, box, free, layer.Sides);
+                (kept, settled) = (
+                    FloatingPlacement.KeepInside(anchor + drawnStacking, box, free, layer.Sides),
+                    FloatingPlacement.KeepInside(anchor + stacking, box, free, layer.Sides)
+                );
+            }
         }
-        else if (Shape() is not null && stacking != Vector2.Zero)
+        else if (shape is not null && stacking != Vector2.Zero)
         {
             // Its room was found while it was in sight; once out of sight it would bring the figure of someone unseen
             // in among those on screen. It looks again when it comes back, and pops up in the room it finds there.
@@ -345,10 +357,11 @@ public class FlyBBBase : Component
     }
 
     /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
-    private void FindRoom()
+    /// <param name="measured">Whether it has just been measured, and nothing it shows has changed since.</param>
+    private void FindRoom(bool measured = false)
     {
         var natural = NaturalPoint(Lift);
-        if (!KeptFromAfar)
+        if (!KeptFromAfar && !measured)
             footprint = Measured() ?? footprint;
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
             return;

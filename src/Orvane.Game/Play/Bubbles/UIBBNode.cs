@@ -282,7 +282,8 @@ public sealed class UIBBNode : Singleton<UIBBNode>
     {
         private Box2?[] seen = [];
         private bool[] known = [],
-            unmeasured = [];
+            unmeasured = [],
+            floats = [];
         private int count,
             stillUnmeasured;
         private bool passing,
@@ -293,11 +294,17 @@ public sealed class UIBBNode : Singleton<UIBBNode>
         {
             count = bubbles.Count;
             if (seen.Length < count)
-                (seen, known, unmeasured) = (new Box2?[count * 2], new bool[count * 2], new bool[count * 2]);
+                (seen, known, unmeasured, floats) = (
+                    new Box2?[count * 2],
+                    new bool[count * 2],
+                    new bool[count * 2],
+                    new bool[count * 2]
+                );
             stillUnmeasured = 0;
             for (var i = 0; i < count; i++)
             {
-                (known[i], unmeasured[i]) = (false, bubbles[i].MeasuredAtFirstLook);
+                // A floating text is one for the whole of its life; asked once here, every look needs it.
+                (known[i], unmeasured[i], floats[i]) = (false, bubbles[i].MeasuredAtFirstLook, bubbles[i].FloatsOver);
                 if (unmeasured[i])
                     stillUnmeasured++;
             }
@@ -339,14 +346,23 @@ public sealed class UIBBNode : Singleton<UIBBNode>
                 return AnyOnAsTheyStand(bubbles, asking, box);
             var covers = false;
             for (var i = 0; i < count; i++)
-                if (asking.KeepsClearOf(bubbles[i], i) && SeenOf(i, bubbles[i]) is { } theirs && theirs.Overlaps(box))
-                {
-                    covers = true;
-                    if (stillUnmeasured == 0)
-                        break;
-                }
+            {
+                // One already seen this pass is looked at where it stands first: most lie far off, and seeing whether
+                // it is kept clear of costs more. One not yet seen is measured only if it is kept clear of.
+                if (
+                    known[i]
+                        ? !Covers(seen[i], box) || !asking.KeepsClearOf(bubbles[i], floats[i], i)
+                        : !asking.KeepsClearOf(bubbles[i], floats[i], i) || !Covers(SeenOf(i, bubbles[i]), box)
+                )
+                    continue;
+                covers = true;
+                if (stillUnmeasured == 0)
+                    break;
+            }
             return covers;
         }
+
+        private static bool Covers(Box2? theirs, Box2 box) => theirs is { } seen && seen.Overlaps(box);
 
         private static bool AnyOnAsTheyStand(List<FlyBBBase> bubbles, FlyBBBase asking, Box2 box)
         {
