@@ -42,8 +42,8 @@ public sealed partial class CrowdSpacing
 
     /// <summary>
     /// In the lumps parted by the least, draws apart by the whole figures each pair that the least leaves closer than
-    /// that, one head sitting on the other, wherever that keeps both of them as far from everybody else as the least
-    /// asks; where it does not, the pair stays as the least put it.
+    /// that, one head sitting on the other, where both of them stand as far from everybody else as the least asks and
+    /// still do once drawn apart; where they do not, the pair stays as the least put it.
     /// </summary>
     /// <remarks>
     /// A lump found tight is parted by the least for a while, and so was a guest who walked into it, or just behind it,
@@ -63,6 +63,10 @@ public sealed partial class CrowdSpacing
                 continue;
             if (!listed)
                 listed = ListPairsOfEach(count);
+            // A pair in a part of the lump without room even for the least is left as it is: drawn apart as well, such
+            // pairs left others hidden in the idle runs.
+            if (!(KeepsTheLeast(i) && KeepsTheLeast(j)))
+                continue;
             var (wasI, wasJ) = (aim[i], aim[j]);
             Part(k, least: false);
             if ((aim[i] != wasI || aim[j] != wasJ) && !(KeepsTheLeast(i) && KeepsTheLeast(j)))
