@@ -192,6 +192,26 @@ public sealed class CrowdSpacingTests
                 foreach (var (i, j, _, least) in pairs)
                     if (again.Contains(lumps[i]))
                         Part(i, j, least);
+            // In a lump parted by the least, a pair that the least leaves closer than the whole figures is drawn apart
+            // by them, if neither of the two stands closer than the least to anybody it is paired with, before or after.
+            float Across(int i, int j) => MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
+            bool TooClose(int i, int j) =>
+                pairs.Any(pair =>
+                    (pair.A == i || pair.B == i || pair.A == j || pair.B == j)
+                    && Across(pair.A, pair.B) < CrowdSpacing.HeadsApart
+                    && Across(pair.A, pair.B) < pair.Least - 0.01f
+                );
+            foreach (var (i, j, apart, _) in pairs)
+            {
+                if (!tight.Contains(lumps[i]) && !again.Contains(lumps[i]))
+                    continue;
+                if (Across(i, j) >= CrowdSpacing.HeadsApart || Across(i, j) >= apart || TooClose(i, j))
+                    continue;
+                var (wasI, wasJ) = (aim[i], aim[j]);
+                Part(i, j, apart);
+                if (TooClose(i, j))
+                    (aim[i], aim[j]) = (wasI, wasJ);
+            }
             return [.. lastAims.ToArray().Select((_, i) => movable[i] ? Clear(at[i], aim[i]) : 0)];
         }
 

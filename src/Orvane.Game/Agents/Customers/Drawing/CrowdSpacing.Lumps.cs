@@ -41,6 +41,94 @@ public sealed partial class CrowdSpacing
     }
 
     /// <summary>
+    /// In the lumps parted by the least, draws apart by the whole figures each pair that the least leaves closer than
+    /// that, one head sitting on the other, where both of them stand as far from everybody else as the least asks and
+    /// still do once drawn apart; where they do not, the pair stays as the least put it.
+    /// </summary>
+    /// <remarks>
+    /// A lump found tight is parted by the least for a while, and so was a guest who walked into it, or just behind it,
+    /// though there was room to show that guest whole. Trying the whole figures again for the lump at every look made
+    /// the parting cost half as much again; the pairs left too close are few.
+    /// </remarks>
+    private void PartWholeWhereRoom(int count)
+    {
+        bool listed = false;
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            if (!byLeast[k])
+                continue;
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            float across = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
+            if (across >= HeadsApart || across >= ApartOf(k, least: false))
+                continue;
+            if (!listed)
+                listed = ListPairsOfEach(count);
+            // A pair in a part of the lump without room even for the least is left as it is: drawn apart as well, such
+            // pairs left others hidden in the idle runs.
+            if (!(KeepsTheLeast(i) && KeepsTheLeast(j)))
+                continue;
+            var (wasI, wasJ) = (aim[i], aim[j]);
+            Part(k, least: false);
+            if ((aim[i] != wasI || aim[j] != wasJ) && !(KeepsTheLeast(i) && KeepsTheLeast(j)))
+                (aim[i], aim[j]) = (wasI, wasJ);
+        }
+    }
+
+    // Each one's pairs, by their numbers: those of person i stand from firstPair[i] to firstPair[i + 1].
+    private int[] firstPair = new int[65];
+    private int[] pairsOfEach = new int[128];
+    private int[] filled = new int[64];
+
+    /// <summary>Lists the pairs each person is in; returns true.</summary>
+    private bool ListPairsOfEach(int count)
+    {
+        if (firstPair.Length < count + 1)
+            (firstPair, filled) = (new int[at.Length + 1], new int[at.Length]);
+        if (pairsOfEach.Length < 2 * pairs.Count)
+            pairsOfEach = new int[2 * pairs.Capacity];
+        Array.Clear(firstPair, 0, count + 1);
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            firstPair[pairs[k].A + 1]++;
+            firstPair[pairs[k].B + 1]++;
+        }
+        for (var i = 0; i < count; i++)
+            firstPair[i + 1] += firstPair[i];
+        Array.Copy(firstPair, filled, count);
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            pairsOfEach[filled[pairs[k].A]++] = k;
+            pairsOfEach[filled[pairs[k].B]++] = k;
+        }
+        return true;
+    }
+
+    /// <summary>Whether everybody this person is paired with is drawn at least as far from it as the least asks.</summary>
+    private bool KeepsTheLeast(int who)
+    {
+        for (var n = firstPair[who]; n < firstPair[who + 1]; n++)
+        {
+            int k = pairsOfEach[n];
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            float across = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]);
+            if (across < HeadsApart && across < ApartOf(k, least: true) - RoundingMargin)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Takes these people, by their rows, to have been in a tight lump lately, for so many more looks each: a moment
+    /// of play replayed starts from what the crowd's spacing remembered then.
+    /// </summary>
+    internal void RememberTightFor(ReadOnlySpan<int> looks)
+    {
+        if (looks.Length > at.Length)
+            Grow(looks.Length);
+        looks.CopyTo(tightFor);
+    }
+
+    /// <summary>
     /// Joins people up into lumps by the pairs; a lump with somebody in it who was in a tight one lately is parted by
     /// the least at once, as it most likely is tight still.
     /// </summary>

@@ -390,6 +390,7 @@ public sealed partial class CrowdSpacing : Component
                 Part(k, byLeast[k]);
         }
         PartTightLumps(count);
+        PartWholeWhereRoom(count);
         if (!anyWalking)
             return;
         // Two who walk the same way, one close behind or beside the other, and are still too close once drawn as far
