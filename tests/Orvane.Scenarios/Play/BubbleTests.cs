@@ -530,14 +530,91 @@ public sealed class BubbleTests : OpenRestaurant
         speaker.Position = at;
         Game.Step();
         Assert.True(Shows(comment));
+    }
 
-        static bool Shows(Bubble comment)
+    /// <summary>Stands a guest where his face is seen at a point of the world's layer.</summary>
+    private static void FaceAt(CustomerNor guest, Vector2 point)
+    {
+        var layer = ScreenToWorldMgr.Instance.FollowParentTrans;
+        var screen = UIPanelManager.Instance.UICamera.WorldToScreen(layer.ToWorld(point.ToVector3())).XY();
+        // The middle of a face stands this far over the feet, in world units.
+        var face = Camera.Main!.ScreenRay(screen).Origin - Vector3.UnitY * 1.13f;
+        guest.Owner.Position = face - guest.DrawnOffset;
+    }
+
+    /// <summary>
+    /// A speaker where no face or bubble stands round his head but those a test puts there, and the point over his
+    /// head, in the units of the world's layer.
+    /// </summary>
+    private static (SceneObject Speaker, Vector2 Over) Alone()
+    {
+        var layer = ScreenToWorldMgr.Instance;
+        for (var up = 0.3f; up <= 0.7f; up += 0.05f)
+        for (var across = 0.3f; across <= 0.7f; across += 0.05f)
         {
-            for (SceneObject? node = comment.content.Owner; node is not null; node = node.Parent)
-                if (node.Get<FadeGroup>() is { Alpha: <= 0 })
-                    return false;
-            return comment.content.Alpha > 0;
+            var speaker = SeenAt(across, up);
+            var over = layer.GetUILocalPostion(speaker.Position + Vector3.UnitY * 1.5f);
+            var round = new Box2(over - new Vector2(80, 20), over + new Vector2(80, 100));
+            var there = new List<Box2>();
+            Layer.Faces.AddSeen(there, round, followed: null);
+            BubblePanel.AddCommentsSeen(there, round);
+            if (there.Count == 0 && !Layer.Live.Any(bubble => bubble.Seen?.Overlaps(round) == true))
+                return (speaker, over);
+            speaker.Destroy();
         }
+        throw new InvalidOperationException("nowhere on the screen is free of faces and bubbles");
+    }
+
+    /// <summary>Sends the crowd off the screen, all but those named.</summary>
+    private static void OutOfTheWay(CustomerMgr guests, IReadOnlyList<CustomerNor> but)
+    {
+        foreach (var guest in guests.unlockNCs)
+            if (!but.Contains(guest))
+                guest.Owner.Position += Camera.Main!.Owner.Right * 40;
+    }
+
+    private static bool Shows(Bubble comment)
+    {
+        for (SceneObject? node = comment.content.Owner; node is not null; node = node.Parent)
+            if (node.Get<FadeGroup>() is { Alpha: <= 0 })
+                return false;
+        return comment.content.Alpha > 0;
+    }
+
+    [Fact]
+    public void A_comment_that_steps_aside_off_a_face_still_points_at_its_speaker()
+    {
+        var guests = CustomerMgr.Current!;
+        Game.TryUntil(() => guests.unlockNCs.Exists(guest => guest.Owner.ActiveInHierarchy), seconds: 300);
+        var guest = guests.unlockNCs.Find(guest => guest.Owner.ActiveInHierarchy)!;
+        guests.Enabled = false;
+        OutOfTheWay(guests, but: [guest]);
+        Game.Advance(0.5f);
+        var (speaker, over) = Alone();
+        var layer = ScreenToWorldMgr.Instance;
+        // Somebody stands just behind him, his face where the comment would stand.
+        FaceAt(guest, over + new Vector2(0, 30));
+        Game.Advance(0.5f);
+        EventManager.Instance.TriggerEvent(EventKey.SendBubbleData, new BubbleData(1, "Lovely!", speaker, 1, 0));
+        Game.Advance(0.5f);
+
+        var comment = UIPanelManager.Instance.UICanvas.GetAllInChildren<Bubble>().Single(each => each.isUse);
+        Assert.True(Shows(comment));
+        Assert.True(MathF.Abs(comment.Seen().Center.X - over.X) > 20, $"{comment.Seen()} stands over {over}");
+        var tail = comment.imgParent.Children.OfType<RectObject>().Single(piece => piece != comment.enjoy.Owner);
+        var (root, tip) = (
+            layer
+                .FollowParentTrans.ToLocal(tail.ToWorld(new Vector3(tail.LocalBox.Center.X, tail.LocalBox.Max.Y, 0)))
+                .XY(),
+            layer
+                .FollowParentTrans.ToLocal(tail.ToWorld(new Vector3(tail.LocalBox.Center.X, tail.LocalBox.Min.Y, 0)))
+                .XY()
+        );
+        var (points, towards) = (Vector2.Normalize(tip - root), Vector2.Normalize(over - root));
+        Assert.True(
+            Vector2.Dot(points, towards) > MathF.Cos(10 * MathF.PI / 180),
+            $"the tail points {points}, not {towards}"
+        );
     }
 
     [Fact]

@@ -639,6 +639,59 @@ public sealed class CoveringTests : OpenRestaurant
         return ScreenToWorldMgr.Instance.FollowParentTrans.GetAllInChildren<Bubble>().Single(bubble => bubble.isUse);
     }
 
+    // Seen in the window: with the restaurant's sheet open, comments lying wholly under it were named as lying over the
+    // heads under them, though neither shows.
+    [Fact]
+    public void A_comment_over_a_head_is_named_only_while_no_sheet_lies_over_them()
+    {
+        var guests = CustomerMgr.Current!;
+        Game.Until(() => guests.unlockNCs.Exists(guest => guest.Owner.ActiveInHierarchy), 300);
+        var guest = guests.unlockNCs.Find(guest => guest.Owner.ActiveInHierarchy)!;
+        // Nobody pairs off or comes in, so that no pop-up opens over the restaurant meanwhile.
+        Game.Quiet();
+        List<string> OverTheHead() =>
+            [.. WhatHidesWhat().Where(fault => fault.Contains("BubbleParent") && fault.Contains("over the head"))];
+
+        Game.Tap(Hud.restaurant_btn);
+        Game.Advance(0.6f);
+        UnderItsWords(guest, LongComment(guest));
+        Assert.Empty(OverTheHead());
+
+        Game.CloseWindows();
+        UnderItsWords(guest, LongComment(guest));
+        Assert.NotEmpty(OverTheHead());
+    }
+
+    /// <summary>
+    /// Two lines of words, enough to cover a head, said in the middle of the screen while the guest stands off it.
+    /// </summary>
+    private Bubble LongComment(CustomerNor away)
+    {
+        away.Owner.Position += Camera.Main!.Owner.Right * 40;
+        foreach (var said in ScreenToWorldMgr.Instance.FollowParentTrans.GetAllInChildren<Bubble>())
+            said.Free();
+        var speaker = SceneObject.Create("Speaker");
+        speaker.Position = Camera.Main.ScreenRay(Display.Size * new Vector2(0.5f, 0.4f)).Origin;
+        EventManager.Instance.TriggerEvent(
+            EventKey.SendBubbleData,
+            new BubbleData(0, "We both reached for the last bite.", speaker, contentType: 0, evaIndex: 0)
+        );
+        Game.Advance(0.5f);
+        return ScreenToWorldMgr.Instance.FollowParentTrans.GetAllInChildren<Bubble>().Single(each => each.isUse);
+    }
+
+    /// <summary>Has a guest walk in under the words of a comment; the check sees the frame as it stands.</summary>
+    private static void UnderItsWords(CustomerNor guest, Bubble comment)
+    {
+        var words = UIPanelManager.Instance.UICamera.WorldToScreen(comment.content.Owner.Position).XY();
+        var ray = Camera.Main!.ScreenRay(words);
+        // The middle of the head the check sees, over the feet.
+        const float head = 1.02f;
+        var at = guest.Owner.Position.Y + head;
+        guest.Owner.Position =
+            ray.Origin + ray.Direction * ((at - ray.Origin.Y) / ray.Direction.Y) - Vector3.UnitY * head;
+    }
+
     [Fact]
     public void A_comment_said_in_front_of_the_desks_board_leaves_it_readable()
     {

@@ -9,6 +9,9 @@ public static class CanvasParts
     // Fainter than this reads as nothing.
     private const float Faint = 0.05f;
 
+    // As strong as this, a picture hides what lies under it.
+    private const float Solid = 0.99f;
+
     /// <param name="passing">Objects that float over the screens for a moment; each is a piece of its own.</param>
     public static List<DrawnPart> Of(RectObject canvas, IReadOnlySet<SceneObject>? passing = null)
     {
@@ -126,6 +129,7 @@ public static class CanvasParts
             new DrawnPart(graphic, box, piece, walker.Floats, walker.Parts.Count)
             {
                 Shows = shows,
+                Opaque = shows && graphic is Image && graphic.Alpha * alpha >= Solid,
                 Control = control,
                 Layer = walker.Page.Name,
                 Passing = passing,

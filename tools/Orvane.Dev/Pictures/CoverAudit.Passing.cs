@@ -151,7 +151,7 @@ public static partial class CoverAudit
         var named = new HashSet<(SceneObject, string)>();
         foreach (var part in parts)
         {
-            if (!part.Shows || !part.Passing)
+            if (!part.Shows || !part.Passing || part.Floats && UnderAScreen(part, parts, screen))
                 continue;
             var box = part.Box.Intersect(screen);
             if (part.Floats)

@@ -67,7 +67,7 @@ public static partial class CoverAudit
     private static IEnumerable<string> Overlaps(List<DrawnPart> parts, Box2 screen, Namer namer)
     {
         var seen = new HashSet<(SceneObject, SceneObject)>();
-        var floating = parts.Where(part => part.Floats && part.Shows).ToList();
+        var floating = parts.Where(part => part.Floats && part.Shows && !UnderAScreen(part, parts, screen)).ToList();
         foreach (var (i, mine) in floating.Index())
         foreach (var theirs in floating.Skip(i + 1))
         {
@@ -149,6 +149,27 @@ public static partial class CoverAudit
     {
         var shared = one.Intersect(other);
         return shared.Width > Slack && shared.Height > Slack;
+    }
+
+    // A screen's picture this large, such as a sheet's panel, rather than an icon whose corners show what lies behind.
+    private const float SheetShare = 0.1f;
+
+    /// <summary>
+    /// Whether a floating piece lies wholly under a picture of a screen drawn over it, such as a sheet's panel: neither it
+    /// nor what it lies on can be seen.
+    /// </summary>
+    private static bool UnderAScreen(DrawnPart part, List<DrawnPart> parts, Box2 screen)
+    {
+        var box = part.Box.Intersect(screen);
+        foreach (var other in parts)
+            if (
+                other is { Opaque: true, Floats: false }
+                && other.Order > part.Order
+                && Area(other.Box.Intersect(screen)) >= SheetShare * Area(screen)
+                && other.Box.Intersect(box) == box
+            )
+                return true;
+        return false;
     }
 
     private static float Area(Box2 box) => box.Width > 0 && box.Height > 0 ? box.Width * box.Height : 0;

@@ -11,6 +11,9 @@ public sealed record DrawnPart(Visual Graphic, Box2 Box, SceneObject Piece, bool
 
     public bool IsText => Graphic is Label;
 
+    /// <summary>Whether it is a picture drawn at full strength, which hides whatever lies wholly under it.</summary>
+    public bool Opaque { get; init; }
+
     /// <summary>The control that this graphic answers taps for, if it takes taps now.</summary>
     public Control? Control { get; init; }
 

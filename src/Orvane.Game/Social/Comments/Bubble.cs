@@ -21,7 +21,11 @@ public sealed class Bubble : Component
     private Tween? fade;
     private IReadOnlyList<Bubble> others = [];
     private readonly List<Box2> obstacles = [];
-    private int facesFrom;
+    private readonly List<Box2> faces = [];
+    private readonly CommentRoom search = new();
+
+    // How far in from the corners of its body the tail's root keeps, in the units it is drawn in.
+    private const float Corner = 10;
 
     /// <summary>How far it stands from its place over the speaker, so as not to cover what was there first.</summary>
     private Vector2 room;
@@ -80,27 +84,45 @@ public sealed class Bubble : Component
     }
 
     /// <summary>
-    /// Takes the nearest place, once it knows what it shows, where it covers no earlier comment, no bubble of the
-    /// world's layer and no face, the speaker's included: it stands over his head.
+    /// Takes the nearest place, once it knows what it shows, where it covers no face, the speaker's included, and no
+    /// earlier comment or bubble of the world's layer, within reach of its speaker: it stands over his head, its tail
+    /// pointing at him. Where there is none it stands aside as well as it can.
     /// </summary>
     public void FindRoom(IReadOnlyList<Bubble> others)
     {
         var before = room;
         room = Vector2.Zero;
         this.others = others;
+        lookedAt = Time.Elapsed;
         var layer = ScreenToWorldMgr.Instance;
         if (Trans is null || layer.FreeArea is not { } free || !InSight || !layer.Shows(NaturalPoint(Trans), Shown()))
             return;
         var (natural, shown) = (NaturalPoint(Trans), Shown());
-        GatherObstacles(
-            FloatingPlacement.Reach(natural, shown, free, staysClose: true),
-            FloatingPlacement.FacesReach(natural, shown, free)
-        );
-        room = FloatingPlacement.Offset(NaturalPoint(Trans), Shown(), free, obstacles, out var clear, facesFrom);
-        (cramped, lookedAt) = (!clear, Time.Elapsed);
+        var (slide, tail) = TailRoom(shown);
+        GatherObstacles(CommentRoom.Reach(natural, shown, free, slide), withFaces: true);
+        if (search.Find(natural, shown, free, slide, tail, obstacles, faces) is { } found)
+            (room, cramped) = (found, false);
+        else
+        {
+            var (aside, clear) = Aside(natural, shown, free);
+            (room, cramped) = (aside, !clear);
+        }
         Follow();
         if (room != before)
             MakeWay();
+    }
+
+    /// <summary>
+    /// Where no place its tail reaches from is clear: a place close by that is clear of the bubbles and the faces, the
+    /// speaker beneath its edge, and whether there is one; else the one that covers least of them, the faces counting
+    /// for less, since a bubble under a comment is not read at all.
+    /// </summary>
+    private (Vector2 Offset, bool Clear) Aside(Vector2 natural, Box2 shown, Box2 free)
+    {
+        GatherObstacles(FloatingPlacement.Reach(natural, shown, free, staysClose: true), withFaces: false);
+        var facesFrom = obstacles.Count;
+        UIBBNode.Existing?.Faces.AddSeen(obstacles, FloatingPlacement.FacesReach(natural, shown, free), followed: null);
+        return (FloatingPlacement.Offset(natural, shown, free, obstacles, out var clear, facesFrom), clear);
     }
 
     /// <summary>
@@ -126,9 +148,10 @@ public sealed class Bubble : Component
             }
     }
 
-    private void GatherObstacles(Box2 reach, Box2? facesReach)
+    private void GatherObstacles(Box2 reach, bool withFaces)
     {
         obstacles.Clear();
+        faces.Clear();
         for (var i = 0; i < others.Count; i++)
             if (
                 others[i] is var other
@@ -151,18 +174,19 @@ public sealed class Bubble : Component
         FloatingRoom.AddPassersSeen(obstacles, reach);
         // Over a visitor who waits to be greeted it would hide him and the sign that says so.
         GreetableVisitors.AddSeen(obstacles, reach, Trans);
-        // Last, as what it may cover the edge of where nothing is clear.
-        facesFrom = obstacles.Count;
-        if (facesReach is { } faces)
-            UIBBNode.Existing?.Faces.AddSeen(obstacles, faces, followed: null);
+        if (withFaces)
+            UIBBNode.Existing?.Faces.AddSeen(faces, reach, followed: null);
     }
 
     private bool CoversAny(bool faces)
     {
         var mine = Seen();
-        GatherObstacles(mine, faces ? mine : null);
+        GatherObstacles(mine, faces);
         foreach (var theirs in obstacles)
             if (theirs.Overlaps(mine))
+                return true;
+        foreach (var face in this.faces)
+            if (face.Overlaps(mine))
                 return true;
         return false;
     }
@@ -229,8 +253,72 @@ public sealed class Bubble : Component
         // A comment whose speaker is out of sight stays out of sight with him.
         var kept = layer.Shows(natural, shown) ? layer.KeepInView(point, shown) : point;
         Owner.LocalPosition = kept.ToVector3();
+        PointTheTail(natural, kept);
         ShowIfInSight(layer, Trans, natural);
     }
+
+    /// <summary>The part that shows, and its tail: the piece under it that is neither words nor picture.</summary>
+    private (RectObject Part, RectObject? Tail) Parts()
+    {
+        var part = txtParent.ActiveSelf ? txtParent : (RectObject)imgParent;
+        for (var i = 0; i < part.Children.Count; i++)
+            if (
+                part.Children[i] is RectObject { ActiveSelf: true } piece
+                && piece != content.Rect
+                && piece != enjoy.Owner
+                && piece.Get<Image>() is not null
+            )
+                return (part, piece);
+        return (part, null);
+    }
+
+    /// <summary>
+    /// How far, in the layer's units, the tail's root may slide either way from the middle of the body's foot, and how
+    /// far its tip hangs under that foot.
+    /// </summary>
+    private (float Slide, float Tail) TailRoom(Box2 shown)
+    {
+        var (part, tail) = Parts();
+        var scale = Owner.LocalScale.X;
+        var width = tail?.Size.X ?? 0;
+        var foot = (part.LocalPosition.Y - part.Size.Y * part.Pivot.Y) * scale;
+        return (MathF.Max(0, part.Size.X / 2 - width / 2 - Corner) * scale, MathF.Max(0, foot - shown.Min.Y));
+    }
+
+    /// <summary>
+    /// Slides the tail along the body's foot to stand over the speaker as near as it goes, and leans it the rest of the
+    /// way, so that a comment that stepped aside for room still points at whoever said it.
+    /// </summary>
+    private void PointTheTail(Vector2 natural, Vector2 at)
+    {
+        var (part, tail) = Parts();
+        if (tail is null)
+            return;
+        var scale = Owner.LocalScale.X;
+        if (tail.Pivot.Y != 1)
+        {
+            // Turned about its root at the body's foot rather than about its middle.
+            var root = tail.AnchoredPosition.Y + tail.Size.Y * (1 - tail.Pivot.Y);
+            tail.Pivot = new Vector2(0.5f, 1);
+            tail.AnchoredPosition = new Vector2(0, root);
+            tailRoot = root;
+        }
+        var middle = at.X + (part.LocalPosition.X + part.Size.X * (0.5f - part.Pivot.X)) * scale;
+        var slide = MathF.Max(0, part.Size.X / 2 - tail.Size.X / 2 - Corner) * scale;
+        var rootX = Math.Clamp(natural.X, middle - slide, middle + slide);
+        var rootY = at.Y + (part.LocalPosition.Y - part.Size.Y * part.Pivot.Y + tailRoot) * scale;
+        var across = (rootX - middle) / scale;
+        if (tail.AnchoredPosition.X != across)
+            tail.AnchoredPosition = new Vector2(across, tailRoot);
+        // Leaning towards him, by no more than the room search allows.
+        var lean = MathF.Atan2(natural.X - rootX, MathF.Max(rootY - natural.Y, 1)) * 180 / MathF.PI;
+        lean = Math.Clamp(lean, -CommentRoom.MostLean, CommentRoom.MostLean);
+        if (tail.LocalEulerAngles.Z != lean)
+            tail.LocalEulerAngles = new Vector3(0, 0, lean);
+    }
+
+    // Where the tail's root stands above the body's foot, in the units it is drawn in.
+    private float tailRoot;
 
     /// <summary>
     /// Whether its speaker's head is in sight, on the part of the screen that the bars leave free. One who stands
@@ -291,6 +379,24 @@ public sealed class Bubble : Component
             (speaker.Get<CustomerNor>() is { } guest ? guest.DrawnPosition : speaker.Position) + Vector3.UnitY * offsetY
         );
 
+    /// <summary>The box round a box turned about its origin: a leaning tail reaches lower at one corner.</summary>
+    private static Box2 Turned(Box2 box, float degrees)
+    {
+        if (degrees == 0)
+            return box;
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)]
+        )
+        {
+            var turned = new Vector2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos);
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
+        return new Box2(min, max);
+    }
+
     /// <summary>Where it is seen now, in the units of the world's layer.</summary>
     public Box2 Seen()
     {
@@ -319,7 +425,7 @@ public sealed class Bubble : Component
                 && piece != content.Rect
             )
             {
-                var box = piece.LocalBox;
+                var box = Turned(piece.LocalBox, piece.LocalEulerAngles.Z);
                 var origin = at + piece.LocalPosition.XY();
                 (min, max) = (Vector2.Min(min, origin + box.Min), Vector2.Max(max, origin + box.Max));
             }
