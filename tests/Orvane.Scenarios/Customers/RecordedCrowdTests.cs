@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Dev;
+using Orvane.Scenarios.Pictures;
 using Orvane.Scenarios.Play;
 
 namespace Orvane.Scenarios.Customers;
@@ -11,22 +12,10 @@ namespace Orvane.Scenarios.Customers;
 /// as real guests where the spacing puts them, the picture's own head check must not see the one's head under the
 /// other, nor sitting on its head, for as long as it takes to walk past.
 /// </summary>
-public sealed class RecordedCrowdTests : OpenRestaurant
+public sealed class RecordedCrowdTests : FiguresBelowTheFloor
 {
     private const float Frame = 1 / 16f;
     private const float CheckEvery = 0.25f;
-
-    private readonly Vector3 middle;
-
-    /// <summary>The test's figures stand far below the floor, out of the way of anything the restaurant draws, and the camera looks at them.</summary>
-    public RecordedCrowdTests()
-    {
-        Game.Advance(20);
-        var camera = Camera.Main!;
-        var ray = camera.ScreenRay(Display.Size / 2);
-        middle = ray.Origin + ray.Direction * 40 + new Vector3(0, -200, 0);
-        camera.Owner.Position = middle - camera.Owner.Forward * 40;
-    }
 
     [Theory]
     // A guest walking down the floor just behind the dining queue of the second restaurant, in a lump found tight a
@@ -57,7 +46,7 @@ public sealed class RecordedCrowdTests : OpenRestaurant
         float? since = null;
         foreach (var (time, apart) in checks)
         {
-            foreach (var (guest, feet) in new[] { (back, middle), (front, middle + apart) })
+            foreach (var (guest, feet) in new[] { (back, Middle), (front, Middle + apart) })
             {
                 (guest.Owner.Position, guest.Owner.Rotation) = (feet, Quaternion.Identity);
                 guest.DrawAt(Vector3.Zero);

@@ -8,20 +8,8 @@ namespace Orvane.Scenarios.Pictures;
 /// the picture shows, the figures' own drawings at their drawn places and in their drawing order, and the scene's
 /// solid pieces in front of them.
 /// </summary>
-public sealed class HiddenHeadsTests : OpenRestaurant
+public sealed class HiddenHeadsTests : FiguresBelowTheFloor
 {
-    private readonly Vector3 middle;
-
-    /// <summary>The test's figures stand far below the floor, out of the way of anything the restaurant draws, and the camera looks at them.</summary>
-    public HiddenHeadsTests()
-    {
-        Game.Advance(20);
-        var camera = Camera.Main!;
-        var ray = camera.ScreenRay(Display.Size / 2);
-        middle = ray.Origin + ray.Direction * 40 + new Vector3(0, -200, 0);
-        camera.Owner.Position = middle - camera.Owner.Forward * 40;
-    }
-
     // Where a second guest stands from the first: across the screen, and how much nearer the camera, in world units.
     [Theory]
     // A little aside and nearer: the nearer figure hides most of the head behind.
@@ -77,7 +65,7 @@ public sealed class HiddenHeadsTests : OpenRestaurant
     private CustomerNor Guest(int which, Vector3 offset)
     {
         var guest = CustomerMgr.Instance.unlockNCs.Where(cn => cn.Owner.ActiveInHierarchy).ElementAt(which);
-        guest.Owner.Position = middle + offset;
+        guest.Owner.Position = Middle + offset;
         guest.Owner.Rotation = Quaternion.Identity;
         guest.DrawAt(Vector3.Zero);
         return guest;
@@ -86,7 +74,7 @@ public sealed class HiddenHeadsTests : OpenRestaurant
     private SceneObject Spot(string name, Vector3 offset)
     {
         var spot = SceneObject.Create(name);
-        spot.Position = middle + offset;
+        spot.Position = Middle + offset;
         return spot;
     }
 

@@ -8,20 +8,8 @@ namespace Orvane.Scenarios.Pictures;
 /// the picture's own check on heads, which looks at the figures' drawings with their hair and hats, must see both
 /// heads, and neither head sitting on the other's body.
 /// </summary>
-public sealed class PartedHeadsTests : OpenRestaurant
+public sealed class PartedHeadsTests : FiguresBelowTheFloor
 {
-    private readonly Vector3 middle;
-
-    /// <summary>The test's figures stand far below the floor, out of the way of anything the restaurant draws, and the camera looks at them.</summary>
-    public PartedHeadsTests()
-    {
-        Game.Advance(20);
-        var camera = Camera.Main!;
-        var ray = camera.ScreenRay(Display.Size / 2);
-        middle = ray.Origin + ray.Direction * 40 + new Vector3(0, -200, 0);
-        camera.Owner.Position = middle - camera.Owner.Forward * 40;
-    }
-
     // How much nearer the camera the guest in front stands than the one behind, and how far across; in world units.
     // A quarter of a step nearer is where one head seemed to sit on the other in a busy picture.
     [Theory]
@@ -48,7 +36,7 @@ public sealed class PartedHeadsTests : OpenRestaurant
     /// <summary>What the head check finds of the two, the front one this far from the one behind, drawn where the spacing puts them.</summary>
     private IEnumerable<string> Parted(CustomerNor back, CustomerNor front, Vector3 from)
     {
-        Vector3[] at = [middle, middle + from];
+        Vector3[] at = [Middle, Middle + from];
         foreach (var (guest, feet) in new[] { (back, at[0]), (front, at[1]) })
             (guest.Owner.Position, guest.Owner.Rotation) = (feet, Quaternion.Identity);
         var aims = new CrowdSpacing().AimsFor(at, [true, true], [0, 0]);
