@@ -121,6 +121,20 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(scale, followers.LocalScale.X, 0.01f);
     }
 
+    [Fact]
+    public void The_canvas_camera_is_the_one_the_canvas_has_now()
+    {
+        var first = CarmerMgr.Instance.UICamera!;
+        first.Destroy();
+        var next = first.Owner.Add<Camera>();
+        Assert.Same(next, CarmerMgr.Instance.UICamera);
+
+        next.Owner.Destroy();
+        rig.Host.Step();
+        var moved = SceneObject.Create("UICamera").Add<Camera>();
+        Assert.Same(moved, CarmerMgr.Instance.UICamera);
+    }
+
     private static void Raise(EventKey key, object? payload) => EventManager.Instance.TriggerEvent(key, payload);
 
     private void AssertCentred(Vector3 point) =>

@@ -11,7 +11,13 @@ public sealed class CarmerMgr : Singleton<CarmerMgr>
 
     public SceneObject? UICameraTrans => field.IsAlive() ? field : field = SceneObject.Find("UICamera");
 
-    public Camera? UICamera => UICameraTrans?.Get<Camera>();
+    // Asked for each point brought onto the canvas, many times a frame.
+    private Camera? uiCamera;
+
+    public Camera? UICamera =>
+        UICameraTrans is not { } owner ? null
+        : uiCamera.IsAlive() && uiCamera.Owner == owner ? uiCamera
+        : uiCamera = owner.Get<Camera>();
 
     public void ClearMainCamera() => m_MainCamera = null;
 

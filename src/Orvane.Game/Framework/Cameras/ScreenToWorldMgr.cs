@@ -82,8 +82,13 @@ public sealed class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
     public Vector2 GetUILocalPostion(Vector3 worldPos)
     {
         var cameras = CarmerMgr.Instance;
-        return Canvas.ScreenToLocal(FollowParentTrans, cameras.WorldToScreen(worldPos), cameras.UICamera);
+        if (plane?.Plane != FollowParentTrans)
+            plane = new ScreenPlane(FollowParentTrans);
+        return plane.ToLocal(cameras.WorldToScreen(worldPos), cameras.UICamera);
     }
+
+    // Every bubble, comment and face over the world is brought onto the layer through the canvas's camera each frame.
+    private ScreenPlane? plane;
 
     public void SetScale()
     {
