@@ -30,11 +30,19 @@ public static partial class FloatingPlacement
         private readonly ulong[] blocked = new ulong[Rows],
             touched = new ulong[Rows];
 
-        // The obstacles, and the columns and rows at which the box overlaps each.
+        // The obstacles, and the columns and rows at which the box overlaps each, and comes within the gap of it.
         private Box2[] obstacles = [];
         private ulong[] overlappedColumns = [],
-            overlappedRows = [];
+            overlappedRows = [],
+            closeColumns = [],
+            closeRows = [];
         private int count;
+
+        // The columns and rows last measured.
+        private int fromColumn,
+            toColumn,
+            fromRow,
+            toRow;
 
         private readonly float[] covered = new float[Rows * Columns];
         private readonly int[] hidden = new int[Rows * Columns];
@@ -57,15 +65,10 @@ public static partial class FloatingPlacement
         )
         {
             count = Math.Min(given.Count, upTo);
-            if (obstacles.Length < count)
-                (obstacles, overlappedColumns, overlappedRows) = (
-                    new Box2[count * 2],
-                    new ulong[count * 2],
-                    new ulong[count * 2]
-                );
+            Reserve(count);
             var (usedColumns, usedRows) = (within.Columns & Used(Columns), within.Rows & Used(Rows));
-            var (fromColumn, toColumn) = LanesOf(usedColumns);
-            var (fromRow, toRow) = LanesOf(usedRows);
+            (fromColumn, toColumn) = LanesOf(usedColumns);
+            (fromRow, toRow) = LanesOf(usedRows);
             // How far the box reaches at any of the offsets measured, with the gap round it.
             var (reachLeft, reachRight, reachBottom, reachTop) = (
                 float.PositiveInfinity,
@@ -113,7 +116,7 @@ public static partial class FloatingPlacement
                     || obstacle.Min.Y >= reachTop
                 )
                 {
-                    (overlappedColumns[o], overlappedRows[o]) = (0, 0);
+                    (overlappedColumns[o], overlappedRows[o], closeColumns[o], closeRows[o]) = (0, 0, 0, 0);
                     continue;
                 }
                 // The box overlaps an obstacle only where it comes within the gap of it, so one that it comes near in
@@ -126,7 +129,7 @@ public static partial class FloatingPlacement
                         : Overlapping(gapBottom, gapTop, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
                 if (nearRows == 0)
                 {
-                    (overlappedColumns[o], overlappedRows[o]) = (0, 0);
+                    (overlappedColumns[o], overlappedRows[o], closeColumns[o], closeRows[o]) = (0, 0, 0, 0);
                     continue;
                 }
                 ulong over =
@@ -137,8 +140,61 @@ public static partial class FloatingPlacement
                 if (over != 0)
                     for (var rows = overRows; rows != 0; rows &= rows - 1)
                         touched[BitOperations.TrailingZeroCount(rows)] |= over;
-                (overlappedColumns[o], overlappedRows[o]) = (over, overRows);
+                (overlappedColumns[o], overlappedRows[o], closeColumns[o], closeRows[o]) = (
+                    over,
+                    overRows,
+                    near,
+                    nearRows
+                );
             }
+        }
+
+        /// <summary>
+        /// What <see cref="Fill"/> would give for the first <paramref name="upTo"/> obstacles that another scratch was
+        /// last filled with, at the same offsets: the same overlaps, taken from it rather than measured again.
+        /// </summary>
+        public void FillFrom(Scratch other, int upTo)
+        {
+            count = Math.Min(other.count, upTo);
+            Reserve(count);
+            (fromColumn, toColumn, fromRow, toRow) = (other.fromColumn, other.toColumn, other.fromRow, other.toRow);
+            foreach (
+                var (from, to) in (ReadOnlySpan<(float[], float[])>)
+                    [(other.left, left), (other.right, right), (other.gapLeft, gapLeft), (other.gapRight, gapRight)]
+            )
+                Array.Copy(from, fromColumn, to, fromColumn, toColumn - fromColumn);
+            foreach (
+                var (from, to) in (ReadOnlySpan<(float[], float[])>)
+                    [(other.bottom, bottom), (other.top, top), (other.gapBottom, gapBottom), (other.gapTop, gapTop)]
+            )
+                Array.Copy(from, fromRow, to, fromRow, toRow - fromRow);
+            Array.Copy(other.obstacles, obstacles, count);
+            Array.Copy(other.overlappedColumns, overlappedColumns, count);
+            Array.Copy(other.overlappedRows, overlappedRows, count);
+            Array.Copy(other.closeColumns, closeColumns, count);
+            Array.Copy(other.closeRows, closeRows, count);
+            Array.Clear(blocked);
+            Array.Clear(touched);
+            for (var o = 0; o < count; o++)
+            {
+                for (var rows = closeRows[o]; rows != 0; rows &= rows - 1)
+                    blocked[BitOperations.TrailingZeroCount(rows)] |= closeColumns[o];
+                if (overlappedColumns[o] != 0)
+                    for (var rows = overlappedRows[o]; rows != 0; rows &= rows - 1)
+                        touched[BitOperations.TrailingZeroCount(rows)] |= overlappedColumns[o];
+            }
+        }
+
+        private void Reserve(int obstacleCount)
+        {
+            if (obstacles.Length < obstacleCount)
+                (obstacles, overlappedColumns, overlappedRows, closeColumns, closeRows) = (
+                    new Box2[obstacleCount * 2],
+                    new ulong[obstacleCount * 2],
+                    new ulong[obstacleCount * 2],
+                    new ulong[obstacleCount * 2],
+                    new ulong[obstacleCount * 2]
+                );
         }
 
         /// <summary>Whether some obstacle lies within the gap of the box at this offset.</summary>

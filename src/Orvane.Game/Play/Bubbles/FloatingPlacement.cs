@@ -165,7 +165,7 @@ public static partial class FloatingPlacement
                 return room;
             clear = false;
             var hard = Host.IsRunning ? hardScratch.Value : new Scratch();
-            hard.Fill(natural, box, free, obstacles, close, upTo: faintFrom);
+            hard.FillFrom(grid, upTo: faintFrom);
             // The faces are summed only where it may stand, which is a small corner of all it may look at.
             grid.SumCovered(close.Columns, close.Rows);
             // Clear of the rest, hiding as few faces as it can, with room to spare from the rest if it can.
