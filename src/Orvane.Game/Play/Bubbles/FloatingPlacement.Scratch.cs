@@ -44,12 +44,16 @@ public static partial class FloatingPlacement
             fromRow,
             toRow;
 
-        private readonly float[] covered = new float[Rows * Columns];
-        private readonly int[] hidden = new int[Rows * Columns];
+        // Summed eight columns at a time: the last row's last lanes reach a little past the grid.
+        private readonly float[] covered = new float[Rows * Columns + Lanes];
+        private readonly int[] hidden = new int[Rows * Columns + Lanes];
 
         /// <summary>Where the obstacles begin that count for less when covered.</summary>
         public int FaintFrom { get; set; } = int.MaxValue;
-        private readonly float[] across = new float[Columns];
+        private readonly float[] across = new float[PaddedColumns];
+
+        // The bit of each lane, to tell which lanes of eight columns a set of columns takes in.
+        private static readonly Vector256<int> LaneBits = Vector256.Create(1, 2, 4, 8, 16, 32, 64, 128);
 
         /// <summary>
         /// Measures the obstacles at the offsets of the columns and rows of <paramref name="within"/>; the others are
@@ -227,16 +231,31 @@ public static partial class FloatingPlacement
                     int column = BitOperations.TrailingZeroCount(each);
                     across[column] = Shared(left[column], right[column], obstacle.Min.X, obstacle.Max.X);
                 }
+                var (fromLane, toLane) = LanesOf(columns);
+                var (faint, edges) = (o >= FaintFrom, Vector256.Create(edge));
                 for (var rows = rowsOver; rows != 0; rows &= rows - 1)
                 {
                     int row = BitOperations.TrailingZeroCount(rows);
-                    float height = Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y) * weight;
-                    for (var each = columns; each != 0; each &= each - 1)
+                    var height = Vector256.Create(
+                        Shared(bottom[row], top[row], obstacle.Min.Y, obstacle.Max.Y) * weight
+                    );
+                    // Each column of the obstacle's adds what it covers there, and each of the others keeps what it had.
+                    for (var at = fromLane; at < toLane; at += Lanes)
                     {
-                        int column = BitOperations.TrailingZeroCount(each);
-                        covered[row * Columns + column] += across[column] * height;
-                        if (o >= FaintFrom && across[column] * height > edge)
-                            hidden[row * Columns + column]++;
+                        var lanes = (int)(columns >> at) & 0xFF;
+                        if (lanes == 0)
+                            continue;
+                        var taken = ~Vector256.Equals(Vector256.Create(lanes) & LaneBits, Vector256<int>.Zero);
+                        var area = Vector256.LoadUnsafe(ref across[at]) * height;
+                        ref var sum = ref covered[row * Columns + at];
+                        var before = Vector256.LoadUnsafe(ref sum);
+                        Vector256.ConditionalSelect(taken.AsSingle(), before + area, before).StoreUnsafe(ref sum);
+                        if (!faint)
+                            continue;
+                        // A face hidden past its edge is a lane of all ones, which is minus one.
+                        ref var tally = ref hidden[row * Columns + at];
+                        var past = Vector256.GreaterThan(area, edges).AsInt32() & taken;
+                        (Vector256.LoadUnsafe(ref tally) - past).StoreUnsafe(ref tally);
                     }
                 }
             }
