@@ -99,6 +99,13 @@ public static partial class FloatingPlacement
                 (gapBottom[row], gapTop[row]) = (bottom[row] - Gap.Y, top[row] + Gap.Y);
                 (reachBottom, reachTop) = (MathF.Min(reachBottom, gapBottom[row]), MathF.Max(reachTop, gapTop[row]));
             }
+            // Where the box's edges are all numbers, it overlaps an obstacle only at offsets where it comes within the
+            // gap of it, and those are all that need be measured again without the gap.
+            var everywhereANumber =
+                float.IsFinite(reachLeft)
+                && float.IsFinite(reachRight)
+                && float.IsFinite(reachBottom)
+                && float.IsFinite(reachTop);
             // A box that is nowhere a number is measured lane by lane, as it always was.
             if (!(reachLeft <= reachRight && reachBottom <= reachTop))
                 (reachLeft, reachRight, reachBottom, reachTop) = (
@@ -136,9 +143,14 @@ public static partial class FloatingPlacement
                     (overlappedColumns[o], overlappedRows[o], closeColumns[o], closeRows[o]) = (0, 0, 0, 0);
                     continue;
                 }
-                ulong over =
-                        Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, fromColumn, toColumn) & usedColumns,
-                    overRows = Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, fromRow, toRow) & usedRows;
+                var ((overFrom, overTo), (overRowsFrom, overRowsTo)) =
+                    everywhereANumber
+                    && float.IsFinite(obstacle.Min.X + obstacle.Min.Y + obstacle.Max.X + obstacle.Max.Y)
+                        ? (LanesOf(near), LanesOf(nearRows))
+                        : ((fromColumn, toColumn), (fromRow, toRow));
+                ulong over = Overlapping(left, right, obstacle.Min.X, obstacle.Max.X, overFrom, overTo) & usedColumns,
+                    overRows =
+                        Overlapping(bottom, top, obstacle.Min.Y, obstacle.Max.Y, overRowsFrom, overRowsTo) & usedRows;
                 for (var rows = nearRows; rows != 0; rows &= rows - 1)
                     blocked[BitOperations.TrailingZeroCount(rows)] |= near;
                 if (over != 0)
