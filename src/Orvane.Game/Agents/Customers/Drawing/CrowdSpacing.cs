@@ -435,12 +435,12 @@ public sealed partial class CrowdSpacing : Component
     private void FindNear(int count)
     {
         if (byAcross.Length < count)
-            (acrossKeys, byAcross) = (new float[at.Length], new int[at.Length]);
+            (acrossKeys, byAcross, sortedCount) = (new float[at.Length], new int[at.Length], -1);
         if (heights.Length < at.Length)
             heights = new float[at.Length];
         for (var i = 0; i < count; i++)
-            (acrossKeys[i], byAcross[i], heights[i]) = (at[i].X, i, Vector3.Dot(at[i], ScreenUp));
-        Array.Sort(acrossKeys, byAcross, 0, count);
+            heights[i] = Vector3.Dot(at[i], ScreenUp);
+        SortAcross(count);
         near.Clear();
         for (var p = 0; p < count; p++)
         for (var q = p + 1; q < count && acrossKeys[q] - acrossKeys[p] < NearAcross; q++)
@@ -470,6 +470,36 @@ public sealed partial class CrowdSpacing : Component
             }
         near.Sort();
     }
+
+    /// <summary>
+    /// Orders the crowd from left to right. Between two looks of one crowd nobody moves far, so the last look's order
+    /// is put right in a few moves rather than sorted afresh; which pairs are near does not depend on how two who stand
+    /// at one across are ordered, as the pairs are sorted once found.
+    /// </summary>
+    private void SortAcross(int count)
+    {
+        if (sortedCount != count)
+        {
+            for (var i = 0; i < count; i++)
+                (acrossKeys[i], byAcross[i]) = (at[i].X, i);
+            Array.Sort(acrossKeys, byAcross, 0, count);
+            sortedCount = count;
+            return;
+        }
+        for (var p = 0; p < count; p++)
+        {
+            int who = byAcross[p];
+            float key = at[who].X;
+            var q = p;
+            // CompareTo, not <, so that a position that is not a number sorts as the fresh sort puts it.
+            for (; q > 0 && key.CompareTo(acrossKeys[q - 1]) < 0; q--)
+                (acrossKeys[q], byAcross[q]) = (acrossKeys[q - 1], byAcross[q - 1]);
+            (acrossKeys[q], byAcross[q]) = (key, who);
+        }
+    }
+
+    // How many the last order held; another count means other rows, which are sorted afresh.
+    private int sortedCount = -1;
 
     /// <summary>Notes two near enough across, of whom one is free to be drawn aside, unless they are too far apart up the screen.</summary>
     private void Note(int i, int j)
