@@ -521,14 +521,6 @@ public sealed class FloatingPlacementTests
                     covered += shared.Width * (shared.Height * (o < faintFrom ? 1024 : 1));
             return covered;
         }
-        Vector2? LeastOver(IEnumerable<Vector2> offsets)
-        {
-            var (best, least) = ((Vector2?)null, float.MaxValue);
-            foreach (var offset in offsets)
-                if (Covered(offset) is var covered && covered < least)
-                    (best, least) = (offset, covered);
-            return best;
-        }
         // Clear of the rest, the fewest faces hidden past their edge first, room to spare from the rest next, and then
         // the least of the faces covered.
         int Hidden(Vector2 offset) =>
@@ -550,19 +542,19 @@ public sealed class FloatingPlacementTests
                     (best, least) = (offset, key);
             return (best, Lies(best, spared: true, faintFrom) ? "least of faces, touching" : "least of faces, spared");
         }
-        // The near room, clear of all but the faces.
+        // The near room, clear of all but the faces: the fewest faces hidden past their edge, room to spare from the
+        // rest next, and the nearest of those alike.
         var near = new List<Vector2>();
         for (var across = -12; across <= 12; across++)
         for (var up = -8; up <= 20; up++)
             near.Add(new Vector2(across, up) * 12);
-        var nearest = Cheapest(near);
-        foreach (var offset in nearest)
-            if (!Lies(offset, spared: true, faintFrom))
-                return (offset, "clear of the rest near");
-        foreach (var offset in nearest)
-            if (!Lies(offset, spared: false, faintFrom))
-                return (offset, "clear of the rest near");
-        return (LeastOver(close)!.Value, "least of all");
+        var clearNear = Cheapest(near).Where(offset => !Lies(offset, spared: false, faintFrom)).ToList();
+        if (clearNear.Count > 0)
+            return (
+                clearNear.MinBy(offset => 2 * Hidden(offset) + (Lies(offset, spared: true, faintFrom) ? 1 : 0)),
+                "clear of the rest near"
+            );
+        return (close.MinBy(Covered), "least of all");
     }
 
     /// <summary>The box measured at every offset, against every obstacle, near its place first.</summary>

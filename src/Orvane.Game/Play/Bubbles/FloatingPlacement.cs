@@ -171,12 +171,17 @@ public static partial class FloatingPlacement
             // Clear of the rest, hiding as few faces as it can, with room to spare from the rest if it can.
             if (LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0], staysClose) is { } leastOfFaces)
                 return leastOfFaces;
-            // Where the close room is full of bubbles, as over a row of tables each with its bar, it goes where it
-            // would with no faces to keep off, but no further than the near room; else it lies over as little of
-            // them as it can, close by: a bubble over another is worse than over a face, but better than over
-            // someone else's place.
+            // Where the close room is full of bubbles, as over a row of tables each with its bar, it looks through
+            // the near room for the nearest place clear of them that hides the fewest faces: the nearest alone may
+            // lie on a guest where one a step further lies on nobody. A number, gone in a moment, looks further
+            // still before it lies on a bubble. Else it lies over as little of them as it can, close by: a bubble
+            // over another is worse than over a face, but better than over someone else's place.
             hard.Fill(natural, box, free, obstacles, Closeness.Near, upTo: faintFrom);
-            return NearestIn(hard, cells[0], rings[0])
+            if (staysClose)
+                grid.Fill(natural, box, free, obstacles, Closeness.Near);
+            grid.SumCovered();
+            return FewestFacesIn(grid, hard, cells[0], rings[0])
+                ?? (staysClose ? null : FewestFacesIn(grid, hard, cells[1], rings[1]))
                 ?? LeastOfFaces(grid, hard, close, Clearance.None, cells[0], rings[0])!.Value;
         }
         for (var r = 0; r < rings.Length; r++)
@@ -223,6 +228,27 @@ public static partial class FloatingPlacement
                     : (fewestFaces ? 2 * grid.FacesHidden(column, row) : 0) + (hard.Blocks(column, row) ? 1 : 0);
             if (hidden < fewest || hidden == fewest && covered < least)
                 (best, fewest, least) = (ring[k], hidden, covered);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The offset of a ring that lies clear of all but the faces and hides the fewest of them past their edge, with
+    /// room to spare from the rest where it can, the nearest of those alike.
+    /// </summary>
+    private static Vector2? FewestFacesIn(Scratch grid, Scratch hard, (int Column, int Row)[] cells, Vector2[] ring)
+    {
+        var (best, fewest) = ((Vector2?)null, int.MaxValue);
+        for (var k = 0; k < cells.Length; k++)
+        {
+            var (column, row) = cells[k];
+            if (hard.Touches(column, row))
+                continue;
+            var hidden = 2 * grid.FacesHidden(column, row) + (hard.Blocks(column, row) ? 1 : 0);
+            if (hidden < fewest)
+                (best, fewest) = (ring[k], hidden);
+            if (fewest == 0)
+                break;
         }
         return best;
     }
