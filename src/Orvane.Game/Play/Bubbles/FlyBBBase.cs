@@ -143,6 +143,9 @@ public class FlyBBBase : Component
     /// <summary>Whether its last look found no better place than the one it lies in: see <see cref="LookAgain"/>.</summary>
     private bool stuck;
 
+    /// <summary>Whether it was in sight where it was last placed, and so kept whole in the free area.</summary>
+    private bool inSight;
+
     // Which look at the crowd's faces it last checked itself against.
     private int facesLookedAt = -1;
 
@@ -190,8 +193,12 @@ public class FlyBBBase : Component
             var facesLookedUp = UIBBNode.Instance.Faces.Looks;
             var newFaces = facesLookedUp != facesLookedAt;
             facesLookedAt = facesLookedUp;
+            // Out of sight, whatever it lies on is out of sight too, and it could not look round: it looks once it comes
+            // into sight.
             if (
-                !stuck && (CoversAny(faces: newFaces && !cramped) || newFaces && cramped && !Floats && HidesMoreFaces())
+                inSight
+                && !stuck
+                && (CoversAny(faces: newFaces && !cramped) || newFaces && cramped && !Floats && HidesMoreFaces())
             )
                 LookAgain();
             return;
@@ -278,7 +285,8 @@ public class FlyBBBase : Component
         var (kept, settled) = (natural + drawnStacking, natural + stacking);
         // Every bubble is placed every frame: its shape and the free area are worked out once for the three uses.
         var shape = Shape();
-        if (shape is { } box && (KeptFromAfar || layer.Shows(natural, box)))
+        inSight = shape is { } measured && (KeptFromAfar || layer.Shows(natural, measured));
+        if (inSight && shape is { } box)
         {
             if (layer.FreeArea is { } free)
             {
@@ -339,8 +347,9 @@ public class FlyBBBase : Component
     private void LookAgain()
     {
         var before = stacking;
-        FindRoom();
-        stuck = stacking == before;
+        // One that could not look, being out of sight as it is measured now, is not stuck: a date's heart whose burst
+        // brings it into sight at the edge of the view, over the bars there, looks again at once.
+        stuck = FindRoom() && stacking == before;
     }
 
     /// <summary>Glides a little further towards the room it found.</summary>
@@ -358,13 +367,14 @@ public class FlyBBBase : Component
 
     /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
     /// <param name="measured">Whether it has just been measured, and nothing it shows has changed since.</param>
-    private void FindRoom(bool measured = false)
+    /// <returns>Whether it looked, being in sight.</returns>
+    private bool FindRoom(bool measured = false)
     {
         var natural = NaturalPoint(Lift);
         if (!KeptFromAfar && !measured)
             footprint = Measured() ?? footprint;
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
-            return;
+            return false;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         var anchor = Anchor(natural, shape);
         // What keeps off faces stays close to its place, and only what lies there can be in its way.
@@ -380,6 +390,7 @@ public class FlyBBBase : Component
             drawnStacking = stacking;
         TryPlace(Lift);
         facesHidden = cramped ? FacesHidden() : 0;
+        return true;
     }
 
     /// <summary>
