@@ -151,4 +151,45 @@ public sealed class CrowdedBubbleTests
         Assert.True(heart.Seen!.Value.Max.X > free.Max.X - kept.Width, $"{heart.Seen} is not at the edge");
         Assert.False(heart.Seen!.Value.Overlaps(sign.Seen!.Value), $"{heart.Seen} lies on {sign.Seen}");
     }
+
+    // Seen in the busy restaurant: a meal's bar stepped off another that came onto it, and in the same frame a new bar
+    // popped up where the first was still drawn on its way to its new room, so the two lay on each other.
+    [Fact]
+    public void A_new_bar_does_not_pop_up_where_another_is_still_drawn_on_its_way_to_its_room()
+    {
+        using var game = new SimulationOptions { Built = true, Seed = 2 }.OpenRestaurant(FrameSeconds);
+        var guests = CustomerMgr.Instance;
+        guests.Enabled = false;
+        foreach (var cn in guests.unlockNCs)
+            cn.Owner.Position += new Vector3(500, 0, 500);
+        var free = ScreenToWorldMgr.Instance.FreeArea!.Value;
+        var lift = new Vector2(0, 50);
+        var middle = free.Center - new Vector2(0, 60);
+        SceneObject AnchorAt(Vector2 natural)
+        {
+            var anchor = SceneObject.Create("Anchor");
+            anchor.Position = GroundUnder(natural - lift);
+            return anchor;
+        }
+        FlyBBBase Bar(SceneObject owner) => Layer.ShowBB(BubbleType.Meal, owner, owner.Id, 60)!;
+
+        // An older bar stands well away, and a younger one in the middle.
+        var older = AnchorAt(middle + new Vector2(0, 200));
+        Bar(older);
+        var first = Bar(AnchorAt(middle));
+        game.Advance(2);
+        var before = first.Seen!.Value;
+
+        // The older bar's owner walks up to stand half over the younger one, which makes way.
+        older.Position = GroundUnder(middle + new Vector2(before.Width / 2, 0) - lift);
+        game.Until(() => first.Seen!.Value != before, 1);
+
+        // A new bar shows for somebody beside it, in that same frame.
+        var second = Bar(AnchorAt(middle - new Vector2(before.Width / 2, 0)));
+
+        Assert.False(
+            second.Seen!.Value.Overlaps(before),
+            $"{second.Seen} pops up on {before}, where the other is drawn"
+        );
+    }
 }

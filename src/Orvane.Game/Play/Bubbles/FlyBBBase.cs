@@ -24,6 +24,9 @@ public class FlyBBBase : Component
     /// <summary>Where it stands once it has glided into its room, in the layer's units: what the others keep clear of.</summary>
     private Vector2 settledAt;
 
+    /// <summary>Where it is drawn now, in the layer's units: short of <see cref="settledAt"/> while it glides there.</summary>
+    private Vector2 drawnAt;
+
     // How quickly it glides: most of the way in a tenth of a second.
     private const float GlideRate = 20;
     private const float GlideSnap = 0.5f;
@@ -125,6 +128,13 @@ public class FlyBBBase : Component
             return new Box2(settledAt + shape.Min, settledAt + shape.Max);
         }
     }
+
+    /// <summary>
+    /// Where it is drawn, given where it is <paramref name="seen"/>, while it glides into its room; null once it stands
+    /// there.
+    /// </summary>
+    private Box2? Drawn(Box2 seen) =>
+        drawnAt == settledAt ? null : new Box2(seen.Min + drawnAt - settledAt, seen.Max + drawnAt - settledAt);
 
     /// <summary>Whether it keeps clear of another live bubble, which stands at <paramref name="rank"/> among them.</summary>
     public bool KeepsClearOf(FlyBBBase other, int rank) => KeepsClearOf(other, other.Floats, rank);
@@ -306,7 +316,7 @@ public class FlyBBBase : Component
         }
         // Its place is in the layer's units, and the bubbles' own layer within it is scaled to keep their size.
         Owner.LocalPosition = (kept / UIBBNode.Instance.Scale).ToVector3();
-        settledAt = settled;
+        (settledAt, drawnAt) = (settled, kept);
         return true;
     }
 
@@ -468,8 +478,15 @@ public class FlyBBBase : Component
         var layer = UIBBNode.Instance;
         var live = layer.Live;
         for (var i = 0; i < live.Count; i++)
-            if (KeepsClearOf(live[i], i) && layer.SeenOf(i) is { } theirs && theirs.Overlaps(reach))
-                obstacles.Add(theirs);
+            if (KeepsClearOf(live[i], i) && layer.SeenOf(i) is { } theirs)
+            {
+                if (theirs.Overlaps(reach))
+                    obstacles.Add(theirs);
+                // One being shown keeps clear of where another still is on its way to its room, as well as of the
+                // room: popped up where the other is drawn, the two would be seen on each other until it got there.
+                if (born && live[i].Drawn(theirs) is { } drawn && drawn.Overlaps(reach))
+                    obstacles.Add(drawn);
+            }
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
         // The board's free places are what "Full" is about; over it the bubble would hide the figures it stands for.
