@@ -407,13 +407,16 @@ public sealed class FloatingPlacementTests
     /// every close offset against every obstacle gives, with the faces among them and counting for less.
     /// </summary>
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(6, true)]
+    [InlineData(3, false, true)]
+    [InlineData(4, false, true)]
+    [InlineData(5, true, true)]
+    [InlineData(6, true, true)]
+    [InlineData(7, false, false)]
+    [InlineData(8, true, false)]
     public void Among_faces_the_offset_is_the_one_found_by_measuring_every_close_offset_against_every_obstacle(
         int seed,
-        bool beside
+        bool beside,
+        bool staysClose
     )
     {
         var random = new Random(seed);
@@ -428,7 +431,7 @@ public sealed class FloatingPlacementTests
             var (reach, bubbles, faces) = (
                 packed ? 30 : random.Next(1, 5) * 6,
                 packed ? 400 : random.Next(0, 4) * 10,
-                random.Next(0, 5) * 20
+                random.Next(staysClose ? 0 : 1, 5) * 20
             );
             var obstacles = new List<Box2>();
             for (var i = 0; i < bubbles + faces; i++)
@@ -437,7 +440,15 @@ public sealed class FloatingPlacementTests
                 obstacles.Add(new Box2(corner, corner + new Vector2(OnGrid(2, 10), OnGrid(1, 6))));
             }
 
-            var (expected, kind) = PlainCloseOffset(natural, box, free, obstacles, faintFrom: bubbles, beside);
+            var (expected, kind) = PlainCloseOffset(
+                natural,
+                box,
+                free,
+                obstacles,
+                faintFrom: bubbles,
+                beside,
+                staysClose
+            );
 
             Assert.Equal(
                 expected,
@@ -448,6 +459,7 @@ public sealed class FloatingPlacementTests
                     obstacles,
                     out var clear,
                     faintFrom: bubbles,
+                    staysClose: staysClose,
                     beside: beside
                 )
             );
@@ -461,7 +473,7 @@ public sealed class FloatingPlacementTests
                 "touching",
                 "least of faces, spared",
                 "least of faces, touching",
-                "clear of the rest near",
+                staysClose ? "clear of the rest near" : "clear of the rest further",
                 "least of all",
             ],
             kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
@@ -470,7 +482,8 @@ public sealed class FloatingPlacementTests
 
     /// <summary>
     /// The box measured at every close offset against every obstacle, the cheapest first; for one kept on a side edge
-    /// with its owner beyond, down costs what up does and reaches as far, and of two alike the higher comes first.
+    /// with its owner beyond, down costs what up does and reaches as far, and of two alike the higher comes first. A
+    /// number that does not stay close takes the whole near room for its close room, and the far room for the near.
     /// </summary>
     private static (Vector2 Offset, string Kind) PlainCloseOffset(
         Vector2 natural,
@@ -478,7 +491,8 @@ public sealed class FloatingPlacementTests
         Box2 free,
         IReadOnlyList<Box2> obstacles,
         int faintFrom,
-        bool beside = false
+        bool beside = false,
+        bool staysClose = true
     )
     {
         float Cost(Vector2 offset) =>
@@ -489,8 +503,7 @@ public sealed class FloatingPlacementTests
         for (var up = -8; up <= 20; up++)
             if (
                 new Vector2(across, up) * 12 is var offset
-                && Cost(offset) <= most
-                && (beside ? MathF.Abs(offset.Y) : offset.Y) <= mostUp
+                && (!staysClose || Cost(offset) <= most && (beside ? MathF.Abs(offset.Y) : offset.Y) <= mostUp)
             )
                 offsets.Add(offset);
         Vector2[] Cheapest(IEnumerable<Vector2> offsets) =>
@@ -544,15 +557,17 @@ public sealed class FloatingPlacementTests
         }
         // The near room, clear of all but the faces: the fewest faces hidden past their edge, room to spare from the
         // rest next, and the nearest of those alike.
+        var reach = staysClose ? 1 : 2;
         var near = new List<Vector2>();
-        for (var across = -12; across <= 12; across++)
-        for (var up = -8; up <= 20; up++)
-            near.Add(new Vector2(across, up) * 12);
+        for (var across = -12 * reach; across <= 12 * reach; across++)
+        for (var up = -8 * reach; up <= 20 * reach; up++)
+            if (new Vector2(across, up) * 12 is var offset && (staysClose || !offsets.Contains(offset)))
+                near.Add(offset);
         var clearNear = Cheapest(near).Where(offset => !Lies(offset, spared: false, faintFrom)).ToList();
         if (clearNear.Count > 0)
             return (
                 clearNear.MinBy(offset => 2 * Hidden(offset) + (Lies(offset, spared: true, faintFrom) ? 1 : 0)),
-                "clear of the rest near"
+                staysClose ? "clear of the rest near" : "clear of the rest further"
             );
         return (close.MinBy(Covered), "least of all");
     }

@@ -169,7 +169,7 @@ public static partial class FloatingPlacement
             // The faces are summed only where it may stand, which is a small corner of all it may look at.
             grid.SumCovered(close.Columns, close.Rows);
             // Clear of the rest, hiding as few faces as it can, with room to spare from the rest if it can.
-            if (LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0], staysClose) is { } leastOfFaces)
+            if (LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0]) is { } leastOfFaces)
                 return leastOfFaces;
             // Where the close room is full of bubbles, as over a row of tables each with its bar, it looks through
             // the near room for the nearest place clear of them that hides the fewest faces: the nearest alone may
@@ -199,9 +199,10 @@ public static partial class FloatingPlacement
 
     /// <summary>
     /// The close offset that lies as clear as asked of all but the faces and covers the least, the faces counting for
-    /// less than the rest. Clear of the rest, one that stays hides as few faces as it can past their edge, then keeps
-    /// room to spare from the rest if it can, and then covers the least of the faces: over the edges of three faces each
-    /// still shows whose it is, where one face wholly under it is a guest gone.
+    /// less than the rest. Clear of the rest, it hides as few faces as it can past their edge, then keeps room to spare
+    /// from the rest if it can, and then covers the least of the faces: over the edges of three faces each still shows
+    /// whose it is, where one face wholly under it is a guest gone. A number counts them so too: covering the least of
+    /// the faces with the whole room its flight takes, its figures could still sit on a head.
     /// </summary>
     private static Vector2? LeastOfFaces(
         Scratch grid,
@@ -209,8 +210,7 @@ public static partial class FloatingPlacement
         Closeness close,
         Clearance clearance,
         (int Column, int Row)[] cells,
-        Vector2[] ring,
-        bool fewestFaces = false
+        Vector2[] ring
     )
     {
         var (best, fewest, least) = ((Vector2?)null, int.MaxValue, float.MaxValue);
@@ -221,11 +221,10 @@ public static partial class FloatingPlacement
                 continue;
             var covered = grid.Covered(column, row);
             // A face hidden counts for two, and only touching the rest for one: its edge under a bubble is better.
-            // What is gone in a moment covers the least of the faces wherever it can lie with room to spare.
             var hidden =
                 clearance == Clearance.None
                     ? 0
-                    : (fewestFaces ? 2 * grid.FacesHidden(column, row) : 0) + (hard.Blocks(column, row) ? 1 : 0);
+                    : 2 * grid.FacesHidden(column, row) + (hard.Blocks(column, row) ? 1 : 0);
             if (hidden < fewest || hidden == fewest && covered < least)
                 (best, fewest, least) = (ring[k], hidden, covered);
         }
