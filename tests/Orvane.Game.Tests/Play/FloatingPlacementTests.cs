@@ -473,7 +473,7 @@ public sealed class FloatingPlacementTests
                 "touching",
                 "least of faces, spared",
                 "least of faces, touching",
-                staysClose ? "clear of the rest near" : "clear of the rest further",
+                .. staysClose ? ["clear of the rest near"] : Array.Empty<string>(),
                 "least of all",
             ],
             kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
@@ -483,7 +483,7 @@ public sealed class FloatingPlacementTests
     /// <summary>
     /// The box measured at every close offset against every obstacle, the cheapest first; for one kept on a side edge
     /// with its owner beyond, down costs what up does and reaches as far, and of two alike the higher comes first. A
-    /// number that does not stay close takes the whole near room for its close room, and the far room for the near.
+    /// number that does not stay close takes the whole near room for its close room.
     /// </summary>
     private static (Vector2 Offset, string Kind) PlainCloseOffset(
         Vector2 natural,
@@ -556,18 +556,16 @@ public sealed class FloatingPlacementTests
             return (best, Lies(best, spared: true, faintFrom) ? "least of faces, touching" : "least of faces, spared");
         }
         // The near room, clear of all but the faces: the fewest faces hidden past their edge, room to spare from the
-        // rest next, and the nearest of those alike.
-        var reach = staysClose ? 1 : 2;
+        // rest next, and the nearest of those alike. For a number the close room is the near room already.
         var near = new List<Vector2>();
-        for (var across = -12 * reach; across <= 12 * reach; across++)
-        for (var up = -8 * reach; up <= 20 * reach; up++)
-            if (new Vector2(across, up) * 12 is var offset && (staysClose || !offsets.Contains(offset)))
-                near.Add(offset);
+        for (var across = -12; across <= 12; across++)
+        for (var up = -8; up <= 20; up++)
+            near.Add(new Vector2(across, up) * 12);
         var clearNear = Cheapest(near).Where(offset => !Lies(offset, spared: false, faintFrom)).ToList();
         if (clearNear.Count > 0)
             return (
                 clearNear.MinBy(offset => 2 * Hidden(offset) + (Lies(offset, spared: true, faintFrom) ? 1 : 0)),
-                staysClose ? "clear of the rest near" : "clear of the rest further"
+                "clear of the rest near"
             );
         return (close.MinBy(Covered), "least of all");
     }

@@ -104,18 +104,4 @@ public sealed class RecordedPlacementTests
         Assert.InRange(MathF.Abs(offset.X), 0, 144);
         Assert.InRange(offset.Y, -96, 240);
     }
-
-    // A stall's coin figure among the bars over a crowd: with no place clear of them anywhere near, it lay over
-    // three of them, where a little further off the floor was clear of bars.
-    [Fact]
-    public void A_coin_figure_with_no_room_near_among_the_bars_looks_further_rather_than_lie_on_them()
-    {
-        var look = Look.Read("coins-among-bars");
-
-        var (placed, offset, _) = look.Place();
-
-        Assert.Empty(look.LainOn(placed));
-        Assert.InRange(MathF.Abs(offset.X), 0, 288);
-        Assert.InRange(offset.Y, -192, 480);
-    }
 }

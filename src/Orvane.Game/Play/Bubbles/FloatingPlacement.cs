@@ -173,15 +173,14 @@ public static partial class FloatingPlacement
                 return leastOfFaces;
             // Where the close room is full of bubbles, as over a row of tables each with its bar, it looks through
             // the near room for the nearest place clear of them that hides the fewest faces: the nearest alone may
-            // lie on a guest where one a step further lies on nobody. A number, gone in a moment, looks further
-            // still before it lies on a bubble. Else it lies over as little of them as it can, close by: a bubble
-            // over another is worse than over a face, but better than over someone else's place.
+            // lie on a guest where one a step further lies on nobody. Else it lies over as little of them as it can,
+            // close by: a bubble over another is worse than over a face, but better than over someone else's place,
+            // as a number carried beyond the near room would be.
             hard.Fill(natural, box, free, obstacles, Closeness.Near, upTo: faintFrom);
             if (staysClose)
                 grid.Fill(natural, box, free, obstacles, Closeness.Near);
             grid.SumCovered();
             return FewestFacesIn(grid, hard, cells[0], rings[0])
-                ?? (staysClose ? null : FewestFacesIn(grid, hard, cells[1], rings[1]))
                 ?? LeastOfFaces(grid, hard, close, Clearance.None, cells[0], rings[0])!.Value;
         }
         for (var r = 0; r < rings.Length; r++)
