@@ -407,16 +407,19 @@ public sealed class FloatingPlacementTests
     /// every close offset against every obstacle gives, with the faces among them and counting for less.
     /// </summary>
     [Theory]
-    [InlineData(3, false, true)]
-    [InlineData(4, false, true)]
-    [InlineData(5, true, true)]
-    [InlineData(6, true, true)]
-    [InlineData(7, false, false)]
-    [InlineData(8, true, false)]
+    [InlineData(3, false, true, true)]
+    [InlineData(4, false, true, true)]
+    [InlineData(5, true, true, true)]
+    [InlineData(6, true, true, true)]
+    [InlineData(7, false, false, true)]
+    [InlineData(8, true, false, true)]
+    // As a comment looks, its tail reaching its speaker.
+    [InlineData(9, false, true, false)]
     public void Among_faces_the_offset_is_the_one_found_by_measuring_every_close_offset_against_every_obstacle(
         int seed,
         bool beside,
-        bool staysClose
+        bool staysClose,
+        bool sparesFacesFurther
     )
     {
         var random = new Random(seed);
@@ -447,7 +450,8 @@ public sealed class FloatingPlacementTests
                 obstacles,
                 faintFrom: bubbles,
                 beside,
-                staysClose
+                staysClose,
+                sparesFacesFurther
             );
 
             Assert.Equal(
@@ -460,7 +464,8 @@ public sealed class FloatingPlacementTests
                     out var clear,
                     faintFrom: bubbles,
                     staysClose: staysClose,
-                    beside: beside
+                    beside: beside,
+                    sparesFacesFurther: sparesFacesFurther
                 )
             );
             Assert.Equal(kind is "clear" or "touching", clear);
@@ -492,7 +497,8 @@ public sealed class FloatingPlacementTests
         IReadOnlyList<Box2> obstacles,
         int faintFrom,
         bool beside = false,
-        bool staysClose = true
+        bool staysClose = true,
+        bool sparesFacesFurther = true
     )
     {
         float Cost(Vector2 offset) =>
@@ -562,6 +568,12 @@ public sealed class FloatingPlacementTests
         for (var up = -8; up <= 20; up++)
             near.Add(new Vector2(across, up) * 12);
         var clearNear = Cheapest(near).Where(offset => !Lies(offset, spared: false, faintFrom)).ToList();
+        // A comment takes the nearest of them, with room to spare if it can.
+        if (!sparesFacesFurther && clearNear.Count > 0)
+            return (
+                clearNear.FirstOrDefault(offset => !Lies(offset, spared: true, faintFrom), clearNear[0]),
+                "clear of the rest near"
+            );
         if (clearNear.Count > 0)
             return (
                 clearNear.MinBy(offset => 2 * Hidden(offset) + (Lies(offset, spared: true, faintFrom) ? 1 : 0)),

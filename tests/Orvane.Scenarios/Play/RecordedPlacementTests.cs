@@ -71,7 +71,8 @@ public sealed class RecordedPlacementTests
                 out var clear,
                 faintFrom: Rest.Count,
                 staysClose: !Floats,
-                beside: Beside
+                beside: Beside,
+                sparesFacesFurther: true
             );
             var at = FloatingPlacement.KeepInside(Anchor + offset, Box, Free);
             return (new Box2(at + Box.Min, at + Box.Max), offset, clear);

@@ -136,6 +136,10 @@ public static partial class FloatingPlacement
     /// Whether its owner stands beyond the left or right edge of the free area, where it is kept on that edge: it
     /// parts from others along the edge, down as readily as up, since nobody of its own stands below.
     /// </param>
+    /// <param name="sparesFacesFurther">
+    /// Whether, where the close room is full of the rest, it also keeps off the faces as it looks through the near
+    /// room, as a bubble does; a comment, whose tail must still reach its speaker, takes the nearest place there.
+    /// </param>
     public static Vector2 Offset(
         Vector2 natural,
         Box2 box,
@@ -144,7 +148,8 @@ public static partial class FloatingPlacement
         out bool clear,
         int faintFrom = int.MaxValue,
         bool staysClose = true,
-        bool beside = false
+        bool beside = false,
+        bool sparesFacesFurther = false
     )
     {
         var grid = Host.IsRunning ? scratch.Value : new Scratch();
@@ -172,11 +177,14 @@ public static partial class FloatingPlacement
             if (LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0]) is { } leastOfFaces)
                 return leastOfFaces;
             // Where the close room is full of bubbles, as over a row of tables each with its bar, it looks through
-            // the near room for the nearest place clear of them that hides the fewest faces: the nearest alone may
-            // lie on a guest where one a step further lies on nobody. Else it lies over as little of them as it can,
-            // close by: a bubble over another is worse than over a face, but better than over someone else's place,
-            // as a number carried beyond the near room would be.
+            // the near room for the nearest place clear of them, for a bubble the one that hides the fewest faces:
+            // the nearest alone may lie on a guest where one a step further lies on nobody. Else it lies over as
+            // little of them as it can, close by: a bubble over another is worse than over a face, but better than
+            // over someone else's place, as a number carried beyond the near room would be.
             hard.Fill(natural, box, free, obstacles, Closeness.Near, upTo: faintFrom);
+            if (!sparesFacesFurther)
+                return NearestIn(hard, cells[0], rings[0])
+                    ?? LeastOfFaces(grid, hard, close, Clearance.None, cells[0], rings[0])!.Value;
             if (staysClose)
                 grid.Fill(natural, box, free, obstacles, Closeness.Near);
             grid.SumCovered();

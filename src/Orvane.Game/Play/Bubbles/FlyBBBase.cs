@@ -393,7 +393,17 @@ public class FlyBBBase : Component
         var beside = natural.X < free.Min.X || natural.X > free.Max.X;
         var reach = FloatingPlacement.Reach(anchor, shape, free, staysClose);
         GatherObstacles(reach, staysClose ? FloatingPlacement.FacesReach(anchor, shape, free, beside) : reach);
-        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats, beside);
+        stacking = FloatingPlacement.Offset(
+            anchor,
+            shape,
+            free,
+            obstacles,
+            out var clear,
+            facesFrom,
+            !Floats,
+            beside,
+            sparesFacesFurther: true
+        );
         cramped = !clear;
         // A new bubble pops up in its room; one that makes way glides there, but not across the toast.
         if (!placed || AcrossAPasser(anchor, shape))
