@@ -407,13 +407,19 @@ public sealed class FloatingPlacementTests
     /// every close offset against every obstacle gives, with the faces among them and counting for less.
     /// </summary>
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(6, true)]
+    [InlineData(3, false, true, true)]
+    [InlineData(4, false, true, true)]
+    [InlineData(5, true, true, true)]
+    [InlineData(6, true, true, true)]
+    [InlineData(7, false, false, true)]
+    [InlineData(8, true, false, true)]
+    // As a comment looks, its tail reaching its speaker.
+    [InlineData(9, false, true, false)]
     public void Among_faces_the_offset_is_the_one_found_by_measuring_every_close_offset_against_every_obstacle(
         int seed,
-        bool beside
+        bool beside,
+        bool staysClose,
+        bool sparesFacesFurther
     )
     {
         var random = new Random(seed);
@@ -428,7 +434,7 @@ public sealed class FloatingPlacementTests
             var (reach, bubbles, faces) = (
                 packed ? 30 : random.Next(1, 5) * 6,
                 packed ? 400 : random.Next(0, 4) * 10,
-                random.Next(0, 5) * 20
+                random.Next(staysClose ? 0 : 1, 5) * 20
             );
             var obstacles = new List<Box2>();
             for (var i = 0; i < bubbles + faces; i++)
@@ -437,7 +443,16 @@ public sealed class FloatingPlacementTests
                 obstacles.Add(new Box2(corner, corner + new Vector2(OnGrid(2, 10), OnGrid(1, 6))));
             }
 
-            var (expected, kind) = PlainCloseOffset(natural, box, free, obstacles, faintFrom: bubbles, beside);
+            var (expected, kind) = PlainCloseOffset(
+                natural,
+                box,
+                free,
+                obstacles,
+                faintFrom: bubbles,
+                beside,
+                staysClose,
+                sparesFacesFurther
+            );
 
             Assert.Equal(
                 expected,
@@ -448,7 +463,9 @@ public sealed class FloatingPlacementTests
                     obstacles,
                     out var clear,
                     faintFrom: bubbles,
-                    beside: beside
+                    staysClose: staysClose,
+                    beside: beside,
+                    sparesFacesFurther: sparesFacesFurther
                 )
             );
             Assert.Equal(kind is "clear" or "touching", clear);
@@ -461,7 +478,7 @@ public sealed class FloatingPlacementTests
                 "touching",
                 "least of faces, spared",
                 "least of faces, touching",
-                "clear of the rest near",
+                .. staysClose ? ["clear of the rest near"] : Array.Empty<string>(),
                 "least of all",
             ],
             kind => Assert.True(kinds.GetValueOrDefault(kind) > 0, string.Join(", ", kinds))
@@ -470,7 +487,8 @@ public sealed class FloatingPlacementTests
 
     /// <summary>
     /// The box measured at every close offset against every obstacle, the cheapest first; for one kept on a side edge
-    /// with its owner beyond, down costs what up does and reaches as far, and of two alike the higher comes first.
+    /// with its owner beyond, down costs what up does and reaches as far, and of two alike the higher comes first. A
+    /// number that does not stay close takes the whole near room for its close room.
     /// </summary>
     private static (Vector2 Offset, string Kind) PlainCloseOffset(
         Vector2 natural,
@@ -478,7 +496,9 @@ public sealed class FloatingPlacementTests
         Box2 free,
         IReadOnlyList<Box2> obstacles,
         int faintFrom,
-        bool beside = false
+        bool beside = false,
+        bool staysClose = true,
+        bool sparesFacesFurther = true
     )
     {
         float Cost(Vector2 offset) =>
@@ -489,8 +509,7 @@ public sealed class FloatingPlacementTests
         for (var up = -8; up <= 20; up++)
             if (
                 new Vector2(across, up) * 12 is var offset
-                && Cost(offset) <= most
-                && (beside ? MathF.Abs(offset.Y) : offset.Y) <= mostUp
+                && (!staysClose || Cost(offset) <= most && (beside ? MathF.Abs(offset.Y) : offset.Y) <= mostUp)
             )
                 offsets.Add(offset);
         Vector2[] Cheapest(IEnumerable<Vector2> offsets) =>
@@ -521,14 +540,6 @@ public sealed class FloatingPlacementTests
                     covered += shared.Width * (shared.Height * (o < faintFrom ? 1024 : 1));
             return covered;
         }
-        Vector2? LeastOver(IEnumerable<Vector2> offsets)
-        {
-            var (best, least) = ((Vector2?)null, float.MaxValue);
-            foreach (var offset in offsets)
-                if (Covered(offset) is var covered && covered < least)
-                    (best, least) = (offset, covered);
-            return best;
-        }
         // Clear of the rest, the fewest faces hidden past their edge first, room to spare from the rest next, and then
         // the least of the faces covered.
         int Hidden(Vector2 offset) =>
@@ -550,19 +561,25 @@ public sealed class FloatingPlacementTests
                     (best, least) = (offset, key);
             return (best, Lies(best, spared: true, faintFrom) ? "least of faces, touching" : "least of faces, spared");
         }
-        // The near room, clear of all but the faces.
+        // The near room, clear of all but the faces: the fewest faces hidden past their edge, room to spare from the
+        // rest next, and the nearest of those alike. For a number the close room is the near room already.
         var near = new List<Vector2>();
         for (var across = -12; across <= 12; across++)
         for (var up = -8; up <= 20; up++)
             near.Add(new Vector2(across, up) * 12);
-        var nearest = Cheapest(near);
-        foreach (var offset in nearest)
-            if (!Lies(offset, spared: true, faintFrom))
-                return (offset, "clear of the rest near");
-        foreach (var offset in nearest)
-            if (!Lies(offset, spared: false, faintFrom))
-                return (offset, "clear of the rest near");
-        return (LeastOver(close)!.Value, "least of all");
+        var clearNear = Cheapest(near).Where(offset => !Lies(offset, spared: false, faintFrom)).ToList();
+        // A comment takes the nearest of them, with room to spare if it can.
+        if (!sparesFacesFurther && clearNear.Count > 0)
+            return (
+                clearNear.FirstOrDefault(offset => !Lies(offset, spared: true, faintFrom), clearNear[0]),
+                "clear of the rest near"
+            );
+        if (clearNear.Count > 0)
+            return (
+                clearNear.MinBy(offset => 2 * Hidden(offset) + (Lies(offset, spared: true, faintFrom) ? 1 : 0)),
+                "clear of the rest near"
+            );
+        return (close.MinBy(Covered), "least of all");
     }
 
     /// <summary>The box measured at every offset, against every obstacle, near its place first.</summary>

@@ -99,4 +99,97 @@ public sealed class CrowdedBubbleTests
 
         Assert.Empty(Hidden(sign.Seen!.Value, crowd));
     }
+
+    // Seen in the busy restaurant: a date's heart for a couple just beyond the right edge of the view lay on another
+    // bubble out there, out of sight, and looked round, which it cannot do out of sight; so it counted itself as
+    // having found nothing better and stopped looking. When its hearts burst into sight they were kept at the edge,
+    // over the bars there, until its next measuring.
+    [Fact]
+    public void A_date_heart_whose_burst_comes_into_sight_at_the_edge_moves_off_the_bars_there_at_once()
+    {
+        using var game = new SimulationOptions { Built = true, Seed = 2 }.OpenRestaurant(FrameSeconds);
+        var guests = CustomerMgr.Instance;
+        guests.Enabled = false;
+        foreach (var cn in guests.unlockNCs)
+            cn.Owner.Position += new Vector3(500, 0, 500);
+        var layer = ScreenToWorldMgr.Instance;
+        var free = layer.FreeArea!.Value;
+        var lift = new Vector2(0, 50);
+        var height = free.Center.Y - 60;
+        SceneObject AnchorAt(Vector2 natural)
+        {
+            var anchor = SceneObject.Create("Anchor");
+            anchor.Position = GroundUnder(natural - lift);
+            return anchor;
+        }
+        FlyBBBase Heart(SceneObject owner) =>
+            Layer.ShowBB(BubbleType.DateSuccess, owner, owner.Id, 30, DiningLine.GroundFloor)!;
+        FlyBBBase Sign(SceneObject owner) =>
+            Layer.ShowBB(BubbleType.StaffWork, owner, owner.Id, StockBB.CleaningIcon, 1)!;
+
+        // Just beyond the right edge of the view the heart alone is out of sight, and its burst in sight.
+        var edge = free.Center.X;
+        while (layer.Shows(new Vector2(edge + 1, height), new Box2(Vector2.Zero, Vector2.One)))
+            edge++;
+        var beyond = new Vector2(edge + 30, height);
+        var probe = AnchorAt(beyond);
+        var probed = Heart(probe);
+        game.Advance(0.3f);
+        var kept = probed.Seen!.Value;
+        Assert.True(kept.Max.X <= free.Max.X + 1, $"{kept} is not kept in {free}");
+        Layer.RecycleFlyBB(BubbleType.DateSuccess, probe.Id);
+
+        // A sign stands there, and another beyond the edge, out of sight, where a couple's heart is shown: it pops
+        // up out of sight over that one, and its burst brings it into sight.
+        var sign = Sign(AnchorAt(kept.Center - new Vector2(0, 30)));
+        Sign(AnchorAt(beyond));
+        game.Advance(0.5f);
+        Assert.True(sign.Seen!.Value.Overlaps(kept), $"{sign.Seen} is not where {kept} was");
+        var heart = Heart(AnchorAt(beyond));
+        game.Advance(0.5f);
+
+        Assert.True(heart.Seen!.Value.Max.X > free.Max.X - kept.Width, $"{heart.Seen} is not at the edge");
+        Assert.False(heart.Seen!.Value.Overlaps(sign.Seen!.Value), $"{heart.Seen} lies on {sign.Seen}");
+    }
+
+    // Seen in the busy restaurant: a meal's bar stepped off another that came onto it, and in the same frame a new bar
+    // popped up where the first was still drawn on its way to its new room, so the two lay on each other.
+    [Fact]
+    public void A_new_bar_does_not_pop_up_where_another_is_still_drawn_on_its_way_to_its_room()
+    {
+        using var game = new SimulationOptions { Built = true, Seed = 2 }.OpenRestaurant(FrameSeconds);
+        var guests = CustomerMgr.Instance;
+        guests.Enabled = false;
+        foreach (var cn in guests.unlockNCs)
+            cn.Owner.Position += new Vector3(500, 0, 500);
+        var free = ScreenToWorldMgr.Instance.FreeArea!.Value;
+        var lift = new Vector2(0, 50);
+        var middle = free.Center - new Vector2(0, 60);
+        SceneObject AnchorAt(Vector2 natural)
+        {
+            var anchor = SceneObject.Create("Anchor");
+            anchor.Position = GroundUnder(natural - lift);
+            return anchor;
+        }
+        FlyBBBase Bar(SceneObject owner) => Layer.ShowBB(BubbleType.Meal, owner, owner.Id, 60)!;
+
+        // An older bar stands well away, and a younger one in the middle.
+        var older = AnchorAt(middle + new Vector2(0, 200));
+        Bar(older);
+        var first = Bar(AnchorAt(middle));
+        game.Advance(2);
+        var before = first.Seen!.Value;
+
+        // The older bar's owner walks up to stand half over the younger one, which makes way.
+        older.Position = GroundUnder(middle + new Vector2(before.Width / 2, 0) - lift);
+        game.Until(() => first.Seen!.Value != before, 1);
+
+        // A new bar shows for somebody beside it, in that same frame.
+        var second = Bar(AnchorAt(middle - new Vector2(before.Width / 2, 0)));
+
+        Assert.False(
+            second.Seen!.Value.Overlaps(before),
+            $"{second.Seen} pops up on {before}, where the other is drawn"
+        );
+    }
 }

@@ -136,6 +136,10 @@ public static partial class FloatingPlacement
     /// Whether its owner stands beyond the left or right edge of the free area, where it is kept on that edge: it
     /// parts from others along the edge, down as readily as up, since nobody of its own stands below.
     /// </param>
+    /// <param name="sparesFacesFurther">
+    /// Whether, where the close room is full of the rest, it also keeps off the faces as it looks through the near
+    /// room, as a bubble does; a comment, whose tail must still reach its speaker, takes the nearest place there.
+    /// </param>
     public static Vector2 Offset(
         Vector2 natural,
         Box2 box,
@@ -144,7 +148,8 @@ public static partial class FloatingPlacement
         out bool clear,
         int faintFrom = int.MaxValue,
         bool staysClose = true,
-        bool beside = false
+        bool beside = false,
+        bool sparesFacesFurther = false
     )
     {
         var grid = Host.IsRunning ? scratch.Value : new Scratch();
@@ -169,14 +174,21 @@ public static partial class FloatingPlacement
             // The faces are summed only where it may stand, which is a small corner of all it may look at.
             grid.SumCovered(close.Columns, close.Rows);
             // Clear of the rest, hiding as few faces as it can, with room to spare from the rest if it can.
-            if (LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0], staysClose) is { } leastOfFaces)
+            if (LeastOfFaces(grid, hard, close, Clearance.Touching, cells[0], rings[0]) is { } leastOfFaces)
                 return leastOfFaces;
-            // Where the close room is full of bubbles, as over a row of tables each with its bar, it goes where it
-            // would with no faces to keep off, but no further than the near room; else it lies over as little of
-            // them as it can, close by: a bubble over another is worse than over a face, but better than over
-            // someone else's place.
+            // Where the close room is full of bubbles, as over a row of tables each with its bar, it looks through
+            // the near room for the nearest place clear of them, for a bubble the one that hides the fewest faces:
+            // the nearest alone may lie on a guest where one a step further lies on nobody. Else it lies over as
+            // little of them as it can, close by: a bubble over another is worse than over a face, but better than
+            // over someone else's place, as a number carried beyond the near room would be.
             hard.Fill(natural, box, free, obstacles, Closeness.Near, upTo: faintFrom);
-            return NearestIn(hard, cells[0], rings[0])
+            if (!sparesFacesFurther)
+                return NearestIn(hard, cells[0], rings[0])
+                    ?? LeastOfFaces(grid, hard, close, Clearance.None, cells[0], rings[0])!.Value;
+            if (staysClose)
+                grid.Fill(natural, box, free, obstacles, Closeness.Near);
+            grid.SumCovered();
+            return FewestFacesIn(grid, hard, cells[0], rings[0])
                 ?? LeastOfFaces(grid, hard, close, Clearance.None, cells[0], rings[0])!.Value;
         }
         for (var r = 0; r < rings.Length; r++)
@@ -194,9 +206,10 @@ public static partial class FloatingPlacement
 
     /// <summary>
     /// The close offset that lies as clear as asked of all but the faces and covers the least, the faces counting for
-    /// less than the rest. Clear of the rest, one that stays hides as few faces as it can past their edge, then keeps
-    /// room to spare from the rest if it can, and then covers the least of the faces: over the edges of three faces each
-    /// still shows whose it is, where one face wholly under it is a guest gone.
+    /// less than the rest. Clear of the rest, it hides as few faces as it can past their edge, then keeps room to spare
+    /// from the rest if it can, and then covers the least of the faces: over the edges of three faces each still shows
+    /// whose it is, where one face wholly under it is a guest gone. A number counts them so too: covering the least of
+    /// the faces with the whole room its flight takes, its figures could still sit on a head.
     /// </summary>
     private static Vector2? LeastOfFaces(
         Scratch grid,
@@ -204,8 +217,7 @@ public static partial class FloatingPlacement
         Closeness close,
         Clearance clearance,
         (int Column, int Row)[] cells,
-        Vector2[] ring,
-        bool fewestFaces = false
+        Vector2[] ring
     )
     {
         var (best, fewest, least) = ((Vector2?)null, int.MaxValue, float.MaxValue);
@@ -216,13 +228,33 @@ public static partial class FloatingPlacement
                 continue;
             var covered = grid.Covered(column, row);
             // A face hidden counts for two, and only touching the rest for one: its edge under a bubble is better.
-            // What is gone in a moment covers the least of the faces wherever it can lie with room to spare.
             var hidden =
                 clearance == Clearance.None
                     ? 0
-                    : (fewestFaces ? 2 * grid.FacesHidden(column, row) : 0) + (hard.Blocks(column, row) ? 1 : 0);
+                    : 2 * grid.FacesHidden(column, row) + (hard.Blocks(column, row) ? 1 : 0);
             if (hidden < fewest || hidden == fewest && covered < least)
                 (best, fewest, least) = (ring[k], hidden, covered);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The offset of a ring that lies clear of all but the faces and hides the fewest of them past their edge, with
+    /// room to spare from the rest where it can, the nearest of those alike.
+    /// </summary>
+    private static Vector2? FewestFacesIn(Scratch grid, Scratch hard, (int Column, int Row)[] cells, Vector2[] ring)
+    {
+        var (best, fewest) = ((Vector2?)null, int.MaxValue);
+        for (var k = 0; k < cells.Length; k++)
+        {
+            var (column, row) = cells[k];
+            if (hard.Touches(column, row))
+                continue;
+            var hidden = 2 * grid.FacesHidden(column, row) + (hard.Blocks(column, row) ? 1 : 0);
+            if (hidden < fewest)
+                (best, fewest) = (ring[k], hidden);
+            if (fewest == 0)
+                break;
         }
         return best;
     }

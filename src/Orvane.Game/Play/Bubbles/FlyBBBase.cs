@@ -24,6 +24,9 @@ public class FlyBBBase : Component
     /// <summary>Where it stands once it has glided into its room, in the layer's units: what the others keep clear of.</summary>
     private Vector2 settledAt;
 
+    /// <summary>Where it is drawn now, in the layer's units: short of <see cref="settledAt"/> while it glides there.</summary>
+    private Vector2 drawnAt;
+
     // How quickly it glides: most of the way in a tenth of a second.
     private const float GlideRate = 20;
     private const float GlideSnap = 0.5f;
@@ -126,6 +129,13 @@ public class FlyBBBase : Component
         }
     }
 
+    /// <summary>
+    /// Where it is drawn, given where it is <paramref name="seen"/>, while it glides into its room; null once it stands
+    /// there.
+    /// </summary>
+    private Box2? Drawn(Box2 seen) =>
+        drawnAt == settledAt ? null : new Box2(seen.Min + drawnAt - settledAt, seen.Max + drawnAt - settledAt);
+
     /// <summary>Whether it keeps clear of another live bubble, which stands at <paramref name="rank"/> among them.</summary>
     public bool KeepsClearOf(FlyBBBase other, int rank) => KeepsClearOf(other, other.Floats, rank);
 
@@ -142,6 +152,9 @@ public class FlyBBBase : Component
 
     /// <summary>Whether its last look found no better place than the one it lies in: see <see cref="LookAgain"/>.</summary>
     private bool stuck;
+
+    /// <summary>Whether it was in sight where it was last placed, and so kept whole in the free area.</summary>
+    private bool inSight;
 
     // Which look at the crowd's faces it last checked itself against.
     private int facesLookedAt = -1;
@@ -190,8 +203,12 @@ public class FlyBBBase : Component
             var facesLookedUp = UIBBNode.Instance.Faces.Looks;
             var newFaces = facesLookedUp != facesLookedAt;
             facesLookedAt = facesLookedUp;
+            // Out of sight, whatever it lies on is out of sight too, and it could not look round: it looks once it comes
+            // into sight.
             if (
-                !stuck && (CoversAny(faces: newFaces && !cramped) || newFaces && cramped && !Floats && HidesMoreFaces())
+                inSight
+                && !stuck
+                && (CoversAny(faces: newFaces && !cramped) || newFaces && cramped && !Floats && HidesMoreFaces())
             )
                 LookAgain();
             return;
@@ -278,7 +295,8 @@ public class FlyBBBase : Component
         var (kept, settled) = (natural + drawnStacking, natural + stacking);
         // Every bubble is placed every frame: its shape and the free area are worked out once for the three uses.
         var shape = Shape();
-        if (shape is { } box && (KeptFromAfar || layer.Shows(natural, box)))
+        inSight = shape is { } measured && (KeptFromAfar || layer.Shows(natural, measured));
+        if (inSight && shape is { } box)
         {
             if (layer.FreeArea is { } free)
             {
@@ -298,7 +316,7 @@ public class FlyBBBase : Component
         }
         // Its place is in the layer's units, and the bubbles' own layer within it is scaled to keep their size.
         Owner.LocalPosition = (kept / UIBBNode.Instance.Scale).ToVector3();
-        settledAt = settled;
+        (settledAt, drawnAt) = (settled, kept);
         return true;
     }
 
@@ -339,8 +357,9 @@ public class FlyBBBase : Component
     private void LookAgain()
     {
         var before = stacking;
-        FindRoom();
-        stuck = stacking == before;
+        // One that could not look, being out of sight as it is measured now, is not stuck: a date's heart whose burst
+        // brings it into sight at the edge of the view, over the bars there, looks again at once.
+        stuck = FindRoom() && stacking == before;
     }
 
     /// <summary>Glides a little further towards the room it found.</summary>
@@ -358,13 +377,14 @@ public class FlyBBBase : Component
 
     /// <summary>Takes the nearest place where it covers none of the bubbles, and comments, already there.</summary>
     /// <param name="measured">Whether it has just been measured, and nothing it shows has changed since.</param>
-    private void FindRoom(bool measured = false)
+    /// <returns>Whether it looked, being in sight.</returns>
+    private bool FindRoom(bool measured = false)
     {
         var natural = NaturalPoint(Lift);
         if (!KeptFromAfar && !measured)
             footprint = Measured() ?? footprint;
         if (Shape() is not { } shape || (!KeptFromAfar && !ScreenToWorldMgr.Instance.Shows(natural, shape)))
-            return;
+            return false;
         var free = ScreenToWorldMgr.Instance.FreeArea ?? Everywhere;
         var anchor = Anchor(natural, shape);
         // What keeps off faces stays close to its place, and only what lies there can be in its way.
@@ -373,13 +393,24 @@ public class FlyBBBase : Component
         var beside = natural.X < free.Min.X || natural.X > free.Max.X;
         var reach = FloatingPlacement.Reach(anchor, shape, free, staysClose);
         GatherObstacles(reach, staysClose ? FloatingPlacement.FacesReach(anchor, shape, free, beside) : reach);
-        stacking = FloatingPlacement.Offset(anchor, shape, free, obstacles, out var clear, facesFrom, !Floats, beside);
+        stacking = FloatingPlacement.Offset(
+            anchor,
+            shape,
+            free,
+            obstacles,
+            out var clear,
+            facesFrom,
+            !Floats,
+            beside,
+            sparesFacesFurther: true
+        );
         cramped = !clear;
         // A new bubble pops up in its room; one that makes way glides there, but not across the toast.
         if (!placed || AcrossAPasser(anchor, shape))
             drawnStacking = stacking;
         TryPlace(Lift);
         facesHidden = cramped ? FacesHidden() : 0;
+        return true;
     }
 
     /// <summary>
@@ -457,8 +488,15 @@ public class FlyBBBase : Component
         var layer = UIBBNode.Instance;
         var live = layer.Live;
         for (var i = 0; i < live.Count; i++)
-            if (KeepsClearOf(live[i], i) && layer.SeenOf(i) is { } theirs && theirs.Overlaps(reach))
-                obstacles.Add(theirs);
+            if (KeepsClearOf(live[i], i) && layer.SeenOf(i) is { } theirs)
+            {
+                if (theirs.Overlaps(reach))
+                    obstacles.Add(theirs);
+                // One being shown keeps clear of where another still is on its way to its room, as well as of the
+                // room: popped up where the other is drawn, the two would be seen on each other until it got there.
+                if (born && live[i].Drawn(theirs) is { } drawn && drawn.Overlaps(reach))
+                    obstacles.Add(drawn);
+            }
         if (Floats)
             BubblePanel.AddCommentsSeen(obstacles, reach);
         // The board's free places are what "Full" is about; over it the bubble would hide the figures it stands for.
