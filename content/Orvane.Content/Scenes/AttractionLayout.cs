@@ -19,10 +19,12 @@ internal static class AttractionLayout
 
     private static void AddDeskDisplay(SceneObject parent, FloorPlan plan)
     {
-        // Beside the desk: above it stand the grander desks' arches and the bubble that says the restaurant is full. Far
-        // enough from it that the board hides neither of the receptionists behind the desk, near enough to keep clear of
-        // the opinion box, and far enough in front of the aisle behind that it hides no walker's face there.
-        var post = plan.Reception.Desk.Moved(-2.6f, 0f);
+        // Beside the desk: above it stand the grander desks' arches and the bubble that says the restaurant is full. The
+        // board is drawn over whoever stands where it shows, so it stands half a step back from the carpet, where it
+        // shows above the heads of the couples along it; far enough from the desk that it hides neither of the
+        // receptionists behind it, near enough to keep clear of the opinion box, and far enough in front of the aisle
+        // behind that it hides no walker's face there.
+        var post = plan.Reception.Desk.Moved(-2.6f, 0.5f);
         parent.Prop(
             "signpost",
             post,

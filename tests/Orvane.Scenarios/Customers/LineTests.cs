@@ -115,8 +115,9 @@ public sealed class LineTests
     }
 
     /// <summary>
-    /// The restaurant's name board stands on a post beside the desk. Whoever stands or walks behind it is hidden by it:
-    /// the receptionists, the guests in the lines, those who walk in and out past the line and along the aisles.
+    /// The restaurant's name board stands on a post beside the desk, and is drawn over the restaurant: it hides the
+    /// head of whoever stands or walks where it shows, behind the post or in front of it: the receptionists, the guests
+    /// in the lines, those who walk in and out past the line and along the aisles.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -128,7 +129,6 @@ public sealed class LineTests
         var board = (RectObject)SceneObject.FindComponent<FrontDeskNode>()!.txtNode;
         var (middle, half) = (DrawnFigure.OnScreen(board.Position), board.SizeDelta * board.LocalScale.X / 2);
         var onScreen = new Box2(middle - half, middle + half);
-        var post = board.Position with { Y = 0 };
         var desk = StaffController.Instance.receptionPos;
         var nodes = plan.Aisles.Nodes;
         List<(string Name, Vector3 Position)> people =
@@ -146,7 +146,6 @@ public sealed class LineTests
         ];
 
         var faults = people
-            .Where(person => Vector3.Dot(person.Position - post, Plan.View) > 0)
             .Select(person => (person.Name, Share: DrawnFigure.HeadBehind(person.Position, onScreen)))
             .Where(hidden => hidden.Share > Sliver)
             .Select(hidden => $"the board hides {hidden.Share:P0} of the head of {hidden.Name}")
