@@ -126,6 +126,7 @@ public sealed class CrowdSpacingTests
         private const float ByFurniture = 0.3f;
         private const int Passes = 12;
         private const float Keep = 0.5f;
+        private const float Settled = 0.005f;
         private const float ViewPitch = 30 * MathF.PI / 180;
         private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
         private static readonly Vector3 View = new(0, -MathF.Sin(ViewPitch), MathF.Cos(ViewPitch));
@@ -212,6 +213,45 @@ public sealed class CrowdSpacingTests
                 if (TooClose(i, j))
                     (aim[i], aim[j]) = (wasI, wasJ);
             }
+            // A lump aimed otherwise than at the last look, and not parted fully, keeps the last look's aims where they
+            // part it no worse: by how much room it lacks for the least, then for the whole figures.
+            float Was(int i) =>
+                movable[i] && i < lastAims.Length ? Math.Clamp(lastAims[i], leftmost[i], rightmost[i]) : 0;
+            var changed = new HashSet<int>(
+                Enumerable
+                    .Range(0, at.Length)
+                    .Where(i => movable[i] && MathF.Abs(aim[i] - Was(i)) > Settled)
+                    .Select(i => lumps[i])
+            );
+            var lacks = new Dictionary<int, (float Least, float Whole, float WasLeast, float WasWhole)>();
+            foreach (var (i, j, apart, least) in pairs)
+            {
+                if (!changed.Contains(lumps[i]))
+                    continue;
+                float now = Across(i, j),
+                    then = MathF.Abs(at[j].X + Was(j) - at[i].X - Was(i));
+                var sum = lacks.GetValueOrDefault(lumps[i]);
+                lacks[lumps[i]] = (
+                    sum.Least + MathF.Max(least - now, 0),
+                    sum.Whole + MathF.Max(apart - now, 0),
+                    sum.WasLeast + MathF.Max(least - then, 0),
+                    sum.WasWhole + MathF.Max(apart - then, 0)
+                );
+            }
+            var kept = lacks
+                .Where(lump =>
+                {
+                    var (least, whole, wasLeast, wasWhole) = lump.Value;
+                    bool fully = least <= Settled && whole <= Settled;
+                    bool noBetter =
+                        wasLeast < least - Settled || (wasLeast <= least + Settled && wasWhole <= whole + Settled);
+                    return !fully && noBetter;
+                })
+                .Select(lump => lump.Key)
+                .ToHashSet();
+            for (var i = 0; i < at.Length; i++)
+                if (movable[i] && kept.Contains(lumps[i]))
+                    aim[i] = Was(i);
             return [.. lastAims.ToArray().Select((_, i) => movable[i] ? Clear(at[i], aim[i]) : 0)];
         }
 
