@@ -130,6 +130,90 @@ public sealed partial class CrowdSpacing
             again[i] = false;
     }
 
+    /// <summary>
+    /// Gives those who stand on one spot the places across that this look found for them in the order across in which
+    /// the last look drew them.
+    /// </summary>
+    /// <remarks>
+    /// Two on one spot are alike to the parting, and which of them takes which place is a matter of how the passes ran:
+    /// four leavers on one spot were given the same four places at every look, the middle two swapping theirs, and their
+    /// figures, eased towards places that swapped ten times a second, stayed on top of one another between the two.
+    /// </remarks>
+    private void KeepOrderOnASpot(int count)
+    {
+        spotted.Clear();
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            if (
+                !movable[i]
+                || !movable[j]
+                || furthest[i] != furthest[j]
+                || MathF.Abs(at[j].X - at[i].X) >= SameSpot
+                || pairs[k].Up >= SameSpot
+            )
+                continue;
+            if (spotted.Count == 0)
+            {
+                if (spotOf.Length < count)
+                    spotOf = new int[at.Length];
+                for (var n = 0; n < count; n++)
+                    spotOf[n] = -1;
+            }
+            foreach (int who in (ReadOnlySpan<int>)[i, j])
+                if (spotOf[who] < 0)
+                {
+                    spotOf[who] = who;
+                    spotted.Add(who);
+                }
+            spotOf[Spot(i)] = Spot(j);
+        }
+        if (spotted.Count == 0)
+            return;
+        // Each spot's people by the order across of the last look, ties by row; and the places, in order across.
+        spotted.Sort(bySpotThenLast ??= BySpotThenLast);
+        for (var first = 0; first < spotted.Count; )
+        {
+            int end = first + 1;
+            while (end < spotted.Count && Spot(spotted[end]) == Spot(spotted[first]))
+                end++;
+            places.Clear();
+            for (var n = first; n < end; n++)
+                places.Add(at[spotted[n]].X + aim[spotted[n]]);
+            places.Sort();
+            for (var n = first; n < end; n++)
+            {
+                int who = spotted[n];
+                aim[who] = Math.Clamp(places[n - first] - at[who].X, leftmost[who], rightmost[who]);
+            }
+            first = end;
+        }
+    }
+
+    private Comparison<int>? bySpotThenLast;
+
+    private int BySpotThenLast(int p, int q)
+    {
+        int bySpot = Spot(p).CompareTo(Spot(q));
+        if (bySpot != 0)
+            return bySpot;
+        int byLast = (at[p].X + WasAim(p)).CompareTo(at[q].X + WasAim(q));
+        return byLast != 0 ? byLast : p.CompareTo(q);
+    }
+
+    // Two stand on one spot while they are this close across and up the screen.
+    private const float SameSpot = 0.1f;
+    private readonly List<int> spotted = [];
+    private readonly List<float> places = [];
+    private int[] spotOf = new int[64];
+
+    private int Spot(int who)
+    {
+        while (spotOf[who] != who)
+            who = spotOf[who] = spotOf[spotOf[who]];
+        return who;
+    }
+
     // Two aims closer than this are one; and two lumps' shortfalls of room, summed over their pairs.
     private const float Settled = 0.005f;
 

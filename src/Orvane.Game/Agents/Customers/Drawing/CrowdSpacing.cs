@@ -406,6 +406,7 @@ public sealed partial class CrowdSpacing : Component
         PartTightLumps(count);
         PartWholeWhereRoom(count);
         KeepWhatStillParts(count);
+        KeepOrderOnASpot(count);
         if (!anyWalking)
             return;
         // Two who walk the same way, one close behind or beside the other, and are still too close once drawn as far
