@@ -231,7 +231,7 @@ public sealed partial class CrowdSpacing : Component
     /// </summary>
     private void Look(List<CustomerNor> crowd)
     {
-        int count = Gather(crowd);
+        int count = LookedCount = Gather(crowd);
         // Each look starts where the last one ended, so that a pair keeps the sides it took rather than swapping them
         // at every look, when the figures would never settle; one who has room again drifts back to its place.
         Array.Clear(aim, 0, count);
@@ -256,6 +256,17 @@ public sealed partial class CrowdSpacing : Component
         foreach (var (row, _, _, figure) in others)
             figure.Aim = movable[row] ? Clear(at[row], aim[row]) : 0;
     }
+
+    /// <summary>How many people the last look took in: the guests first, in the crowd's order, then staff and visitors.</summary>
+    public int LookedCount { get; private set; }
+
+    /// <summary>
+    /// What the last look took of the one in this row: where it stood, whether it was free to be drawn aside, how far it
+    /// could be, which way it walked and for how many more looks it is taken to be in a tight lump. A record of play is
+    /// replayed from these.
+    /// </summary>
+    public (Vector3 At, bool Free, float Furthest, Vector3 Heading, int TightFor) LookedAt(int row) =>
+        row >= 0 && row < LookedCount ? (at[row], movable[row], furthest[row], heading[row], tightFor[row]) : default;
 
     /// <summary>
     /// The offsets a look gives people who stand at these places, the first of them guests who were aimed this far
@@ -287,6 +298,7 @@ public sealed partial class CrowdSpacing : Component
         if (where.Length > at.Length)
             Grow(where.Length);
         where.CopyTo(at);
+        LookedCount = where.Length;
         anyWalking = false;
         for (var i = 0; i < where.Length; i++)
         {
