@@ -115,6 +115,68 @@ public sealed class CrowdSpacingTests
         Assert.True(MathF.Abs(aims[1] - aims[0]) >= 0.38f, $"drawn only {aims[1] - aims[0]} apart");
     }
 
+    /// <summary>
+    /// Those who walk on one spot are alike to the parting, which gives them places across in whatever order its passes
+    /// happen to run: in lumps of three and four they swapped places from look to look, and their figures, eased towards
+    /// places that kept swapping, stayed on top of one another. Each keeps the side of the others it was drawn on.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Those_on_one_spot_keep_their_order_across_from_look_to_look(int seed)
+    {
+        var random = new Random(seed);
+        var spacing = new CrowdSpacing { planTurn = PlanTurn };
+        // Lumps of two to four on one spot, a few hundredths apart, with neighbours walking by.
+        var at = new List<Vector3>();
+        var walks = new List<Vector3>();
+        for (var lump = 0; lump < 12; lump++)
+        {
+            var spot = new Vector3(Lattice(random, -6, 6, 0.05f), 0, Lattice(random, -6, 6, 0.05f));
+            var way = Vector3.Normalize(new Vector3(random.Next(2) * 2 - 1, 0, random.Next(2) * 2 - 1));
+            for (int i = 0, size = 2 + random.Next(3); i < size; i++)
+            {
+                at.Add(
+                    spot + new Vector3(Lattice(random, -0.04f, 0.04f, 0.01f), 0, Lattice(random, -0.04f, 0.04f, 0.01f))
+                );
+                walks.Add(way);
+            }
+        }
+        var where = at.ToArray();
+        var ways = walks.ToArray();
+        bool[] free = [.. where.Select(_ => true)],
+            homeward = [.. where.Select(_ => false)];
+        var aims = new float[where.Length];
+        var along = new Vector3[where.Length];
+        int kept = 0;
+        var faults = new List<string>();
+        for (var look = 0; look < 30; look++)
+        {
+            var last = aims;
+            aims = spacing.AimsFor(where, free, last, homeward, ways, along, out along);
+            for (var i = 0; i < where.Length; i++)
+            for (var j = i + 1; j < where.Length; j++)
+            {
+                float across = where[j].X - where[i].X,
+                    up = MathF.Abs(where[j].Z - where[i].Z) * MathF.Sin(30 * MathF.PI / 180);
+                float before = across + last[j] - last[i],
+                    now = across + aims[j] - aims[i];
+                if (MathF.Abs(across) >= 0.05f || up >= 0.05f || MathF.Abs(before) < 0.05f)
+                    continue;
+                kept++;
+                if (MathF.Sign(before) != MathF.Sign(now))
+                    faults.Add($"look {look}: {i} and {j} from {before:0.00} to {now:0.00} apart");
+            }
+            // Each lump walks a step its own way, through the others.
+            for (var i = 0; i < where.Length; i++)
+                where[i] += ways[i] * 0.16f;
+        }
+
+        Assert.True(kept > 100, $"only {kept} pairs on one spot looked at");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+    }
+
     private static float Lattice(Random random, float from, float to, float step) =>
         from + random.Next((int)MathF.Round((to - from) / step) + 1) * step;
 
@@ -126,6 +188,7 @@ public sealed class CrowdSpacingTests
         private const float ByFurniture = 0.3f;
         private const int Passes = 12;
         private const float Keep = 0.5f;
+        private const float Settled = 0.005f;
         private const float ViewPitch = 30 * MathF.PI / 180;
         private static readonly Vector3 ScreenUp = new(0, MathF.Cos(ViewPitch), MathF.Sin(ViewPitch));
         private static readonly Vector3 View = new(0, -MathF.Sin(ViewPitch), MathF.Cos(ViewPitch));
@@ -211,6 +274,63 @@ public sealed class CrowdSpacingTests
                 Part(i, j, apart);
                 if (TooClose(i, j))
                     (aim[i], aim[j]) = (wasI, wasJ);
+            }
+            // A lump aimed otherwise than at the last look, and not parted fully, keeps the last look's aims where they
+            // part it no worse: by how much room it lacks for the least, then for the whole figures.
+            float Was(int i) =>
+                movable[i] && i < lastAims.Length ? Math.Clamp(lastAims[i], leftmost[i], rightmost[i]) : 0;
+            var changed = new HashSet<int>(
+                Enumerable
+                    .Range(0, at.Length)
+                    .Where(i => movable[i] && MathF.Abs(aim[i] - Was(i)) > Settled)
+                    .Select(i => lumps[i])
+            );
+            var lacks = new Dictionary<int, (float Least, float Whole, float WasLeast, float WasWhole)>();
+            foreach (var (i, j, apart, least) in pairs)
+            {
+                if (!changed.Contains(lumps[i]))
+                    continue;
+                float now = Across(i, j),
+                    then = MathF.Abs(at[j].X + Was(j) - at[i].X - Was(i));
+                var sum = lacks.GetValueOrDefault(lumps[i]);
+                lacks[lumps[i]] = (
+                    sum.Least + MathF.Max(least - now, 0),
+                    sum.Whole + MathF.Max(apart - now, 0),
+                    sum.WasLeast + MathF.Max(least - then, 0),
+                    sum.WasWhole + MathF.Max(apart - then, 0)
+                );
+            }
+            var kept = lacks
+                .Where(lump =>
+                {
+                    var (least, whole, wasLeast, wasWhole) = lump.Value;
+                    bool fully = least <= Settled && whole <= Settled;
+                    bool noBetter =
+                        wasLeast < least - Settled || (wasLeast <= least + Settled && wasWhole <= whole + Settled);
+                    return !fully && noBetter;
+                })
+                .Select(lump => lump.Key)
+                .ToHashSet();
+            for (var i = 0; i < at.Length; i++)
+                if (movable[i] && kept.Contains(lumps[i]))
+                    aim[i] = Was(i);
+            // Those on one spot take this look's places across in the order across in which the last look drew them.
+            var onOneSpot = pairs
+                .Where(pair =>
+                    movable[pair.A]
+                    && movable[pair.B]
+                    && furthest[pair.A] == furthest[pair.B]
+                    && MathF.Abs(at[pair.B].X - at[pair.A].X) < 0.1f
+                    && UpBehind(at[pair.A], at[pair.B], furthest[pair.A] + furthest[pair.B]) < 0.1f
+                )
+                .ToList();
+            var spots = Lumps(onOneSpot, at.Length);
+            foreach (var spot in onOneSpot.SelectMany(pair => new[] { pair.A, pair.B }).GroupBy(who => spots[who]))
+            {
+                var people = spot.Distinct().OrderBy(who => at[who].X + Was(who)).ThenBy(who => who).ToList();
+                var places = people.Select(who => at[who].X + aim[who]).Order().ToList();
+                for (var n = 0; n < people.Count; n++)
+                    aim[people[n]] = Math.Clamp(places[n] - at[people[n]].X, leftmost[people[n]], rightmost[people[n]]);
             }
             return [.. lastAims.ToArray().Select((_, i) => movable[i] ? Clear(at[i], aim[i]) : 0)];
         }

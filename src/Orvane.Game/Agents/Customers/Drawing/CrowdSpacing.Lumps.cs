@@ -74,6 +74,155 @@ public sealed partial class CrowdSpacing
         }
     }
 
+    /// <summary>
+    /// Puts back the last look's aims in every lump that this look has aimed otherwise but parts no better, where the
+    /// last look's aims still part it as well.
+    /// </summary>
+    /// <remarks>
+    /// Each look starts from half the last one's aims, so that one who has room drifts back to its place. A lump of
+    /// three or four walking one line at one pace, though, was parted from there one way and from the half of that the
+    /// other, look after look, as near as no better: its figures, eased towards aims that swapped ten times a second,
+    /// stayed on top of one another between the two. A lump that this look parts fully takes the new aims, so that
+    /// figures still drift back once there is room.
+    /// </remarks>
+    private void KeepWhatStillParts(int count)
+    {
+        bool any = false;
+        for (var i = 0; i < count; i++)
+            if (movable[i] && MathF.Abs(aim[i] - Math.Clamp(was[i], leftmost[i], rightmost[i])) > Settled)
+                any = again[Lump(i)] = true;
+        if (!any)
+            return;
+        if (shortNow.Length < count)
+            (shortNow, shortWas) = (new (float, float)[at.Length], new (float, float)[at.Length]);
+        for (var i = 0; i < count; i++)
+            if (again[Lump(i)])
+                (shortNow[Lump(i)], shortWas[Lump(i)]) = ((0, 0), (0, 0));
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            int lump = Lump(i);
+            if (!again[lump])
+                continue;
+            float now = MathF.Abs(at[j].X + aim[j] - at[i].X - aim[i]),
+                then = MathF.Abs(at[j].X + WasAim(j) - at[i].X - WasAim(i));
+            float least = ApartOf(k, least: true),
+                whole = ApartOf(k, least: false);
+            shortNow[lump].Least += MathF.Max(least - now, 0);
+            shortNow[lump].Whole += MathF.Max(whole - now, 0);
+            shortWas[lump].Least += MathF.Max(least - then, 0);
+            shortWas[lump].Whole += MathF.Max(whole - then, 0);
+        }
+        for (var i = 0; i < count; i++)
+        {
+            int lump = Lump(i);
+            if (!again[lump] || !movable[i])
+                continue;
+            var (now, then) = (shortNow[lump], shortWas[lump]);
+            bool partsFully = now.Least <= Settled && now.Whole <= Settled;
+            bool noBetter =
+                then.Least < now.Least - Settled
+                || (then.Least <= now.Least + Settled && then.Whole <= now.Whole + Settled);
+            if (!partsFully && noBetter)
+                aim[i] = WasAim(i);
+        }
+        for (var i = 0; i < count; i++)
+            again[i] = false;
+    }
+
+    /// <summary>
+    /// Gives those who stand on one spot the places across that this look found for them in the order across in which
+    /// the last look drew them.
+    /// </summary>
+    /// <remarks>
+    /// Two on one spot are alike to the parting, and which of them takes which place is a matter of how the passes ran:
+    /// four leavers on one spot were given the same four places at every look, the middle two swapping theirs, and their
+    /// figures, eased towards places that swapped ten times a second, stayed on top of one another between the two.
+    /// </remarks>
+    private void KeepOrderOnASpot(int count)
+    {
+        spotted.Clear();
+        for (var k = 0; k < pairs.Count; k++)
+        {
+            var (i, j) = (pairs[k].A, pairs[k].B);
+            if (
+                !movable[i]
+                || !movable[j]
+                || furthest[i] != furthest[j]
+                || MathF.Abs(at[j].X - at[i].X) >= SameSpot
+                || pairs[k].Up >= SameSpot
+            )
+                continue;
+            if (spotted.Count == 0)
+            {
+                if (spotOf.Length < count)
+                    spotOf = new int[at.Length];
+                for (var n = 0; n < count; n++)
+                    spotOf[n] = -1;
+            }
+            foreach (int who in (ReadOnlySpan<int>)[i, j])
+                if (spotOf[who] < 0)
+                {
+                    spotOf[who] = who;
+                    spotted.Add(who);
+                }
+            spotOf[Spot(i)] = Spot(j);
+        }
+        if (spotted.Count == 0)
+            return;
+        // Each spot's people by the order across of the last look, ties by row; and the places, in order across.
+        spotted.Sort(bySpotThenLast ??= BySpotThenLast);
+        for (var first = 0; first < spotted.Count; )
+        {
+            int end = first + 1;
+            while (end < spotted.Count && Spot(spotted[end]) == Spot(spotted[first]))
+                end++;
+            places.Clear();
+            for (var n = first; n < end; n++)
+                places.Add(at[spotted[n]].X + aim[spotted[n]]);
+            places.Sort();
+            for (var n = first; n < end; n++)
+            {
+                int who = spotted[n];
+                aim[who] = Math.Clamp(places[n - first] - at[who].X, leftmost[who], rightmost[who]);
+            }
+            first = end;
+        }
+    }
+
+    private Comparison<int>? bySpotThenLast;
+
+    private int BySpotThenLast(int p, int q)
+    {
+        int bySpot = Spot(p).CompareTo(Spot(q));
+        if (bySpot != 0)
+            return bySpot;
+        int byLast = (at[p].X + WasAim(p)).CompareTo(at[q].X + WasAim(q));
+        return byLast != 0 ? byLast : p.CompareTo(q);
+    }
+
+    // Two stand on one spot while they are this close across and up the screen.
+    private const float SameSpot = 0.1f;
+    private readonly List<int> spotted = [];
+    private readonly List<float> places = [];
+    private int[] spotOf = new int[64];
+
+    private int Spot(int who)
+    {
+        while (spotOf[who] != who)
+            who = spotOf[who] = spotOf[spotOf[who]];
+        return who;
+    }
+
+    // Two aims closer than this are one; and two lumps' shortfalls of room, summed over their pairs.
+    private const float Settled = 0.005f;
+
+    private (float Least, float Whole)[] shortNow = new (float, float)[64];
+    private (float Least, float Whole)[] shortWas = new (float, float)[64];
+
+    // Where the last look aimed this person, within its reach now.
+    private float WasAim(int who) => movable[who] ? Math.Clamp(was[who], leftmost[who], rightmost[who]) : 0;
+
     // Each one's pairs, by their numbers: those of person i stand from firstPair[i] to firstPair[i + 1].
     private int[] firstPair = new int[65];
     private int[] pairsOfEach = new int[128];

@@ -84,6 +84,9 @@ public sealed partial class CrowdSpacing : Component
     private bool[] movable = new bool[64];
     private float[] aim = new float[64];
 
+    // Where each was aimed at the last look, which a lump keeps while the new look parts it no better.
+    private float[] was = new float[64];
+
     // How far each may be drawn to the left and to the right before its feet would stand in furniture.
     private float[] leftmost = new float[64];
     private float[] rightmost = new float[64];
@@ -228,17 +231,22 @@ public sealed partial class CrowdSpacing : Component
     /// </summary>
     private void Look(List<CustomerNor> crowd)
     {
-        int count = Gather(crowd);
+        int count = LookedCount = Gather(crowd);
         // Each look starts where the last one ended, so that a pair keeps the sides it took rather than swapping them
         // at every look, when the figures would never settle; one who has room again drifts back to its place.
         Array.Clear(aim, 0, count);
+        Array.Clear(was, 0, count);
         for (var i = 0; i < crowd.Count; i++)
         {
-            aim[i] = movable[i] ? crowd[i].AsideAim * Keep : 0;
+            was[i] = movable[i] ? crowd[i].AsideAim : 0;
+            aim[i] = was[i] * Keep;
             along[i] = Vector3.Dot(crowd[i].AlongAim, heading[i]) * Keep;
         }
         foreach (var (row, _, _, figure) in others)
-            aim[row] = movable[row] ? figure.Aim * Keep : 0;
+        {
+            was[row] = movable[row] ? figure.Aim : 0;
+            aim[row] = was[row] * Keep;
+        }
         Spread(count);
         for (var i = 0; i < crowd.Count; i++)
         {
@@ -248,6 +256,17 @@ public sealed partial class CrowdSpacing : Component
         foreach (var (row, _, _, figure) in others)
             figure.Aim = movable[row] ? Clear(at[row], aim[row]) : 0;
     }
+
+    /// <summary>How many people the last look took in: the guests first, in the crowd's order, then staff and visitors.</summary>
+    public int LookedCount { get; private set; }
+
+    /// <summary>
+    /// What the last look took of the one in this row: where it stood, whether it was free to be drawn aside, how far it
+    /// could be, which way it walked and for how many more looks it is taken to be in a tight lump. A record of play is
+    /// replayed from these.
+    /// </summary>
+    public (Vector3 At, bool Free, float Furthest, Vector3 Heading, int TightFor) LookedAt(int row) =>
+        row >= 0 && row < LookedCount ? (at[row], movable[row], furthest[row], heading[row], tightFor[row]) : default;
 
     /// <summary>
     /// The offsets a look gives people who stand at these places, the first of them guests who were aimed this far
@@ -279,6 +298,7 @@ public sealed partial class CrowdSpacing : Component
         if (where.Length > at.Length)
             Grow(where.Length);
         where.CopyTo(at);
+        LookedCount = where.Length;
         anyWalking = false;
         for (var i = 0; i < where.Length; i++)
         {
@@ -295,8 +315,12 @@ public sealed partial class CrowdSpacing : Component
             anyHomeward |= wide;
         }
         Array.Clear(aim, 0, where.Length);
+        Array.Clear(was, 0, where.Length);
         for (var i = 0; i < lastAims.Length; i++)
-            aim[i] = movable[i] ? lastAims[i] * Keep : 0;
+        {
+            was[i] = movable[i] ? lastAims[i] : 0;
+            aim[i] = was[i] * Keep;
+        }
         Spread(where.Length);
         var aims = new float[lastAims.Length];
         alongAims = new Vector3[lastAims.Length];
@@ -313,6 +337,7 @@ public sealed partial class CrowdSpacing : Component
             at,
             movable,
             aim,
+            was,
             leftmost,
             rightmost,
             furthest,
@@ -328,6 +353,7 @@ public sealed partial class CrowdSpacing : Component
         ) = (
             new Vector3[size],
             new bool[size],
+            new float[size],
             new float[size],
             new float[size],
             new float[size],
@@ -391,6 +417,8 @@ public sealed partial class CrowdSpacing : Component
         }
         PartTightLumps(count);
         PartWholeWhereRoom(count);
+        KeepWhatStillParts(count);
+        KeepOrderOnASpot(count);
         if (!anyWalking)
             return;
         // Two who walk the same way, one close behind or beside the other, and are still too close once drawn as far
