@@ -410,7 +410,8 @@ public static partial class FloatingPlacement
             Gather(child, layer, ref seen);
     }
 
-    private static float Shift(float low, float high, float freeLow, float freeHigh)
+    /// <summary>How far a span is moved to lie within the free span, or to be centred on it where it is the longer.</summary>
+    internal static float Shift(float low, float high, float freeLow, float freeHigh)
     {
         if (high - low > freeHigh - freeLow)
             return (freeLow + freeHigh - low - high) / 2;

@@ -132,13 +132,13 @@ public sealed class CommentRoom
         for (var column = from; column <= to; column++)
         {
             var x = natural.X + (column - MostColumns) * Step;
-            x += Shift(x + box.Min.X, x + box.Max.X, free.Min.X, free.Max.X);
+            x += FloatingPlacement.Shift(x + box.Min.X, x + box.Max.X, free.Min.X, free.Max.X);
             (centre[column], left[column], right[column]) = (x, x + box.Min.X, x + box.Max.X);
         }
         for (var row = 0; row < Rows; row++)
         {
             var y = natural.Y + (row - RowsDown) * Step;
-            y += Shift(y + box.Min.Y, y + box.Max.Y, free.Min.Y, free.Max.Y);
+            y += FloatingPlacement.Shift(y + box.Min.Y, y + box.Max.Y, free.Min.Y, free.Max.Y);
             (foot[row], top[row]) = (y + box.Min.Y, y + box.Max.Y);
         }
         Array.Clear(onBubble);
@@ -205,15 +205,6 @@ public sealed class CommentRoom
                 return false;
         }
         return true;
-    }
-
-    private static float Shift(float low, float high, float freeLow, float freeHigh)
-    {
-        if (high - low > freeHigh - freeLow)
-            return (freeLow + freeHigh - low - high) / 2;
-        if (low < freeLow)
-            return freeLow - low;
-        return high > freeHigh ? freeHigh - high : 0;
     }
 
     private static float Cost(Vector2 offset) =>
